@@ -1,0 +1,26 @@
+namespace Quorvane.Engine;
+
+/// <summary>The diagnostic log: plain lines to a sink, switched off entirely unless enabled.</summary>
+public static class Log
+{
+    /// <summary>Whether info and warning lines are written; errors are always written.</summary>
+    public static bool Enabled { get; set; } = true;
+
+    /// <summary>Where lines go; standard error by default.</summary>
+    public static Action<string> Sink { get; set; } = static line => Console.Error.WriteLine(line);
+
+    /// <summary>Writes an informational line.</summary>
+    public static void Info(string line)
+    {
+        if (Enabled) Sink(line);
+    }
+
+    /// <summary>Writes a warning line.</summary>
+    public static void Warn(string line)
+    {
+        if (Enabled) Sink("warning: " + line);
+    }
+
+    /// <summary>Writes an error line, whatever <see cref="Enabled"/> says.</summary>
+    public static void Error(string line) => Sink("error: " + line);
+}

@@ -1,0 +1,63 @@
+using SkiaSharp;
+
+namespace Quorvane.Engine.Drawing;
+
+/// <summary>
+/// A component that draws in its node's rectangle. A graphic with <see cref="BlocksInput"/> takes taps and
+/// drags wherever it is, however transparent it is drawn.
+/// </summary>
+public abstract class Graphic : Component, IFadable
+{
+    private SKColor color = SKColors.White;
+
+    /// <summary>The tint; its alpha multiplies everything the graphic draws.</summary>
+    public SKColor Color
+    {
+        get => color;
+        set => color = value;
+    }
+
+    /// <summary>Opacity from 0 to 1, the tint's alpha.</summary>
+    public float Alpha
+    {
+        get => color.Alpha / 255f;
+        set => color = color.WithAlpha((byte)Math.Clamp(MathF.Round(value * 255), 0, 255));
+    }
+
+    /// <summary>Whether the pointer hits this graphic.</summary>
+    public bool BlocksInput { get; set; } = true;
+
+    /// <summary>Draws into <paramref name="rect"/>, the node's rectangle in its own drawing space.</summary>
+    public abstract void Draw(SKCanvas canvas, SKRect rect, DrawContext context);
+
+    /// <summary>Whether a point of the node's drawing space hits the graphic; the rectangle by default.</summary>
+    public virtual bool Hits(SKPoint local, SKRect rect) => rect.Contains(local);
+}
+
+/// <summary>What a graphic needs to draw: the scale, the inherited opacity and a reusable paint.</summary>
+public sealed class DrawContext
+{
+    /// <summary>Device pixels per canvas unit.</summary>
+    public float Scale { get; internal set; } = 1;
+
+    /// <summary>Opacity inherited from groups, 0 to 1.</summary>
+    public float Alpha { get; internal set; } = 1;
+
+    /// <summary>A paint to reset and use for one draw call.</summary>
+    public SKPaint Paint { get; } = new() { IsAntialias = true };
+
+    /// <summary>The paint reset to fill with a colour whose alpha is multiplied by <see cref="Alpha"/>.</summary>
+    public SKPaint Fill(SKColor color)
+    {
+        var paint = Paint;
+        paint.Reset();
+        paint.IsAntialias = true;
+        paint.Style = SKPaintStyle.Fill;
+        paint.Color = Fade(color);
+        return paint;
+    }
+
+    /// <summary>The colour with its alpha multiplied by <see cref="Alpha"/>.</summary>
+    public SKColor Fade(SKColor color) =>
+        Alpha >= 1 ? color : color.WithAlpha((byte)(color.Alpha * Alpha));
+}

@@ -1,0 +1,102 @@
+using SkiaSharp;
+
+namespace Quorvane.Engine.Drawing;
+
+/// <summary>
+/// Draws a sprite, or a plain or gradient rounded rectangle, in the node's rectangle. A picture with no
+/// sprite and a transparent colour draws nothing but still blocks input.
+/// </summary>
+public sealed class Picture : Graphic
+{
+    private SKColorFilter? tintFilter;
+    private SKColor tintFilterColor;
+    private SKShader? gradient;
+    private (SKRect, SKColor, SKColor) gradientKey;
+
+    /// <summary>The sprite to draw, or null for a coloured shape.</summary>
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>Keeps the sprite's aspect, fitted inside the rectangle.</summary>
+    public bool PreserveAspect { get; set; } = true;
+
+    /// <summary>Corner radius of the shape, in units.</summary>
+    public float CornerRadius { get; set; }
+
+    /// <summary>A second colour for a vertical gradient from <see cref="Graphic.Color"/> (top) to this (bottom).</summary>
+    public SKColor? GradientTo { get; set; }
+
+    /// <summary>How much of the picture shows, 0 to 1, filled from the left (for bars).</summary>
+    public float Fill { get; set; } = 1;
+
+    /// <inheritdoc />
+    public override void Draw(SKCanvas canvas, SKRect rect, DrawContext context)
+    {
+        if (Fill <= 0) return;
+        if (Fill < 1)
+        {
+            canvas.Save();
+            canvas.ClipRect(new SKRect(rect.Left, rect.Top, rect.Left + rect.Width * Fill, rect.Bottom));
+        }
+        if (Sprite is { } sprite) DrawSprite(canvas, rect, context, sprite);
+        else if (Color.Alpha > 0 || GradientTo is not null) DrawShape(canvas, rect, context);
+        if (Fill < 1) canvas.Restore();
+    }
+
+    private void DrawSprite(SKCanvas canvas, SKRect rect, DrawContext context, Sprite sprite)
+    {
+        var dest = PreserveAspect ? FitInside(rect, sprite.Size) : rect;
+        var tint = context.Fade(Color);
+        if (tint == SKColors.White)
+        {
+            sprite.Draw(canvas, dest, null, context.Scale);
+            return;
+        }
+        var paint = context.Paint;
+        paint.Reset();
+        paint.Color = SKColors.White.WithAlpha(tint.Alpha);
+        var opaque = tint.WithAlpha(255);
+        if (opaque != SKColors.White)
+        {
+            if (tintFilter is null || tintFilterColor != opaque)
+            {
+                tintFilter?.Dispose();
+                tintFilter = SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate);
+                tintFilterColor = opaque;
+            }
+            paint.ColorFilter = tintFilter;
+        }
+        sprite.Draw(canvas, dest, paint, context.Scale);
+        paint.ColorFilter = null;
+    }
+
+    private void DrawShape(SKCanvas canvas, SKRect rect, DrawContext context)
+    {
+        var paint = context.Fill(Color);
+        if (GradientTo is { } bottom)
+        {
+            var key = (rect, Color, bottom);
+            if (gradient is null || gradientKey != key)
+            {
+                gradient?.Dispose();
+                gradient = SKShader.CreateLinearGradient(new SKPoint(rect.MidX, rect.Top), new SKPoint(rect.MidX, rect.Bottom),
+                    [Color, bottom], SKShaderTileMode.Clamp);
+                gradientKey = key;
+            }
+            paint.Color = SKColors.White.WithAlpha((byte)(255 * context.Alpha));
+            paint.Shader = gradient;
+        }
+        if (CornerRadius > 0) canvas.DrawRoundRect(rect, CornerRadius, CornerRadius, paint);
+        else canvas.DrawRect(rect, paint);
+        paint.Shader = null;
+    }
+
+    /// <summary>The largest rectangle of the given aspect centred inside <paramref name="rect"/>.</summary>
+    public static SKRect FitInside(SKRect rect, SKSize size)
+    {
+        if (size.Width <= 0 || size.Height <= 0) return rect;
+        var scale = Math.Min(rect.Width / size.Width, rect.Height / size.Height);
+        var w = size.Width * scale;
+        var h = size.Height * scale;
+        return SKRect.Create(rect.MidX - w / 2, rect.MidY - h / 2, w, h);
+    }
+}

@@ -1,0 +1,152 @@
+using Quorvane.Engine.Drawing;
+using SkiaSharp;
+
+namespace Quorvane.Engine;
+
+public sealed partial class Stage
+{
+    private readonly List<(Node Node, int Order, int Index)> layers = [];
+    private readonly DrawContext drawContext = new();
+    private static readonly Comparison<(Node Node, int Order, int Index)> LayerOrder =
+        static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index.CompareTo(b.Index);
+
+    /// <summary>Draws the stage; <paramref name="scale"/> is device pixels per canvas unit.</summary>
+    public void Render(SKCanvas canvas, float scale)
+    {
+        CollectLayers();
+        drawContext.Scale = scale;
+        var baseMatrix = canvas.TotalMatrix.PreConcat(SKMatrix.CreateScale(scale, scale));
+        canvas.Save();
+        foreach (var layer in layers)
+        {
+            drawContext.Alpha = InheritedAlpha(layer.Node.Parent);
+            if (drawContext.Alpha > 0) DrawNode(canvas, baseMatrix, layer.Node, layer.Node);
+        }
+        canvas.Restore();
+    }
+
+    /// <summary>The topmost node whose graphic takes the pointer at a canvas point (units, y down).</summary>
+    public Node? HitTest(SKPoint point)
+    {
+        CollectLayers();
+        for (var i = layers.Count - 1; i >= 0; i--)
+        {
+            var layer = layers[i];
+            if (!BlocksInputAbove(layer.Node.Parent)) continue;
+            if (HitNode(layer.Node, layer.Node, point) is { } hit) return hit;
+        }
+        return null;
+    }
+
+    private void CollectLayers()
+    {
+        layers.Clear();
+        layers.Add((Root, Root.Get<Canvas>()?.Order ?? 0, 0));
+        foreach (var child in Root.Children) CollectLayers(child, insideCanvas: false);
+        layers.Sort(LayerOrder);
+    }
+
+    private void CollectLayers(Node node, bool insideCanvas)
+    {
+        if (!node.ActiveInHierarchy) return;
+        var canvas = node.Get<Canvas>();
+        if (canvas is not null)
+        {
+            if (!canvas.IsLive) return;
+            if (!insideCanvas || canvas.OverrideOrder) layers.Add((node, canvas.Order, layers.Count));
+            insideCanvas = true;
+        }
+        foreach (var child in node.Children) CollectLayers(child, insideCanvas);
+    }
+
+    private bool IsOtherLayer(Node node, Node layer)
+    {
+        if (node == layer) return false;
+        if (node.Get<Canvas>() is not { } canvas) return false;
+        return !canvas.IsLive || canvas.OverrideOrder || IsTopLevelCanvas(node);
+    }
+
+    private bool IsTopLevelCanvas(Node node)
+    {
+        for (var p = node.Parent; p is not null && p != Root; p = p.Parent)
+            if (p.Get<Canvas>() is not null) return false;
+        return true;
+    }
+
+    private static float InheritedAlpha(Node? node)
+    {
+        var alpha = 1f;
+        for (; node is not null; node = node.Parent)
+            if (node.Get<Group>() is { IsLive: true } group) alpha *= group.Alpha;
+        return alpha;
+    }
+
+    private static bool BlocksInputAbove(Node? node)
+    {
+        for (; node is not null; node = node.Parent)
+            if (node.Get<Group>() is { IsLive: true, BlocksInput: false }) return false;
+        return true;
+    }
+
+    private void DrawNode(SKCanvas canvas, SKMatrix baseMatrix, Node node, Node layer)
+    {
+        if (!node.ActiveInHierarchy || IsOtherLayer(node, layer)) return;
+        var alphaBefore = drawContext.Alpha;
+        Mask? mask = null;
+        foreach (var component in node.Components)
+        {
+            if (component is Group { IsLive: true } group) drawContext.Alpha *= group.Alpha;
+            else if (component is Mask { IsLive: true } m) mask = m;
+        }
+        if (drawContext.Alpha <= 0.002f)
+        {
+            drawContext.Alpha = alphaBefore;
+            return;
+        }
+        var rect = node.LocalRect;
+        canvas.SetMatrix(baseMatrix.PreConcat(node.WorldMatrix));
+        foreach (var component in node.Components)
+        {
+            if (component is Graphic { IsLive: true } graphic) graphic.Draw(canvas, rect, drawContext);
+        }
+        if (node.Children.Count > 0)
+        {
+            if (mask is not null)
+            {
+                canvas.Save();
+                canvas.SetMatrix(baseMatrix.PreConcat(node.WorldMatrix));
+                if (mask.CornerRadius > 0) canvas.ClipRoundRect(new SKRoundRect(rect, mask.CornerRadius), antialias: true);
+                else canvas.ClipRect(rect);
+            }
+            foreach (var child in node.Children) DrawNode(canvas, baseMatrix, child, layer);
+            if (mask is not null) canvas.Restore();
+        }
+        drawContext.Alpha = alphaBefore;
+    }
+
+    private Node? HitNode(Node node, Node layer, SKPoint point)
+    {
+        if (!node.ActiveInHierarchy || IsOtherLayer(node, layer)) return null;
+        var blocks = true;
+        var masked = false;
+        foreach (var component in node.Components)
+        {
+            if (component is Group { IsLive: true, BlocksInput: false }) blocks = false;
+            else if (component is Mask { IsLive: true }) masked = true;
+        }
+        if (!blocks) return null;
+        if (!node.WorldMatrix.TryInvert(out var inverse)) return null;
+        var local = inverse.MapPoint(point);
+        var rect = node.LocalRect;
+        if (!masked || rect.Contains(local))
+        {
+            for (var i = node.Children.Count - 1; i >= 0; i--)
+                if (HitNode(node.Children[i], layer, point) is { } hit) return hit;
+        }
+        foreach (var component in node.Components)
+        {
+            if (component is Graphic { IsLive: true, BlocksInput: true } graphic && graphic.Hits(local, rect)) return node;
+        }
+        return null;
+    }
+}
