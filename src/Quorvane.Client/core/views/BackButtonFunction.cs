@@ -1,0 +1,45 @@
+using System.Collections;
+using Quorvane.Engine;
+using Quorvane.Engine.Input;
+
+namespace Quorvane.Client.Core;
+
+/// <summary>
+/// Reads the back key (Escape) each frame and sends it to the open popup, or else to the current screen.
+/// A second press within 0.2 s does nothing.
+/// </summary>
+public sealed class BackButtonFunction : Component, IUpdatable
+{
+    static BackButtonFunction() => ClassWide.OnReset(static () => instance = null);
+
+    /// <summary>The first one created.</summary>
+    public static BackButtonFunction? instance { get; private set; }
+
+    /// <summary>While set, the back key is ignored.</summary>
+    public bool blockInput;
+
+    /// <inheritdoc />
+    protected override void OnCreate() => instance ??= this;
+
+    /// <summary>Clears <see cref="blockInput"/>: it unblocks, despite its name.</summary>
+    public void BlockInput() => blockInput = false;
+
+    void IUpdatable.Update()
+    {
+        if (blockInput || !Stage.Input.WasPressed(Key.Escape)) return;
+        var views = ViewController.instance;
+        if (views is null) return;
+        // A popup flagged open without a current one goes to the top of the popup history, else to the screen.
+        var popup = views.isPopupOpen ? views.currentPopup ?? (views.viewHistoryPopup.Count > 0 ? views.viewHistoryPopup.Peek() : null) : null;
+        if (popup is not null) popup.Back();
+        else views.currentView?.Back();
+        blockInput = true;
+        StartRoutine(Unblock());
+    }
+
+    private IEnumerator Unblock()
+    {
+        yield return Wait.Seconds(0.2f);
+        blockInput = false;
+    }
+}

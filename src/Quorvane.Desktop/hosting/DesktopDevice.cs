@@ -1,0 +1,33 @@
+using System.Reflection;
+using Quorvane.Client.Platform;
+using Quorvane.Engine;
+
+namespace Quorvane.Desktop.Hosting;
+
+/// <summary>The device facts of a desktop: the canvas counts as a phone screen, links go to the browser.</summary>
+public sealed class DesktopDevice(Action quit, Func<string, bool>? openUrl = null) : IDevice
+{
+    /// <inheritdoc />
+    public (int Width, int Height) ScreenPixels => (1080, 2160);
+
+    /// <inheritdoc />
+    public float Dpi => 420;
+
+    /// <inheritdoc />
+    public string AppVersion { get; } = typeof(DesktopDevice).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()
+        ?.InformationalVersion.Split('+')[0] ?? "1.0.0";
+
+    /// <inheritdoc />
+    public bool OpenLink(string url)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
+        {
+            Log.Warn("A link that is not an absolute http(s) address was refused.");
+            return false;
+        }
+        return openUrl?.Invoke(uri.AbsoluteUri) ?? false;
+    }
+
+    /// <inheritdoc />
+    public void Quit() => quit();
+}

@@ -1,0 +1,73 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Quorvane.Desktop.Window;
+
+/// <summary>Draws with Skia on the window's GL context.</summary>
+internal sealed unsafe class GlSurface : IWindowSurface
+{
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+    private readonly GRContext gr;
+    private GRBackendRenderTarget? target;
+    private SKSurface? surface;
+    private (int, int) size;
+
+    private GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext gr)
+    {
+        this.window = window;
+        this.context = context;
+        this.gr = gr;
+    }
+
+    public string Kind => "gl";
+
+    public static GlSurface? TryCreate(SDL_Window* window)
+    {
+        var context = SDL_GL_CreateContext(window);
+        if (context is null) return null;
+        SDL_GL_MakeCurrent(window, context);
+        SDL_GL_SetSwapInterval(1);
+        // Skia must not look for EGL entry points on a GLX context: it would pick the wrong loader.
+        var glInterface = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        var gr = glInterface is null ? null : GRContext.CreateGl(glInterface);
+        if (gr is null)
+        {
+            SDL_GL_DestroyContext(context);
+            return null;
+        }
+        return new GlSurface(window, context, gr);
+    }
+
+    public SKCanvas Begin(int width, int height)
+    {
+        if (surface is null || size != (width, height))
+        {
+            surface?.Dispose();
+            target?.Dispose();
+            int stencil;
+            SDL_GL_GetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, &stencil);
+            target = new GRBackendRenderTarget(width, height, 0, stencil, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
+            surface = SKSurface.Create(gr, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
+                ?? throw new InvalidOperationException("Skia could not wrap the window's frame buffer.");
+            size = (width, height);
+        }
+        return surface.Canvas;
+    }
+
+    public void Present()
+    {
+        surface?.Flush();
+        gr.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+        gr.Dispose();
+        SDL_GL_DestroyContext(context);
+    }
+}

@@ -1,0 +1,210 @@
+using System.Diagnostics;
+using System.Numerics;
+using Quorvane.Engine;
+using Quorvane.Engine.Hosting;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Quorvane.Desktop.Window;
+
+/// <summary>
+/// The game's window: resizable, sharp on high-density displays, drawn with GL where it works and into a
+/// pixel buffer where it does not. It turns SDL's events into the stage's input and paces frames.
+/// </summary>
+internal sealed unsafe class WindowHost : IDisposable
+{
+    private const float FrameSeconds = 1 / 60f;
+    private readonly SDL_Window* window;
+    private readonly IWindowSurface surface;
+    private readonly Vector2 canvas;
+    private bool minimized;
+
+    private WindowHost(SDL_Window* window, IWindowSurface surface, Vector2 canvas)
+    {
+        this.window = window;
+        this.surface = surface;
+        this.canvas = canvas;
+    }
+
+    /// <summary>The drawing path in use, "gl" or "raster".</summary>
+    public string SurfaceKind => surface.Kind;
+
+    /// <summary>Opens the window, or explains in one line why it cannot.</summary>
+    public static WindowHost? Open(string title, Vector2 canvas, out string? error)
+    {
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            error = "No display is available (" + SDL_GetError() + ").";
+            return null;
+        }
+        var (width, height) = InitialSize(canvas);
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DOUBLEBUFFER, 1);
+        var window = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        IWindowSurface? surface = window is null ? null : GlSurface.TryCreate(window);
+        if (surface is null)
+        {
+            if (window is not null) SDL_DestroyWindow(window);
+            window = SDL_CreateWindow(title, width, height, flags);
+            if (window is null)
+            {
+                error = "The window could not be opened (" + SDL_GetError() + ").";
+                return null;
+            }
+            surface = new RasterSurface(window);
+        }
+        SDL_SetWindowMinimumSize(window, 270, 540);
+        SDL_StartTextInput(window);
+        error = null;
+        return new WindowHost(window, surface, canvas);
+    }
+
+    private static (int Width, int Height) InitialSize(Vector2 canvas)
+    {
+        SDL_Rect usable;
+        var height = 960;
+        if (SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) && usable.h > 0) height = (int)(usable.h * 0.9f);
+        return ((int)(height * canvas.X / canvas.Y), height);
+    }
+
+    /// <summary>
+    /// Runs frames until the window closes or the game quits. <paramref name="beforeFrame"/> runs on the main
+    /// thread before each frame; <paramref name="speed"/> multiplies the time handed to the game.
+    /// </summary>
+    public void Run(IGame game, Action? beforeFrame = null, float speed = 1, Func<bool>? stop = null)
+    {
+        var clock = Stopwatch.StartNew();
+        var last = clock.Elapsed.TotalSeconds;
+        while (!game.QuitRequested && stop?.Invoke() != true)
+        {
+            if (!PumpEvents(game.Stage)) break;
+            if (minimized)
+            {
+                // No busy loop while nothing can be seen: wait for an event, but keep the game's clock going.
+                SDL_Event wake;
+                SDL_WaitEventTimeout(&wake, 100);
+                if (!HandleEvent(game.Stage, wake)) break;
+            }
+            var now = clock.Elapsed.TotalSeconds;
+            var seconds = (float)Math.Min(now - last, 0.1);
+            last = now;
+            beforeFrame?.Invoke();
+            game.Frame(seconds * speed);
+            if (!minimized) DrawFrame(game);
+            Pace(clock, now);
+        }
+    }
+
+    /// <summary>Draws the game into a new image of the window's pixel size, as the player sees it.</summary>
+    public SKImage Capture(IGame game)
+    {
+        var (width, height) = PixelSize();
+        using var raster = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        game.Draw(raster.Canvas, Viewport.Fit(canvas, width, height));
+        return raster.Snapshot();
+    }
+
+    private void DrawFrame(IGame game)
+    {
+        var (width, height) = PixelSize();
+        var skia = surface.Begin(width, height);
+        skia.ResetMatrix();
+        game.Draw(skia, Viewport.Fit(canvas, width, height));
+        surface.Present();
+    }
+
+    private static void Pace(Stopwatch clock, double frameStart)
+    {
+        var remaining = FrameSeconds - (clock.Elapsed.TotalSeconds - frameStart);
+        if (remaining > 0.001) SDL_DelayPrecise((ulong)(remaining * 1e9));
+    }
+
+    private (int Width, int Height) PixelSize()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        return (Math.Max(1, width), Math.Max(1, height));
+    }
+
+    private float PixelDensity()
+    {
+        int points, pixels, unused;
+        SDL_GetWindowSize(window, &points, &unused);
+        SDL_GetWindowSizeInPixels(window, &pixels, &unused);
+        return points > 0 ? (float)pixels / points : 1;
+    }
+
+    private bool PumpEvents(Stage stage)
+    {
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+            if (!HandleEvent(stage, e)) return false;
+        return true;
+    }
+
+    private bool HandleEvent(Stage stage, SDL_Event e)
+    {
+        var input = stage.Input;
+        switch ((SDL_EventType)e.type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+            case SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                return false;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                minimized = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                minimized = false;
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                {
+                    var p = ToCanvas(e.motion.x, e.motion.y);
+                    input.PointerMove(p.X, p.Y);
+                    break;
+                }
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.button == 1:
+                {
+                    var p = ToCanvas(e.button.x, e.button.y);
+                    input.PointerDown(p.X, p.Y);
+                    break;
+                }
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == 1:
+                {
+                    var p = ToCanvas(e.button.x, e.button.y);
+                    input.PointerUp(p.X, p.Y);
+                    break;
+                }
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                input.Wheel(e.wheel.x, e.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN:
+                var key = SdlKeys.From(e.key.key);
+                if (key != Engine.Input.Key.None) input.KeyDown(key, SdlKeys.From(e.key.mod));
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                var text = Utf8(e.text.text);
+                if (text.Length > 0) input.Text(text);
+                break;
+        }
+        return true;
+    }
+
+    private SKPoint ToCanvas(float x, float y)
+    {
+        var density = PixelDensity();
+        var (width, height) = PixelSize();
+        return Viewport.Fit(canvas, width, height).ToCanvas(x * density, y * density);
+    }
+
+    private static string Utf8(byte* text) => text is null ? "" : System.Runtime.InteropServices.Marshal.PtrToStringUTF8((nint)text) ?? "";
+
+    public void Dispose()
+    {
+        surface.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+}
