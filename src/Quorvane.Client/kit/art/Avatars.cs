@@ -44,8 +44,8 @@ public static class Avatars
         canvas.Save();
         using (var clip = SKPath.ParseSvgPathData(FormattableString.Invariant($"M{centre + radius} {centre}A{radius} {radius} 0 1 1 {centre - radius} {centre}A{radius} {radius} 0 1 1 {centre + radius} {centre}Z")))
             canvas.ClipPath(clip, antialias: true);
-        // The portrait shows head and shoulders: the creature is drawn large and low so its feet fall outside.
-        Creature.Draw(canvas, new SKRect(-Size * 0.12f, Size * 0.16f, Size * 1.12f, Size * 1.26f), look, CreaturePose.Rest with { ArmLeft = 20, ArmRight = 20 });
+        // The portrait frames the face: the creature is drawn large, so that its feet fall outside the circle.
+        Creature.Draw(canvas, new SKRect(-Size * 0.05f, -Size * 0.02f, Size * 1.05f, Size * 1.08f), look, CreaturePose.Rest with { ArmLeft = 20, ArmRight = 20 });
         canvas.Restore();
         using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 12, Color = neutral ? Palette.Slot : look.Body.Line };
         canvas.DrawCircle(centre, centre, radius, rim);

@@ -89,6 +89,12 @@ public class ArtTests
             return;
         using var data = sheet.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(target, data.ToArray());
+        for (var top = 0; top < sheet.Height; top += 1200)
+        {
+            using var part = sheet.Subset(new SKRectI(0, top, sheet.Width, Math.Min(sheet.Height, top + 1200)));
+            using var partData = part.Encode(SKEncodedImageFormat.Png, 100);
+            File.WriteAllBytes(Path.ChangeExtension(target, $".{top / 1200}.png"), partData.ToArray());
+        }
     }
 
     private static byte[] Render(Quorvane.Engine.Drawing.Sprite sprite, int size)

@@ -46,7 +46,7 @@ public static partial class Creature
     private static void Pose(SKCanvas canvas, in CreaturePose pose)
     {
         var squash = Math.Clamp(pose.Squash, 0.4f, 1.8f);
-        var widen = 1 + (1 - squash) * 0.9f;
+        var widen = 1 + (1 - squash) * 0.7f;
         canvas.Translate(0, -pose.Hop);
         canvas.RotateDegrees(pose.Lean, 0, FeetY);
         canvas.Translate(0, FeetY);

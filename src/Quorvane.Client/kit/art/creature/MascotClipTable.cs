@@ -41,8 +41,8 @@ internal static class MascotClipTable
     private static readonly MascotClip TapOnHead = new(MascotClips.TapOnHead, 1.0f,
     [
         new(0, Rest),
-        new(0.08f, Rest with { Squash = 0.7f, EyeOpen = 0, ArmLeft = 80, ArmRight = 80, MouthOpen = 0.2f, Antenna = 24 }, PoseEase.Out),
-        new(0.26f, Rest with { Squash = 0.74f, EyeOpen = 0, ArmLeft = 76, ArmRight = 76, MouthOpen = 0.2f, Antenna = -18 }),
+        new(0.08f, Rest with { Squash = 0.76f, EyeOpen = 0, ArmLeft = 128, ArmRight = 128, MouthOpen = 0.2f, Antenna = 24 }, PoseEase.Out),
+        new(0.26f, Rest with { Squash = 0.8f, EyeOpen = 0, ArmLeft = 122, ArmRight = 122, MouthOpen = 0.2f, Antenna = -18 }),
         new(0.44f, Rest with { Squash = 1.12f, Hop = 10, EyeOpen = 1.2f, LookY = -0.8f, ArmLeft = 20, ArmRight = 20, MouthOpen = 1, Antenna = 14 }, PoseEase.Out),
         new(0.62f, Rest with { Squash = 0.95f, LookY = -0.5f, Antenna = -8, MouthOpen = 0.9f }),
         new(0.8f, Rest with { Squash = 1.02f, Antenna = 4 }),
