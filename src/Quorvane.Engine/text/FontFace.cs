@@ -17,6 +17,7 @@ public sealed class FontFace : IDisposable
     public const int Bold = 700;
 
     private readonly HarfBuzzSharp.Buffer buffer = new();
+    private readonly Lock shaping = new();
     private SKShaper? shaper;
 
     internal FontFace(string family, int weight, SKTypeface typeface)
@@ -53,13 +54,17 @@ public sealed class FontFace : IDisposable
     /// </summary>
     internal SKShaper.Result Shape(string text, int start, int length, SKFont font)
     {
-        shaper ??= new SKShaper(Typeface);
-        buffer.ClearContents();
-        buffer.AddUtf16(text, start, length);
-        buffer.GuessSegmentProperties();
-        // Line layout keeps glyphs in logical order; right-to-left scripts are not laid out by this engine.
-        buffer.Direction = Direction.LeftToRight;
-        return shaper.Shape(buffer, font);
+        // The buffer is reused, so layouts made on other threads (tests run in parallel) must take turns.
+        lock (shaping)
+        {
+            shaper ??= new SKShaper(Typeface);
+            buffer.ClearContents();
+            buffer.AddUtf16(text, start, length);
+            buffer.GuessSegmentProperties();
+            // Line layout keeps glyphs in logical order; right-to-left scripts are not laid out by this engine.
+            buffer.Direction = Direction.LeftToRight;
+            return shaper.Shape(buffer, font);
+        }
     }
 
     /// <inheritdoc />

@@ -37,8 +37,9 @@ internal static class LineBreaker
             var advance = Sum(shaped.Advances, i, next);
             if (wrap && i > lineStart && !IsSpace(text[i]) && width + advance > maxWidth + Slack)
             {
-                var end = lastBreak > lineStart ? lastBreak : i;
-                brokeWord |= end == i;
+                var atBreak = lastBreak > lineStart;
+                var end = atBreak ? lastBreak : i;
+                brokeWord |= !atBreak;
                 lines.Add(Line(shaped, lineStart, end));
                 lineStart = end;
                 lastBreak = -1;

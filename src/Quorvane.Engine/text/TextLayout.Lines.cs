@@ -74,12 +74,12 @@ public sealed partial class TextLayout
             return;
         layoutStale = false;
         scale = shrinkToFit ? FitScale(shapedText) : 1;
-        var brokeWord = Measure(shapedText, scale);
+        Measure(shapedText, scale);
         visibleLines = lines.Count;
         if (ellipsis)
             CutToBox(shapedText);
         Place();
-        overflows = brokeWord || size.Width > maxWidth + 1e-3f || size.Height > maxHeight + 1e-3f;
+        overflows = size.Width > maxWidth + 1e-3f || size.Height > maxHeight + 1e-3f;
         BuildRuns(shapedText);
     }
 
