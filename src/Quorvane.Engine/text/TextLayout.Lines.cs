@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quorvane.Engine.Text;
 
 public sealed partial class TextLayout
@@ -7,13 +9,13 @@ public sealed partial class TextLayout
     private float scale = 1;
     private int visibleLines;
     private bool overflows;
-    private SkiaSharp.SKSize size;
+    private SKSize size;
 
     /// <summary>The text as displayed: tags removed, each icon one character. Caret indices count in it.</summary>
     public string DisplayText => Shaped.Text;
 
     /// <summary>The extent of the laid-out lines: the widest line (without trailing spaces) by the height of all.</summary>
-    public SkiaSharp.SKSize Size
+    public SKSize Size
     {
         get
         {
@@ -165,7 +167,7 @@ public sealed partial class TextLayout
         for (var k = 0; k < visibleLines; k++)
             widest = Math.Max(widest, lines[k].Width);
         var height = lines[visibleLines - 1].Bottom;
-        size = new SkiaSharp.SKSize(widest, height);
+        size = new SKSize(widest, height);
         var boxWidth = float.IsFinite(maxWidth) ? maxWidth : widest;
         var across = alignment switch { HorizontalAlignment.Center => 0.5f, HorizontalAlignment.Right => 1f, _ => 0f };
         var down = verticalAlignment switch { VerticalAlignment.Middle => 0.5f, VerticalAlignment.Bottom => 1f, _ => 0f };

@@ -14,14 +14,14 @@ public sealed partial class TextLayout
 
     /// <summary>
     /// Draws the text in <paramref name="box"/>, laying it out for the box's size first if that changed
-    /// (it becomes <see cref="MaxWidth"/> and <see cref="MaxHeight"/>).
+    /// (it becomes <see cref="MaxWidth"/> and <see cref="MaxHeight"/>; an inverted box counts as empty).
     /// </summary>
     /// <param name="tint">Multiplies the colour of the text; only its alpha applies to icons.</param>
     /// <param name="scale">Device pixels per canvas unit, for the resolution of icons.</param>
     public void Draw(SKCanvas canvas, SKRect box, SKColor tint, float scale)
     {
-        MaxWidth = box.Width;
-        MaxHeight = box.Height;
+        MaxWidth = Math.Max(0, box.Width);
+        MaxHeight = Math.Max(0, box.Height);
         EnsureLayout();
         for (var r = 0; r < runs.Count; r++)
         {
