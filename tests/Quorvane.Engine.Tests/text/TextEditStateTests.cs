@@ -13,7 +13,7 @@ public class TextEditStateTests
     [InlineData("ab|", "type \ud800x", "abx|")]
     [InlineData("abc|", "max 5, type defg", "abcde|")]
     [InlineData("ab|", "max 5, type 😀😀", "ab😀|")]
-    [InlineData("ab|", "max 4, type e\u0301e\u0301", "abe\u0301|")]
+    [InlineData("ab|", "max 5, type e\u0301e\u0301", "abe\u0301|")]
     [InlineData("^abc|", "max 3, type xy", "xy|")]
     [InlineData("1|", "digits, type a2b3", "123|")]
     [InlineData("^ab|", "digits, type x", "^ab|")]
