@@ -23,6 +23,7 @@ internal static class Chirp
 
     private const float SmallScale = 1.45f;
     private const float Gap = 0.025f;
+    private const float SoftTop = 4500f;
 
     public static Tape Sing(Creature creature)
     {
@@ -49,6 +50,7 @@ internal static class Chirp
         var voice = Filter.Apply((float[])buzz.Clone(), FilterMode.Band, f1 * SmallScale, 4f)
             .Plus(Filter.Apply((float[])buzz.Clone(), FilterMode.Band, f2 * SmallScale, 6f), 0.7f)
             .Plus(Filter.Apply(buzz, FilterMode.Low, 1200f), 0.35f);
-        return voice.Times(Envelope.Adsr(frames, 0.018f, 0.06f, 0.8f, Math.Min(0.06f, s.Seconds * 0.4f)));
+        // The top of the buzz is cut so the voice stays sweet rather than reedy.
+        return Filter.Apply(voice, FilterMode.Low, SoftTop).Times(Envelope.Adsr(frames, 0.018f, 0.06f, 0.8f, Math.Min(0.06f, s.Seconds * 0.4f)));
     }
 }

@@ -28,7 +28,7 @@ internal static class Effects
         ["destroy box explosion"] = () => new Layers(1.2f).Add(0, Fx.Boom(1.1f, 8)).Add(0.05f, Fx.Whoosh(0.8f, 2500, 300, 9), 0.4f, 0.3f).Room(0.2f, 0.5f).Finish(Moment),
         ["domino handle"] = () => new Layers(0.6f).Run(0, 0.06f, [0, 1, 2, 3, 4, 5], _ => Fx.Tick(2600, 0.04f, 10), 0.7f, 0.4f).Add(0.38f, Fx.Thud(220, 0.2f), 0.8f).Finish(Cue),
         ["domino box creation"] = () => new Layers(0.9f).Run(0, 0.08f, [72, 74, 76, 79, 81, 84], n => Fx.Blip(n, 0.2f, Wave.Triangle, 0.1f), 0.6f, 0.6f).Finish(Cue),
-        ["steal box start"] = () => new Layers(0.5f).Add(0, Fx.Sweep(60, 79, 0.45f, Wave.Square, 0.8f)).Finish(Cue),
+        ["steal box start"] = () => new Layers(0.5f).Add(0, Fx.Sweep(60, 79, 0.45f, Wave.Triangle, 0.8f), 0.6f).Finish(Cue),
         ["steal box mid"] = () => new Layers(0.6f).Add(0, Fx.Whoosh(0.55f, 800, 2400, 11, 0.5f, 2.5f)).Add(0.1f, Fx.Sweep(79, 84, 0.4f), 0.3f).Finish(Cue),
         ["steal box end"] = () => new Layers(0.6f).Add(0, Fx.Thud(200, 0.25f)).Run(0.03f, 0.06f, [79, 72], n => Fx.Bell(n, 0.4f, 1.5f, 2f), 0.5f).Finish(Moment),
         ["shield transition"] = () => new Layers(1f).Add(0, Fx.Sweep(67, 91, 0.8f, Wave.Sine, 0.6f), 0.6f).Add(0, Fx.Sweep(74, 98, 0.8f, Wave.Sine, 0.6f), 0.3f).Room(0.4f, 0.6f).Finish(Cue),
