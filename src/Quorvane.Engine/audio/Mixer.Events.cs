@@ -10,6 +10,8 @@ public sealed partial class Mixer
     /// <summary>Sounds started by posts and not yet ended, as the main thread sees them.</summary>
     public int SoundingCount => sounding.Count;
 
+    internal int PendingCommands => commands.Count;
+
     /// <summary>
     /// Advances event lifetimes by <paramref name="elapsedSeconds"/> and delivers the end callbacks that are due, on
     /// the calling thread. A callback may post events; what it starts is reported on a later pump.

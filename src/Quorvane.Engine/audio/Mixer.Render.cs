@@ -12,6 +12,7 @@ public sealed partial class Mixer
     private Clip? playingMusic;
     private long musicVoiceId;
     private long startOrder;
+    private bool primed;
 
     /// <summary>
     /// Fills <paramref name="interleavedStereo"/> with the next frames of the mix (left, right, ...) at
@@ -97,6 +98,11 @@ public sealed partial class Mixer
         }
         float masterTarget = Volatile.Read(ref masterGain), musicTarget = Volatile.Read(ref musicGain);
         var effectsTarget = Volatile.Read(ref sfxGain);
+        if (!primed)
+        {
+            // The first block starts at the volumes already set rather than gliding down from full.
+            (master.Value, musicBus.Value, effectsBus.Value, primed) = (masterTarget, musicTarget, effectsTarget, true);
+        }
         for (var i = 0; i < frames; i++)
         {
             var m = master.Next(masterTarget);
