@@ -23,30 +23,36 @@ public sealed class Bank(IReadOnlyDictionary<string, BankEvent> events, IReadOnl
     }
 
     /// <summary>
-    /// Renders every clip on one low-priority background thread, so the first frames are not delayed; the task
-    /// ends when all are ready.
+    /// Renders every clip on a few low-priority background threads, taking clips in the order given, so the first
+    /// frames are not delayed and the first-listed clips are ready first; the task ends when all are ready.
     /// </summary>
-    public Task RenderInBackground()
+    public Task RenderInBackground(int threads = 3)
     {
-        var done = new TaskCompletionSource();
-        var thread = new Thread(() =>
+        var next = -1;
+        var workers = Enumerable.Range(0, Math.Clamp(threads, 1, Environment.ProcessorCount)).Select(i =>
         {
-            try
+            var done = new TaskCompletionSource();
+            var thread = new Thread(() =>
             {
-                RenderAll();
-                done.SetResult();
-            }
-            catch (Exception e)
+                try
+                {
+                    for (var k = Interlocked.Increment(ref next); k < Clips.Count; k = Interlocked.Increment(ref next))
+                        Clips[k].Render();
+                    done.SetResult();
+                }
+                catch (Exception e)
+                {
+                    done.SetException(e);
+                }
+            })
             {
-                done.SetException(e);
-            }
-        })
-        {
-            IsBackground = true,
-            Priority = ThreadPriority.BelowNormal,
-            Name = "sound bank",
-        };
-        thread.Start();
-        return done.Task;
+                IsBackground = true,
+                Priority = ThreadPriority.BelowNormal,
+                Name = $"sound bank {i}",
+            };
+            thread.Start();
+            return done.Task;
+        });
+        return Task.WhenAll([.. workers]);
     }
 }
