@@ -16,9 +16,18 @@ internal static class Fx
         return tone.Times(Envelope.Percussive(frames, 0.004f, decay));
     }
 
-    /// <summary>A bell-like struck note.</summary>
-    public static float[] Bell(float note, float seconds, float brightness = 2.5f, float ratio = 3.5f) =>
-        Fm.Struck(Pitch.Hz(note), Tape.FramesOf(seconds), ratio, brightness, seconds * 0.9f);
+    /// <summary>
+    /// A bell-like struck note. High notes get a smaller modulation index, so that the sidebands stay below
+    /// <see cref="BellTop"/> and the bell rings sweet instead of folding back as hiss.
+    /// </summary>
+    public static float[] Bell(float note, float seconds, float brightness = 2.5f, float ratio = 3.5f)
+    {
+        var hz = Pitch.Hz(note);
+        var index = Math.Clamp((BellTop / (ratio * hz)) - 1f, 0.15f, brightness);
+        return Fm.Struck(hz, Tape.FramesOf(seconds), ratio, index, seconds * 0.9f);
+    }
+
+    private const float BellTop = 9000f;
 
     /// <summary>A pitch glide with a smooth swell, for rises and falls.</summary>
     public static float[] Sweep(float fromNote, float toNote, float seconds, Wave wave = Wave.Sine, float peakAt = 0.3f)
