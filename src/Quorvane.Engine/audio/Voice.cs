@@ -57,8 +57,10 @@ internal sealed class Voice
                 Free();
                 return;
             }
-            mix[2 * i] += samples[2 * frame] * gain;
-            mix[(2 * i) + 1] += samples[(2 * frame) + 1] * gain;
+            // Music fades on a quarter sine, so two loops crossing keep their summed loudness steady.
+            var g = Bus == Bus.Music && gain < 1f ? MathF.Sin(gain * MathF.PI / 2f) : gain;
+            mix[2 * i] += samples[2 * frame] * g;
+            mix[(2 * i) + 1] += samples[(2 * frame) + 1] * g;
             frame++;
         }
     }
