@@ -1,4 +1,5 @@
 using Quorvane.Client.Core;
+using Quorvane.Desktop.Audio;
 using Quorvane.Desktop.Hosting;
 using Quorvane.Desktop.Window;
 using static SDL.SDL3;
@@ -24,6 +25,7 @@ if (window is null)
     return 1;
 }
 var game = GameLauncher.Create(options, url => SDL_OpenURL(url));
+using var audio = SdlAudioOutput.TryOpen(game.Mixer, Console.Error.WriteLine);
 window.Run(game);
 game.Services.Store.Save();
 return 0;

@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using Quorvane.Client.Kit.Sounds;
+using Quorvane.Client.UI.Sounds;
 using Quorvane.Engine.Audio;
 
 namespace Quorvane.Bench;

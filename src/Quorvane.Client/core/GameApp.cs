@@ -1,7 +1,9 @@
 using System.Numerics;
 using Quorvane.Client.Platform;
 using Quorvane.Client.UI;
+using Quorvane.Client.UI.Sounds;
 using Quorvane.Engine;
+using Quorvane.Engine.Audio;
 using Quorvane.Engine.Hosting;
 using SkiaSharp;
 
@@ -16,15 +18,27 @@ public sealed class GameApp : IGame
     /// <summary>The canvas size in units; the window fits it, the backdrop fills the rest.</summary>
     public static readonly Vector2 CanvasSize = new(1080, 2160);
 
+    // The bank's sounds never change, so one rendering serves every game the process makes.
+    private static readonly Lazy<Bank> SharedBank = new(static () =>
+    {
+        var bank = SoundBank.Create();
+        _ = bank.RenderInBackground();
+        return bank;
+    });
+
     private GameApp(GameServices services)
     {
         Services = services;
         Stage = new Stage(CanvasSize);
+        Mixer = new Mixer(SharedBank.Value);
         Stage.Fault += (error, where) => Faults.Add($"{where}: {error}");
     }
 
     /// <inheritdoc />
     public Stage Stage { get; }
+
+    /// <summary>The sound engine; the host connects it to an audio device when there is one.</summary>
+    public Mixer Mixer { get; }
 
     /// <summary>What the device offers.</summary>
     public GameServices Services { get; }

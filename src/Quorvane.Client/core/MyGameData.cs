@@ -95,6 +95,9 @@ public static partial class MyGameData
     /// <summary>The id the server gave the connection, while connected.</summary>
     public static string? currentSocketID;
 
+    /// <summary>Index into the players of the player to move; 0 is the local player.</summary>
+    public static int currentPlayer;
+
     /// <summary>Cool-down of a chat phrase or emoji button, in seconds.</summary>
     public static float ChatAndEmojiResetTime;
 
@@ -120,6 +123,7 @@ public static partial class MyGameData
         currentPricePoolCardID = currentPricePoolCardFees = currentThemeID = currentThemeSoundID = "";
         isSocketConnected = false;
         currentSocketID = null;
+        currentPlayer = 0;
         ChatAndEmojiResetTime = 3;
         StreakRewarContinueCharge = 500;
     }

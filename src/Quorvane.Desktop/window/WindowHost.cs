@@ -12,7 +12,7 @@ namespace Quorvane.Desktop.Window;
 /// The game's window: resizable, sharp on high-density displays, drawn with GL where it works and into a
 /// pixel buffer where it does not. It turns SDL's events into the stage's input and paces frames.
 /// </summary>
-internal sealed unsafe class WindowHost : IDisposable
+public sealed unsafe class WindowHost : IDisposable
 {
     private const float FrameSeconds = 1 / 60f;
     private readonly SDL_Window* window;

@@ -1,4 +1,4 @@
-using Quorvane.Client.Kit.Sounds;
+using Quorvane.Client.UI.Sounds;
 using Quorvane.Engine.Audio;
 
 namespace Quorvane.Client.Tests.Kit;

@@ -1,5 +1,5 @@
-using Quorvane.Engine;
 using Quorvane.Client.UI;
+using Quorvane.Engine;
 using Quorvane.Engine.Widgets;
 
 namespace Quorvane.Client.Core;

@@ -1,7 +1,7 @@
 using Quorvane.Engine.Drawing;
 using SkiaSharp;
 
-namespace Quorvane.Client.Kit.Art;
+namespace Quorvane.Client.UI.Art;
 
 /// <summary>The built-in portraits: index 0 is the neutral one shown before a player picks, 1 to 8 are the cast.</summary>
 public static class Avatars

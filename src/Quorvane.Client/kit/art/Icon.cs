@@ -1,4 +1,4 @@
-namespace Quorvane.Client.Kit.Art;
+namespace Quorvane.Client.UI.Art;
 
 /// <summary>
 /// Every icon of the game. The nine powers come on their coloured tiles and, with the suffix Glyph, bare.

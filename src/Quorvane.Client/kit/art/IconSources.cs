@@ -1,4 +1,4 @@
-namespace Quorvane.Client.Kit.Art;
+namespace Quorvane.Client.UI.Art;
 
 /// <summary>Where each icon's picture comes from: a power glyph with its tile colour, or a file of the icon set.</summary>
 internal static class IconSources

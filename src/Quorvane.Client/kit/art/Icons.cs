@@ -1,7 +1,7 @@
 using Quorvane.Engine.Drawing;
 using SkiaSharp;
 
-namespace Quorvane.Client.Kit.Art;
+namespace Quorvane.Client.UI.Art;
 
 /// <summary>The one registry of icons. Each is read once, on first use, and kept as a vector sprite.</summary>
 public static class Icons

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Quorvane.Client.Kit.Art;
+namespace Quorvane.Client.UI.Art;
 
 /// <summary>The colours of the game: a night-indigo ground, one hue per role, and the tones of panels and text.</summary>
 public static class Palette

@@ -1,7 +1,7 @@
 using Quorvane.Engine.Drawing;
 using SkiaSharp;
 
-namespace Quorvane.Client.Kit.Art;
+namespace Quorvane.Client.UI.Art;
 
 /// <summary>A power's glyph on its rounded tile: a darker lip below, a top-lit gradient, and a soft dark copy of the glyph beneath it.</summary>
 internal static class PowerTile

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Quorvane.Client.Kit.Art;
+namespace Quorvane.Client.UI.Art;
 
 /// <summary>Everything the art kit draws, on one sheet, for looking at it whole.</summary>
 public static class Showcase

@@ -3,7 +3,7 @@ using Quorvane.Engine.Drawing;
 using SkiaSharp;
 using Svg.Skia;
 
-namespace Quorvane.Client.Kit.Art;
+namespace Quorvane.Client.UI.Art;
 
 /// <summary>Reads the SVG pictures that ship inside this assembly.</summary>
 internal static class SvgArt

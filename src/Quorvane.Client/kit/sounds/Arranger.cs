@@ -1,6 +1,6 @@
 using Quorvane.Engine.Audio.Synthesis;
 
-namespace Quorvane.Client.Kit.Sounds;
+namespace Quorvane.Client.UI.Sounds;
 
 /// <summary>Plays a <see cref="Song"/> onto a tape and folds its tail over the start, so the loop has no seam.</summary>
 internal static class Arranger

@@ -1,6 +1,6 @@
 using Quorvane.Engine.Audio.Synthesis;
 
-namespace Quorvane.Client.Kit.Sounds;
+namespace Quorvane.Client.UI.Sounds;
 
 /// <summary>One sung syllable of creature babble: a vowel, a note to start on, a length and a bend in semitones.</summary>
 internal readonly record struct Syllable(char Vowel, float Note, float Seconds, float Bend = 0f);

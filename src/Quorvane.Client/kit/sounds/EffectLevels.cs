@@ -1,4 +1,4 @@
-namespace Quorvane.Client.Kit.Sounds;
+namespace Quorvane.Client.UI.Sounds;
 
 /// <summary>Peak levels of the effects, so the small ones sit under the big moments.</summary>
 internal static class EffectLevels

@@ -1,6 +1,6 @@
-using static Quorvane.Client.Kit.Sounds.SoundNames;
+using static Quorvane.Client.UI.Sounds.SoundNames;
 
-namespace Quorvane.Client.Kit.Sounds;
+namespace Quorvane.Client.UI.Sounds;
 
 /// <summary>Which sound each switch combination of the effect and game-over events plays.</summary>
 public static class EffectRoutes

@@ -1,7 +1,7 @@
 using Quorvane.Engine.Audio.Synthesis;
-using static Quorvane.Client.Kit.Sounds.EffectLevels;
+using static Quorvane.Client.UI.Sounds.EffectLevels;
 
-namespace Quorvane.Client.Kit.Sounds;
+namespace Quorvane.Client.UI.Sounds;
 
 /// <summary>
 /// Every effect of the bank, by sound name. Notes are note numbers (72 is the C above middle C). Player cues rise and

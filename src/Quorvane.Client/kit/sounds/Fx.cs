@@ -1,6 +1,6 @@
 using Quorvane.Engine.Audio.Synthesis;
 
-namespace Quorvane.Client.Kit.Sounds;
+namespace Quorvane.Client.UI.Sounds;
 
 /// <summary>The building blocks our effects are made of; each returns a mono signal that starts and ends at zero.</summary>
 internal static class Fx

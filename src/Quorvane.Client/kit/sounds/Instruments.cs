@@ -1,6 +1,6 @@
 using Quorvane.Engine.Audio.Synthesis;
 
-namespace Quorvane.Client.Kit.Sounds;
+namespace Quorvane.Client.UI.Sounds;
 
 /// <summary>The band: each instrument turns a note number and a length in seconds into a mono signal.</summary>
 internal static class Instruments

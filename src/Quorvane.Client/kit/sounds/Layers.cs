@@ -1,6 +1,6 @@
 using Quorvane.Engine.Audio.Synthesis;
 
-namespace Quorvane.Client.Kit.Sounds;
+namespace Quorvane.Client.UI.Sounds;
 
 /// <summary>Lays mono parts onto a tape at times and places, and finishes it as a one-shot effect.</summary>
 internal sealed class Layers(float seconds)

@@ -1,4 +1,4 @@
-namespace Quorvane.Client.Kit.Sounds;
+namespace Quorvane.Client.UI.Sounds;
 
 /// <summary>Levels and space of the band.</summary>
 internal static class MusicMix

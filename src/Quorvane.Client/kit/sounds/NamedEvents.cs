@@ -1,4 +1,4 @@
-namespace Quorvane.Client.Kit.Sounds;
+namespace Quorvane.Client.UI.Sounds;
 
 /// <summary>The events that need no switches: each plays one sound or stops one group.</summary>
 public static class NamedEvents

@@ -1,4 +1,4 @@
-namespace Quorvane.Client.Kit.Sounds;
+namespace Quorvane.Client.UI.Sounds;
 
 /// <summary>How the melody is voiced.</summary>
 internal enum Lead

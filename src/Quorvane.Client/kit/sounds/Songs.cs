@@ -1,4 +1,4 @@
-namespace Quorvane.Client.Kit.Sounds;
+namespace Quorvane.Client.UI.Sounds;
 
 /// <summary>The three loops: a bouncy menu theme, a gentle tutorial tune and a driving match theme.</summary>
 internal static class Songs

@@ -1,6 +1,6 @@
 using Quorvane.Engine.Audio;
 
-namespace Quorvane.Client.Kit.Sounds;
+namespace Quorvane.Client.UI.Sounds;
 
 /// <summary>
 /// The game's sound bank: every event, switch and state the game names, over sounds synthesised here. Effects and

@@ -1,4 +1,4 @@
-namespace Quorvane.Client.Kit.Sounds;
+namespace Quorvane.Client.UI.Sounds;
 
 /// <summary>Voice groups: what a stop event names, and where a new post replaces the old one.</summary>
 public static class SoundGroups

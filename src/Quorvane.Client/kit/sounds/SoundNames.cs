@@ -1,4 +1,4 @@
-namespace Quorvane.Client.Kit.Sounds;
+namespace Quorvane.Client.UI.Sounds;
 
 /// <summary>The names the game and the bank agree on, apart from the routes and sounds behind them.</summary>
 public static class SoundNames

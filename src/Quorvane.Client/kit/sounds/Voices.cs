@@ -1,4 +1,4 @@
-namespace Quorvane.Client.Kit.Sounds;
+namespace Quorvane.Client.UI.Sounds;
 
 /// <summary>The nine power characters' voice lines: cute babble, each with its own pitch, colour and mood.</summary>
 internal static class Voices

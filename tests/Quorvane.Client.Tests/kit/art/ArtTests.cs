@@ -1,4 +1,4 @@
-using Quorvane.Client.Kit.Art;
+using Quorvane.Client.UI.Art;
 using SkiaSharp;
 
 namespace Quorvane.Client.Tests.Kit.Art;

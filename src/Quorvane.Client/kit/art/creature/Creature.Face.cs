@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Quorvane.Client.Kit.Art;
+namespace Quorvane.Client.UI.Art;
 
 public static partial class Creature
 {

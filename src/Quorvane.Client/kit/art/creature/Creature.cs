@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Quorvane.Client.Kit.Art;
+namespace Quorvane.Client.UI.Art;
 
 /// <summary>
 /// The box creature, drawn live from its look and pose. Paints, paths and shaders are made once and reused,

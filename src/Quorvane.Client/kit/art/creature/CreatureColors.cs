@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Quorvane.Client.Kit.Art;
+namespace Quorvane.Client.UI.Art;
 
 /// <summary>Body colours of the cast beyond the role hues of the palette.</summary>
 public static class CreatureColors

@@ -1,4 +1,4 @@
-namespace Quorvane.Client.Kit.Art;
+namespace Quorvane.Client.UI.Art;
 
 public enum CreatureFace { Happy, Grin, Determined, Surprised, Sleepy, Wink, Sad, Cool, Love, Calm }
 

@@ -1,4 +1,4 @@
-namespace Quorvane.Client.Kit.Art;
+namespace Quorvane.Client.UI.Art;
 
 /// <summary>
 /// The numbers that pose the creature, all of them blendable. Angles are degrees; distances are in the

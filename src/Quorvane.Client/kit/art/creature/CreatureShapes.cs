@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Quorvane.Client.Kit.Art;
+namespace Quorvane.Client.UI.Art;
 
 /// <summary>The creature's fixed outlines, in its own frame; poses move them with the canvas, never rebuild them.</summary>
 internal static class CreatureShapes

@@ -1,4 +1,4 @@
-namespace Quorvane.Client.Kit.Art;
+namespace Quorvane.Client.UI.Art;
 
 /// <summary>A pose the clip passes through at <paramref name="Time"/> seconds, reached with <paramref name="Ease"/>.</summary>
 public readonly record struct PoseKey(float Time, CreaturePose Pose, PoseEase Ease = PoseEase.InOut);

@@ -1,4 +1,4 @@
-namespace Quorvane.Client.Kit.Art;
+namespace Quorvane.Client.UI.Art;
 
 /// <summary>The keyframes of the mascot's clips. Each starts and ends at rest (a full turn counting as none) so that clips follow one another without a jump.</summary>
 internal static class MascotClipTable

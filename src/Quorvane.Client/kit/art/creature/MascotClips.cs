@@ -1,4 +1,4 @@
-namespace Quorvane.Client.Kit.Art;
+namespace Quorvane.Client.UI.Art;
 
 /// <summary>The mascot's seven clips, by the names its driver plays them with.</summary>
 public static class MascotClips

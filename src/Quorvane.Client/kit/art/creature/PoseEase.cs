@@ -1,4 +1,4 @@
-namespace Quorvane.Client.Kit.Art;
+namespace Quorvane.Client.UI.Art;
 
 /// <summary>How a pose arrives at a keyframe from the one before.</summary>
 public enum PoseEase { Linear, In, Out, InOut, OutBack, Hold }

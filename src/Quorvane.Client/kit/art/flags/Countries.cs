@@ -1,4 +1,4 @@
-namespace Quorvane.Client.Kit.Art;
+namespace Quorvane.Client.UI.Art;
 
 /// <summary>A country as players pick it: its English short name and the compact description of its flag.</summary>
 public sealed record Country(string Name, string Flag);

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Quorvane.Client.Kit.Art;
+namespace Quorvane.Client.UI.Art;
 
 /// <summary>The small set of shapes that, laid on stripes, make the flags of the country table recognisable.</summary>
 internal static partial class FlagEmblems

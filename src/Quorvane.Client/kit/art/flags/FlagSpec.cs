@@ -1,7 +1,7 @@
 using System.Globalization;
 using SkiaSharp;
 
-namespace Quorvane.Client.Kit.Art;
+namespace Quorvane.Client.UI.Art;
 
 /// <summary>One part of a flag as the country table writes it: a kind, its colours and up to three numbers.</summary>
 internal sealed record FlagPart(string Kind, IReadOnlyList<SKColor> Colors, IReadOnlyList<float> Weights, IReadOnlyList<float> At)

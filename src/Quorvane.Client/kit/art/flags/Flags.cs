@@ -1,7 +1,7 @@
 using Quorvane.Engine.Drawing;
 using SkiaSharp;
 
-namespace Quorvane.Client.Kit.Art;
+namespace Quorvane.Client.UI.Art;
 
 /// <summary>Country flags at 3:2 with softly rounded corners, drawn from the country table on first use.</summary>
 public static class Flags

@@ -1,0 +1,21 @@
+namespace Quorvane.Client.Core;
+
+/// <summary>The views the game registers, each under its name; the scene makes them all at start.</summary>
+public static class ViewCatalog
+{
+    /// <summary>The screens, in registry order.</summary>
+    public static IEnumerable<(ScreenName Name, Func<Screen> Make)> Screens()
+    {
+        yield return (ScreenName.InitScreen, static () => new InitScreen());
+        yield return (ScreenName.MainMenuScreen, static () => new MainMenuScreen());
+    }
+
+    /// <summary>The popups, in registry order.</summary>
+    public static IEnumerable<(PopupName Name, Func<Popup> Make)> Popups()
+    {
+        yield return (PopupName.MessagePopup, static () => new MessagePopup());
+        yield return (PopupName.LoadingPopup, static () => new LoadingPopup());
+        yield return (PopupName.ConfirmationPopup, static () => new ConfirmationPopup());
+        yield return (PopupName.BottomBarPopup, static () => new BottomBarMenu());
+    }
+}

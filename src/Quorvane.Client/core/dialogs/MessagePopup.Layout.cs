@@ -1,0 +1,22 @@
+using Quorvane.Client.UI;
+using Quorvane.Engine;
+using Quorvane.Engine.Widgets;
+
+namespace Quorvane.Client.Core;
+
+public sealed partial class MessagePopup
+{
+    protected override Node Build()
+    {
+        var content = Kit.Dialog("Alert!", null, out headerText,
+            Kit.Body("").Out(out var body),
+            Kit.Space(10, 10).Out(out waitingAnimation),
+            Kit.Button("Close", Tone.Go, () => { }, 420, 140).Out(out var button));
+        message = body.Get<Label>()!;
+        closeButton = button.Get<Button>()!;
+        buttonText = button.FindNamed("text")!.Get<Label>()!;
+        closeButton.OnClick.Clear();
+        waitingAnimation.SetActive(false);
+        return content;
+    }
+}

@@ -1,0 +1,64 @@
+using Quorvane.Engine.Widgets;
+
+namespace Quorvane.Client.Core;
+
+/// <summary>The home hub: the wallet, the mascots, and the ways into every part of the game.</summary>
+public sealed partial class MainMenuScreen : Screen
+{
+    public Label coinsText = null!;
+    public Label gemsText = null!;
+
+    /// <summary>Quits the game when the player confirms; the host sets it.</summary>
+    public static Action? QuitGame { get; set; }
+
+    static MainMenuScreen() => ClassWide.OnReset(static () => QuitGame = null);
+
+    public override void Show()
+    {
+        base.Show();
+        ViewController.instance.ShowPopup(PopupName.BottomBarPopup, false);
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        if (ViewController.instance.HasPopup(PopupName.BottomBarPopup)) ViewController.instance.GetPopup<Popup>(PopupName.BottomBarPopup).Hide();
+    }
+
+    public override void Back()
+    {
+        var confirm = ViewController.instance.GetPopup<ConfirmationPopup>(PopupName.ConfirmationPopup);
+        confirm.SetMessageCallback("Quit", "Are you sure you want to Quit?", () => QuitGame?.Invoke(), "", null, PopupSFXType.NormalPopupSFX);
+        ViewController.instance.ShowPopup(PopupName.ConfirmationPopup, true);
+    }
+
+    private void Open(ScreenName screen)
+    {
+        SoundManager.instance?.PlayButtonClick();
+        var views = ViewController.instance;
+        if (views.HasScreen(screen))
+        {
+            views.ChangeView(screen);
+            return;
+        }
+        var alert = views.GetPopup<MessagePopup>(PopupName.MessagePopup);
+        alert.SetData(null, "This part of the game opens in the next update.", true, "Okay", false, false, "", "Alert!", false, PopupSFXType.NormalPopupSFX);
+        views.ShowPopup(PopupName.MessagePopup, true);
+    }
+
+    private void OnClickPlayOnline() => Open(ScreenName.GameModeScreen);
+
+    private void OnClickVsComputer() => Open(ScreenName.BotSelectionScreen);
+
+    private void OnClickPrivateRoom() => Open(ScreenName.PrivateGameScreen);
+
+    private void OnClickDailyQuest() => Open(ScreenName.SpinwheelScreen);
+
+    private void OnClickScratchCard() => Open(ScreenName.SpinwheelScreen);
+
+    private void OnClickTapCards() => Open(ScreenName.TapCardScreen);
+
+    private void OnClickProfile() => Open(ScreenName.ProfileScreen);
+
+    private void OnClickShop() => Open(ScreenName.ShopScreen);
+}

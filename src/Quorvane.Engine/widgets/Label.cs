@@ -1,0 +1,130 @@
+using Quorvane.Engine.Drawing;
+using Quorvane.Engine.Text;
+using SkiaSharp;
+
+namespace Quorvane.Engine.Widgets;
+
+/// <summary>
+/// Text in the node's rectangle. Plain by default, so that what a player typed is never read as tags;
+/// <see cref="Rich"/> turns on size, colour and icon tags. The text is shaped once per change.
+/// </summary>
+public sealed class Label : Graphic
+{
+    private TextLayout? layout;
+    private string text = "";
+    private bool rich;
+    private string family = "";
+    private int weight = FontFace.Bold;
+    private float size = 40;
+    private float minSize = 20;
+    private bool shrink = true;
+    private bool wrap = true;
+    private bool ellipsis;
+    private float lineSpacing = 1;
+    private HorizontalAlignment alignment = HorizontalAlignment.Center;
+    private VerticalAlignment verticalAlignment = VerticalAlignment.Middle;
+
+    /// <summary>Makes a label that does not block input.</summary>
+    public Label() => BlocksInput = false;
+
+    /// <summary>The text.</summary>
+    public string Text { get => text; set => Set(ref text, value ?? "", l => l.Text = text); }
+
+    /// <summary>Whether tags in the text are read.</summary>
+    public bool Rich { get => rich; set => Set(ref rich, value, l => l.Rich = rich); }
+
+    /// <summary>The font family; empty for the stage's default.</summary>
+    public string Family { get => family; set => Set(ref family, value, l => l.Family = FamilyOrDefault()); }
+
+    /// <summary>The font weight, 400 regular to 800 extra bold.</summary>
+    public int Weight { get => weight; set => Set(ref weight, value, l => l.Weight = weight); }
+
+    /// <summary>The font size in units.</summary>
+    public float FontSize { get => size; set => Set(ref size, value, l => l.FontSize = size); }
+
+    /// <summary>The smallest size that shrinking to fit may reach.</summary>
+    public float MinFontSize { get => minSize; set => Set(ref minSize, value, l => l.MinFontSize = minSize); }
+
+    /// <summary>Shrinks the text until it fits the rectangle.</summary>
+    public bool ShrinkToFit { get => shrink; set => Set(ref shrink, value, l => l.ShrinkToFit = shrink); }
+
+    /// <summary>Wraps at word boundaries.</summary>
+    public bool Wrap { get => wrap; set => Set(ref wrap, value, l => l.Wrap = wrap); }
+
+    /// <summary>Cuts an overlong single line with an ellipsis.</summary>
+    public bool Ellipsis { get => ellipsis; set => Set(ref ellipsis, value, l => l.Ellipsis = ellipsis); }
+
+    /// <summary>Line height as a multiple of the font's.</summary>
+    public float LineSpacing { get => lineSpacing; set => Set(ref lineSpacing, value, l => l.LineSpacing = lineSpacing); }
+
+    /// <summary>Horizontal placement in the rectangle.</summary>
+    public HorizontalAlignment Alignment { get => alignment; set => Set(ref alignment, value, l => l.Alignment = alignment); }
+
+    /// <summary>Vertical placement in the rectangle.</summary>
+    public VerticalAlignment VerticalAlignment { get => verticalAlignment; set => Set(ref verticalAlignment, value, l => l.VerticalAlignment = verticalAlignment); }
+
+    /// <summary>A colour drawn beneath the text, offset down, for legibility on bright grounds.</summary>
+    public SKColor? Shadow { get; set; }
+
+    /// <summary>The layout, made on first use; null while the node is not on a stage.</summary>
+    public TextLayout? Layout => layout ??= Make();
+
+    /// <inheritdoc />
+    public override void Draw(SKCanvas canvas, SKRect rect, DrawContext context)
+    {
+        if (text.Length == 0 || Layout is not { } l) return;
+        if (Shadow is { } shadow)
+        {
+            var offset = Math.Max(2, size * 0.08f);
+            var shadowRect = rect;
+            shadowRect.Offset(0, offset);
+            var tint = context.Fade(Color);
+            l.Draw(canvas, shadowRect, new SKColor(shadow.Red, shadow.Green, shadow.Blue, (byte)(shadow.Alpha * tint.Alpha / 255)), context.Scale);
+        }
+        l.Draw(canvas, rect, context.Fade(Color), context.Scale);
+    }
+
+    /// <inheritdoc />
+    protected override void OnDestroy()
+    {
+        layout?.Dispose();
+        layout = null;
+    }
+
+    /// <inheritdoc />
+    public override Component Clone()
+    {
+        var copy = (Label)base.Clone();
+        copy.layout = null;
+        return copy;
+    }
+
+    private TextLayout? Make()
+    {
+        if (Node?.Stage is not { } stage) return null;
+        var made = new TextLayout(stage.Fonts, FamilyOrDefault(), weight)
+        {
+            Text = text,
+            Rich = rich,
+            Icons = stage.TextIcons,
+            FontSize = size,
+            MinFontSize = minSize,
+            ShrinkToFit = shrink,
+            Wrap = wrap,
+            Ellipsis = ellipsis,
+            LineSpacing = lineSpacing,
+            Alignment = alignment,
+            VerticalAlignment = verticalAlignment,
+        };
+        return made;
+    }
+
+    private string FamilyOrDefault() => family.Length > 0 ? family : Node?.Stage?.DefaultFontFamily ?? "";
+
+    private void Set<T>(ref T field, T value, Action<TextLayout> apply)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        if (layout is not null) apply(layout);
+    }
+}

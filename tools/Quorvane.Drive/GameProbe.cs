@@ -1,0 +1,93 @@
+using Quorvane.Client.Core;
+using Quorvane.Engine;
+using Quorvane.Engine.Drawing;
+using Quorvane.Engine.Widgets;
+using SkiaSharp;
+
+namespace Quorvane.Drive;
+
+/// <summary>Reads what a player could see and reach in a running game.</summary>
+public sealed class GameProbe(GameApp game)
+{
+    private readonly List<Button> buttons = [];
+    private readonly List<Label> labels = [];
+
+    /// <summary>The name of the screen on show, or "None".</summary>
+    public string Screen()
+    {
+        var views = ViewController.instance;
+        var current = views?.currentView;
+        if (views is null || current is null) return nameof(ScreenName.None);
+        foreach (var row in views.screens) if (row.screen == current) return row.screenName.ToString();
+        return nameof(ScreenName.None);
+    }
+
+    /// <summary>The names of the popups on show.</summary>
+    public List<string> Popups()
+    {
+        var result = new List<string>();
+        if (ViewController.instance is not { } views) return result;
+        foreach (var row in views.popups) if (row.popup.isActive) result.Add(row.popupName.ToString());
+        return result;
+    }
+
+    /// <summary>Every text that is drawn now, in draw order.</summary>
+    public List<string> Texts()
+    {
+        labels.Clear();
+        game.Stage.Root.FindAll(labels);
+        var result = new List<string>();
+        foreach (var label in labels)
+            if (label.IsLive && label.Text.Length > 0 && IsDrawn(label.Node)) result.Add(label.Text);
+        return result;
+    }
+
+    /// <summary>Every control that a tap would reach now: name, label and centre in canvas units.</summary>
+    public List<Target> Targets()
+    {
+        buttons.Clear();
+        game.Stage.Root.FindAll(buttons);
+        var result = new List<Target>();
+        foreach (var button in buttons)
+        {
+            if (!button.IsClickable) continue;
+            var centre = button.Node.WorldCenter;
+            if (centre.X < 0 || centre.Y < 0 || centre.X > GameApp.CanvasSize.X || centre.Y > GameApp.CanvasSize.Y) continue;
+            var hit = game.Stage.HitTest(centre);
+            if (hit is null || hit.GetInParents<Button>() != button) continue;
+            result.Add(new Target(button.Node.Name, button.Label, centre));
+        }
+        return result;
+    }
+
+    /// <summary>The first reachable target whose label or name is <paramref name="key"/>.</summary>
+    public Target? FindTarget(string key)
+    {
+        foreach (var target in Targets())
+            if (target.Label == key || target.Name == key) return target;
+        return null;
+    }
+
+    /// <summary>Whether the screen, a popup or a visible text matches <paramref name="text"/>.</summary>
+    public bool Shows(string text)
+    {
+        if (Screen() == text || Popups().Contains(text)) return true;
+        foreach (var shown in Texts()) if (shown.Contains(text, StringComparison.Ordinal)) return true;
+        return false;
+    }
+
+    private static bool IsDrawn(Node node)
+    {
+        if (!node.ActiveInHierarchy) return false;
+        for (Node? n = node; n is not null; n = n.Parent)
+        {
+            if (n.Get<Canvas>() is { } canvas && !canvas.IsLive) return false;
+            if (n.Get<Group>() is { IsLive: true } group && group.Alpha <= 0.01f) return false;
+        }
+        var rect = node.WorldRect;
+        return rect.Right > 0 && rect.Bottom > 0 && rect.Left < GameApp.CanvasSize.X && rect.Top < GameApp.CanvasSize.Y;
+    }
+}
+
+/// <summary>A control a tap would reach.</summary>
+public sealed record Target(string Name, string Label, SKPoint Centre);
