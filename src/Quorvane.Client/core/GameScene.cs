@@ -32,6 +32,9 @@ public static class GameScene
             stage.Root.AddChild(ViewFactory.Make(popup, name.ToString(), ViewOrder.Of(name)));
             views.popups.Add(new PopupView(popup, name));
         }
+        var toast = new ToastPopup();
+        stage.Root.AddChild(ViewFactory.Make(toast, "Toast", ViewOrder.Toast));
+        views.toast = toast;
         var managers = new Node("managers");
         managers.Add(new SoundPump(app.Mixer));
         managers.Add(new SoundManager(app.Mixer));

@@ -125,6 +125,7 @@ public static partial class MyGameData
         currentSocketID = null;
         currentPlayer = 0;
         ChatAndEmojiResetTime = 3;
+        ResetAnalytics();
         StreakRewarContinueCharge = 500;
     }
 }
