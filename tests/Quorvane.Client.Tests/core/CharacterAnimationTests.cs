@@ -4,7 +4,6 @@ using Quorvane.Engine.Clips;
 
 namespace Quorvane.Client.Tests.Core;
 
-[Collection("class-wide state")]
 public sealed class CharacterAnimationTests
 {
     private static readonly string[] Names = ["IdleLeft", "IdleRight", "Waiting", "TapOnHead", "TapOnBody", "TapOnTail", "Jump"];

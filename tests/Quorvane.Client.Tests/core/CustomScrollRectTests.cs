@@ -7,7 +7,6 @@ using SkiaSharp;
 
 namespace Quorvane.Client.Tests.Core;
 
-[Collection("class-wide state")]
 public sealed class CustomScrollRectTests
 {
     /// <summary>A horizontal pager around a list that scrolls only up and down.</summary>

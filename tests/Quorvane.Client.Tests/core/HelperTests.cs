@@ -1,11 +1,11 @@
 using System.Numerics;
 using Quorvane.Client.Core;
 using Quorvane.Engine;
+using Quorvane.Engine.Widgets;
 using SkiaSharp;
 
 namespace Quorvane.Client.Tests.Core;
 
-[Collection("class-wide state")]
 public sealed class HelperTests
 {
     private sealed class Host : Component;
@@ -97,7 +97,7 @@ public sealed class HelperTests
     public void CountTo_shows_whole_numbers_on_the_way_and_the_exact_end()
     {
         using var scene = new Scene();
-        var label = new FakeText();
+        var label = new Label();
         scene.Add(new Node()).Add(label);
         var shown = new List<string>();
         label.StartRoutine(Helper.CountTo(label, 0, 10, 1, "x", "!"));

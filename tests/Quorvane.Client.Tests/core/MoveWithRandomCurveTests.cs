@@ -4,7 +4,6 @@ using Quorvane.Engine;
 
 namespace Quorvane.Client.Tests.Core;
 
-[Collection("class-wide state")]
 public sealed class MoveWithRandomCurveTests
 {
     private sealed class Mover : Component, IUpdatable

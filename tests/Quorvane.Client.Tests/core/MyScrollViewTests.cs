@@ -5,7 +5,6 @@ using SkiaSharp;
 
 namespace Quorvane.Client.Tests.Core;
 
-[Collection("class-wide state")]
 public sealed class MyScrollViewTests
 {
     [Fact]

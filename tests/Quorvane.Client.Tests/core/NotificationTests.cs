@@ -4,7 +4,6 @@ using Quorvane.Engine;
 
 namespace Quorvane.Client.Tests.Core;
 
-[Collection("class-wide state")]
 public sealed class NotificationTests
 {
     private static readonly DateTime Noon = new(2030, 5, 1, 12, 0, 0, DateTimeKind.Local);

@@ -1,11 +1,11 @@
 using Quorvane.Client.Core;
 using Quorvane.Engine;
 using Quorvane.Engine.Drawing;
+using Quorvane.Engine.Widgets;
 using SkiaSharp;
 
 namespace Quorvane.Client.Tests.Core;
 
-[Collection("class-wide state")]
 public sealed class SchemeTests
 {
     [Fact]
@@ -16,7 +16,7 @@ public sealed class SchemeTests
         var light = Helper.MakeTex(2, 2, SKColors.White);
         var picture = new Picture { Sprite = light, Color = SKColors.Red };
         var image = new UpdateImage { darkThemeSprite = dark, lightThemeSprite = light, darkThemeColor = SKColors.Navy, lightThemeColor = SKColors.Beige };
-        var label = new FakeText();
+        var label = new Label();
         var text = new UpdateTextColor { darkThemeColor = SKColors.White, lightThemeColor = SKColors.Black };
         scene.Add(new Node().With(picture).With(image));
         scene.Add(new Node().With(label).With(text));

@@ -4,7 +4,6 @@ using Quorvane.Engine.Drawing;
 
 namespace Quorvane.Client.Tests.Core;
 
-[Collection("class-wide state")]
 public sealed class ShineEffectTests
 {
     /// <summary>Counts the sweeps of a shine over some seconds: the times its band comes into view.</summary>

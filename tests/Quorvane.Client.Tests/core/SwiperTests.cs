@@ -5,7 +5,6 @@ using Quorvane.Engine.Drawing;
 
 namespace Quorvane.Client.Tests.Core;
 
-[Collection("class-wide state")]
 public sealed class SwiperTests
 {
     [Fact]

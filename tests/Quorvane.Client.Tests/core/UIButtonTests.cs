@@ -6,7 +6,6 @@ using Quorvane.Engine.Widgets;
 
 namespace Quorvane.Client.Tests.Core;
 
-[Collection("class-wide state")]
 public sealed class UIButtonTests
 {
     private static (Scene, Node, UIButton, Button) Make(bool canAnimate = true, bool interactable = true)

@@ -4,7 +4,6 @@ using Quorvane.Engine;
 
 namespace Quorvane.Client.Tests.Core;
 
-[Collection("class-wide state")]
 public sealed class VibrationManagerTests
 {
     private sealed class Vibrator(bool present) : IHaptics

@@ -1,3 +1,4 @@
+using Quorvane.Engine.Widgets;
 using SkiaSharp;
 
 namespace Quorvane.Client.Core;
@@ -6,7 +7,7 @@ namespace Quorvane.Client.Core;
 public sealed class UpdateTextColor : ThemeSwitchListener
 {
     /// <summary>The text restyled.</summary>
-    public ITextTarget? text { get; private set; }
+    public Label? text { get; private set; }
 
     /// <summary>The dark scheme's colour.</summary>
     public SKColor darkThemeColor { get; set; }
@@ -15,7 +16,7 @@ public sealed class UpdateTextColor : ThemeSwitchListener
     public SKColor lightThemeColor { get; set; }
 
     /// <inheritdoc />
-    protected override void FindElement() => text = Node.Get<ITextTarget>();
+    protected override void FindElement() => text = Node.Get<Label>();
 
     /// <inheritdoc />
     protected override void ApplyScheme(bool currentTheme) => UpdateColor(currentTheme);

@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Numerics;
 using Quorvane.Engine;
 using Quorvane.Engine.Drawing;
+using Quorvane.Engine.Widgets;
 using SkiaSharp;
 
 namespace Quorvane.Client.Core;
@@ -42,19 +43,19 @@ public static partial class Helper
     /// <summary>Fades the colour of the node's picture, else of its text, over game time, then runs the actions.</summary>
     public static IEnumerator SmoothFade(Node go, SKColor toColor, float duration, List<Action>? myActions)
     {
-        Action<SKColor>? write = go.Get<Graphic>() is { } graphic ? c => graphic.Color = c
-            : go.Get<ITextTarget>() is { } text ? c => text.Color = c : null;
-        var from = go.Get<Graphic>()?.Color ?? go.Get<ITextTarget>()?.Color ?? SKColors.White;
-        if (write is null)
+        // Pictures come first, then texts; both are graphics with a colour.
+        var graphic = (Graphic?)go.Get<Picture>() ?? go.Get<Graphic>();
+        if (graphic is null)
         {
             Log.Info("Image/Sprite Rendere not found! Fade won't work.");
             return RunNow(myActions);
         }
-        return Animate(go, duration, t => write(Mix(from, toColor, t)), () => write(toColor), myActions);
+        var from = graphic.Color;
+        return Animate(go, duration, t => graphic.Color = Mix(from, toColor, t), () => graphic.Color = toColor, myActions);
     }
 
     /// <summary>Counts the text from one number to another over game time, showing whole numbers on the way.</summary>
-    public static IEnumerator CountTo(ITextTarget text, float from, float to, float duration, string prefix, string postFix) =>
+    public static IEnumerator CountTo(Label text, float from, float to, float duration, string prefix, string postFix) =>
         Animate(text.Node, duration,
             t => text.Text = prefix + ((int)(from + (to - from) * t)).ToString(CultureInfo.InvariantCulture) + postFix,
             () => text.Text = prefix + to.ToString(CultureInfo.InvariantCulture) + postFix, null);
