@@ -1,4 +1,5 @@
 using Quorvane.Client.UI;
+using Quorvane.Client.Platform;
 using Quorvane.Engine;
 using Quorvane.Engine.Audio;
 
@@ -39,9 +40,19 @@ public static class GameScene
         managers.Add(new SoundPump(app.Mixer));
         managers.Add(new SoundManager(app.Mixer));
         managers.Add(new BackButtonFunction());
+        managers.Add(new VibrationManager { Haptics = app.Services.Haptics });
+        var notifications = new InProcessNotifications(app.Services.Clock);
+        managers.Add(new AndroidNotificattionController { Service = notifications });
+        managers.Add(new NotificationPump(notifications));
         managers.Add(views);
         stage.Root.AddChild(managers);
     }
+}
+
+/// <summary>Shows scheduled notifications when they fall due.</summary>
+internal sealed class NotificationPump(InProcessNotifications notifications) : Component, IUpdatable
+{
+    void IUpdatable.Update() => notifications.Deliver();
 }
 
 /// <summary>Delivers the sound engine's end-of-event notices on the main thread, once per frame.</summary>
