@@ -17,7 +17,7 @@ public sealed partial class Dropdown
         if (IsOpen || options.Length == 0 || !IsLive) return;
         var (host, order) = Host();
         var rows = Math.Clamp(MaxVisibleRows, 1, options.Length);
-        var world = Node.WorldRect;
+        var world = RestingRect();
         var scale = host.WorldScale;
         var size = new Vector2(world.Width / scale.X, rows * RowHeight + (rows - 1) * RowSpacing + 2 * ListPadding);
         OpensUpward = world.Bottom + (ListGap + size.Y) * scale.Y > Stage.CanvasSize.Y && world.Top > Stage.CanvasSize.Y - world.Bottom;
@@ -78,6 +78,15 @@ public sealed partial class Dropdown
         for (var node = Node.Parent; node is not null; node = node.Parent)
             if (node.Get<Canvas>() is { } canvas) return (node, canvas.Order + OrderLift);
         return (Stage.Root, OrderLift);
+    }
+
+    // Where the control sits without its own scale, which hover and press animate.
+    private SKRect RestingRect()
+    {
+        var scale = Node.Scale;
+        var matrix = Node.WorldMatrix;
+        if (scale.X != 0 && scale.Y != 0) matrix = matrix.PreConcat(SKMatrix.CreateScale(1 / scale.X, 1 / scale.Y));
+        return matrix.MapRect(Node.LocalRect);
     }
 
     private void Place(Node panel, Node host, SKRect world)
