@@ -8,7 +8,7 @@ namespace Quorvane.Client.UI;
 /// <summary>A slim bar at the right edge of a scrolling list that shows how much there is and where the view is.</summary>
 public sealed class ScrollThumb(ScrollView scroll) : Graphic
 {
-    private const float Width = 8, Inset = 10, Shortest = 60;
+    private const float Width = 7, Inset = 5, Shortest = 60;
 
     /// <inheritdoc />
     public override void Draw(SKCanvas canvas, SKRect rect, DrawContext context)

@@ -34,9 +34,12 @@ public sealed partial class Dropdown
         var viewport = new Node("viewport").Stretch(ListPadding, ListPadding, ListPadding, ListPadding);
         ListScroll = ScrollList.Attach(viewport, RowSpacing, out var content, cornerRadius: 16);
         for (var i = 0; i < options.Length; i++) content.AddChild(Row(i));
-        var hidden = options.Length - rows;
-        var before = Math.Max(0, selected) * (RowHeight + RowSpacing) - (rows - 1) / 2f * (RowHeight + RowSpacing);
-        content.Position = new Vector2(0, Math.Clamp(before, 0, hidden * (RowHeight + RowSpacing)));
+        // The column is sized now, not in the layout pass, so that the scroll view does not see it empty and
+        // pull the chosen option back out of view.
+        var pitch = RowHeight + RowSpacing;
+        content.SizeDelta = new Vector2(0, options.Length * pitch - RowSpacing);
+        var before = Math.Max(0, selected) * pitch - (rows - 1) / 2f * pitch;
+        content.Position = new Vector2(0, Math.Clamp(before, 0, (options.Length - rows) * pitch));
         panel.AddChild(viewport);
         layer.With(outside, panel);
         ListPanel = panel;
