@@ -1,3 +1,4 @@
+using Quorvane.Client.Platform;
 using Quorvane.Client.UI;
 using Quorvane.Engine;
 using Quorvane.Engine.Audio;
@@ -32,13 +33,26 @@ public static class GameScene
             stage.Root.AddChild(ViewFactory.Make(popup, name.ToString(), ViewOrder.Of(name)));
             views.popups.Add(new PopupView(popup, name));
         }
+        var toast = new ToastPopup();
+        stage.Root.AddChild(ViewFactory.Make(toast, "Toast", ViewOrder.Toast));
+        views.toast = toast;
         var managers = new Node("managers");
         managers.Add(new SoundPump(app.Mixer));
         managers.Add(new SoundManager(app.Mixer));
         managers.Add(new BackButtonFunction());
+        managers.Add(new VibrationManager { Haptics = app.Services.Haptics });
+        var notifications = new InProcessNotifications(app.Services.Clock);
+        managers.Add(new AndroidNotificattionController { Service = notifications });
+        managers.Add(new NotificationPump(notifications));
         managers.Add(views);
         stage.Root.AddChild(managers);
     }
+}
+
+/// <summary>Shows scheduled notifications when they fall due.</summary>
+internal sealed class NotificationPump(InProcessNotifications notifications) : Component, IUpdatable
+{
+    void IUpdatable.Update() => notifications.Deliver();
 }
 
 /// <summary>Delivers the sound engine's end-of-event notices on the main thread, once per frame.</summary>

@@ -125,6 +125,8 @@ public static partial class MyGameData
         currentSocketID = null;
         currentPlayer = 0;
         ChatAndEmojiResetTime = 3;
+        ResetAnalytics();
+        ResetAccountDefaults();
         StreakRewarContinueCharge = 500;
     }
 }

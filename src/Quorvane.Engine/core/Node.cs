@@ -252,7 +252,8 @@ public sealed partial class Node
 
     private void CreateAll()
     {
-        foreach (var component in components) component.RunCreate();
+        // By index: a component may add others while it is created; they are created in the same pass.
+        for (var i = 0; i < components.Count; i++) components[i].RunCreate();
         foreach (var child in children) child.CreateAll();
     }
 
@@ -266,7 +267,7 @@ public sealed partial class Node
     {
         ActiveInHierarchy = value;
         if (!value) Stage?.Routines.StopOwnedBy(this);
-        foreach (var component in components) component.RefreshEnabled();
+        for (var i = 0; i < components.Count; i++) components[i].RefreshEnabled();
         foreach (var child in children)
         {
             var childShould = value && child.activeSelf && !child.IsGone;

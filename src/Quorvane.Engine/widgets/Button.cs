@@ -105,7 +105,8 @@ public class Button : Component, IPointerEnterHandler, IPointerExitHandler, IPoi
         var state = State;
         if (state == shown) return;
         shown = state;
-        if (Node.Stage is not null && Node.ActiveInHierarchy)
+        // A button may be configured before it is attached to a node.
+        if (Node is { Stage: not null, ActiveInHierarchy: true })
         {
             var target = state switch
             {

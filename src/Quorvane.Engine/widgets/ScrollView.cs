@@ -6,9 +6,9 @@ namespace Quorvane.Engine.Widgets;
 /// <summary>
 /// Scrolls a content node inside the node's rectangle (which should carry a mask) by drag, with inertia
 /// and an elastic edge, and by the wheel. A drag across the axes it does not scroll goes to the handlers
-/// above it.
+/// above it. Derived views may add to each step of a drag.
 /// </summary>
-public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler, IUpdatable
+public class ScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler, IUpdatable
 {
     private const float WheelStep = 120;
     private Vector2 velocity;
@@ -43,7 +43,14 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
         }
     }
 
-    void IBeginDragHandler.OnBeginDrag(PointerEvent e)
+    void IBeginDragHandler.OnBeginDrag(PointerEvent e) => BeginDrag(e);
+
+    void IDragHandler.OnDrag(PointerEvent e) => Drag(e);
+
+    void IEndDragHandler.OnEndDrag(PointerEvent e) => EndDrag(e);
+
+    /// <summary>A drag begins: it either moves the content or goes to the handlers above.</summary>
+    protected virtual void BeginDrag(PointerEvent e)
     {
         var d = e.Delta;
         routed = (!Horizontal && MathF.Abs(d.X) > MathF.Abs(d.Y)) || (!Vertical && MathF.Abs(d.X) < MathF.Abs(d.Y));
@@ -56,7 +63,8 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
         velocity = Vector2.Zero;
     }
 
-    void IDragHandler.OnDrag(PointerEvent e)
+    /// <summary>A drag moves.</summary>
+    protected virtual void Drag(PointerEvent e)
     {
         if (routed)
         {
@@ -71,7 +79,8 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
         velocity = Vector2.Lerp(velocity, delta / dt, 0.5f);
     }
 
-    void IEndDragHandler.OnEndDrag(PointerEvent e)
+    /// <summary>A drag ends.</summary>
+    protected virtual void EndDrag(PointerEvent e)
     {
         if (routed) ForParents<IEndDragHandler>(h => h.OnEndDrag(e));
         routed = false;
@@ -120,7 +129,8 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
 
     private Vector2 Overshoot(Vector2 position) => position - Clamp(position);
 
-    private void ForParents<T>(Action<T> action) where T : class
+    /// <summary>Runs <paramref name="action"/> on every live handler of kind <typeparamref name="T"/> above this node.</summary>
+    protected void ForParents<T>(Action<T> action) where T : class
     {
         for (var node = Node.Parent; node is not null; node = node.Parent)
             foreach (var component in node.Components)

@@ -7,9 +7,6 @@ public sealed partial class BottomBarMenu : Popup
 {
     public List<Button> tabs = [];
 
-    /// <summary>A step back from the bar changes nothing.</summary>
-    public override void Back() => ViewController.instance.currentView?.Back();
-
     private void OnClickTab(ScreenName screen)
     {
         SoundManager.instance?.PlayButtonClick();

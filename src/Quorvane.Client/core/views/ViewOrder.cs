@@ -14,6 +14,7 @@ public static class ViewOrder
     public const int Loader = 50;
     public const int YesNo = 60;
     public const int Alert = 70;
+    public const int Toast = 75;
     public const int NoInternet = 80;
 
     /// <summary>The order of a popup by its name.</summary>

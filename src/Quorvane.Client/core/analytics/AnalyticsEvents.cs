@@ -1,0 +1,49 @@
+namespace Quorvane.Client.Core;
+
+/// <summary>The analytics event groups; the numbers are the groups' ids.</summary>
+public enum AnalyticsEvents
+{
+    ButtonTap = 0,
+    GameThemeMenu = 1,
+    SettingsTap = 2,
+    MatchStarted = 3,
+    MatchEnd = 4,
+    PauseTap = 5,
+    GemToCoinsTap = 6,
+    PowerUpPurchaseTap = 7,
+    PowerUpUsedTap = 8,
+    PowerUpUsedInSingleGame = 9,
+    PublicPrivateMatchPlayCount = 10,
+    TutorialData = 11,
+    AvatarSelection = 12,
+    RewardedAdData = 13,
+    EmojiUse = 14,
+    DailyRewardStreak = 15,
+    TapCardEvents = 16,
+    DailyRewardEvents = 17,
+}
+
+/// <summary>The kinds of button tap the analytics record.</summary>
+public enum AnalyticsButtonTapEvents
+{
+    None = 0,
+    PauseTapOnline = 1,
+    HomeTap = 2,
+    RestartTap = 3,
+    HowToPlayTap = 4,
+    PauseTapOffline = 5,
+    ChatMenuButtonTap = 6,
+    EmojiMenuButtonTap = 7,
+    ShareTap = 8,
+    StreakRewardsTap = 9,
+}
+
+/// <summary>How a match ended, for the match-end record.</summary>
+public enum AnalyticsMatchResult
+{
+    None = 0,
+    Won = 1,
+    Lost = 2,
+    Draw = 3,
+    Left = 4,
+}

@@ -1,0 +1,63 @@
+using Quorvane.Client.Core;
+using Quorvane.Client.Platform;
+using Quorvane.Drive;
+
+namespace Quorvane.Client.Tests;
+
+/// <summary>A whole game on a manual clock, with no window, no sound device and settings in memory.</summary>
+internal sealed class TestGame
+{
+    public TestGame(IKeyValueStore? store = null)
+    {
+        App = GameApp.Create(new GameServices { Store = store ?? new MemoryStore(), Device = new TestDevice(), Seed = 7 });
+        Host = new HeadlessHost(App);
+        Session = new DriveSession(App, () => Host.Capture(270));
+        Host.Step();
+    }
+
+    public GameApp App { get; }
+
+    public HeadlessHost Host { get; }
+
+    public DriveSession Session { get; }
+
+    public ViewController Views => ViewController.instance;
+
+    public void Frames(int count = 1)
+    {
+        for (var i = 0; i < count; i++) Host.Step();
+    }
+
+    public void Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds * 60));
+
+    /// <summary>Runs a driver command and fails the test when it fails.</summary>
+    public string Do(string command)
+    {
+        var answer = Host.Execute(Session, command);
+        Assert.True(answer.StartsWith("{\"ok\":true", StringComparison.Ordinal), $"{command}: {answer}");
+        return answer;
+    }
+
+    /// <summary>Runs until the hub is on show and settled.</summary>
+    public TestGame AtHub()
+    {
+        Do("wait MainMenuScreen");
+        Seconds(0.5f);
+        return this;
+    }
+
+    public bool Shows(PopupName popup) => Views.GetPopup<Popup>(popup).isActive;
+
+    private sealed class TestDevice : IDevice
+    {
+        public (int Width, int Height) ScreenPixels => (1080, 2160);
+
+        public float Dpi => 420;
+
+        public string AppVersion => "1.0.0";
+
+        public bool OpenLink(string url) => false;
+
+        public void Quit() { }
+    }
+}
