@@ -7,26 +7,24 @@ namespace Quorvane.Client.UI;
 public static class Backdrop
 {
     private static readonly SKPaint Paint = new() { IsAntialias = false };
-    private static SKShader? ground;
-    private static SKShader? glow;
+    private static SKShader? shader;
     private static SKRect shaded;
 
     /// <summary>Fills <paramref name="rect"/> (device pixels) with the ground.</summary>
     public static void Draw(SKCanvas canvas, SKRect rect, float scale)
     {
-        if (ground is null || shaded != rect)
+        if (shader is null || shaded != rect)
         {
-            ground?.Dispose();
-            glow?.Dispose();
-            ground = SKShader.CreateLinearGradient(new SKPoint(rect.MidX, rect.Top), new SKPoint(rect.MidX, rect.Bottom),
+            shader?.Dispose();
+            using var ground = SKShader.CreateLinearGradient(new SKPoint(rect.MidX, rect.Top), new SKPoint(rect.MidX, rect.Bottom),
                 [Palette.GroundTop, Palette.GroundBottom], SKShaderTileMode.Clamp);
-            glow = SKShader.CreateRadialGradient(new SKPoint(rect.MidX, rect.Top + rect.Height * 0.18f), rect.Width * 0.75f,
+            using var glow = SKShader.CreateRadialGradient(new SKPoint(rect.MidX, rect.Top + rect.Height * 0.18f), rect.Width * 0.75f,
                 [Palette.Secondary.WithAlpha(46), Palette.Secondary.WithAlpha(0)], SKShaderTileMode.Clamp);
+            // One fill of both gradients costs half of two full-window fills.
+            shader = SKShader.CreateCompose(ground, glow, SKBlendMode.SrcOver);
             shaded = rect;
         }
-        Paint.Shader = ground;
-        canvas.DrawRect(rect, Paint);
-        Paint.Shader = glow;
+        Paint.Shader = shader;
         canvas.DrawRect(rect, Paint);
         Paint.Shader = null;
     }

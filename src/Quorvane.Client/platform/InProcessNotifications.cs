@@ -61,14 +61,25 @@ public sealed class InProcessNotifications(Func<DateTime> now) : ILocalNotificat
     /// <summary>Delivers, in time order, every pending notification whose time has come; call it on the main thread.</summary>
     public void Deliver()
     {
+        // Called every frame: nothing here may allocate while nothing is due.
         var time = now();
-        var due = pending.Where(n => n.FireTime <= time).OrderBy(n => n.FireTime).ToList();
-        foreach (var notification in due)
+        while (EarliestDue(time) is { } notification)
         {
             pending.Remove(notification);
             displayed.Add(notification);
             Log.Info($"notification on {notification.ChannelId}: {notification.Title}: {notification.Body}");
             Received.Raise(notification);
         }
+    }
+
+    private LocalNotification? EarliestDue(DateTime time)
+    {
+        LocalNotification? earliest = null;
+        for (var i = 0; i < pending.Count; i++)
+        {
+            var candidate = pending[i];
+            if (candidate.FireTime <= time && (earliest is null || candidate.FireTime < earliest.FireTime)) earliest = candidate;
+        }
+        return earliest;
     }
 }
