@@ -7,7 +7,7 @@ public class DriverTests
     {
         var game = new TestGame().AtHub();
         var seen = game.Do("see");
-        Assert.Contains("\"screen\":\"MainMenuScreen\"", seen);
+        Assert.Contains("\"screen\":\"MainMenuScreen\",\"popups\":[\"BottomBarPopup\"]", seen);
         foreach (var label in new[] { "Play Online", "Vs Computer", "Private Room", "Daily Quest", "Scratch Card", "Tap Cards", "Shop", "Powers", "Home", "Events", "Settings" })
             Assert.Contains($"\"label\":\"{label}\"", seen);
         game.Do("tap Vs Computer");

@@ -66,6 +66,7 @@ public sealed partial class ViewController : Singleton<ViewController>
     {
         foreach (var row in screens) Prepare(row.screen);
         foreach (var row in popups) Prepare(row.popup);
+        if (toast is not null) Prepare(toast);
         if (initScreen != ScreenName.None) ChangeView(initScreen);
     }
 
