@@ -41,6 +41,8 @@ public sealed partial class Box
         StartRoutine(ContinueParticleEffect(BoardTuning.SparklePauseSeconds));
         var clone = boxBorder.Copy();
         clone.Name = "claim";
+        // The flight crosses the panels on its way to the badge, so it is drawn above the whole screen.
+        clone.Add(new Canvas { Order = ViewOrder.Screens + 1, OverrideOrder = true });
         Node.AddChild(clone);
         if (clone.Find<Picture>() is { } border) border.Sprite = sprite;
         clone.SetActive(true);

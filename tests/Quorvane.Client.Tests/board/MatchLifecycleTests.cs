@@ -73,4 +73,19 @@ public class MatchLifecycleTests
         Assert.Empty(MyGameData.players[0].boxes);
         Assert.Empty(game.App.Faults);
     }
+
+    [Fact]
+    public void The_measuring_scene_leaves_a_nearly_full_board_whose_last_move_closes_two_boxes()
+    {
+        var game = new TestGame().AtHub();
+        BoardScenes.NearlyFullBoard();
+        game.Seconds(1.5f);
+        Assert.Equal(5, MyGameData.availableLines.Count);
+        Assert.Equal(34, MyGameData.boxCompleteCount);
+        BoardScenes.ClaimTwo();
+        Assert.Equal(36, MyGameData.boxCompleteCount);
+        game.Seconds(0.4f);
+        Assert.Equal(2, MyGameData.boxes!.Cast<Box>().Count(static b => b.Node.FindNamed("claim") is not null));
+        Assert.Empty(game.App.Faults);
+    }
 }
