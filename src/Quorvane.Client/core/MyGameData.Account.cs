@@ -1,5 +1,3 @@
-using Quorvane.Engine;
-
 namespace Quorvane.Client.Core;
 
 /// <summary>The ad networks the game can show ads from.</summary>
@@ -57,22 +55,6 @@ public static partial class MyGameData
     /// <summary>The full path of an endpoint: the base address + "api/v2/" + the endpoint.</summary>
     public static string EndpointUrl(string endpoint) => baseURL + API_endPoint + API_version + endpoint;
 
-    private static float currentTurnTotalTime;
-
-    /// <summary>The length of an online turn, in seconds.</summary>
-    public static float CurrentTurnTotalTime
-    {
-        get => currentTurnTotalTime;
-        set
-        {
-            currentTurnTotalTime = value;
-            Log.Info("CurrentTurnTotalTime changed to: " + value);
-        }
-    }
-
-    /// <summary>The local player's missed turns as the match server last reported them.</summary>
-    public static int CurrentPlayerMissedCount;
-
     /// <summary>Members that nothing reads: kept for the records that write them.</summary>
     public static bool isSpinAllow;
     public static string currentDeviceID = "";
@@ -84,8 +66,6 @@ public static partial class MyGameData
         LoginBonusCoins = LoginBonusGems = 0;
         currentMediationType = MediationType.AdNetworkA;
         baseURL = live;
-        currentTurnTotalTime = 0;
-        CurrentPlayerMissedCount = 0;
         isSpinAllow = false;
         currentDeviceID = currentUsername = "";
         ResetAccount();

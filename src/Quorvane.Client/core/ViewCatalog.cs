@@ -8,6 +8,7 @@ public static class ViewCatalog
     {
         yield return (ScreenName.InitScreen, static () => new InitScreen());
         yield return (ScreenName.MainMenuScreen, static () => new MainMenuScreen());
+        yield return (ScreenName.GameplayScreen, static () => new Board.Gameplay.GameplayScreen());
     }
 
     /// <summary>The popups, in registry order.</summary>

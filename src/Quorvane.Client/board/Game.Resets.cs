@@ -1,0 +1,52 @@
+using Quorvane.Client.Core;
+
+namespace Quorvane.Client.Board;
+
+public sealed partial class Game
+{
+    /// <summary>Replays against the same opponent on the same grid, with a fresh board and a random first player.</summary>
+    public void RestartCurrentGame()
+    {
+        StopTimer();
+        MyGameData.ResetData(false);
+        MyGameData.isGameCompleted = false;
+        if (GridOf(MyGameData.currentProto_id) is { } grid) (rows, cols) = grid;
+        var screen = Screen ?? throw new InvalidOperationException("A replay needs the gameplay screen.");
+        screen.SetCurrentTheme();
+        screen.ShowPauseButton(true);
+        screen.ShowHomeButton(false);
+        screen.ShowTimer(false);
+        GenerateBoard(rows, cols);
+        screen.SetPlayersData();
+        DrawFirstPlayer();
+        screen.UpdatePlayerTurn();
+        screen.StartBGSound();
+        StartBotMove();
+    }
+
+    /// <summary>Stops the timer, closes the match connection and resets the whole state of the account's play.</summary>
+    public void ResetAll()
+    {
+        StopTimer();
+        CloseConnection();
+        MyGameData.FullResetGameData();
+    }
+
+    /// <summary>Stops the timer, closes the match connection and resets the match with its players.</summary>
+    public void ResetWithPlayers()
+    {
+        StopTimer();
+        CloseConnection();
+        MyGameData.ResetData(true);
+    }
+
+    /// <summary>Between tournament rounds: the match with its players is reset, the connection kept.</summary>
+    public void ResetGameForTournament()
+    {
+        StopTimer();
+        MyGameData.ResetData(true);
+    }
+
+    // The match connection belongs to online play; a local match has none to close.
+    private static void CloseConnection() { }
+}

@@ -1,0 +1,102 @@
+using Quorvane.Client.Board.Theme;
+using Quorvane.Client.Core;
+using Quorvane.Engine;
+using Quorvane.Engine.Drawing;
+using Quorvane.Engine.Widgets;
+using SkiaSharp;
+
+namespace Quorvane.Client.Board;
+
+/// <summary>One line between two neighbouring dots: undrawn, blocked for one player, or drawn.</summary>
+public sealed partial class Line : Component
+{
+    static Line() => ClassWide.OnReset(static () => onLineSwipe = new());
+
+    /// <summary>A swipe asks for a line to be drawn, with publishing on or off.</summary>
+    public static GameEvent<(Line line, bool publish)> onLineSwipe { get; private set; } = new();
+
+    public int ID;
+    public LineImage image = null!;
+    public Button button = null!;
+    public Dot? connectingDot1, connectingDot2;
+    public LineType lineType;
+    public int connectingBoxCount;
+    public Box? connectingBox1, connectingBox2;
+    public bool isLineComplete;
+    public bool isBlockedLine;
+    public bool isShuffleOn;
+    public string playerID = "";
+    public SKColor defaultColor = SKColors.White;
+    public SKColor animateColor = SKColors.White;
+    public bool themeAnimation;
+    public Node? themeAnimator;
+    public SKColor tempColor = SKColors.White.WithAlpha(0);
+    public Picture? lineBg;
+    public Sprite? defaultLine, blockLine;
+    public Routine? animation;
+    public SKColor currentColor;
+    public float fillTime = BoardTuning.LineFillSeconds;
+
+    /// <summary>The glow shown while the pointer is over a free line.</summary>
+    public Node? hoverGlow;
+
+    /// <inheritdoc />
+    protected override void OnCreate()
+    {
+        image ??= Node.Find<LineImage>()!;
+        button ??= Node.Get<Button>()!;
+        button.StateChanged.Subscribe(OnButtonState);
+    }
+
+    private void OnButtonState(ControlState state) =>
+        hoverGlow?.SetActive(!isLineComplete && state is ControlState.Hover or ControlState.Pressed);
+
+    /// <summary>Shows the line drawn: the drawn picture, filled to <paramref name="fillAmount"/>, the empty slot hidden.</summary>
+    public void FillLine(float fillAmount)
+    {
+        if (defaultLine is not null) image.Sprite = defaultLine;
+        image.FillAmount = fillAmount;
+        ChangeLineBgState(false);
+        hoverGlow?.SetActive(false);
+        Log.Info($"is Blocked Line {isBlockedLine} isBlockedLine");
+    }
+
+    /// <summary>Shows or hides the empty slot behind the line.</summary>
+    public void ChangeLineBgState(bool status) => lineBg?.Node.SetActive(status);
+
+    /// <summary>Sets the line picture's colour.</summary>
+    public void SetValue(SKColor color) => image.Color = color;
+
+    /// <summary>A swipe asks this line to be drawn.</summary>
+    public void InvokeLineSwipeEvent()
+    {
+        if (!button.Interactable) return;
+        var mover = Game.Mover();
+        if (isBlockedLine && playerID != mover?.userID) return;
+        StartRoutine(FillLine());
+        if (TakenByPower()) return;
+        onLineSwipe.Raise((this, true));
+    }
+
+    // A selected block power makes the swiped line its target; powers are not part of local play.
+    private static bool TakenByPower() => false;
+
+    /// <summary>Takes a drawn or blocked line back.</summary>
+    public void ResetLineData()
+    {
+        isLineComplete = false;
+        playerID = "";
+        isBlockedLine = false;
+        StopAnimation();
+        image.FillAmount = 0;
+        ChangeLineBgState(true);
+        tempColor = tempColor.WithAlpha(0);
+        image.Color = tempColor;
+        if (!MyGameData.availableLines.Contains(this)) MyGameData.availableLines.Add(this);
+        MyGameData.completedLines.Remove(this);
+        Game.onConnectionDisconnected.Raise((this, true));
+    }
+
+    /// <summary>The box across the line from <paramref name="box"/>, or null.</summary>
+    public Box? Other(Box box) => connectingBox1 == box ? connectingBox2 : connectingBox1;
+}

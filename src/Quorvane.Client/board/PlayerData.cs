@@ -1,0 +1,26 @@
+using Quorvane.Engine;
+using SkiaSharp;
+
+namespace Quorvane.Client.Board;
+
+/// <summary>One player of the match.</summary>
+public sealed class PlayerData
+{
+    private SKColor _color = SKColors.White;
+
+    public string userID = "";
+    public string name = "";
+    public int score;
+    public PlayerType playerType;
+    public List<Box> boxes = [];
+
+    public SKColor color
+    {
+        get => _color;
+        set
+        {
+            _color = value;
+            Log.Info($"Player {userID} colour: {value}");
+        }
+    }
+}

@@ -1,0 +1,76 @@
+using Quorvane.Engine.Drawing;
+using SkiaSharp;
+
+namespace Quorvane.Client.Board.Theme;
+
+/// <summary>
+/// A line's picture: a tinted glowing stroke and a pale core, filled along the line's length from either
+/// end. It draws beyond its rectangle by <see cref="Bleed"/> so that the glow is not cut.
+/// </summary>
+public sealed class LineImage : Graphic
+{
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>The untinted core drawn over the stroke.</summary>
+    public Sprite? Core { get; set; }
+
+    /// <summary>A neutral line shows the core over a dark stroke.</summary>
+    public bool Neutral { get; set; }
+
+    /// <summary>Whether the fill applies; off, the whole line shows whenever the amount is above 0.</summary>
+    public bool Filled { get; set; }
+
+    public float FillAmount { get; set; } = 1;
+
+    /// <summary>0 fills from the rectangle's bottom, 1 from its top.</summary>
+    public int FillOrigin { get; set; }
+
+    /// <summary>Extra room drawn on every side, in units.</summary>
+    public float Bleed { get; set; }
+
+    private SKColorFilter? tintFilter;
+    private SKColor tintFilterColor;
+
+    public LineImage() => BlocksInput = false;
+
+    /// <inheritdoc />
+    public override void Draw(SKCanvas canvas, SKRect rect, DrawContext context)
+    {
+        if (FillAmount <= 0 || Sprite is null) return;
+        var dest = rect;
+        dest.Inflate(Bleed, Bleed);
+        var clipped = Filled && FillAmount < 1;
+        if (clipped)
+        {
+            canvas.Save();
+            var length = dest.Height * FillAmount;
+            canvas.ClipRect(FillOrigin == 0
+                ? new SKRect(dest.Left, dest.Bottom - length, dest.Right, dest.Bottom)
+                : new SKRect(dest.Left, dest.Top, dest.Right, dest.Top + length));
+        }
+        var paint = context.Paint;
+        paint.Reset();
+        var tint = context.Fade(Color);
+        paint.Color = SKColors.White.WithAlpha(tint.Alpha);
+        paint.ColorFilter = Tint(tint.WithAlpha(255));
+        Sprite.Draw(canvas, dest, paint, context.Scale);
+        paint.ColorFilter = null;
+        if (Core is not null && tint.Alpha > 0)
+        {
+            paint.Color = SKColors.White.WithAlpha((byte)(tint.Alpha * (Neutral ? 0.45f : 0.8f)));
+            Core.Draw(canvas, dest, paint, context.Scale);
+        }
+        if (clipped) canvas.Restore();
+    }
+
+    private SKColorFilter Tint(SKColor opaque)
+    {
+        if (tintFilter is null || tintFilterColor != opaque)
+        {
+            tintFilter?.Dispose();
+            tintFilter = SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate);
+            tintFilterColor = opaque;
+        }
+        return tintFilter;
+    }
+}
