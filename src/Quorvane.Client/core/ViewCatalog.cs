@@ -1,3 +1,5 @@
+using Quorvane.Client.Board;
+
 namespace Quorvane.Client.Core;
 
 /// <summary>The views the game registers, each under its name; the scene makes them all at start.</summary>
@@ -8,6 +10,9 @@ public static class ViewCatalog
     {
         yield return (ScreenName.InitScreen, static () => new InitScreen());
         yield return (ScreenName.MainMenuScreen, static () => new MainMenuScreen());
+        yield return (ScreenName.BotSelectionScreen, static () => new BotSelectionScreen());
+        yield return (ScreenName.GridSelectionScreen, static () => new GridSelectionScreen());
+        yield return (ScreenName.GameplayScreen, static () => new GameplayScreen());
     }
 
     /// <summary>The popups, in registry order.</summary>
