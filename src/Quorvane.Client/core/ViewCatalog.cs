@@ -18,6 +18,7 @@ public static class ViewCatalog
     /// <summary>The popups, in registry order.</summary>
     public static IEnumerable<(PopupName Name, Func<Popup> Make)> Popups()
     {
+        yield return (PopupName.PausePopup, static () => new PausePopup());
         yield return (PopupName.MessagePopup, static () => new MessagePopup());
         yield return (PopupName.LoadingPopup, static () => new LoadingPopup());
         yield return (PopupName.ConfirmationPopup, static () => new ConfirmationPopup());
