@@ -12,6 +12,7 @@ public static class ViewCatalog
         yield return (ScreenName.MainMenuScreen, static () => new MainMenuScreen());
         yield return (ScreenName.BotSelectionScreen, static () => new BotSelectionScreen());
         yield return (ScreenName.GridSelectionScreen, static () => new GridSelectionScreen());
+        yield return (ScreenName.GridSelectionPassAndPlayScreen, static () => new GridSelectionScreen_PassAndPlay());
         yield return (ScreenName.WinnerScreen, static () => new WinnerScreen());
         yield return (ScreenName.GameOverScreen, static () => new GameOverScreen());
         yield return (ScreenName.GameplayScreen, static () => new GameplayScreen());
