@@ -24,7 +24,7 @@ if (window is null)
     Console.Error.WriteLine(windowError);
     return 1;
 }
-var game = GameLauncher.Create(options, url => SDL_OpenURL(url));
+var game = GameLauncher.Create(options, url => SDL_OpenURL(url), new SdlClipboard());
 using var audio = SdlAudioOutput.TryOpen(game.Mixer, Console.Error.WriteLine);
 window.Run(game);
 game.Services.Store.Save();

@@ -1,1 +1,17 @@
-return 0;
+using Quorvane.Bench;
+
+const string Usage = "usage: Quorvane.Bench frames [--frames N] [--scene NAME] | sounds DIR";
+
+switch (args.FirstOrDefault())
+{
+    case "frames":
+        return FrameBench.Run(args[1..]);
+    case "sounds":
+        return SoundRender.Run(args[1..]);
+    case "--help" or "-h":
+        Console.WriteLine(Usage);
+        return 0;
+    default:
+        Console.Error.WriteLine(Usage);
+        return 2;
+}

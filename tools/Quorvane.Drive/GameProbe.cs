@@ -11,6 +11,7 @@ public sealed class GameProbe(GameApp game)
 {
     private readonly List<Button> buttons = [];
     private readonly List<Label> labels = [];
+    private readonly List<TextField> fields = [];
 
     /// <summary>The name of the screen on show, or "None".</summary>
     public string Screen()
@@ -39,6 +40,13 @@ public sealed class GameProbe(GameApp game)
         var result = new List<string>();
         foreach (var label in labels)
             if (label.IsLive && label.Text.Length > 0 && IsDrawn(label.Node)) result.Add(label.Text);
+        fields.Clear();
+        game.Stage.Root.FindAll(fields);
+        foreach (var field in fields)
+        {
+            var shown = field.Text.Length > 0 ? field.Text : field.Placeholder;
+            if (field.IsLive && shown.Length > 0 && IsDrawn(field.Node)) result.Add(shown);
+        }
         return result;
     }
 
@@ -56,6 +64,15 @@ public sealed class GameProbe(GameApp game)
             var hit = game.Stage.HitTest(centre);
             if (hit is null || hit.GetInParents<Button>() != button) continue;
             result.Add(new Target(button.Node.Name, button.Label, centre));
+        }
+        fields.Clear();
+        game.Stage.Root.FindAll(fields);
+        foreach (var field in fields)
+        {
+            if (!field.IsLive || field.ReadOnly) continue;
+            var centre = field.Node.WorldCenter;
+            if (game.Stage.HitTest(centre) is not { } hit || hit.GetInParents<TextField>() != field) continue;
+            result.Add(new Target(field.Node.Name, field.Placeholder, centre));
         }
         return result;
     }

@@ -52,7 +52,7 @@ static int RunWindowed(LaunchOptions options, TextWriter output)
         Console.Error.WriteLine(windowError);
         return 1;
     }
-    var game = GameLauncher.Create(options, url => SDL_OpenURL(url));
+    var game = GameLauncher.Create(options, url => SDL_OpenURL(url), new SdlClipboard());
     var session = new DriveSession(game, () => window.Capture(game));
     var lines = new BlockingCollection<string>();
     var reader = new Thread(() =>

@@ -1,5 +1,5 @@
-using Quorvane.Client.UI;
 using Quorvane.Client.Platform;
+using Quorvane.Client.UI;
 using Quorvane.Engine;
 using Quorvane.Engine.Audio;
 

@@ -126,6 +126,7 @@ public static partial class MyGameData
         currentPlayer = 0;
         ChatAndEmojiResetTime = 3;
         ResetAnalytics();
+        ResetAccountDefaults();
         StreakRewarContinueCharge = 500;
     }
 }

@@ -1,6 +1,7 @@
 using Quorvane.Client.Core;
 using Quorvane.Client.Platform;
 using Quorvane.Desktop.Files;
+using Quorvane.Engine.Text;
 
 namespace Quorvane.Desktop.Hosting;
 
@@ -8,7 +9,7 @@ namespace Quorvane.Desktop.Hosting;
 public static class GameLauncher
 {
     /// <summary>Creates the game; <paramref name="openUrl"/> opens links when a window system is there.</summary>
-    public static GameApp Create(LaunchOptions options, Func<string, bool>? openUrl = null)
+    public static GameApp Create(LaunchOptions options, Func<string, bool>? openUrl = null, IClipboard? clipboard = null)
     {
         Directory.CreateDirectory(options.DataFolder);
         GameApp? app = null;
@@ -19,6 +20,7 @@ public static class GameLauncher
             Seed = options.Seed,
         };
         app = GameApp.Create(services);
+        app.Stage.Clipboard = clipboard ?? new MemoryClipboard();
         return app;
     }
 }

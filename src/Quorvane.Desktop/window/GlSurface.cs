@@ -13,6 +13,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
     private (int, int) size;
+    private delegate* unmanaged<void> finish;
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext gr)
     {
@@ -23,12 +24,12 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     public string Kind => "gl";
 
-    public static GlSurface? TryCreate(SDL_Window* window)
+    public static GlSurface? TryCreate(SDL_Window* window, bool vsync)
     {
         var context = SDL_GL_CreateContext(window);
         if (context is null) return null;
         SDL_GL_MakeCurrent(window, context);
-        SDL_GL_SetSwapInterval(1);
+        SDL_GL_SetSwapInterval(vsync ? 1 : 0);
         // Skia must not look for EGL entry points on a GLX context: it would pick the wrong loader.
         var glInterface = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         var gr = glInterface is null ? null : GRContext.CreateGl(glInterface);
@@ -61,6 +62,12 @@ internal sealed unsafe class GlSurface : IWindowSurface
         surface?.Flush();
         gr.Flush();
         SDL_GL_SwapWindow(window);
+    }
+
+    public void Finish()
+    {
+        if (finish == null) finish = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFinish");
+        if (finish != null) finish();
     }
 
     public void Dispose()

@@ -13,4 +13,7 @@ internal interface IWindowSurface : IDisposable
 
     /// <summary>Shows the frame.</summary>
     void Present();
+
+    /// <summary>Blocks until everything presented so far has been drawn.</summary>
+    void Finish();
 }

@@ -34,5 +34,8 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
         SDL_UpdateWindowSurface(window);
     }
 
+    // The CPU has drawn every pixel by the time Present returns.
+    public void Finish() { }
+
     public void Dispose() => surface?.Dispose();
 }

@@ -31,19 +31,26 @@ public sealed unsafe class WindowHost : IDisposable
     public string SurfaceKind => surface.Kind;
 
     /// <summary>Opens the window, or explains in one line why it cannot.</summary>
-    public static WindowHost? Open(string title, Vector2 canvas, out string? error)
+    public static WindowHost? Open(string title, Vector2 canvas, out string? error) =>
+        Open(title, canvas, null, vsync: true, out error);
+
+    /// <summary>
+    /// Opens a window of a fixed size in points, or of the usual first size when <paramref name="size"/> is null;
+    /// without <paramref name="vsync"/> a present does not wait for the display, as a benchmark needs.
+    /// </summary>
+    public static WindowHost? Open(string title, Vector2 canvas, (int Width, int Height)? size, bool vsync, out string? error)
     {
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             error = "No display is available (" + SDL_GetError() + ").";
             return null;
         }
-        var (width, height) = InitialSize(canvas);
+        var (width, height) = size ?? InitialSize(canvas);
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DOUBLEBUFFER, 1);
         var window = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        IWindowSurface? surface = window is null ? null : GlSurface.TryCreate(window);
+        IWindowSurface? surface = window is null ? null : GlSurface.TryCreate(window, vsync);
         if (surface is null)
         {
             if (window is not null) SDL_DestroyWindow(window);
@@ -51,6 +58,7 @@ public sealed unsafe class WindowHost : IDisposable
             if (window is null)
             {
                 error = "The window could not be opened (" + SDL_GetError() + ").";
+                SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
                 return null;
             }
             surface = new RasterSurface(window);
@@ -95,6 +103,20 @@ public sealed unsafe class WindowHost : IDisposable
             if (!minimized) DrawFrame(game);
             Pace(clock, now);
         }
+    }
+
+    /// <summary>
+    /// Runs one unpaced frame of <paramref name="seconds"/> game time: events, tick, draw and present, then
+    /// waits until the drawing is done, so that a measured frame includes the GPU's work. False once the
+    /// window has been closed.
+    /// </summary>
+    public bool Step(IGame game, float seconds)
+    {
+        if (!PumpEvents(game.Stage)) return false;
+        game.Frame(seconds);
+        DrawFrame(game);
+        surface.Finish();
+        return true;
     }
 
     /// <summary>Draws the game into a new image of the window's pixel size, as the player sees it.</summary>

@@ -38,11 +38,14 @@ public sealed partial class Stage
         return null;
     }
 
+    // Children and components are walked by index: a foreach over the read-only lists would box an enumerator
+    // for every node of every frame.
     private void CollectLayers()
     {
         layers.Clear();
         layers.Add((Root, Root.Get<Canvas>()?.Order ?? 0, 0));
-        foreach (var child in Root.Children) CollectLayers(child, insideCanvas: false);
+        var children = Root.Children;
+        for (var i = 0; i < children.Count; i++) CollectLayers(children[i], insideCanvas: false);
         layers.Sort(LayerOrder);
     }
 
@@ -56,7 +59,8 @@ public sealed partial class Stage
             if (!insideCanvas || canvas.OverrideOrder) layers.Add((node, canvas.Order, layers.Count));
             insideCanvas = true;
         }
-        foreach (var child in node.Children) CollectLayers(child, insideCanvas);
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++) CollectLayers(children[i], insideCanvas);
     }
 
     private bool IsOtherLayer(Node node, Node layer)
@@ -93,8 +97,10 @@ public sealed partial class Stage
         if (!node.ActiveInHierarchy || IsOtherLayer(node, layer)) return;
         var alphaBefore = drawContext.Alpha;
         Mask? mask = null;
-        foreach (var component in node.Components)
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
         {
+            var component = components[i];
             if (component is Group { IsLive: true } group) drawContext.Alpha *= group.Alpha;
             else if (component is Mask { IsLive: true } m) mask = m;
         }
@@ -105,11 +111,12 @@ public sealed partial class Stage
         }
         var rect = node.LocalRect;
         canvas.SetMatrix(baseMatrix.PreConcat(node.WorldMatrix));
-        foreach (var component in node.Components)
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is Graphic { IsLive: true } graphic) graphic.Draw(canvas, rect, drawContext);
+            if (components[i] is Graphic { IsLive: true } graphic) graphic.Draw(canvas, rect, drawContext);
         }
-        if (node.Children.Count > 0)
+        var children = node.Children;
+        if (children.Count > 0)
         {
             if (mask is not null)
             {
@@ -118,7 +125,7 @@ public sealed partial class Stage
                 if (mask.CornerRadius > 0) canvas.ClipRoundRect(new SKRoundRect(rect, mask.CornerRadius), antialias: true);
                 else canvas.ClipRect(rect);
             }
-            foreach (var child in node.Children) DrawNode(canvas, baseMatrix, child, layer);
+            for (var i = 0; i < children.Count; i++) DrawNode(canvas, baseMatrix, children[i], layer);
             if (mask is not null) canvas.Restore();
         }
         drawContext.Alpha = alphaBefore;
@@ -129,8 +136,10 @@ public sealed partial class Stage
         if (!node.ActiveInHierarchy || IsOtherLayer(node, layer)) return null;
         var blocks = true;
         var masked = false;
-        foreach (var component in node.Components)
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
         {
+            var component = components[i];
             if (component is Group { IsLive: true, BlocksInput: false }) blocks = false;
             else if (component is Mask { IsLive: true }) masked = true;
         }
@@ -143,9 +152,9 @@ public sealed partial class Stage
             for (var i = node.Children.Count - 1; i >= 0; i--)
                 if (HitNode(node.Children[i], layer, point) is { } hit) return hit;
         }
-        foreach (var component in node.Components)
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is Graphic { IsLive: true, BlocksInput: true } graphic && graphic.Hits(local, rect)) return node;
+            if (components[i] is Graphic { IsLive: true, BlocksInput: true } graphic && graphic.Hits(local, rect)) return node;
         }
         return null;
     }

@@ -62,4 +62,7 @@ public interface IFocusable
 
     /// <summary>Told when focus moves away.</summary>
     void OnFocusLost();
+
+    /// <summary>Told when focus arrives, by a tap or by <see cref="StageInput.SetFocus"/>.</summary>
+    void OnFocusGained() { }
 }

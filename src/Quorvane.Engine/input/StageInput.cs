@@ -67,6 +67,7 @@ public sealed class StageInput
         var old = Focus;
         Focus = focusable;
         old?.OnFocusLost();
+        if (Focus == focusable) focusable?.OnFocusGained();
     }
 
     internal void Dispatch()

@@ -5,37 +5,15 @@ using Quorvane.Engine.Widgets;
 namespace Quorvane.Client.Core;
 
 /// <summary>A copy of the yes/no dialog that closes the registered one; no menu opens it.</summary>
-public sealed class CongratulationPopup : Popup
+public sealed class CongratulationPopup : YesNoDialog
 {
-    public Label confirmHeaderText = null!;
-    public Label confirmText = null!;
-    public Label confirmButtonText = null!;
-    public Action? confirmed;
-    public Action? NotConfirmed;
-
     public void SetMessageCallback(string header, string text, Action? yes, string? yesButtonText, Action? no) =>
-        Configure(header, text, yes, no, string.IsNullOrEmpty(yesButtonText) ? "Yes" : "Yes  " + yesButtonText);
+        Configure(header, text, yes, no, YesWith(yesButtonText));
 
     public void SetMessageCallback(string header, string text, Action? yes, Action? no) => Configure(header, text, yes, no, "Yes");
 
     public void SetMessageCallback(string header, string text, Action? yes, Action? no, string confirm_button_txt) =>
         Configure(header, text, yes, no, confirm_button_txt);
-
-    private void Configure(string header, string text, Action? yes, Action? no, string yesLabel)
-    {
-        confirmHeaderText.Text = header;
-        confirmText.Text = text;
-        confirmButtonText.Text = yesLabel;
-        confirmed = yes;
-        NotConfirmed = no;
-    }
-
-    public void OnClickYes()
-    {
-        ViewController.instance.HidePopup(PopupName.ConfirmationPopup);
-        confirmed?.Invoke();
-        SoundManager.instance?.PlayButtonClick();
-    }
 
     public override void Back()
     {

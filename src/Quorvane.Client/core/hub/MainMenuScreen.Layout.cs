@@ -15,8 +15,8 @@ public sealed partial class MainMenuScreen
             Kit.Wallet(Icon.Gem, "Gems", OnClickShop, out gemsText)).Anchor(0.5f, 1).At(0, -70),
         Kit.Logo().Anchor(0.5f, 1).At(0, -300),
         new Node("mascots").Sized(900, 420).Anchor(0.5f, 1).At(0, -640).With(
-            new Node("you").Sized(380, 380).At(-150, 10).With(new Mascot(CreatureLook.Player)),
-            new Node("rival").Sized(280, 280).At(190, -40).With(new Mascot(CreatureLook.Rival))),
+            Kit.Mascot(CreatureLook.Player, 380).At(-150, 10),
+            Kit.Mascot(CreatureLook.Rival, 280).At(190, -40)),
         Kit.Button("Play Online", Tone.You, OnClickPlayOnline, 940, 210, 70).Anchor(0.5f, 1).At(0, -1100),
         Kit.Row(40,
             Kit.Button("Vs Computer", Tone.Rival, OnClickVsComputer, 450, 160, 50),

@@ -17,6 +17,7 @@ public sealed partial class MainMenuScreen : Screen
     public override void Show()
     {
         base.Show();
+        if (SoundManager.instance is { } sound && sound.currentBg != sound.mainMenu) sound.PlayMainMenuBackgroundMusic();
         ViewController.instance.ShowPopup(PopupName.BottomBarPopup, false);
         SettingsCheck.CheckPrefs();
     }

@@ -10,7 +10,7 @@ public sealed partial class InitScreen
     protected override Node Build()
     {
         var logo = Kit.Logo(1.15f).At(0, 180);
-        var mascot = new Node("mascot").Sized(360, 360).At(0, -260).With(new Mascot(CreatureLook.Player));
+        var mascot = Kit.Mascot(CreatureLook.Player, 360, tappable: false).At(0, -260);
         var content = new Node("content").Stretch().With(logo, mascot);
         logo.Add(new Scale { fromScale = new Vector3(0.7f, 0.7f, 1), toScale = Vector3.One, finalScale = Vector3.One, duration = 0.6f, curve = new Curve((0, 0), (0.7f, 1.08f), (1, 1)) });
         return content;

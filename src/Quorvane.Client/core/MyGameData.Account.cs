@@ -1,0 +1,93 @@
+using Quorvane.Engine;
+
+namespace Quorvane.Client.Core;
+
+/// <summary>The ad networks the game can show ads from.</summary>
+public enum MediationType
+{
+    None = 0,
+    AdNetworkA = 1,
+    AdNetworkB = 2,
+}
+
+public static partial class MyGameData
+{
+    static partial void ResetAccount();
+
+    /// <summary>The server's tutorial flag from the start-up probe.</summary>
+    public static bool hasWatchedTutorial;
+
+    /// <summary>A login bonus was granted and not yet shown.</summary>
+    public static bool IsLoginBonusAdded;
+
+    /// <summary>The coins of that bonus.</summary>
+    public static int LoginBonusCoins;
+
+    /// <summary>The gems of that bonus.</summary>
+    public static int LoginBonusGems;
+
+    /// <summary>The ad network in use until the remote configuration chooses.</summary>
+    public static MediationType currentMediationType = MediationType.AdNetworkA;
+
+    /// <summary>The back end's base address; the REST client sets it when it is created.</summary>
+    public static string baseURL = "http://127.0.0.1:5080/";
+
+    /// <summary>The production back end's base address: a setting.</summary>
+    public static string live = "http://127.0.0.1:5080/";
+
+    /// <summary>The outside geolocation service that answers with <c>country_name</c>: a setting.</summary>
+    public static string API_Get_IpLocation = "";
+
+    /// <summary>The application's store page: a setting, empty when there is none.</summary>
+    public static string URL_androidApp = "";
+
+    /// <summary>The maker's privacy-policy page: a setting.</summary>
+    public static string privacyPolicyURL = "";
+
+    /// <summary>The maker's terms page: a setting.</summary>
+    public static string termsAndConditionURL = "";
+
+    /// <summary>The invitation link to the community chat server: a setting.</summary>
+    public static string communityInviteURL = "";
+
+    public const string URL_contactUs = "";
+    public const string URL_termsOfService = "";
+    public const string URL_privacyPolicy = "";
+
+    /// <summary>The full path of an endpoint: the base address + "api/v2/" + the endpoint.</summary>
+    public static string EndpointUrl(string endpoint) => baseURL + API_endPoint + API_version + endpoint;
+
+    private static float currentTurnTotalTime;
+
+    /// <summary>The length of an online turn, in seconds.</summary>
+    public static float CurrentTurnTotalTime
+    {
+        get => currentTurnTotalTime;
+        set
+        {
+            currentTurnTotalTime = value;
+            Log.Info("CurrentTurnTotalTime changed to: " + value);
+        }
+    }
+
+    /// <summary>The local player's missed turns as the match server last reported them.</summary>
+    public static int CurrentPlayerMissedCount;
+
+    /// <summary>Members that nothing reads: kept for the records that write them.</summary>
+    public static bool isSpinAllow;
+    public static string currentDeviceID = "";
+    public static string currentUsername = "";
+
+    private static void ResetAccountDefaults()
+    {
+        hasWatchedTutorial = IsLoginBonusAdded = false;
+        LoginBonusCoins = LoginBonusGems = 0;
+        currentMediationType = MediationType.AdNetworkA;
+        baseURL = live;
+        currentTurnTotalTime = 0;
+        CurrentPlayerMissedCount = 0;
+        isSpinAllow = false;
+        currentDeviceID = currentUsername = "";
+        ResetAccount();
+    }
+}

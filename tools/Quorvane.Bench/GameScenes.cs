@@ -1,0 +1,64 @@
+using System.Collections;
+using Quorvane.Client.Core;
+using Quorvane.Desktop.Hosting;
+using Quorvane.Engine.Hosting;
+
+namespace Quorvane.Bench;
+
+/// <summary>Scenes of the real game, made as the program makes it, with a data folder of its own.</summary>
+public static class GameScenes
+{
+    /// <summary>Game seconds a scene may take to reach its state.</summary>
+    private const float ReachLimit = 30;
+
+    /// <summary>Game seconds that a scene runs after its transitions end, so that what they started has settled.</summary>
+    private const float SettleSeconds = 1;
+
+    /// <summary>Makes a fresh game in a temporary data folder that is removed afterwards.</summary>
+    public static SceneGame Create()
+    {
+        var folder = Directory.CreateTempSubdirectory("quorvane-bench-");
+        var game = GameLauncher.Create(new LaunchOptions { DataFolder = folder.FullName, Seed = 1 });
+        return new SceneGame(game, () => folder.Delete(recursive: true));
+    }
+
+    /// <summary>The home hub after its show transition, with only its looping animations running.</summary>
+    public static IEnumerator Hub(IGame game)
+    {
+        yield return Until(game, () => ViewController.instance?.currentView is MainMenuScreen, "the home hub");
+        yield return Settled(game);
+    }
+
+    /// <summary>Steps until <paramref name="reached"/> holds, failing after <see cref="ReachLimit"/> game seconds.</summary>
+    public static IEnumerator Until(IGame game, Func<bool> reached, string what)
+    {
+        var start = game.Stage.Time.RealTime;
+        while (!reached())
+        {
+            if (game.Stage.Time.RealTime - start > ReachLimit) throw new TimeoutException($"The game did not reach {what}.");
+            yield return null;
+        }
+    }
+
+    /// <summary>Steps until no view is in a transition, then a little longer, then until the process is quiet.</summary>
+    public static IEnumerator Settled(IGame game)
+    {
+        yield return Until(game, () => !InTransition(), "a still picture");
+        var start = game.Stage.Time.RealTime;
+        while (game.Stage.Time.RealTime - start < SettleSeconds) yield return null;
+        Background.WaitQuiet();
+    }
+
+    private static bool InTransition()
+    {
+        if (ViewController.instance is not { } views) return true;
+        foreach (var row in views.screens)
+            if (Running(row.screen)) return true;
+        foreach (var row in views.popups)
+            if (Running(row.popup)) return true;
+        return false;
+    }
+
+    private static bool Running(BaseUI view) =>
+        view.uiAnimator is { } animator && (animator.showRoutine is { IsDone: false } || animator.hideRoutine is { IsDone: false });
+}
