@@ -59,9 +59,11 @@ public sealed partial class Game
     /// <summary>Draws the first player at random and shows the turn.</summary>
     public static void DrawFirstPlayer()
     {
-        MyGameData.currentPlayer = GameRandom.Shared.Next(0, MyGameData.players.Count);
+        // A board set up before its players (pass and play names them later) starts with nobody to move.
+        var players = MyGameData.players;
+        MyGameData.currentPlayer = players.Count > 0 ? GameRandom.Shared.Next(0, players.Count) : 0;
         MyGameData.isPlayerTurn = MyGameData.currentPlayer == 0;
-        MyGameData.currentTurnPlayerID = MyGameData.players[MyGameData.currentPlayer].userID;
+        MyGameData.currentTurnPlayerID = players.Count > 0 ? players[MyGameData.currentPlayer].userID : "";
     }
 
     /// <summary>The grid of a board prototype id: rows and columns, or null for an unknown id.</summary>

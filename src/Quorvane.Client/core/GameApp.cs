@@ -53,6 +53,7 @@ public sealed class GameApp : IGame
     public static GameApp Create(GameServices services)
     {
         ClassWide.ResetAll();
+        Prefs.Store = services.Store;
         GameRandom.Shared = services.Seed is { } seed ? new Random(seed) : new Random();
         var app = new GameApp(services);
         GameScene.Build(app);

@@ -1,3 +1,5 @@
+using Quorvane.Client.Board;
+
 namespace Quorvane.Client.Core;
 
 /// <summary>The views the game registers, each under its name; the scene makes them all at start.</summary>
@@ -8,12 +10,18 @@ public static class ViewCatalog
     {
         yield return (ScreenName.InitScreen, static () => new InitScreen());
         yield return (ScreenName.MainMenuScreen, static () => new MainMenuScreen());
+        yield return (ScreenName.BotSelectionScreen, static () => new BotSelectionScreen());
+        yield return (ScreenName.GridSelectionScreen, static () => new GridSelectionScreen());
+        yield return (ScreenName.GridSelectionPassAndPlayScreen, static () => new GridSelectionScreen_PassAndPlay());
         yield return (ScreenName.GameplayScreen, static () => new Board.Gameplay.GameplayScreen());
+        yield return (ScreenName.WinnerScreen, static () => new WinnerScreen());
+        yield return (ScreenName.GameOverScreen, static () => new GameOverScreen());
     }
 
     /// <summary>The popups, in registry order.</summary>
     public static IEnumerable<(PopupName Name, Func<Popup> Make)> Popups()
     {
+        yield return (PopupName.PausePopup, static () => new PausePopup());
         yield return (PopupName.MessagePopup, static () => new MessagePopup());
         yield return (PopupName.LoadingPopup, static () => new LoadingPopup());
         yield return (PopupName.ConfirmationPopup, static () => new ConfirmationPopup());

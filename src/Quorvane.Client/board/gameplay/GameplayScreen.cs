@@ -40,6 +40,10 @@ public sealed partial class GameplayScreen : Screen
     {
         Game.onPlayerTurnUpdate.Subscribe(UpdatePlayerTurn);
         Game.onGameOver.Subscribe(OnGameOver);
+        GridSelectionScreen.SetPlayerData.Subscribe(SetPlayersData);
+        GridSelectionScreen.UpdateTurn.Subscribe(UpdatePlayerTurn);
+        GridSelectionScreen_PassAndPlay.SetPlayerData.Subscribe(SetPlayersData);
+        GridSelectionScreen_PassAndPlay.UpdateTurn.Subscribe(UpdatePlayerTurn);
     }
 
     /// <inheritdoc />
@@ -47,6 +51,10 @@ public sealed partial class GameplayScreen : Screen
     {
         Game.onPlayerTurnUpdate.Unsubscribe(UpdatePlayerTurn);
         Game.onGameOver.Unsubscribe(OnGameOver);
+        GridSelectionScreen.SetPlayerData.Unsubscribe(SetPlayersData);
+        GridSelectionScreen.UpdateTurn.Unsubscribe(UpdatePlayerTurn);
+        GridSelectionScreen_PassAndPlay.SetPlayerData.Unsubscribe(SetPlayersData);
+        GridSelectionScreen_PassAndPlay.UpdateTurn.Unsubscribe(UpdatePlayerTurn);
     }
 
     /// <inheritdoc />

@@ -33,17 +33,19 @@ public enum AnalyticsButtonTapEvents
     HowToPlayTap = 4,
     PauseTapOffline = 5,
     ChatMenuButtonTap = 6,
-    EmojiMenuButtonTap = 7,
-    ShareTap = 8,
-    StreakRewardsTap = 9,
+    Retry_Tap = 7,
+    Home_Tap = 8,
+    EmojiMenuButtonTap = 9,
+    ShareTap = 10,
+    StreakRewardsTap = 11,
 }
 
 /// <summary>How a match ended, for the match-end record.</summary>
 public enum AnalyticsMatchResult
 {
-    None = 0,
-    Won = 1,
-    Lost = 2,
-    Draw = 3,
-    Left = 4,
+    Left = 0,
+    Lose = 1,
+    Win = 2,
+    Retry = 3,
+    Draw = 4,
 }

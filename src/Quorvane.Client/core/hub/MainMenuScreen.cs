@@ -1,3 +1,4 @@
+using Quorvane.Client.Board;
 using Quorvane.Engine.Widgets;
 
 namespace Quorvane.Client.Core;
@@ -18,6 +19,7 @@ public sealed partial class MainMenuScreen : Screen
         base.Show();
         if (SoundManager.instance is { } sound && sound.currentBg != sound.mainMenu) sound.PlayMainMenuBackgroundMusic();
         ViewController.instance.ShowPopup(PopupName.BottomBarPopup, false);
+        SettingsCheck.CheckPrefs();
     }
 
     public override void Hide()
@@ -49,7 +51,18 @@ public sealed partial class MainMenuScreen : Screen
 
     private void OnClickPlayOnline() => Open(ScreenName.GameModeScreen);
 
-    private void OnClickVsComputer() => Open(ScreenName.BotSelectionScreen);
+    /// <summary>A match against the computer: the two players, then the choice of strength.</summary>
+    public void OnClickVsComputer()
+    {
+        MyGameData.currentGameMode = GameMode.VsComputer;
+        MyGameData.players.Clear();
+        Game.instance?.AddPlayer("0", "You", PlayerType.Player);
+        Game.instance?.AddPlayer("1", "Computer", PlayerType.Bot);
+        var views = ViewController.instance;
+        views.ChangeView(ScreenName.BotSelectionScreen);
+        SoundManager.instance?.PlayButtonClick();
+        if (views.HasPopup(PopupName.BottomBarPopup)) views.GetPopup<Popup>(PopupName.BottomBarPopup).Hide();
+    }
 
     private void OnClickPrivateRoom() => Open(ScreenName.PrivateGameScreen);
 

@@ -12,6 +12,7 @@ public sealed partial class InitScreen : Screen
     public override void Show()
     {
         base.Show();
+        SettingsCheck.CheckPrefs();
         StartRoutine(Proceed());
     }
 

@@ -1,0 +1,51 @@
+using Quorvane.Client.UI.Art;
+using Quorvane.Engine;
+using Quorvane.Engine.Drawing;
+using SkiaSharp;
+
+namespace Quorvane.Client.Board;
+
+/// <summary>
+/// A box creature held in one pose that breathes: a slow squash and a sway of the antenna, offset by
+/// <see cref="Phase"/> so that creatures side by side do not breathe together.
+/// </summary>
+public sealed class PosedCreature(CreatureLook look, CreaturePose pose) : Graphic, IUpdatable
+{
+    private float time;
+
+    /// <summary>Colour, face, antenna and prop.</summary>
+    public CreatureLook Look { get; set; } = look;
+
+    /// <summary>The held pose.</summary>
+    public CreaturePose Pose { get; set; } = pose;
+
+    /// <summary>Seconds added to the breathing clock.</summary>
+    public float Phase { get; init; }
+
+    /// <summary>Extra lift, in the creature's units, that a caller may animate.</summary>
+    public float Lift { get; set; }
+
+    void IUpdatable.Update() => time += Stage.Time.Delta;
+
+    /// <inheritdoc />
+    public override void Draw(SKCanvas canvas, SKRect rect, DrawContext context)
+    {
+        var beat = MathF.Sin((time + Phase) * 2.4f);
+        var shown = Pose with
+        {
+            Squash = Pose.Squash + beat * 0.025f,
+            Antenna = Pose.Antenna + beat * 6,
+            Hop = Pose.Hop + Lift,
+            EyeOpen = BlinkAt(time + Phase) ? 0.1f : Pose.EyeOpen,
+        };
+        if (context.Alpha < 0.999f)
+        {
+            canvas.SaveLayer(context.Fill(SKColors.White.WithAlpha((byte)(255 * context.Alpha))));
+            Creature.Draw(canvas, rect, Look, shown);
+            canvas.Restore();
+        }
+        else Creature.Draw(canvas, rect, Look, shown);
+    }
+
+    private static bool BlinkAt(float t) => t % 3.7f > 3.55f;
+}

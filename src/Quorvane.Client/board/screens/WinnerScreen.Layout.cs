@@ -1,0 +1,30 @@
+using Quorvane.Client.UI;
+using Quorvane.Client.UI.Art;
+using Quorvane.Engine;
+using Quorvane.Engine.Widgets;
+
+namespace Quorvane.Client.Board;
+
+public sealed partial class WinnerScreen
+{
+    protected override Node Build()
+    {
+        var footer = ResultFooter(out _, out _, out _);
+        var title = Kit.Title("", 180, Palette.Reward, 980);
+        title.SizeDelta = new System.Numerics.Vector2(980, 360);
+        winnerText = title.Get<Label>()!;
+        winnerText.Rich = true;
+        winnerText.LineSpacing = 0.85f;
+        var reason = Kit.Text("", 40, Palette.RewardPale, 700, 900);
+        reasonText = reason.Get<Label>()!;
+        return new Node("content").Stretch().With(
+            new Node("haze").Sized(1120, 1120).Anchor(0.5f, 1).At(0, -200).Out(out winnerImage).With(SetupPieces.Glow(1120, Palette.Reward)),
+            new Node("effects").Sized(1300, 1300).Anchor(0.5f, 1).PivotAt(0.5f, 0.5f).At(0, -760).Out(out WinEffects).With(
+                new Node("rays").Stretch().With(new Engine.Drawing.Picture { Sprite = TrophyArt.Rays, BlocksInput = false }).With(new Spin(12))),
+            new Node("confetti").Stretch().With(new Confetti(60, 11)).Out(out winnerParticles),
+            title.Anchor(0.5f, 1).At(0, -110),
+            reason.Anchor(0.5f, 1).At(0, -470),
+            Kit.Image(TrophyArt.Trophy, TrophyArt.TrophyWidth, TrophyArt.TrophyHeight, "trophy").Anchor(0.5f, 1).PivotAt(0.5f, 0.5f).At(0, -800).Out(out trophy),
+            footer);
+    }
+}

@@ -1,0 +1,32 @@
+using Quorvane.Client.Board;
+
+namespace Quorvane.Client.Core;
+
+/// <summary>Fills the shared match-end record and sends it when a player leaves or replays a match.</summary>
+public static class MatchEndReport
+{
+    /// <summary>
+    /// Sends the record with a result and the button that ended the match. The grid and the theme are
+    /// written again only when asked; otherwise they keep what the match start stored.
+    /// </summary>
+    public static void Send(AnalyticsMatchResult result, AnalyticsButtonTapEvents source, bool withGridAndTheme)
+    {
+        var record = MyGameData.matchEndEventData;
+        if (withGridAndTheme)
+        {
+            record.CurrentSelectedGamePlayTheme = MyGameData.currentThemeID;
+            record.CurrentSelectedMode_Grid = MyGameData.currentGameMode_grid;
+        }
+        record.CurrentSelectedMode_State = MyGameData.currentGameMode == GameMode.VsComputer
+            ? MyGameData.currentBotType.ToString()
+            : MyGameData.currentGameMode_state.ToString();
+        record.CurrentSelectedQuickMode = MyGameData.IscurrentGameModeQuick;
+        record.SelectedMode = MyGameData.currentGameMode;
+        record.MatchResult = result;
+        record.EventSource = source;
+        AnalyticsManager.LogEvent(AnalyticsEvents.MatchEnd, record);
+    }
+
+    /// <summary>Counts a match left through a Home button; a missing count is 0.</summary>
+    public static void CountMatchPlayed() => Prefs.SetInt(MyGameData.Prefs_MatchPlayed, Prefs.GetInt(MyGameData.Prefs_MatchPlayed) + 1);
+}
