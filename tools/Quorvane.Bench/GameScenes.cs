@@ -1,4 +1,6 @@
 using System.Collections;
+using Quorvane.Client.Board;
+using Quorvane.Client.Board.Gameplay;
 using Quorvane.Client.Core;
 using Quorvane.Desktop.Hosting;
 using Quorvane.Engine.Hosting;
@@ -27,6 +29,16 @@ public static class GameScenes
     {
         yield return Until(game, () => ViewController.instance?.currentView is MainMenuScreen, "the home hub");
         yield return Settled(game);
+    }
+
+    /// <summary>A nearly full 8 × 5 board, measured from the moment one line starts two claim flights.</summary>
+    public static IEnumerator Board(IGame game)
+    {
+        yield return Hub(game);
+        BoardScenes.NearlyFullBoard();
+        yield return Until(game, () => ViewController.instance.currentView is GameplayScreen, "the gameplay screen");
+        yield return Settled(game);
+        BoardScenes.ClaimTwo();
     }
 
     /// <summary>Steps until <paramref name="reached"/> holds, failing after <see cref="ReachLimit"/> game seconds.</summary>

@@ -11,5 +11,6 @@ public static class Scenes
     [
         new(Floor, FloorGame.Create, FloorGame.Prepare),
         new("hub", GameScenes.Create, GameScenes.Hub),
+        new("board", GameScenes.Create, GameScenes.Board),
     ];
 }
