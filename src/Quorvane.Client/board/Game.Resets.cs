@@ -7,10 +7,16 @@ public sealed partial class Game
     /// <summary>Replays against the same opponent on the same grid, with a fresh board and a random first player.</summary>
     public void RestartCurrentGame()
     {
+        if (GridOf(MyGameData.currentProto_id) is not { } grid)
+        {
+            // Only a match on a known grid can be replayed; anything else would build an empty board.
+            Engine.Log.Error($"A replay needs the board of a known grid, not '{MyGameData.currentProto_id}'.");
+            return;
+        }
         StopTimer();
         MyGameData.ResetData(false);
         MyGameData.isGameCompleted = false;
-        if (GridOf(MyGameData.currentProto_id) is { } grid) (rows, cols) = grid;
+        (rows, cols) = grid;
         var screen = Screen ?? throw new InvalidOperationException("A replay needs the gameplay screen.");
         screen.SetCurrentTheme();
         screen.ShowPauseButton(true);
