@@ -46,17 +46,18 @@ public sealed partial class GameOverScreen : ResultScreen
         loseObj.SetActive(!draw);
         loseMessageObj.SetActive(!draw);
         loseGlowObj.SetActive(!draw);
-        winnerCard.SetPicture(winnerPicture, 1);
-        loserCard.SetPicture(loserPicture, 0);
+        WinnerProfilePic.Sprite = winnerPicture ?? ScoreCard.StandIn(1);
+        LosserProfilePic.Sprite = loserPicture ?? ScoreCard.StandIn(0);
         claimButtonText.Text = draw ? "2x Claim" : "Claim";
         claimButton.Label = claimButtonText.Text;
         rewardTextBeforeAd.Text = draw ? "Want to Double your winning coins?" : "Don't want to loose your coins?";
-        winnerCard.Fill(Player(1));
+        ShowPlayer(Player(1), winnerName, winnerScore);
         winnerCard.Paint(1);
-        loserCard.Fill(Player(0));
+        ShowPlayer(Player(0), loserName, loserScore);
         loserCard.Paint(0);
-        if (!draw) loserCard.coinsText.Text = "00";
+        if (!draw) loserCoins.Text = "00";
         foreach (var element in elementsToDisableOnMatchDraw) element.SetActive(!draw);
+        if (MyGameData.currentGameMode == GameMode.Online) FillFromServerResult();
         RefreshCoins();
     }
 

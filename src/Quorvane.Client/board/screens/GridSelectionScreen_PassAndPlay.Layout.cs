@@ -12,7 +12,8 @@ public sealed partial class GridSelectionScreen_PassAndPlay
         Kit.IconButton(Icon.Info, "Info", OnInfoButtonClick, 130).Anchor(1, 1).At(-Kit.Margin, -Kit.Margin),
         Kit.Row(30, GridCard(0), GridCard(1), GridCard(2)).Anchor(0.5f, 1).At(0, -460),
         FastSwitch.Card(960, FastModeToggle, out quickModeOn, out quickModeOff).Anchor(0.5f, 1).At(0, -1080),
-        Kit.Row(30, ThemeChip(0), ThemeChip(1), ThemeChip(2)).Anchor(0.5f, 1).At(0, -1390),
+        Kit.Text("Board look", 42, Palette.TextMuted, 700, 960).Anchor(0.5f, 1).At(0, -1380),
+        Kit.Row(30, ThemeChip(0), ThemeChip(1), ThemeChip(2)).Anchor(0.5f, 1).At(0, -1470),
         Kit.Button("Play", Tone.Go, StartGamePlay, 760, 180, 66).Anchor(0.5f, 0).At(0, 140),
         GridPieces.InfoPanel(OnInfoButtonClick).Out(out infoPanel).Inactive());
 

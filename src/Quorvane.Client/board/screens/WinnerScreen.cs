@@ -42,7 +42,8 @@ public sealed partial class WinnerScreen : ResultScreen
         HideReconnection();
         ShowAdClaimLayout();
         FillCards(Player(0), Player(1), winnerPicture, loserPicture);
-        loserCard.coinsText.Text = "00";
+        loserCoins.Text = "00";
+        if (MyGameData.currentGameMode == GameMode.Online) FillFromServerResult();
         RefreshCoins();
     }
 
@@ -80,13 +81,13 @@ public sealed partial class WinnerScreen : ResultScreen
     private void FillCards(PlayerData winner, PlayerData loser, Sprite? winnerPicture, Sprite? loserPicture)
     {
         winnerText.Text = "<size=80%>" + RichText.Escape(winner.name) + "</size>\nWon";
-        winnerCard.Fill(winner);
-        loserCard.Fill(loser);
+        ShowPlayer(winner, winnerName, winnerScore);
+        ShowPlayer(loser, loserName, loserScore);
         var winnerIndex = MyGameData.players.IndexOf(winner) is 1 ? 1 : 0;
         winnerCard.Paint(winnerIndex);
         loserCard.Paint(1 - winnerIndex);
-        winnerCard.SetPicture(winnerPicture, winnerIndex);
-        loserCard.SetPicture(loserPicture, 1 - winnerIndex);
+        WinnerProfilePic.Sprite = winnerPicture ?? ScoreCard.StandIn(winnerIndex);
+        LosserProfilePic.Sprite = loserPicture ?? ScoreCard.StandIn(1 - winnerIndex);
         winnerCard.crown.SetActive(true);
         loserCard.crown.SetActive(false);
     }
