@@ -27,6 +27,9 @@ public sealed partial class WinnerScreen : ResultScreen
 
     public Node trophy = null!;
 
+    /// <summary>The rays behind the trophy.</summary>
+    public Node rays = null!;
+
     public Vector2 targetScale = new(1.3f), minScale = new(0.7f);
 
     /// <summary>Seconds of each half of the pulse.</summary>

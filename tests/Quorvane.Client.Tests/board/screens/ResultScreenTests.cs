@@ -134,4 +134,22 @@ public class ResultScreenTests
         Assert.Same(Avatars.Get(3), winner.WinnerProfilePic.Sprite);
         Assert.Same(Avatars.Get(2), winner.LosserProfilePic.Sprite);
     }
+
+    [Fact]
+    public void The_idle_motions_breathe_to_85_percent_and_step_the_screen_out_and_back()
+    {
+        var game = AfterMatch(12, 6);
+        var winner = game.Views.GetScreen<WinnerScreen>(ScreenName.WinnerScreen);
+        winner.StartRoutine(winner.TextPulse());
+        winner.StartRoutine(winner.StepPulse());
+        game.Seconds(0.5f);
+        Assert.Equal(0.925, winner.currentval, 0.01);
+        Assert.Equal(1.2, winner.content.Scale.X, 0.001);
+        game.Seconds(0.5f);
+        Assert.Equal(0.85, winner.trophy.Scale.X, 0.01);
+        game.Seconds(0.25f);
+        Assert.Equal(1, winner.content.Scale.X, 0.02);
+        game.Seconds(0.75f);
+        Assert.Equal(1, winner.currentval, 0.01);
+    }
 }
