@@ -71,8 +71,9 @@ public sealed partial class GameOverScreen : ResultScreen
     {
         gameOverReasonText.Node.Scale = new System.Numerics.Vector2(0.6f);
         gameOverReasonText.Node.ScaleTo(1, 0.45f).SetEase(Ease.OutBack);
-        var strength = Strengths.All[(int)MyGameData.currentBotType];
-        foreach (var rival in rivals) rival.Look = strength.Look;
+        // Against the computer the rival is the strength's creature; against a person, the pink one.
+        var look = MyGameData.currentGameMode == GameMode.VsComputer ? Strengths.All[(int)MyGameData.currentBotType].Look : CreatureLook.Rival;
+        foreach (var rival in rivals) rival.Look = look;
         foreach (var figure in new[] { loseObj, drawObj })
         {
             figure.Position = FigureHome - new System.Numerics.Vector2(0, 160);
