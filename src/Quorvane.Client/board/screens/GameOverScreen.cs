@@ -46,17 +46,18 @@ public sealed partial class GameOverScreen : ResultScreen
         loseObj.SetActive(!draw);
         loseMessageObj.SetActive(!draw);
         loseGlowObj.SetActive(!draw);
-        winnerCard.SetPicture(winnerPicture, 1);
-        loserCard.SetPicture(loserPicture, 0);
+        WinnerProfilePic.Sprite = winnerPicture ?? ScoreCard.StandIn(1);
+        LosserProfilePic.Sprite = loserPicture ?? ScoreCard.StandIn(0);
         claimButtonText.Text = draw ? "2x Claim" : "Claim";
         claimButton.Label = claimButtonText.Text;
         rewardTextBeforeAd.Text = draw ? "Want to Double your winning coins?" : "Don't want to loose your coins?";
-        winnerCard.Fill(Player(1));
+        ShowPlayer(Player(1), winnerName, winnerScore);
         winnerCard.Paint(1);
-        loserCard.Fill(Player(0));
+        ShowPlayer(Player(0), loserName, loserScore);
         loserCard.Paint(0);
-        if (!draw) loserCard.coinsText.Text = "00";
+        if (!draw) loserCoins.Text = "00";
         foreach (var element in elementsToDisableOnMatchDraw) element.SetActive(!draw);
+        if (MyGameData.currentGameMode == GameMode.Online) FillFromServerResult();
         RefreshCoins();
     }
 
@@ -70,8 +71,9 @@ public sealed partial class GameOverScreen : ResultScreen
     {
         gameOverReasonText.Node.Scale = new System.Numerics.Vector2(0.6f);
         gameOverReasonText.Node.ScaleTo(1, 0.45f).SetEase(Ease.OutBack);
-        var strength = Strengths.All[(int)MyGameData.currentBotType];
-        foreach (var rival in rivals) rival.Look = strength.Look;
+        // Against the computer the rival is the strength's creature; against a person, the pink one.
+        var look = MyGameData.currentGameMode == GameMode.VsComputer ? Strengths.All[(int)MyGameData.currentBotType].Look : CreatureLook.Rival;
+        foreach (var rival in rivals) rival.Look = look;
         foreach (var figure in new[] { loseObj, drawObj })
         {
             figure.Position = FigureHome - new System.Numerics.Vector2(0, 160);

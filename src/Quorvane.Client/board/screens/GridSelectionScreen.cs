@@ -32,6 +32,7 @@ public sealed partial class GridSelectionScreen : GridSelectionBase
         MyGameData.isGameCompleted = false;
         TakeGridSize();
         StartLocalMatch(SetPlayerData, UpdateTurn);
+        HandOutPowers(stampOwners: MyGameData.currentGameMode != GameMode.PassAndPlay);
     }
 
     /// <summary>The on-screen back arrow plays the click cue; the way back itself is <see cref="Back"/>.</summary>

@@ -7,14 +7,13 @@ namespace Quorvane.Client.Board;
 
 public sealed partial class GridSelectionScreen_PassAndPlay
 {
-    private static readonly (string Label, Family Tone)[] ThemeChips = [("Random", Palette.Violet), ("Neon", Palette.Cyan), ("Neon Duo", Palette.Pink)];
-
     protected override Node Build() => new Node("content").Stretch().With(
         SetupPieces.Header("Pass & Play", "Pick a grid and a board, then pass the device", OnClickBackArrow),
         Kit.IconButton(Icon.Info, "Info", OnInfoButtonClick, 130).Anchor(1, 1).At(-Kit.Margin, -Kit.Margin),
         Kit.Row(30, GridCard(0), GridCard(1), GridCard(2)).Anchor(0.5f, 1).At(0, -460),
         FastSwitch.Card(960, FastModeToggle, out quickModeOn, out quickModeOff).Anchor(0.5f, 1).At(0, -1080),
-        Kit.Row(30, ThemeChip(0), ThemeChip(1), ThemeChip(2)).Anchor(0.5f, 1).At(0, -1390),
+        Kit.Text("Board look", 42, Palette.TextMuted, 700, 960).Anchor(0.5f, 1).At(0, -1380),
+        Kit.Row(30, ThemeChip(0), ThemeChip(1), ThemeChip(2)).Anchor(0.5f, 1).At(0, -1470),
         Kit.Button("Play", Tone.Go, StartGamePlay, 760, 180, 66).Anchor(0.5f, 0).At(0, 140),
         GridPieces.InfoPanel(OnInfoButtonClick).Out(out infoPanel).Inactive());
 
@@ -28,16 +27,5 @@ public sealed partial class GridSelectionScreen_PassAndPlay
         return card;
     }
 
-    private Node ThemeChip(int index)
-    {
-        var (label, tone) = ThemeChips[index];
-        var mark = new Node("selected").Stretch(-8, -8, -8, -8).With(new Picture { Color = Palette.Text, CornerRadius = 44, BlocksInput = false });
-        var chip = new Node("theme:" + label).Sized(300, 130).With(
-            mark,
-            new Node("face").Stretch().With(new Picture { Sprite = ControlArt.Button(tone, 300, 130, 40), PreserveAspect = false, BlocksInput = false }),
-            Kit.Text(label, 40, Palette.Text, 800, 280, 110).At(0, 6));
-        Kit.Tappable(chip, label, static () => { });
-        theme_Buttons.Add(new ThemeButtonUIData { buttonRef = chip.Get<Engine.Widgets.Button>()!, SelectedImageRef = [mark] });
-        return chip;
-    }
+    private Node ThemeChip(int index) => ThemePieces.Chip(index, theme_Buttons);
 }

@@ -1,4 +1,3 @@
-using Quorvane.Client.Board.Gameplay;
 using Quorvane.Client.Core;
 using Quorvane.Engine;
 using Quorvane.Engine.Drawing;
@@ -8,7 +7,6 @@ namespace Quorvane.Client.Board;
 /// <summary>The grid, the Fast option and the board theme of a match of two players on one device.</summary>
 public sealed partial class GridSelectionScreen_PassAndPlay : GridSelectionBase
 {
-    public const string RandomTheme = "Random";
     public const string DefaultTheme = "Neon_Theme_PassAndPlay";
 
     static GridSelectionScreen_PassAndPlay() => ClassWide.OnReset(static () =>
@@ -31,39 +29,21 @@ public sealed partial class GridSelectionScreen_PassAndPlay : GridSelectionBase
     protected override void Start()
     {
         InitializeButtons();
-        SetCurrentTheme(Prefs.GetString(MyGameData.Prefs_CurrentGamePlayThemeID, DefaultTheme));
+        SetCurrentTheme(ThemeChoice.Stored(DefaultTheme));
     }
 
     /// <summary>The first button picks a random theme, each further one the theme of the gameplay screen at its place.</summary>
-    public void InitializeButtons()
-    {
-        var themes = ViewController.instance.GetScreen<GameplayScreen>(ScreenName.GameplayScreen).themes;
-        for (var i = 0; i < theme_Buttons.Count; i++)
-        {
-            var entry = theme_Buttons[i];
-            entry.ThemeId = i == 0 ? RandomTheme : i - 1 < themes.Count ? themes[i - 1].themeID : "";
-            var id = entry.ThemeId;
-            entry.buttonRef.OnClick.Subscribe(() => SetCurrentTheme(id));
-        }
-    }
+    public void InitializeButtons() => ThemeChoice.Bind(theme_Buttons, SetCurrentTheme);
 
     /// <summary>Chooses a theme and stores it at once.</summary>
     public void SetCurrentTheme(string themeID)
     {
-        MyGameData.currentThemeID = themeID;
-        MyGameData.currentThemeSoundID = themeID;
-        Prefs.SetString(MyGameData.Prefs_CurrentGamePlayThemeID, themeID);
+        ThemeChoice.Store(themeID);
         UpdateUi(themeID);
     }
 
     /// <summary>Marks the first button of the theme; an id no button carries marks none.</summary>
-    public void UpdateUi(string themeID)
-    {
-        foreach (var entry in theme_Buttons)
-            foreach (var mark in entry.SelectedImageRef) mark.SetActive(false);
-        if (theme_Buttons.Find(entry => entry.ThemeId == themeID) is { } chosen)
-            foreach (var mark in chosen.SelectedImageRef) mark.SetActive(true);
-    }
+    public void UpdateUi(string themeID) => ThemeChoice.Mark(theme_Buttons, themeID);
 
     /// <summary>Picks a grid without starting: its button is marked, the others are not.</summary>
     public void OnClickGridSize(int boardID)

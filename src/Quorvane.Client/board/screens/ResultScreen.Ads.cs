@@ -4,8 +4,8 @@ using Quorvane.Engine;
 
 namespace Quorvane.Client.Board;
 
-// The offer to double the result, the full-screen advertisement after a match, and the online rematch.
-// No advertisement network and no match connection exist offline, so these find nothing to show or send.
+// The offer to double the result and the full-screen advertisement after a match. With no advertisement
+// network in the game, the offer only says that none is ready and the full-screen one never comes.
 public abstract partial class ResultScreen
 {
     /// <summary>Seconds between the screen's arrival and the full-screen advertisement.</summary>
@@ -32,8 +32,4 @@ public abstract partial class ResultScreen
         yield return Wait.Seconds(wait);
         adsWaitingPanel.SetActive(false);
     }
-
-    private static void CloseMatchConnection() { }
-
-    private static void AskForRematch() { }
 }

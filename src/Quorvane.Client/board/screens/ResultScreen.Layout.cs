@@ -13,6 +13,8 @@ public abstract partial class ResultScreen
     {
         winnerCard = new ScoreCard("card:winner");
         loserCard = new ScoreCard("card:loser");
+        (winnerName, winnerScore, winnerCoins, WinnerProfilePic) = (winnerCard.nameText, winnerCard.scoreText, winnerCard.coinsText, winnerCard.profilePic);
+        (loserName, loserScore, loserCoins, LosserProfilePic) = (loserCard.nameText, loserCard.scoreText, loserCard.coinsText, loserCard.profilePic);
         var claim = Kit.Button("2x Claim", Tone.Reward, OnClickClaim2xReward, 700, 160, 62);
         claimLabel = claim.Find<Label>()!;
         claimButton = claim.Get<Button>()!;

@@ -12,11 +12,21 @@ namespace Quorvane.Client.Board;
 /// </summary>
 public abstract partial class ResultScreen : Screen
 {
-    /// <summary>The card of the match's winner (on a draw, the opponent's).</summary>
+    /// <summary>The card of the match's winner (on a loss or a draw, the opponent's).</summary>
     public ScoreCard winnerCard = null!;
 
     /// <summary>The other card.</summary>
     public ScoreCard loserCard = null!;
+
+    /// <summary>The winner card's texts and picture.</summary>
+    public Label winnerName = null!, winnerScore = null!, winnerCoins = null!;
+
+    public Picture WinnerProfilePic = null!;
+
+    /// <summary>The loser card's texts and picture.</summary>
+    public Label loserName = null!, loserScore = null!, loserCoins = null!;
+
+    public Picture LosserProfilePic = null!;
 
     /// <summary>The offer: the claim button and its line.</summary>
     public Group showAdCanvasGroup = null!;
@@ -75,6 +85,7 @@ public abstract partial class ResultScreen : Screen
     public void OnClickHome()
     {
         MatchEndReport.CountMatchPlayed();
+        MatchEndReport.ResetPowerButtons(home: true);
         MatchEndReport.Send(Outcome, AnalyticsButtonTapEvents.Home_Tap, withGridAndTheme: true);
         ViewController.instance.ChangeView(ScreenName.MainMenuScreen);
         SetClaimCanvases(false);
@@ -85,6 +96,7 @@ public abstract partial class ResultScreen : Screen
     /// <summary>Reports the match and plays again: a new board against the same opponent, or a rematch online.</summary>
     public void OnClickRestart()
     {
+        MatchEndReport.ResetPowerButtons(home: false);
         MatchEndReport.Send(Outcome, AnalyticsButtonTapEvents.Retry_Tap, withGridAndTheme: true);
         switch (MyGameData.currentGameMode)
         {
@@ -129,6 +141,13 @@ public abstract partial class ResultScreen : Screen
     {
         winnerCard.RefreshCoins();
         loserCard.RefreshCoins();
+    }
+
+    /// <summary>A player's name and two-digit score written into a card's texts.</summary>
+    protected static void ShowPlayer(PlayerData player, Label name, Label score)
+    {
+        name.Text = player.name;
+        score.Text = ScoreCard.TwoDigits(player.score);
     }
 
     /// <summary>Player 0 or 1 of the match, or an empty stand-in when the list is short.</summary>

@@ -13,7 +13,6 @@ public sealed class ScoreCard
 
     private readonly Picture face, ring;
     private readonly Node coinsRow;
-    private int shownScore;
 
     public ScoreCard(string name)
     {
@@ -25,7 +24,7 @@ public sealed class ScoreCard
             portrait.Anchor(0, 1).At(40, -50),
             Kit.Text("00", 128, Palette.You, 800, 230, 150).Anchor(1, 1).At(-30, -50).Out(out var score),
             Kit.Text("", 48, Palette.Text, 800, Width - 40).Anchor(0.5f, 0).At(0, 70).Out(out var title),
-            Kit.Row(12, Kit.Icon(Icon.Coin, 44), Kit.Text("", 38, Palette.Reward, 800, 140).Out(out var coins)).Anchor(0.5f, 0).At(0, 18).Out(out coinsRow),
+            Kit.Row(12, Kit.Icon(Icon.Coin, 44), Kit.Text("", 38, Palette.Reward, 800, 140, 0, Engine.Text.HorizontalAlignment.Left).Out(out var coins)).Anchor(0.5f, 0).At(0, 18).Out(out coinsRow),
             Kit.Icon(Icon.Crown, 110).Anchor(0.5f, 1).At(0, 70).Out(out var crownNode));
         scoreText = score.Get<Label>()!;
         nameText = title.Get<Label>()!;
@@ -48,9 +47,6 @@ public sealed class ScoreCard
     /// <summary>The crown over the card of the match's winner.</summary>
     public readonly Node crown;
 
-    /// <summary>The score the count-up ends on.</summary>
-    public int score { get; private set; }
-
     /// <summary>Colours the card for player 0 (cyan) or the opponent (pink).</summary>
     public void Paint(int playerIndex)
     {
@@ -60,23 +56,19 @@ public sealed class ScoreCard
         scoreText.Color = hue;
     }
 
-    /// <summary>Fills the name and the score; the score is shown with at least two digits.</summary>
-    public void Fill(PlayerData player)
-    {
-        nameText.Text = player.name;
-        score = player.score;
-        ShowScore(score);
-    }
+    /// <summary>The cast member shown for player 0 or for the opponent when a match names no picture.</summary>
+    public static Sprite StandIn(int playerIndex) => Avatars.Get(playerIndex == 0 ? 1 : 2);
 
-    /// <summary>The portrait; without a picture, the cast member of player 0 or of the opponent.</summary>
-    public void SetPicture(Sprite? picture, int playerIndex) => profilePic.Sprite = picture ?? Avatars.Get(playerIndex == 0 ? 1 : 2);
+    /// <summary>A score as the cards show it: at least two digits.</summary>
+    public static string TwoDigits(int score) => score.ToString("00", System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>Shows the coin row only when there is an amount to show.</summary>
     public void RefreshCoins() => coinsRow.SetActive(coinsText.Text.Length > 0);
 
-    /// <summary>Counts the score up from zero over <paramref name="seconds"/>, then calls <paramref name="done"/>.</summary>
+    /// <summary>Counts up from zero to the score shown over <paramref name="seconds"/>, then calls <paramref name="done"/>.</summary>
     public void CountUp(float seconds, float delay, Action? done = null)
     {
+        var score = int.TryParse(scoreText.Text, System.Globalization.CultureInfo.InvariantCulture, out var shown) ? shown : 0;
         ShowScore(0);
         Node.Number(0, score, seconds, value => ShowScore((int)MathF.Round(value))).SetDelay(delay).SetEase(Ease.OutQuad)
             .OnComplete(() =>
@@ -88,8 +80,6 @@ public sealed class ScoreCard
 
     private void ShowScore(int value)
     {
-        if (value == shownScore && scoreText.Text.Length > 0) return;
-        shownScore = value;
-        scoreText.Text = value.ToString("00", System.Globalization.CultureInfo.InvariantCulture);
+        scoreText.Text = TwoDigits(value);
     }
 }

@@ -20,7 +20,7 @@ public sealed partial class WinnerScreen
         return new Node("content").Stretch().With(
             new Node("haze").Sized(1120, 1120).Anchor(0.5f, 1).At(0, -200).Out(out winnerImage).With(SetupPieces.Glow(1120, Palette.Reward)),
             new Node("effects").Sized(1300, 1300).Anchor(0.5f, 1).PivotAt(0.5f, 0.5f).At(0, -760).Out(out WinEffects).With(
-                new Node("rays").Stretch().With(new Engine.Drawing.Picture { Sprite = TrophyArt.Rays, BlocksInput = false }).With(new Spin(12))),
+                new Node("rays").Stretch().With(new Engine.Drawing.Picture { Sprite = TrophyArt.Rays, BlocksInput = false }).With(new Spin(12)).Out(out rays)),
             new Node("confetti").Stretch().With(new Confetti(60, 11)).Out(out winnerParticles),
             title.Anchor(0.5f, 1).At(0, -110),
             reason.Anchor(0.5f, 1).At(0, -470),

@@ -27,6 +27,9 @@ public sealed partial class WinnerScreen : ResultScreen
 
     public Node trophy = null!;
 
+    /// <summary>The rays behind the trophy.</summary>
+    public Node rays = null!;
+
     public Vector2 targetScale = new(1.3f), minScale = new(0.7f);
 
     /// <summary>Seconds of each half of the pulse.</summary>
@@ -42,7 +45,8 @@ public sealed partial class WinnerScreen : ResultScreen
         HideReconnection();
         ShowAdClaimLayout();
         FillCards(Player(0), Player(1), winnerPicture, loserPicture);
-        loserCard.coinsText.Text = "00";
+        loserCoins.Text = "00";
+        if (MyGameData.currentGameMode == GameMode.Online) FillFromServerResult();
         RefreshCoins();
     }
 
@@ -80,13 +84,13 @@ public sealed partial class WinnerScreen : ResultScreen
     private void FillCards(PlayerData winner, PlayerData loser, Sprite? winnerPicture, Sprite? loserPicture)
     {
         winnerText.Text = "<size=80%>" + RichText.Escape(winner.name) + "</size>\nWon";
-        winnerCard.Fill(winner);
-        loserCard.Fill(loser);
+        ShowPlayer(winner, winnerName, winnerScore);
+        ShowPlayer(loser, loserName, loserScore);
         var winnerIndex = MyGameData.players.IndexOf(winner) is 1 ? 1 : 0;
         winnerCard.Paint(winnerIndex);
         loserCard.Paint(1 - winnerIndex);
-        winnerCard.SetPicture(winnerPicture, winnerIndex);
-        loserCard.SetPicture(loserPicture, 1 - winnerIndex);
+        WinnerProfilePic.Sprite = winnerPicture ?? ScoreCard.StandIn(winnerIndex);
+        LosserProfilePic.Sprite = loserPicture ?? ScoreCard.StandIn(1 - winnerIndex);
         winnerCard.crown.SetActive(true);
         loserCard.crown.SetActive(false);
     }

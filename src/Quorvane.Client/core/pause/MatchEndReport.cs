@@ -27,6 +27,19 @@ public static class MatchEndReport
         AnalyticsManager.LogEvent(AnalyticsEvents.MatchEnd, record);
     }
 
-    /// <summary>Counts a match left through a Home button; a missing count is 0.</summary>
-    public static void CountMatchPlayed() => Prefs.SetInt(MyGameData.Prefs_MatchPlayed, Prefs.GetInt(MyGameData.Prefs_MatchPlayed) + 1);
+    /// <summary>Counts a match left through a Home button (a missing count is 0), then asks whether to prompt for a review.</summary>
+    public static void CountMatchPlayed()
+    {
+        Prefs.SetInt(MyGameData.Prefs_MatchPlayed, Prefs.GetInt(MyGameData.Prefs_MatchPlayed) + 1);
+        CheckForAppReview();
+    }
+
+    /// <summary>
+    /// Tells the match's power buttons that it ended, <paramref name="home"/> when the player leaves for the
+    /// hub. The game has no power-ups yet, so no button listens.
+    /// </summary>
+    public static void ResetPowerButtons(bool home) { }
+
+    // The store-review prompt after enough matches; the game has no rating service yet, so the count only grows.
+    private static void CheckForAppReview() { }
 }

@@ -11,6 +11,7 @@ public sealed partial class PausePopup
         ViewController.instance.HidePopup(PopupName.PausePopup);
         Game.instance?.RestartCurrentGame();
         SoundManager.instance?.PlayButtonClick();
+        MatchEndReport.ResetPowerButtons(home: false);
         MatchEndReport.Send(AnalyticsMatchResult.Retry, AnalyticsButtonTapEvents.Retry_Tap, withGridAndTheme: false);
     }
 
@@ -23,6 +24,7 @@ public sealed partial class PausePopup
         Log.Info("Inside: PausePopup : OnClickHome");
         MatchEndReport.CountMatchPlayed();
         MatchEndReport.Send(AnalyticsMatchResult.Left, AnalyticsButtonTapEvents.Home_Tap, withGridAndTheme: false);
+        MatchEndReport.ResetPowerButtons(home: true);
         var views = ViewController.instance;
         views.HidePopup(PopupName.PausePopup);
         Game.instance?.ResetWithPlayers();

@@ -41,8 +41,8 @@ public class ResultScreenTests
         var store = new MemoryStore();
         var game = AfterMatch(11, 7, store);
         var winner = game.Views.GetScreen<WinnerScreen>(ScreenName.WinnerScreen);
-        Assert.Equal(("11", "07", "You", "Computer"), (winner.winnerCard.scoreText.Text, winner.loserCard.scoreText.Text,
-            winner.winnerCard.nameText.Text, winner.loserCard.nameText.Text));
+        Assert.Equal(("11", "07", "You", "Computer"), (winner.winnerScore.Text, winner.loserScore.Text, winner.winnerName.Text, winner.loserName.Text));
+        Assert.Equal(("", "00"), (winner.winnerCoins.Text, winner.loserCoins.Text));
         Assert.Equal("<size=80%>You</size>\nWon", winner.winnerText.Text);
         game.Do("wait Want to Double your winning coins?");
         game.Do("tap Home");
@@ -73,14 +73,16 @@ public class ResultScreenTests
     }
 
     [Theory]
-    [InlineData(5, 13, "Claim", "Don't want to loose your coins?", true, AnalyticsMatchResult.Lose)]
-    [InlineData(9, 9, "2x Claim", "Want to Double your winning coins?", false, AnalyticsMatchResult.Draw)]
-    public void A_loss_and_a_draw_show_the_opponent_first_with_their_own_offer(int yours, int theirs, string claim, string offer, bool lossShown, AnalyticsMatchResult result)
+    [InlineData(5, 13, "13 05", "Claim", "Don't want to loose your coins?", true, AnalyticsMatchResult.Lose)]
+    [InlineData(9, 9, "09 09", "2x Claim", "Want to Double your winning coins?", false, AnalyticsMatchResult.Draw)]
+    public void A_loss_and_a_draw_show_the_opponent_first_with_their_own_offer(int yours, int theirs, string scores, string claim, string offer, bool lossShown, AnalyticsMatchResult result)
     {
         var game = AfterMatch(yours, theirs);
         var screen = game.Views.GetScreen<GameOverScreen>(ScreenName.GameOverScreen);
         Assert.Equal((claim, offer), (screen.claimButtonText.Text, screen.rewardTextBeforeAd.Text));
-        Assert.Equal(("Computer", "You"), (screen.winnerCard.nameText.Text, screen.loserCard.nameText.Text));
+        Assert.Equal(("Computer", "You"), (screen.winnerName.Text, screen.loserName.Text));
+        Assert.Equal(scores, screen.winnerScore.Text + " " + screen.loserScore.Text);
+        Assert.Equal(lossShown ? "00" : "", screen.loserCoins.Text);
         Assert.Equal((lossShown, !lossShown), (screen.loseObj.ActiveSelf, screen.drawObj.ActiveSelf));
         Assert.Equal(lossShown, screen.winnerCard.crown.ActiveSelf);
         game.Do("tap " + claim);
@@ -129,6 +131,25 @@ public class ResultScreenTests
         var named = new PlayerData { userID = "0", name = "<size=300>Max" };
         winner.SetOfflineData(named, new PlayerData { userID = "1", name = "Ana" }, Avatars.Get(3), null);
         Assert.Equal("<size=80%>&lt;size=300>Max</size>\nWon", winner.winnerText.Text);
-        Assert.Same(Avatars.Get(3), winner.winnerCard.profilePic.Sprite);
+        Assert.Same(Avatars.Get(3), winner.WinnerProfilePic.Sprite);
+        Assert.Same(Avatars.Get(2), winner.LosserProfilePic.Sprite);
+    }
+
+    [Fact]
+    public void The_idle_motions_breathe_to_85_percent_and_step_the_screen_out_and_back()
+    {
+        var game = AfterMatch(12, 6);
+        var winner = game.Views.GetScreen<WinnerScreen>(ScreenName.WinnerScreen);
+        winner.StartRoutine(winner.TextPulse());
+        winner.StartRoutine(winner.StepPulse());
+        game.Seconds(0.5f);
+        Assert.Equal(0.925, winner.currentval, 0.01);
+        Assert.Equal(1.2, winner.content.Scale.X, 0.001);
+        game.Seconds(0.5f);
+        Assert.Equal(0.85, winner.trophy.Scale.X, 0.01);
+        game.Seconds(0.25f);
+        Assert.Equal(1, winner.content.Scale.X, 0.02);
+        game.Seconds(0.75f);
+        Assert.Equal(1, winner.currentval, 0.01);
     }
 }
