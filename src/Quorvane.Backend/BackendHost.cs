@@ -1,0 +1,142 @@
+using System.Net;
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Hosting.Server.Features;
+using Microsoft.Extensions.Options;
+using Quorvane.Backend.Accounts;
+using Quorvane.Backend.Economy;
+using Quorvane.Backend.Storage;
+
+namespace Quorvane.Backend;
+
+/// <summary>
+/// A running back end. <see cref="StartAsync"/> embeds one on loopback; <see cref="RunAsync"/> is the stand-alone
+/// program (<c>--urls URL --data DIR</c>).
+/// </summary>
+public sealed class BackendHost : IAsyncDisposable
+{
+    private readonly WebApplication app;
+    private readonly DataFolder folder;
+
+    private BackendHost(WebApplication app, DataFolder folder, Uri address)
+    {
+        this.app = app;
+        this.folder = folder;
+        Address = address;
+    }
+
+    /// <summary>The root address, ending in "/"; the JSON interface is under <c>api/v2/</c>.</summary>
+    public Uri Address { get; }
+
+    /// <summary>Starts a back end on 127.0.0.1 with its own data folder and clock.</summary>
+    /// <exception cref="DataFolderInUseException">another back end holds the data folder.</exception>
+    public static async Task<BackendHost> StartAsync(BackendOptions options, CancellationToken cancel = default)
+    {
+        var folder = DataFolder.Take(options.DataDirectory);
+        try
+        {
+            var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions
+            {
+                ContentRootPath = AppContext.BaseDirectory,
+                EnvironmentName = Environments.Production,
+            });
+            builder.Configuration.AddInMemoryCollection(options.Settings);
+            builder.Logging.ClearProviders();
+            options.Logging?.Invoke(builder.Logging);
+            builder.WebHost.ConfigureKestrel(k => k.Listen(IPAddress.Loopback, options.Port));
+            var app = Build(builder, folder, options.Clock);
+            await app.StartAsync(cancel);
+            return new BackendHost(app, folder, AddressOf(app));
+        }
+        catch
+        {
+            folder.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>The stand-alone program; returns its exit code.</summary>
+    public static async Task<int> RunAsync(string[] args)
+    {
+        var builder = WebApplication.CreateSlimBuilder(args);
+        var data = builder.Configuration["data"];
+        if (string.IsNullOrWhiteSpace(data))
+        {
+            Console.Error.WriteLine("Give the back end a data folder: --data DIR");
+            return 2;
+        }
+        DataFolder folder;
+        try
+        {
+            folder = DataFolder.Take(data);
+        }
+        catch (DataFolderInUseException busy)
+        {
+            Console.Error.WriteLine(busy.Message);
+            return 1;
+        }
+        using (folder)
+        {
+            var app = Build(builder, folder, TimeProvider.System);
+            await app.RunAsync();
+        }
+        return 0;
+    }
+
+    /// <summary>Stops serving and lets the data folder go.</summary>
+    public async Task StopAsync(CancellationToken cancel = default)
+    {
+        await app.StopAsync(cancel);
+        await app.DisposeAsync();
+        folder.Dispose();
+    }
+
+    public async ValueTask DisposeAsync() => await StopAsync();
+
+    private static WebApplication Build(WebApplicationBuilder builder, DataFolder folder, TimeProvider clock)
+    {
+        var settings = builder.Configuration.GetSection(BackendSettings.Section).Get<BackendSettings>()
+                       ?? new BackendSettings();
+        var database = new Database(folder.DatabaseFile);
+        Schema.Migrate(database);
+
+        var services = builder.Services;
+        services.AddSingleton(Options.Create(settings));
+        services.AddSingleton(settings.Accounts);
+        services.AddSingleton(settings.Economy);
+        services.AddSingleton(settings.Shell);
+        services.AddSingleton(clock);
+        services.AddSingleton(database);
+        services.AddSingleton<Tokens>();
+        services.AddSingleton<Wallets>();
+        services.AddSingleton<Players>();
+        services.AddSingleton<JoiningBonus>();
+        services.AddSingleton<Profiles>();
+        services.AddSingleton<AuthGate>();
+        services.AddSingleton<LoginEndpoints>();
+        services.AddSingleton<ProfileEndpoints>();
+        services.AddSingleton<ShellEndpoints>();
+        builder.WebHost.ConfigureKestrel(k =>
+        {
+            k.AddServerHeader = false;
+            k.Limits.MaxRequestBodySize = settings.Http.MaxBodyBytes;
+        });
+
+        var app = builder.Build();
+        app.UseMiddleware<Guard>();
+        app.UseSlashCollapse();
+        app.UseRouting();
+        var api = app.MapGroup("/api/v2");
+        ShellEndpoints.Map(app, api);
+        LoginEndpoints.Map(api);
+        ProfileEndpoints.Map(api);
+        app.MapFallback((HttpContext c) => Replies.Flat(StatusCodes.Status404NotFound, "Not found"));
+        return app;
+    }
+
+    private static Uri AddressOf(WebApplication app)
+    {
+        var server = app.Services.GetRequiredService<IServer>();
+        var address = server.Features.Get<IServerAddressesFeature>()!.Addresses.First();
+        return new Uri(address.TrimEnd('/') + "/");
+    }
+}

@@ -1,0 +1,1 @@
+return await Quorvane.Backend.BackendHost.RunAsync(args);

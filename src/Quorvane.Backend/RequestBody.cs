@@ -1,0 +1,44 @@
+using System.Text;
+using System.Text.Json;
+using Microsoft.Extensions.Options;
+using Quorvane.Protocol;
+
+namespace Quorvane.Backend;
+
+/// <summary>Reads a request body as a protocol record. An empty body reads as the record at its defaults.</summary>
+internal static class RequestBody
+{
+    public static async Task<T> Read<T>(HttpContext context) where T : new()
+    {
+        var limit = context.RequestServices.GetRequiredService<IOptions<BackendSettings>>().Value.Http.MaxBodyBytes;
+        if (context.Request.ContentLength > limit)
+            throw ApiFailure.TooLarge();
+        using var buffer = new MemoryStream();
+        var chunk = new byte[8192];
+        int read;
+        while ((read = await context.Request.Body.ReadAsync(chunk, context.RequestAborted)) > 0)
+        {
+            if (buffer.Length + read > limit)
+                throw ApiFailure.TooLarge();
+            buffer.Write(chunk, 0, read);
+        }
+        string text;
+        try
+        {
+            text = new UTF8Encoding(false, throwOnInvalidBytes: true).GetString(buffer.GetBuffer(), 0,
+                (int)buffer.Length);
+        }
+        catch (DecoderFallbackException)
+        {
+            throw ApiFailure.Malformed("The request is not UTF-8 text.");
+        }
+        try
+        {
+            return ProtocolJson.Read<T>(text);
+        }
+        catch (JsonException)
+        {
+            throw ApiFailure.Malformed("The request is not a valid record.");
+        }
+    }
+}

@@ -1,0 +1,30 @@
+using System.Globalization;
+
+namespace Quorvane.Backend.Accounts;
+
+/// <summary>What a name, avatar and country must be.</summary>
+internal static class ProfileRules
+{
+    /// <summary>A name of the allowed length in visible characters, without control characters.</summary>
+    public static bool IsName(string name, AccountSettings settings)
+    {
+        var trimmed = name.Trim();
+        var length = new StringInfo(trimmed).LengthInTextElements;
+        return length >= settings.NameMinLength && length <= settings.NameMaxLength && !HasControl(trimmed);
+    }
+
+    public static bool IsCountry(string country, AccountSettings settings)
+    {
+        var trimmed = country.Trim();
+        return trimmed.Length > 0 && trimmed.Length <= settings.CountryMaxLength && !HasControl(trimmed);
+    }
+
+    /// <summary>The avatar index from its decimal text; null when it is not a number in range.</summary>
+    public static int? Avatar(string text, AccountSettings settings) =>
+        int.TryParse(text.Trim(), NumberStyles.None, CultureInfo.InvariantCulture, out var index)
+        && index <= settings.HighestAvatar
+            ? index
+            : null;
+
+    private static bool HasControl(string text) => text.Any(char.IsControl);
+}

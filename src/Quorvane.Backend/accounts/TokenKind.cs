@@ -1,0 +1,7 @@
+namespace Quorvane.Backend.Accounts;
+
+internal enum TokenKind
+{
+    Auth = 1,
+    Refresh = 2,
+}

@@ -1,0 +1,75 @@
+using Dapper;
+using Microsoft.Data.Sqlite;
+
+namespace Quorvane.Backend.Storage;
+
+/// <summary>
+/// The versioned schema. The file's <c>user_version</c> is the number of steps applied; start-up applies the rest,
+/// each in its own transaction. Steps are only ever appended.
+/// </summary>
+internal static class Schema
+{
+    private static readonly string[] Steps =
+    [
+        """
+        CREATE TABLE players (
+            id TEXT PRIMARY KEY,
+            username TEXT NOT NULL,
+            avatar INTEGER NOT NULL,
+            country TEXT NOT NULL,
+            login_platform INTEGER NOT NULL,
+            tutorial_watched INTEGER NOT NULL DEFAULT 0,
+            bonus_claimed INTEGER NOT NULL DEFAULT 0,
+            created_at INTEGER NOT NULL);
+        CREATE TABLE devices (
+            device_hash TEXT PRIMARY KEY,
+            player_id TEXT NOT NULL REFERENCES players(id));
+        CREATE TABLE tokens (
+            hash TEXT PRIMARY KEY,
+            kind INTEGER NOT NULL,
+            player_id TEXT NOT NULL REFERENCES players(id),
+            device_hash TEXT NOT NULL,
+            expires_at INTEGER NOT NULL,
+            revoked INTEGER NOT NULL DEFAULT 0);
+        CREATE INDEX tokens_by_device ON tokens(device_hash);
+        CREATE TABLE wallets (
+            player_id TEXT PRIMARY KEY REFERENCES players(id),
+            coins INTEGER NOT NULL CHECK (coins >= 0),
+            gems INTEGER NOT NULL CHECK (gems >= 0));
+        CREATE TABLE powers (
+            player_id TEXT NOT NULL REFERENCES players(id),
+            power_type INTEGER NOT NULL,
+            count INTEGER NOT NULL CHECK (count >= 0),
+            PRIMARY KEY (player_id, power_type));
+        CREATE TABLE ledger (
+            key TEXT PRIMARY KEY,
+            player_id TEXT NOT NULL REFERENCES players(id),
+            coins INTEGER NOT NULL,
+            gems INTEGER NOT NULL,
+            powers TEXT NOT NULL,
+            at INTEGER NOT NULL);
+        """,
+    ];
+
+    public static int Latest => Steps.Length;
+
+    public static void Migrate(Database database)
+    {
+        using var connection = database.Open();
+        connection.Execute("PRAGMA journal_mode = WAL;");
+        var version = connection.ExecuteScalar<long>("PRAGMA user_version;");
+        if (version > Steps.Length)
+            throw new InvalidOperationException(
+                $"The data was written by a newer back end (schema {version}, this one knows {Steps.Length}).");
+        for (var step = (int)version; step < Steps.Length; step++)
+            Apply(connection, step);
+    }
+
+    private static void Apply(SqliteConnection connection, int step)
+    {
+        using var transaction = connection.BeginTransaction();
+        connection.Execute(Steps[step], transaction: transaction);
+        connection.Execute($"PRAGMA user_version = {step + 1};", transaction: transaction);
+        transaction.Commit();
+    }
+}
