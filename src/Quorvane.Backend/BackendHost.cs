@@ -58,6 +58,7 @@ public sealed class BackendHost : IAsyncDisposable
     public static async Task<int> RunAsync(string[] args)
     {
         var builder = WebApplication.CreateSlimBuilder(args);
+        builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
         var data = builder.Configuration["data"];
         if (string.IsNullOrWhiteSpace(data))
         {

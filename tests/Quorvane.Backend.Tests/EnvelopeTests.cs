@@ -69,4 +69,15 @@ public sealed class EnvelopeTests(TestBackend backend) : IClassFixture<TestBacke
 
         Assert.Equal(HttpStatusCode.OK, second.StatusCode);
     }
+
+    [Fact]
+    public async Task With_no_games_set_the_list_is_empty()
+    {
+        var token = await backend.NewPlayer();
+
+        var games = await backend.Call<Quorvane.Protocol.RES_MoreGames>(HttpMethod.Get, "game-list?deviceId=2", token: token);
+
+        Assert.Equal(1, games.meta.code);
+        Assert.Empty(games.data);
+    }
 }

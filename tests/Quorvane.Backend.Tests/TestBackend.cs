@@ -1,6 +1,7 @@
 using System.Net;
 using System.Text;
 using System.Text.Json.Nodes;
+using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Time.Testing;
 using Quorvane.Protocol;
 
@@ -24,13 +25,22 @@ public sealed class TestBackend : IAsyncLifetime
 
     public HttpClient Http { get; private set; } = new();
 
+    /// <summary>Everything the back end logged, at every level.</summary>
+    public LogCapture Log { get; } = new();
+
     public BackendHost Host => host!;
 
     public async Task InitializeAsync() => await Start();
 
     public async Task Start()
     {
-        host = await BackendHost.StartAsync(new BackendOptions { DataDirectory = Folder, Clock = Clock, Settings = settings });
+        host = await BackendHost.StartAsync(new BackendOptions
+        {
+            DataDirectory = Folder,
+            Clock = Clock,
+            Settings = settings,
+            Logging = logs => logs.SetMinimumLevel(LogLevel.Trace).AddProvider(Log),
+        });
         Http = new HttpClient { BaseAddress = host.Address };
     }
 

@@ -92,4 +92,22 @@ public sealed class TokenTests : IAsyncLifetime
         var auth = (string)reply["data"]!["authorization"]!;
         Assert.Equal(HttpStatusCode.OK, (await backend.Send(HttpMethod.Get, "api/v2/user-profile", token: auth)).Status);
     }
+
+    [Fact]
+    public async Task Tokens_and_device_ids_reach_no_log()
+    {
+        var device = "device-" + Guid.NewGuid();
+        var login = await backend.GuestLogin(device);
+        await backend.Send(HttpMethod.Post, "api/v2/refresh-token",
+            ProtocolJson.Write(new REQ_RefreshToken { refreshToken = login.meta.refreshToken }));
+        await backend.Send(HttpMethod.Get, "api/v2/user-profile", token: login.meta.token);
+        await backend.Send(HttpMethod.Post, "api/v2/guest-login", "{\"deviceId\":\"" + device + "\"", login.meta.token);
+        await backend.Send(HttpMethod.Post, "api/v2/device-token", ProtocolJson.Write(new REQ_LogoutData { deviceId = device }),
+            login.meta.token);
+        await backend.Send(HttpMethod.Get, "api/v2/user-profile", token: login.meta.token);
+
+        Assert.NotEmpty(backend.Log.Lines);
+        foreach (var secret in new[] { device, login.meta.token, login.meta.refreshToken })
+            Assert.DoesNotContain(backend.Log.Lines, line => line.Contains(secret, StringComparison.Ordinal));
+    }
 }
