@@ -35,26 +35,27 @@ public sealed partial class GameplayScreen : Screen
         Node.Add(new Bot());
     }
 
+    // The screen hears these for the whole run, shown or not.
+    private (GameEvent Event, Action Handler)[] Listeners =>
+    [
+        (Game.onPlayerTurnUpdate, UpdatePlayerTurn),
+        (Game.onGameOver, OnGameOver),
+        (GridSelectionScreen.SetPlayerData, SetPlayersData),
+        (GridSelectionScreen.UpdateTurn, UpdatePlayerTurn),
+        (GridSelectionScreen_PassAndPlay.SetPlayerData, SetPlayersData),
+        (GridSelectionScreen_PassAndPlay.UpdateTurn, UpdatePlayerTurn),
+    ];
+
     /// <inheritdoc />
     protected override void OnEnable()
     {
-        Game.onPlayerTurnUpdate.Subscribe(UpdatePlayerTurn);
-        Game.onGameOver.Subscribe(OnGameOver);
-        GridSelectionScreen.SetPlayerData.Subscribe(SetPlayersData);
-        GridSelectionScreen.UpdateTurn.Subscribe(UpdatePlayerTurn);
-        GridSelectionScreen_PassAndPlay.SetPlayerData.Subscribe(SetPlayersData);
-        GridSelectionScreen_PassAndPlay.UpdateTurn.Subscribe(UpdatePlayerTurn);
+        foreach (var (gameEvent, handler) in Listeners) gameEvent.Subscribe(handler);
     }
 
     /// <inheritdoc />
     protected override void OnDisable()
     {
-        Game.onPlayerTurnUpdate.Unsubscribe(UpdatePlayerTurn);
-        Game.onGameOver.Unsubscribe(OnGameOver);
-        GridSelectionScreen.SetPlayerData.Unsubscribe(SetPlayersData);
-        GridSelectionScreen.UpdateTurn.Unsubscribe(UpdatePlayerTurn);
-        GridSelectionScreen_PassAndPlay.SetPlayerData.Unsubscribe(SetPlayersData);
-        GridSelectionScreen_PassAndPlay.UpdateTurn.Unsubscribe(UpdatePlayerTurn);
+        foreach (var (gameEvent, handler) in Listeners) gameEvent.Unsubscribe(handler);
     }
 
     /// <inheritdoc />
