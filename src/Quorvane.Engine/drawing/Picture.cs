@@ -59,6 +59,12 @@ public sealed class Picture : Graphic
         }
         var paint = context.Paint;
         paint.Reset();
+        if (sprite.IsMask)
+        {
+            paint.Color = tint;
+            sprite.Draw(canvas, dest, paint, context.Scale);
+            return;
+        }
         paint.Color = SKColors.White.WithAlpha(tint.Alpha);
         var opaque = tint.WithAlpha(255);
         if (opaque != SKColors.White)

@@ -56,8 +56,8 @@ public sealed class LineImage : Graphic
         var paint = context.Paint;
         paint.Reset();
         var tint = context.Fade(Color);
-        paint.Color = SKColors.White.WithAlpha(tint.Alpha);
-        paint.ColorFilter = Tint(tint.WithAlpha(255));
+        paint.Color = Sprite.IsMask ? tint : SKColors.White.WithAlpha(tint.Alpha);
+        paint.ColorFilter = Sprite.IsMask ? null : Tint(tint.WithAlpha(255));
         Sprite.Draw(canvas, dest, paint, context.Scale);
         paint.ColorFilter = null;
         if (Core is not null && tint.Alpha > 0)
