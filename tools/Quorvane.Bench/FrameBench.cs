@@ -95,6 +95,7 @@ public static class FrameBench
         }
         finally
         {
+            made.Game.Stage.ReleaseCaches();
             made.CleanUp?.Invoke();
         }
     }

@@ -12,7 +12,7 @@ public static partial class Kit
     {
         var title = Title("QUORVANE", 150 * scale, Palette.Text, 980 * scale);
         var glow = Image(LogoGlow(), 1000 * scale, 260 * scale, "glow");
-        var dots = new Node("dots").Sized(620 * scale, 40 * scale).At(0, -130 * scale).With(Painter.Passive(DrawDots));
+        var dots = new Node("dots").Sized(620 * scale, 40 * scale).At(0, -130 * scale).With(Painter.Steady(DrawDots));
         return new Node("logo").Sized(1000 * scale, 320 * scale).With(glow, title, dots);
     }
 

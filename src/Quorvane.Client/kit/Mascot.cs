@@ -7,18 +7,21 @@ namespace Quorvane.Client.UI;
 /// <summary>Draws a box creature in its node's rectangle, in the pose that its clips set.</summary>
 public sealed class Mascot : Graphic
 {
+    private CreatureLook look;
+    private CreaturePose pose = CreaturePose.Rest;
+
     /// <summary>Makes a mascot of a look.</summary>
     public Mascot(CreatureLook look)
     {
-        Look = look;
+        this.look = look;
         BlocksInput = false;
     }
 
     /// <summary>Colour, face, antenna and prop.</summary>
-    public CreatureLook Look { get; set; }
+    public CreatureLook Look { get => look; set => Set(ref look, value); }
 
     /// <summary>The pose drawn.</summary>
-    public CreaturePose Pose { get; set; } = CreaturePose.Rest;
+    public CreaturePose Pose { get => pose; set => Set(ref pose, value); }
 
     /// <inheritdoc />
     public override void Draw(SKCanvas canvas, SKRect rect, DrawContext context)

@@ -10,6 +10,9 @@ public sealed class ScrollThumb(ScrollView scroll) : Graphic
 {
     private const float Width = 7, Inset = 5, Shortest = 60;
 
+    /// <summary>It follows the scroll view, which its setters do not see.</summary>
+    protected override void OnCreate() => Volatile = true;
+
     /// <inheritdoc />
     public override void Draw(SKCanvas canvas, SKRect rect, DrawContext context)
     {

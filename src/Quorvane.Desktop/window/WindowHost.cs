@@ -79,7 +79,8 @@ public sealed unsafe class WindowHost : IDisposable
 
     /// <summary>
     /// Runs frames until the window closes or the game quits. <paramref name="beforeFrame"/> runs on the main
-    /// thread before each frame; <paramref name="speed"/> multiplies the time handed to the game.
+    /// thread before each frame; <paramref name="speed"/> multiplies the time handed to the game. A caller that
+    /// steps frames itself calls <see cref="Stage.ReleaseCaches"/> before the window is disposed.
     /// </summary>
     public void Run(IGame game, Action? beforeFrame = null, float speed = 1, Func<bool>? stop = null)
     {
@@ -103,6 +104,8 @@ public sealed unsafe class WindowHost : IDisposable
             if (!minimized) DrawFrame(game);
             Pace(clock, now);
         }
+        // Cached images live on this window's drawing context, which goes away with the window.
+        game.Stage.ReleaseCaches();
     }
 
     /// <summary>

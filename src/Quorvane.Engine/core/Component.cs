@@ -50,6 +50,7 @@ public abstract class Component
         var should = created && !destroyed && enabled && Node.ActiveInHierarchy;
         if (should == IsLive) return;
         IsLive = should;
+        Node.MarkPaintChanged();
         if (should)
         {
             Stage.Register(this);
@@ -76,6 +77,7 @@ public abstract class Component
         if (IsLive)
         {
             IsLive = false;
+            Node.MarkPaintChanged();
             Node.Stage?.Unregister(this);
             OnDisable();
         }

@@ -116,9 +116,10 @@ public sealed partial class Node
         MarkLayoutDirty();
     }
 
-    /// <summary>Marks this subtree for a new layout and tells the parent's layout group.</summary>
+    /// <summary>Marks this subtree for a new layout and for drawing, and tells the parent's layout group.</summary>
     public void MarkLayoutDirty()
     {
+        MarkPaintChanged();
         MarkSubtreeDirty();
         Stage?.OnLayoutChanged(this);
     }

@@ -58,6 +58,7 @@ public sealed partial class Node
         if (component.Node is not null) throw new InvalidOperationException("A component belongs to one node.");
         component.Attach(this);
         components.Add(component);
+        MarkPaintChanged();
         if (Stage is not null)
         {
             component.RunCreate();
@@ -134,6 +135,7 @@ public sealed partial class Node
         child.MarkLayoutDirty();
         MarkLayoutDirty();
         child.Join(Stage);
+        child.MarkPaintChanged();
     }
 
     /// <summary>Moves this node under <paramref name="parent"/>, keeping its place on screen when asked.</summary>
@@ -165,6 +167,7 @@ public sealed partial class Node
         parent.children.Remove(this);
         parent.children.Insert(Math.Clamp(index, 0, parent.children.Count), this);
         parent.MarkLayoutDirty();
+        MarkPaintChanged();
     }
 
     /// <summary>Destroys the node at the end of the frame; until then it stays in the tree but is disabled.</summary>

@@ -4,7 +4,9 @@ namespace Quorvane.Engine.Drawing;
 
 /// <summary>
 /// A component that draws in its node's rectangle. A graphic with <see cref="BlocksInput"/> takes taps and
-/// drags wherever it is, however transparent it is drawn.
+/// drags wherever it is, however transparent it is drawn. Every setter of what a graphic draws records the
+/// change (<see cref="Node.MarkPaintChanged"/>), so that a <see cref="Cache"/> above knows when to redraw;
+/// a graphic that draws from state it cannot see change is <see cref="Volatile"/>.
 /// </summary>
 public abstract class Graphic : Component, IFadable
 {
@@ -14,24 +16,42 @@ public abstract class Graphic : Component, IFadable
     public SKColor Color
     {
         get => color;
-        set => color = value;
+        set => Set(ref color, value);
     }
 
     /// <summary>Opacity from 0 to 1, the tint's alpha.</summary>
     public float Alpha
     {
         get => color.Alpha / 255f;
-        set => color = color.WithAlpha((byte)Math.Clamp(MathF.Round(value * 255), 0, 255));
+        set => Color = color.WithAlpha((byte)Math.Clamp(MathF.Round(value * 255), 0, 255));
     }
 
     /// <summary>Whether the pointer hits this graphic.</summary>
     public bool BlocksInput { get; set; } = true;
+
+    /// <summary>
+    /// Whether the drawing may change without any setter saying so (it reads clocks or other objects): the
+    /// graphic then counts as changed in every drawing, and a <see cref="Cache"/> above draws it live.
+    /// </summary>
+    public bool Volatile { get; set; }
 
     /// <summary>Draws into <paramref name="rect"/>, the node's rectangle in its own drawing space.</summary>
     public abstract void Draw(SKCanvas canvas, SKRect rect, DrawContext context);
 
     /// <summary>Whether a point of the node's drawing space hits the graphic; the rectangle by default.</summary>
     public virtual bool Hits(SKPoint local, SKRect rect) => rect.Contains(local);
+
+    /// <summary>Records that the drawing changed; safe before the graphic is attached.</summary>
+    protected void Changed() => Node?.MarkPaintChanged();
+
+    /// <summary>Sets a field that the drawing depends on, recording a change when the value differs.</summary>
+    protected bool Set<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return false;
+        field = value;
+        Changed();
+        return true;
+    }
 }
 
 /// <summary>What a graphic needs to draw: the scale, the inherited opacity and a reusable paint.</summary>

@@ -13,20 +13,26 @@ public sealed class Picture : Graphic
     private SKShader? gradient;
     private (SKRect, SKColor, SKColor) gradientKey;
 
+    private Sprite? sprite;
+    private bool preserveAspect = true;
+    private float cornerRadius;
+    private SKColor? gradientTo;
+    private float fill = 1;
+
     /// <summary>The sprite to draw, or null for a coloured shape.</summary>
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite { get => sprite; set => Set(ref sprite, value); }
 
     /// <summary>Keeps the sprite's aspect, fitted inside the rectangle.</summary>
-    public bool PreserveAspect { get; set; } = true;
+    public bool PreserveAspect { get => preserveAspect; set => Set(ref preserveAspect, value); }
 
     /// <summary>Corner radius of the shape, in units.</summary>
-    public float CornerRadius { get; set; }
+    public float CornerRadius { get => cornerRadius; set => Set(ref cornerRadius, value); }
 
     /// <summary>A second colour for a vertical gradient from <see cref="Graphic.Color"/> (top) to this (bottom).</summary>
-    public SKColor? GradientTo { get; set; }
+    public SKColor? GradientTo { get => gradientTo; set => Set(ref gradientTo, value); }
 
     /// <summary>How much of the picture shows, 0 to 1, filled from the left (for bars).</summary>
-    public float Fill { get; set; } = 1;
+    public float Fill { get => fill; set => Set(ref fill, value); }
 
     /// <inheritdoc />
     public override void Draw(SKCanvas canvas, SKRect rect, DrawContext context)
@@ -53,6 +59,12 @@ public sealed class Picture : Graphic
         }
         var paint = context.Paint;
         paint.Reset();
+        if (sprite.IsMask)
+        {
+            paint.Color = tint;
+            sprite.Draw(canvas, dest, paint, context.Scale);
+            return;
+        }
         paint.Color = SKColors.White.WithAlpha(tint.Alpha);
         var opaque = tint.WithAlpha(255);
         if (opaque != SKColors.White)

@@ -11,20 +11,31 @@ public abstract class Sprite
     /// <summary>The natural size in canvas units; pictures keep this aspect when preserved.</summary>
     public abstract SKSize Size { get; }
 
+    /// <summary>
+    /// A sprite of coverage alone: it is drawn in the colour of the paint (white without one), so that tinting
+    /// it needs no colour filter, whose making would cost an allocation whenever the tint changes.
+    /// </summary>
+    public virtual bool IsMask => false;
+
     /// <summary>Draws the sprite stretched into <paramref name="dest"/> (canvas units, y down).</summary>
     /// <param name="scale">Device pixels per canvas unit, used to choose the baked resolution.</param>
     public abstract void Draw(SKCanvas canvas, SKRect dest, SKPaint? paint, float scale);
 
     /// <summary>Makes a sprite from a recorded vector picture whose cull rectangle is its size.</summary>
-    public static Sprite FromPicture(SKPicture picture) => new PictureSprite(picture);
+    public static Sprite FromPicture(SKPicture picture) => new PictureSprite(picture, mask: false);
 
     /// <summary>Records a vector sprite of the given size with a drawing routine.</summary>
-    public static Sprite Record(float width, float height, Action<SKCanvas> draw)
+    public static Sprite Record(float width, float height, Action<SKCanvas> draw) => new PictureSprite(Recorded(width, height, draw), mask: false);
+
+    /// <summary>Records a <see cref="IsMask">mask</see>: only the coverage of what the routine draws is kept.</summary>
+    public static Sprite RecordMask(float width, float height, Action<SKCanvas> draw) => new PictureSprite(Recorded(width, height, draw), mask: true);
+
+    private static SKPicture Recorded(float width, float height, Action<SKCanvas> draw)
     {
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(new SKRect(0, 0, width, height));
         draw(canvas);
-        return new PictureSprite(recorder.EndRecording());
+        return recorder.EndRecording();
     }
 
     /// <summary>Wraps a raster image, drawn with linear filtering.</summary>
@@ -43,12 +54,15 @@ internal sealed class ImageSprite(SKImage image) : Sprite
         canvas.DrawImage(Image, dest, Sampling, paint);
 }
 
-internal sealed class PictureSprite(SKPicture picture) : Sprite
+internal sealed class PictureSprite(SKPicture picture, bool mask) : Sprite
 {
     private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
+    private static readonly SKPaint White = new() { Color = SKColors.White };
     private readonly Dictionary<(int, int), SKImage> baked = [];
 
     public SKPicture Picture { get; } = picture;
+
+    public override bool IsMask => mask;
 
     public override SKSize Size => Picture.CullRect.Size;
 
@@ -62,7 +76,7 @@ internal sealed class PictureSprite(SKPicture picture) : Sprite
             image = Bake(key.Item1, key.Item2);
             baked[key] = image;
         }
-        canvas.DrawImage(image, dest, Sampling, paint);
+        canvas.DrawImage(image, dest, Sampling, mask ? paint ?? White : paint);
     }
 
     // Sizes are rounded up to steps so that small animations of scale do not bake a new image each frame.
@@ -70,7 +84,7 @@ internal sealed class PictureSprite(SKPicture picture) : Sprite
 
     private SKImage Bake(int width, int height)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, mask ? SKColorType.Alpha8 : SKColorType.Rgba8888, SKAlphaType.Premul));
         var canvas = surface.Canvas;
         canvas.Clear(SKColors.Transparent);
         var cull = Picture.CullRect;

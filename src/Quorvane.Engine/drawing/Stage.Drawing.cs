@@ -16,13 +16,22 @@ public sealed partial class Stage
         CollectLayers();
         drawContext.Scale = scale;
         var baseMatrix = canvas.TotalMatrix.PreConcat(SKMatrix.CreateScale(scale, scale));
+        rendering = true;
         canvas.Save();
-        foreach (var layer in layers)
+        try
         {
-            drawContext.Alpha = InheritedAlpha(layer.Node.Parent);
-            if (drawContext.Alpha > 0) DrawNode(canvas, baseMatrix, layer.Node, layer.Node);
+            foreach (var layer in layers)
+            {
+                drawContext.Alpha = InheritedAlpha(layer.Node.Parent);
+                if (drawContext.Alpha > 0) DrawNode(canvas, baseMatrix, layer.Node, layer.Node);
+            }
         }
-        canvas.Restore();
+        finally
+        {
+            canvas.Restore();
+            rendering = false;
+            EndDrawing();
+        }
     }
 
     /// <summary>The topmost node whose graphic takes the pointer at a canvas point (units, y down).</summary>
@@ -97,12 +106,14 @@ public sealed partial class Stage
         if (!node.ActiveInHierarchy || IsOtherLayer(node, layer)) return;
         var alphaBefore = drawContext.Alpha;
         Mask? mask = null;
+        Cache? cache = null;
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)
         {
             var component = components[i];
             if (component is Group { IsLive: true } group) drawContext.Alpha *= group.Alpha;
             else if (component is Mask { IsLive: true } m) mask = m;
+            else if (component is Cache { IsLive: true } c) cache = c;
         }
         if (drawContext.Alpha <= 0.002f)
         {
@@ -113,7 +124,9 @@ public sealed partial class Stage
         canvas.SetMatrix(baseMatrix.PreConcat(node.WorldMatrix));
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is Graphic { IsLive: true } graphic) graphic.Draw(canvas, rect, drawContext);
+            if (components[i] is not Graphic { IsLive: true } graphic) continue;
+            graphic.Draw(canvas, rect, drawContext);
+            if (graphic.Volatile) node.MarkPaintChanged();
         }
         var children = node.Children;
         if (children.Count > 0)
@@ -125,7 +138,11 @@ public sealed partial class Stage
                 if (mask.CornerRadius > 0) canvas.ClipRoundRect(new SKRoundRect(rect, mask.CornerRadius), antialias: true);
                 else canvas.ClipRect(rect);
             }
-            for (var i = 0; i < children.Count; i++) DrawNode(canvas, baseMatrix, children[i], layer);
+            if (cache is not null && !baking) DrawCachedChildren(canvas, baseMatrix, node, layer, cache);
+            else
+            {
+                for (var i = 0; i < children.Count; i++) DrawNode(canvas, baseMatrix, children[i], layer);
+            }
             if (mask is not null) canvas.Restore();
         }
         drawContext.Alpha = alphaBefore;

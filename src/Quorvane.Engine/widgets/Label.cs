@@ -23,6 +23,7 @@ public sealed class Label : Graphic
     private float lineSpacing = 1;
     private HorizontalAlignment alignment = HorizontalAlignment.Center;
     private VerticalAlignment verticalAlignment = VerticalAlignment.Middle;
+    private SKColor? shadow;
 
     /// <summary>Makes a label that does not block input.</summary>
     public Label() => BlocksInput = false;
@@ -64,7 +65,7 @@ public sealed class Label : Graphic
     public VerticalAlignment VerticalAlignment { get => verticalAlignment; set => Set(ref verticalAlignment, value, l => l.VerticalAlignment = verticalAlignment); }
 
     /// <summary>A colour drawn beneath the text, offset down, for legibility on bright grounds.</summary>
-    public SKColor? Shadow { get; set; }
+    public SKColor? Shadow { get => shadow; set => Set(ref shadow, value); }
 
     /// <summary>The layout, made on first use; null while the node is not on a stage.</summary>
     public TextLayout? Layout => layout ??= Make();
@@ -123,8 +124,7 @@ public sealed class Label : Graphic
 
     private void Set<T>(ref T field, T value, Action<TextLayout> apply)
     {
-        if (EqualityComparer<T>.Default.Equals(field, value)) return;
-        field = value;
+        if (!Set(ref field, value)) return;
         if (layout is not null) apply(layout);
     }
 }

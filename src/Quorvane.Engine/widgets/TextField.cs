@@ -23,6 +23,9 @@ public sealed partial class TextField : Graphic, IFocusable
     private float fontSize = 40;
     private double blinkFrom;
 
+    /// <summary>Makes a field; its caret blinks and its edits come from keys, so it counts as changed in every drawing.</summary>
+    public TextField() => Volatile = true;
+
     /// <summary>The text.</summary>
     public string Text
     {

@@ -12,20 +12,27 @@ namespace Quorvane.Client.Board;
 public sealed class PosedCreature(CreatureLook look, CreaturePose pose) : Graphic, IUpdatable
 {
     private float time;
+    private CreatureLook look = look;
+    private CreaturePose pose = pose;
+    private float lift;
 
     /// <summary>Colour, face, antenna and prop.</summary>
-    public CreatureLook Look { get; set; } = look;
+    public CreatureLook Look { get => look; set => Set(ref look, value); }
 
     /// <summary>The held pose.</summary>
-    public CreaturePose Pose { get; set; } = pose;
+    public CreaturePose Pose { get => pose; set => Set(ref pose, value); }
 
     /// <summary>Seconds added to the breathing clock.</summary>
     public float Phase { get; init; }
 
     /// <summary>Extra lift, in the creature's units, that a caller may animate.</summary>
-    public float Lift { get; set; }
+    public float Lift { get => lift; set => Set(ref lift, value); }
 
-    void IUpdatable.Update() => time += Stage.Time.Delta;
+    void IUpdatable.Update()
+    {
+        time += Stage.Time.Delta;
+        Changed();
+    }
 
     /// <inheritdoc />
     public override void Draw(SKCanvas canvas, SKRect rect, DrawContext context)

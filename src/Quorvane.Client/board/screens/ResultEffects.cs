@@ -39,12 +39,14 @@ public sealed class Confetti(int count, int seed) : Graphic, IUpdatable
     {
         BlocksInput = false;
         for (var i = 0; i < pieces.Length; i++) pieces[i] = NewPiece(random.NextSingle());
+        Changed();
     }
 
     void IUpdatable.Update()
     {
         var delta = Stage.Time.Delta;
         time += delta;
+        Changed();
         for (var i = 0; i < pieces.Length; i++)
         {
             ref var piece = ref pieces[i];

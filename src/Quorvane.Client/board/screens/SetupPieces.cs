@@ -30,7 +30,7 @@ internal static class SetupPieces
             .With(children);
 
     /// <summary>A soft round glow of a colour, drawn behind a figure.</summary>
-    public static Node Glow(float size, SKColor color) => new Node("glow").Sized(size, size).With(Painter.Passive((canvas, rect, context) =>
+    public static Node Glow(float size, SKColor color) => new Node("glow").Sized(size, size).With(Painter.Steady((canvas, rect, context) =>
     {
         using var shader = SKShader.CreateRadialGradient(new SKPoint(rect.MidX, rect.MidY), rect.Width / 2,
             [context.Fade(color.WithAlpha(110)), context.Fade(color.WithAlpha(0))], SKShaderTileMode.Clamp);

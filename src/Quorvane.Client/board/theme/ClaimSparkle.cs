@@ -13,9 +13,12 @@ public sealed class ClaimSparkle : Graphic, IUpdatable
     private float age = -1;
     private bool paused;
 
-    public Sprite? Glint { get; set; }
+    private Sprite? glint;
+    private float life = 0.9f;
 
-    public float Life { get; set; } = 0.9f;
+    public Sprite? Glint { get => glint; set => Set(ref glint, value); }
+
+    public float Life { get => life; set => Set(ref life, value); }
 
     public ClaimSparkle() => BlocksInput = false;
 
@@ -30,19 +33,25 @@ public sealed class ClaimSparkle : Graphic, IUpdatable
         }
         age = 0;
         paused = false;
+        Changed();
     }
 
     public void Pause() => paused = true;
 
     public void Resume() => paused = false;
 
-    public void Stop() => age = -1;
+    public void Stop()
+    {
+        if (age >= 0) Changed();
+        age = -1;
+    }
 
     void IUpdatable.Update()
     {
         if (age < 0 || paused) return;
         age += Stage.Time.Delta;
         if (age > Life) age = -1;
+        Changed();
     }
 
     /// <inheritdoc />

@@ -9,24 +9,29 @@ namespace Quorvane.Client.Board.Theme;
 /// </summary>
 public sealed class LineImage : Graphic
 {
-    public Sprite? Sprite { get; set; }
+    private Sprite? sprite, core;
+    private bool neutral, filled;
+    private float fillAmount = 1, bleed;
+    private int fillOrigin;
+
+    public Sprite? Sprite { get => sprite; set => Set(ref sprite, value); }
 
     /// <summary>The untinted core drawn over the stroke.</summary>
-    public Sprite? Core { get; set; }
+    public Sprite? Core { get => core; set => Set(ref core, value); }
 
     /// <summary>A neutral line shows the core over a dark stroke.</summary>
-    public bool Neutral { get; set; }
+    public bool Neutral { get => neutral; set => Set(ref neutral, value); }
 
     /// <summary>Whether the fill applies; off, the whole line shows whenever the amount is above 0.</summary>
-    public bool Filled { get; set; }
+    public bool Filled { get => filled; set => Set(ref filled, value); }
 
-    public float FillAmount { get; set; } = 1;
+    public float FillAmount { get => fillAmount; set => Set(ref fillAmount, value); }
 
     /// <summary>0 fills from the rectangle's bottom, 1 from its top.</summary>
-    public int FillOrigin { get; set; }
+    public int FillOrigin { get => fillOrigin; set => Set(ref fillOrigin, value); }
 
     /// <summary>Extra room drawn on every side, in units.</summary>
-    public float Bleed { get; set; }
+    public float Bleed { get => bleed; set => Set(ref bleed, value); }
 
     private SKColorFilter? tintFilter;
     private SKColor tintFilterColor;
@@ -51,8 +56,8 @@ public sealed class LineImage : Graphic
         var paint = context.Paint;
         paint.Reset();
         var tint = context.Fade(Color);
-        paint.Color = SKColors.White.WithAlpha(tint.Alpha);
-        paint.ColorFilter = Tint(tint.WithAlpha(255));
+        paint.Color = Sprite.IsMask ? tint : SKColors.White.WithAlpha(tint.Alpha);
+        paint.ColorFilter = Sprite.IsMask ? null : Tint(tint.WithAlpha(255));
         Sprite.Draw(canvas, dest, paint, context.Scale);
         paint.ColorFilter = null;
         if (Core is not null && tint.Alpha > 0)

@@ -45,7 +45,8 @@ public static class NeonArt
         Color = color,
     };
 
-    private static Sprite LineSprite(float width, float blur, float glowAlpha) => Sprite.Record(LineSpriteWidth, LineSpriteHeight, canvas =>
+    // Drawn in white and tinted per line: as masks, a tint that changes every frame (the pulse) makes no filter.
+    private static Sprite LineSprite(float width, float blur, float glowAlpha) => Sprite.RecordMask(LineSpriteWidth, LineSpriteHeight, canvas =>
     {
         using var glow = StrokePaint(width, SKColors.White.WithAlpha((byte)(255 * glowAlpha)));
         glow.ImageFilter = SKImageFilter.CreateBlur(blur, blur);

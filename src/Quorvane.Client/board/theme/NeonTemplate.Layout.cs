@@ -23,7 +23,7 @@ public static partial class NeonTemplate
         Panel(t, mine: true, online).Anchor(0.5f, 1).At(0, -PlayerTop),
         new Node("input blocker").Sized(PanelWidth, BoardHeight).Anchor(0.5f, 1).At(0, -BoardTop)
             .With(new Picture { Color = SKColors.Transparent }).Inactive().Out(out t.inputBlockerComp),
-        Settings(t).Out(out var settings)).With(Bind(t, pause, home, settings));
+        Settings(t).Out(out var settings)).With(new Cache()).With(Bind(t, pause, home, settings));
 
     private static Node? Bind(GameTheme_Neon t, Node pause, Node home, Node settings)
     {
@@ -118,9 +118,9 @@ public static partial class NeonTemplate
         new Node("board parent").Sized(PanelWidth - 76, BoardHeight).Anchor(0.5f, 1).At(0, -BoardTop)
             .With(new Picture { Color = SKColors.Transparent })
             .With(new Node("board").With(
-                new Node("boxes").Stretch(),
-                new Node("lines").Stretch(),
-                new Node("dots").Stretch()))
+                new Node("boxes").Stretch().With(new Cache()),
+                new Node("lines").Stretch().With(new Cache()),
+                new Node("dots").Stretch().With(new Cache())))
             .With(new BoardParent { frame = frame })
             .With(new SwipeHandler()));
 }

@@ -6,9 +6,13 @@ namespace Quorvane.Client.Board.Theme;
 /// <summary>A glowing ring around a portrait, filled clockwise from the top: the turn timer's ring.</summary>
 public sealed class RingFill : Graphic
 {
-    public Sprite? Glow { get; set; }
+    private Sprite? glow;
+    private float fill = 1;
+    private float thickness = 10;
 
-    public float Fill { get; set; } = 1;
+    public Sprite? Glow { get => glow; set => Set(ref glow, value); }
+
+    public float Fill { get => fill; set => Set(ref fill, value); }
 
     /// <summary>The ring's colour; the glow takes it once, when first drawn.</summary>
     public SKColor Tint
@@ -22,7 +26,7 @@ public sealed class RingFill : Graphic
         }
     }
 
-    public float Thickness { get; set; } = 10;
+    public float Thickness { get => thickness; set => Set(ref thickness, value); }
 
     private SKColorFilter? tint;
 

@@ -9,8 +9,12 @@ public sealed class MaterialLayer : Graphic
     private Picture? picture;
     private EffectMaterial? material;
 
-    /// <summary>Makes a layer that takes no input of its own; the picture below still does.</summary>
-    public MaterialLayer() => BlocksInput = false;
+    /// <summary>Makes a layer that takes no input of its own; the picture below still does. Materials are tuned from outside while they play, so it counts as changed in every drawing.</summary>
+    public MaterialLayer()
+    {
+        BlocksInput = false;
+        Volatile = true;
+    }
 
     /// <summary>The effect drawn, or null.</summary>
     public EffectMaterial? Material => material;

@@ -1,5 +1,6 @@
 using Quorvane.Client.UI;
 using Quorvane.Engine;
+using Quorvane.Engine.Drawing;
 using Quorvane.Engine.Widgets;
 
 namespace Quorvane.Client.Core;
@@ -20,7 +21,8 @@ public abstract class Popup : BaseUI
     protected internal override IEnumerable<Node> BuildChildren()
     {
         yield return BuildOverlay();
-        yield return Build();
+        // A view is mostly still: its quiet parts are drawn from baked images and its moving ones live.
+        yield return Build().With(new Cache());
     }
 
     /// <inheritdoc />

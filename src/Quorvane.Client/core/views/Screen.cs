@@ -1,4 +1,5 @@
 using Quorvane.Engine;
+using Quorvane.Engine.Drawing;
 
 namespace Quorvane.Client.Core;
 
@@ -11,7 +12,8 @@ public abstract class Screen : BaseUI
     /// <inheritdoc />
     protected internal override IEnumerable<Node> BuildChildren()
     {
-        yield return Build();
+        // A view is mostly still: its quiet parts are drawn from baked images and its moving ones live.
+        yield return Build().With(new Cache());
     }
 
     /// <summary>The back step of the back key and back buttons: the back cue, then one step back.</summary>
