@@ -32,8 +32,8 @@ public sealed unsafe class SdlAudioOutput : IDisposable
         }
         var output = new SdlAudioOutput(mixer);
         output.self = GCHandle.Alloc(output);
-        var spec = new SDL_AudioSpec { format = SDL3.SDL_AUDIO_F32, channels = 2, freq = MixerTuning.SampleRate };
-        output.stream = SDL3.SDL_OpenAudioDeviceStream(SDL3.SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, &Feed, GCHandle.ToIntPtr(output.self));
+        var wanted = new SDL_AudioSpec { format = SDL3.SDL_AUDIO_F32, channels = 2, freq = MixerTuning.SampleRate };
+        output.stream = SDL3.SDL_OpenAudioDeviceStream(SDL3.SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &wanted, &Feed, GCHandle.ToIntPtr(output.self));
         if (output.stream is null || !SDL3.SDL_ResumeAudioStreamDevice(output.stream))
         {
             log($"No sound: no audio device could be opened ({SDL3.SDL_GetError()}).");

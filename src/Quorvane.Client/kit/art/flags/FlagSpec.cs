@@ -14,8 +14,8 @@ internal sealed record FlagPart(string Kind, IReadOnlyList<SKColor> Colors, IRea
 internal static class FlagSpec
 {
     /// <summary>Splits a flag description into its ground (first) and its emblems.</summary>
-    public static IReadOnlyList<FlagPart> Parse(string spec) =>
-        spec.Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries).Select(ParsePart).ToArray();
+    public static IReadOnlyList<FlagPart> Parse(string pattern) =>
+        pattern.Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries).Select(ParsePart).ToArray();
 
     private static FlagPart ParsePart(string text)
     {

@@ -24,9 +24,9 @@ public static class Flags
         return sprite;
     }
 
-    private static void Draw(SKCanvas canvas, string spec)
+    private static void Draw(SKCanvas canvas, string pattern)
     {
-        var parts = FlagSpec.Parse(spec);
+        var parts = FlagSpec.Parse(pattern);
         var box = new SKRect(0, 0, Width, Height);
         var nonRectangular = parts[0].Kind == "none";
         canvas.Save();
