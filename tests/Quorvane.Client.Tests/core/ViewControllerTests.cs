@@ -100,4 +100,22 @@ public class ViewControllerTests
         Assert.Equal(DeviceType.Phone, DeviceTypeChecker.GetDeviceType(1500, 1200, 300));
         Assert.Equal(DeviceType.Tablet, DeviceTypeChecker.GetDeviceType(1200, 1000, 0));
     }
+
+    [Fact]
+    public void The_tab_bar_shortcuts_can_be_hidden_and_its_portrait_made_dead()
+    {
+        var game = new TestGame().AtHub();
+        Assert.Contains("\"label\":\"Add Coins\"", game.Do("see"));
+        game.Views.DisableShopButtons(false);
+        game.Views.ManageEditProfileButton(false);
+        game.Frames();
+        var seen = game.Do("see");
+        Assert.DoesNotContain("\"label\":\"Add Coins\"", seen);
+        Assert.DoesNotContain("\"label\":\"Add Gems\"", seen);
+        Assert.DoesNotContain("\"label\":\"Profile\"", seen);
+        game.Views.DisableShopButtons(true);
+        game.Views.ManageEditProfileButton(true);
+        game.Frames();
+        Assert.Contains("\"label\":\"Profile\"", game.Do("see"));
+    }
 }

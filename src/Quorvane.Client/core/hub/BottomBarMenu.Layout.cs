@@ -27,7 +27,15 @@ public sealed partial class BottomBarMenu
         var row = new Node("tabs").Stretch().With(new Engine.Layout.Stack(vertical: false) { Spacing = 0 });
         foreach (var (label, icon, screen) in Tabs) row.AddChild(Tab(label, icon, screen, selected: screen == ScreenName.MainMenuScreen));
         bar.AddChild(row);
-        return new Node("content").Stretch().With(bar);
+        var wallet = Kit.Row(26,
+            Kit.Tappable(Kit.Portrait(Kit.Image(Avatars.Get(1), 150, 150), 150, Palette.You), "Profile", OnClickProfile).Out(out var portrait),
+            Kit.Space(60, 10),
+            Kit.Wallet(Icon.Coin, "Coins", OnClickShop, out coinsText),
+            Kit.Wallet(Icon.Gem, "Gems", OnClickShop, out gemsText)).Anchor(0.5f, 1).At(0, -70);
+        editProfileButton = portrait.Get<Button>()!;
+        addCoinsButton = wallet.FindNamed("button:Add Coins")!;
+        addGemsButton = wallet.FindNamed("button:Add Gems")!;
+        return new Node("content").Stretch().With(wallet, bar);
     }
 
     private Node Tab(string label, Icon icon, ScreenName screen, bool selected)

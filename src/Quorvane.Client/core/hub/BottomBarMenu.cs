@@ -1,3 +1,4 @@
+using Quorvane.Engine;
 using Quorvane.Engine.Widgets;
 
 namespace Quorvane.Client.Core;
@@ -6,6 +7,25 @@ namespace Quorvane.Client.Core;
 public sealed partial class BottomBarMenu : Popup
 {
     public List<Button> tabs = [];
+    public Label coinsText = null!;
+    public Label gemsText = null!;
+    public Node addCoinsButton = null!;
+    public Node addGemsButton = null!;
+    public Button editProfileButton = null!;
+
+    /// <summary>Shows or hides the add-coins and add-gems shortcuts.</summary>
+    public void SetShopButtons(bool active)
+    {
+        addCoinsButton.SetActive(active);
+        addGemsButton.SetActive(active);
+    }
+
+    /// <summary>Lets the portrait lead to the profile editor, or not.</summary>
+    public void SetEditProfileButton(bool active) => editProfileButton.Interactable = active;
+
+    private void OnClickProfile() => Navigation.Open(ScreenName.EditProfileScreen);
+
+    private void OnClickShop() => Navigation.Open(ScreenName.ShopScreen);
 
     private void OnClickTab(ScreenName screen)
     {

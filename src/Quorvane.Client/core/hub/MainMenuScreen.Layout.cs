@@ -8,11 +8,6 @@ namespace Quorvane.Client.Core;
 public sealed partial class MainMenuScreen
 {
     protected override Node Build() => new Node("content").Stretch().With(
-        Kit.Row(26,
-            Kit.Tappable(Kit.Portrait(Kit.Image(Avatars.Get(1), 150, 150), 150, Palette.You), "Profile", OnClickProfile),
-            Kit.Space(60, 10),
-            Kit.Wallet(Icon.Coin, "Coins", OnClickShop, out coinsText),
-            Kit.Wallet(Icon.Gem, "Gems", OnClickShop, out gemsText)).Anchor(0.5f, 1).At(0, -70),
         Kit.Logo().Anchor(0.5f, 1).At(0, -300),
         new Node("mascots").Sized(900, 420).Anchor(0.5f, 1).At(0, -640).With(
             Kit.Mascot(CreatureLook.Player, 380).At(-150, 10),

@@ -1,14 +1,9 @@
 using Quorvane.Client.Board;
-using Quorvane.Engine.Widgets;
-
 namespace Quorvane.Client.Core;
 
 /// <summary>The home hub: the wallet, the mascots, and the ways into every part of the game.</summary>
 public sealed partial class MainMenuScreen : Screen
 {
-    public Label coinsText = null!;
-    public Label gemsText = null!;
-
     /// <summary>Quits the game when the player confirms; the host sets it.</summary>
     public static Action? QuitGame { get; set; }
 
@@ -35,21 +30,7 @@ public sealed partial class MainMenuScreen : Screen
         ViewController.instance.ShowPopup(PopupName.ConfirmationPopup, true);
     }
 
-    private void Open(ScreenName screen)
-    {
-        SoundManager.instance?.PlayButtonClick();
-        var views = ViewController.instance;
-        if (views.HasScreen(screen))
-        {
-            views.ChangeView(screen);
-            return;
-        }
-        var alert = views.GetPopup<MessagePopup>(PopupName.MessagePopup);
-        alert.SetData(null, "This part of the game opens in the next update.", true, "Okay", false, false, "", "Alert!", false, PopupSFXType.NormalPopupSFX);
-        views.ShowPopup(PopupName.MessagePopup, true);
-    }
-
-    private void OnClickPlayOnline() => Open(ScreenName.GameModeScreen);
+    private void OnClickPlayOnline() => Navigation.Open(ScreenName.GameModeScreen);
 
     /// <summary>A match against the computer: the two players, then the choice of strength.</summary>
     public void OnClickVsComputer()
@@ -64,15 +45,12 @@ public sealed partial class MainMenuScreen : Screen
         if (views.HasPopup(PopupName.BottomBarPopup)) views.GetPopup<Popup>(PopupName.BottomBarPopup).Hide();
     }
 
-    private void OnClickPrivateRoom() => Open(ScreenName.PrivateGameScreen);
+    private void OnClickPrivateRoom() => Navigation.Open(ScreenName.PrivateGameScreen);
 
-    private void OnClickDailyQuest() => Open(ScreenName.SpinwheelScreen);
+    private void OnClickDailyQuest() => Navigation.Open(ScreenName.SpinwheelScreen);
 
-    private void OnClickScratchCard() => Open(ScreenName.SpinwheelScreen);
+    private void OnClickScratchCard() => Navigation.Open(ScreenName.SpinwheelScreen);
 
-    private void OnClickTapCards() => Open(ScreenName.TapCardScreen);
+    private void OnClickTapCards() => Navigation.Open(ScreenName.TapCardScreen);
 
-    private void OnClickProfile() => Open(ScreenName.ProfileScreen);
-
-    private void OnClickShop() => Open(ScreenName.ShopScreen);
 }

@@ -111,6 +111,12 @@ public sealed partial class ViewController
     /// <summary>Redraws the current screen.</summary>
     public void RedrawView() => currentView?.Redraw();
 
+    /// <summary>Shows or hides the tab bar's add-coins and add-gems shortcuts.</summary>
+    public void DisableShopButtons(bool activeStatus) => GetPopup<BottomBarMenu>(PopupName.BottomBarPopup).SetShopButtons(activeStatus);
+
+    /// <summary>Lets the tab bar's portrait lead to the profile editor, or not.</summary>
+    public void ManageEditProfileButton(bool activeStatus) => GetPopup<BottomBarMenu>(PopupName.BottomBarPopup).SetEditProfileButton(activeStatus);
+
     /// <summary>Shows or hides the footer strip under the tab bar.</summary>
     public void ManageBottomBarFooter(bool show) => bottomBarFooter?.SetActive(show);
 }
