@@ -7,9 +7,16 @@ namespace Quorvane.Client.Tests;
 /// <summary>A whole game on a manual clock, with no window, no sound device and settings in memory.</summary>
 internal sealed class TestGame
 {
-    public TestGame(IKeyValueStore? store = null)
+    public TestGame(IKeyValueStore? store = null, IHttp? http = null, string backend = "")
     {
-        App = GameApp.Create(new GameServices { Store = store ?? new MemoryStore(), Device = new TestDevice(), Seed = 7 });
+        App = GameApp.Create(new GameServices
+        {
+            Store = store ?? new MemoryStore(),
+            Device = new TestDevice(),
+            Seed = 7,
+            Http = http ?? new NetHttp(),
+            BackendAddress = backend,
+        });
         Host = new HeadlessHost(App);
         Session = new DriveSession(App, () => Host.Capture(270));
         Host.Step();

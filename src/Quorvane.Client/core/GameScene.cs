@@ -1,4 +1,5 @@
 using Quorvane.Client.Platform;
+using Quorvane.Client.Server;
 using Quorvane.Client.UI;
 using Quorvane.Engine;
 using Quorvane.Engine.Audio;
@@ -45,6 +46,9 @@ public static class GameScene
         managers.Add(new AndroidNotificattionController { Service = notifications });
         managers.Add(new NotificationPump(notifications));
         managers.Add(views);
+        MyGameData.tokenStore = app.Services.Tokens;
+        managers.Add(new ApiServices { http = app.Services.Http });
+        managers.Add(new ApiCalls { reachable = app.Services.Reachable, address = app.Services.BackendAddress });
         stage.Root.AddChild(managers);
     }
 }

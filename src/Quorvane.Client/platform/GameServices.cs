@@ -12,6 +12,18 @@ public sealed class GameServices
     /// <summary>The device's vibrator, if any.</summary>
     public IHaptics Haptics { get; init; } = new NoHaptics();
 
+    /// <summary>The HTTP client that reaches the back end.</summary>
+    public IHttp Http { get; init; } = new NetHttp();
+
+    /// <summary>Where the login tokens are kept.</summary>
+    public ITokenStore Tokens { get; init; } = new MemoryTokenStore();
+
+    /// <summary>The back end's base address, ending in "/"; empty for the built-in default.</summary>
+    public string BackendAddress { get; init; } = "";
+
+    /// <summary>Whether the device reports that a network is reachable.</summary>
+    public Func<bool> Reachable { get; init; } = static () => true;
+
     /// <summary>The local wall clock.</summary>
     public Func<DateTime> Clock { get; init; } = static () => DateTime.Now;
 

@@ -1,0 +1,74 @@
+using System.Text.Json;
+using Quorvane.Client.Core;
+using Quorvane.Client.Platform;
+using Quorvane.Protocol;
+
+namespace Quorvane.Client.Server;
+
+public sealed partial class ApiServices
+{
+    public const int StatusBadRequest = 400;
+    public const int StatusUnknownToken = 401;
+    public const int StatusNotFound = 404;
+    public const int StatusExpiredToken = 498;
+
+    private void HandleFailure(ApiRequest request, HttpAnswer? answer)
+    {
+        var verb = VerbName(request.Verb);
+        if (answer is null)
+        {
+            ApiLog.Line(request.Verb == ApiVerb.Get ? "Get response is null" : $"{verb[0]}{verb[1..].ToLowerInvariant()} response is null");
+            // A reply that never comes is shown to the player on every verb but DELETE, which nothing calls.
+            if (request.Verb != ApiVerb.Delete) HandleAPIError();
+            return;
+        }
+        ApiLog.Line($"{verb}-APIError_{answer.Status}");
+        if (request.Verb == ApiVerb.Post) ApiLog.Text(request, "POST-APIErrorDataAsText_", answer.Text);
+        if (request.Verb == ApiVerb.Delete) return;
+        switch (answer.Status)
+        {
+            case StatusUnknownToken:
+                EndLogin(request, answer.Text);
+                break;
+            case StatusExpiredToken when request.Renewals < ApiTuning.MaxRenewals:
+                StartRoutine(RefreshToken(() => StartRoutine(Send(request with { Renewals = request.Renewals + 1 }))));
+                break;
+            case StatusBadRequest when request.Verb == ApiVerb.Put:
+                Alerts.Show(MessageOf(answer.Text) ?? Alerts.GeneralText, Alerts.Okay);
+                break;
+            default:
+                HandleAPIError();
+                break;
+        }
+        if (answer.Status == StatusNotFound && request.Verb == ApiVerb.Post && request.Target == MyGameData.API_Post_JoinTournament)
+            Alerts.Show(Alerts.TournamentNotFound, Alerts.TryAgain, OpenTournamentCode);
+    }
+
+    private static void OpenTournamentCode()
+    {
+        if (ViewController.instance.HasScreen(ScreenName.EnterTournamentCodeScreen))
+            ViewController.instance.ChangeView(ScreenName.EnterTournamentCodeScreen);
+    }
+
+    /// <summary>An unknown token ends the log-in: the tokens go at once, the device logs out, and the initial screen shows.</summary>
+    private void EndLogin(ApiRequest request, string replyText)
+    {
+        var message = MessageOf(replyText) ?? Alerts.GeneralText;
+        var isLogout = request.Target == MyGameData.API_Post_Logout;
+        StartRoutine(ApiCalls.instance.AfterRejectedLogin(message, sendLogout: !isLogout));
+    }
+
+    /// <summary>The <c>message</c> of a flat status record, or null when the text is not one.</summary>
+    internal static string? MessageOf(string text)
+    {
+        try
+        {
+            var status = ProtocolJson.Read<RES_MetaData>(text);
+            return status.message.Length > 0 ? status.message : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+}

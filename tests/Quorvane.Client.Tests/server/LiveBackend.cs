@@ -1,0 +1,58 @@
+using System.Diagnostics;
+using Microsoft.Extensions.Time.Testing;
+using Quorvane.Backend;
+using Quorvane.Client.Platform;
+
+namespace Quorvane.Client.Tests.Server;
+
+/// <summary>The real back end on loopback with its own data folder and a manual clock, and a game that talks to it.</summary>
+internal sealed class LiveBackend : IAsyncDisposable
+{
+    private readonly string folder;
+
+    private LiveBackend(string folder, BackendHost host, FakeTimeProvider clock)
+    {
+        this.folder = folder;
+        Host = host;
+        Clock = clock;
+    }
+
+    public BackendHost Host { get; }
+
+    public FakeTimeProvider Clock { get; }
+
+    public RecordingHttp Http { get; } = new(new NetHttp());
+
+    public static async Task<LiveBackend> StartAsync()
+    {
+        var clock = new FakeTimeProvider(new DateTimeOffset(2026, 3, 2, 10, 0, 0, TimeSpan.Zero));
+        var folder = Directory.CreateTempSubdirectory("quorvane-rest-").FullName;
+        return new LiveBackend(folder, await BackendHost.StartAsync(new BackendOptions { DataDirectory = folder, Clock = clock }), clock);
+    }
+
+    public TestGame Game(IKeyValueStore? store = null) => new TestGame(store, Http, Host.Address.ToString()).AtHub();
+
+    /// <summary>Runs frames without moving the game's clocks until <paramref name="condition"/> holds, while replies travel.</summary>
+    public static void Until(TestGame game, Func<bool> condition)
+    {
+        var watch = Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(20), "the condition never came true");
+            game.App.Stage.Tick(0);
+            Thread.Yield();
+        }
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        await Host.DisposeAsync();
+        try
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+}
