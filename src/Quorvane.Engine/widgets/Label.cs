@@ -29,40 +29,40 @@ public sealed class Label : Graphic
     public Label() => BlocksInput = false;
 
     /// <summary>The text.</summary>
-    public string Text { get => text; set => Set(ref text, value ?? "", l => l.Text = text); }
+    public string Text { get => text; set => Set(ref text, value ?? "", static (l, self) => l.Text = self.text); }
 
     /// <summary>Whether tags in the text are read.</summary>
-    public bool Rich { get => rich; set => Set(ref rich, value, l => l.Rich = rich); }
+    public bool Rich { get => rich; set => Set(ref rich, value, static (l, self) => l.Rich = self.rich); }
 
     /// <summary>The font family; empty for the stage's default.</summary>
-    public string Family { get => family; set => Set(ref family, value, l => l.Family = FamilyOrDefault()); }
+    public string Family { get => family; set => Set(ref family, value, static (l, self) => l.Family = self.FamilyOrDefault()); }
 
     /// <summary>The font weight, 400 regular to 800 extra bold.</summary>
-    public int Weight { get => weight; set => Set(ref weight, value, l => l.Weight = weight); }
+    public int Weight { get => weight; set => Set(ref weight, value, static (l, self) => l.Weight = self.weight); }
 
     /// <summary>The font size in units.</summary>
-    public float FontSize { get => size; set => Set(ref size, value, l => l.FontSize = size); }
+    public float FontSize { get => size; set => Set(ref size, value, static (l, self) => l.FontSize = self.size); }
 
     /// <summary>The smallest size that shrinking to fit may reach.</summary>
-    public float MinFontSize { get => minSize; set => Set(ref minSize, value, l => l.MinFontSize = minSize); }
+    public float MinFontSize { get => minSize; set => Set(ref minSize, value, static (l, self) => l.MinFontSize = self.minSize); }
 
     /// <summary>Shrinks the text until it fits the rectangle.</summary>
-    public bool ShrinkToFit { get => shrink; set => Set(ref shrink, value, l => l.ShrinkToFit = shrink); }
+    public bool ShrinkToFit { get => shrink; set => Set(ref shrink, value, static (l, self) => l.ShrinkToFit = self.shrink); }
 
     /// <summary>Wraps at word boundaries.</summary>
-    public bool Wrap { get => wrap; set => Set(ref wrap, value, l => l.Wrap = wrap); }
+    public bool Wrap { get => wrap; set => Set(ref wrap, value, static (l, self) => l.Wrap = self.wrap); }
 
     /// <summary>Cuts an overlong single line with an ellipsis.</summary>
-    public bool Ellipsis { get => ellipsis; set => Set(ref ellipsis, value, l => l.Ellipsis = ellipsis); }
+    public bool Ellipsis { get => ellipsis; set => Set(ref ellipsis, value, static (l, self) => l.Ellipsis = self.ellipsis); }
 
     /// <summary>Line height as a multiple of the font's.</summary>
-    public float LineSpacing { get => lineSpacing; set => Set(ref lineSpacing, value, l => l.LineSpacing = lineSpacing); }
+    public float LineSpacing { get => lineSpacing; set => Set(ref lineSpacing, value, static (l, self) => l.LineSpacing = self.lineSpacing); }
 
     /// <summary>Horizontal placement in the rectangle.</summary>
-    public HorizontalAlignment Alignment { get => alignment; set => Set(ref alignment, value, l => l.Alignment = alignment); }
+    public HorizontalAlignment Alignment { get => alignment; set => Set(ref alignment, value, static (l, self) => l.Alignment = self.alignment); }
 
     /// <summary>Vertical placement in the rectangle.</summary>
-    public VerticalAlignment VerticalAlignment { get => verticalAlignment; set => Set(ref verticalAlignment, value, l => l.VerticalAlignment = verticalAlignment); }
+    public VerticalAlignment VerticalAlignment { get => verticalAlignment; set => Set(ref verticalAlignment, value, static (l, self) => l.VerticalAlignment = self.verticalAlignment); }
 
     /// <summary>A colour drawn beneath the text, offset down, for legibility on bright grounds.</summary>
     public SKColor? Shadow { get => shadow; set => Set(ref shadow, value); }
@@ -122,9 +122,9 @@ public sealed class Label : Graphic
 
     private string FamilyOrDefault() => family.Length > 0 ? family : Node?.Stage?.DefaultFontFamily ?? "";
 
-    private void Set<T>(ref T field, T value, Action<TextLayout> apply)
+    private void Set<T>(ref T field, T value, Action<TextLayout, Label> apply)
     {
         if (!Set(ref field, value)) return;
-        if (layout is not null) apply(layout);
+        if (layout is not null) apply(layout, this);
     }
 }

@@ -77,55 +77,57 @@ public sealed class Rotate : Animatable
 }
 
 /// <summary>Scales a widget.</summary>
-public sealed class Scale : Animatable
+public sealed class Scale : VectorAnimatable
 {
     public Vector3 fromScale = Vector3.One;
     public Vector3 toScale = Vector3.One;
     public Vector3 finalScale = Vector3.One;
 
-    public override void OnAnimationStarted()
-    {
-        base.OnAnimationStarted();
-        Node.Scale = new Vector2(fromScale.X, fromScale.Y);
-    }
+    protected override (Vector3 From, Vector3 To, Vector3 Final) Values => (fromScale, toScale, finalScale);
 
-    public override void OnAnimationRunning(float progress)
-    {
-        var s = fromScale + (toScale - fromScale) * progress;
-        Node.Scale = new Vector2(s.X, s.Y);
-    }
-
-    public override void OnAnimationEnded()
-    {
-        base.OnAnimationEnded();
-        Node.Scale = new Vector2(finalScale.X, finalScale.Y);
-    }
+    protected override void Apply(Vector2 value) => Node.Scale = value;
 }
 
 /// <summary>Moves a widget's anchored position.</summary>
-public sealed class Translate : Animatable
+public sealed class Translate : VectorAnimatable
 {
     public Vector3 fromPosition;
     public Vector3 toPosition;
     public Vector3 finalPosition;
 
+    protected override (Vector3 From, Vector3 To, Vector3 Final) Values => (fromPosition, toPosition, finalPosition);
+
+    protected override void Apply(Vector2 value) => Node.Position = value;
+}
+
+/// <summary>What scaling and moving share: a start, a target reached through the curve, and a final value.</summary>
+public abstract class VectorAnimatable : Animatable
+{
+    /// <summary>The start, target and final values, as configured.</summary>
+    protected abstract (Vector3 From, Vector3 To, Vector3 Final) Values { get; }
+
+    /// <summary>Sets the animated property (x and y).</summary>
+    protected abstract void Apply(Vector2 value);
+
     public override void OnAnimationStarted()
     {
         base.OnAnimationStarted();
-        Node.Position = new Vector2(fromPosition.X, fromPosition.Y);
+        Apply(Flat(Values.From));
     }
 
     public override void OnAnimationRunning(float progress)
     {
-        var p = fromPosition + (toPosition - fromPosition) * progress;
-        Node.Position = new Vector2(p.X, p.Y);
+        var (from, to, _) = Values;
+        Apply(Flat(from + (to - from) * progress));
     }
 
     public override void OnAnimationEnded()
     {
         base.OnAnimationEnded();
-        Node.Position = new Vector2(finalPosition.X, finalPosition.Y);
+        Apply(Flat(Values.Final));
     }
+
+    private static Vector2 Flat(Vector3 value) => new(value.X, value.Y);
 }
 
 /// <summary>Walks a widget along a path of points, one leg per <see cref="Animatable.duration"/>.</summary>
