@@ -21,11 +21,13 @@ public static partial class MyGameData
         set => Keep(Prefs_RefreshToken, value);
     }
 
-    /// <summary>The local half of a logout: both tokens are emptied.</summary>
+    /// <summary>The local half of a logout: both tokens are emptied and the profile links nothing.</summary>
     public static void ForceLogout()
     {
         tokenStore.Delete(Prefs_AuthToken);
         tokenStore.Delete(Prefs_RefreshToken);
+        userProfile.linkedAccounts = new Protocol.LinkedAccounts();
+        userProfile.LoginPlatform = Protocol.LOGIN_PLATEFORM.NONE;
     }
 
     private static void Keep(string key, string value)

@@ -127,6 +127,7 @@ public static partial class MyGameData
         ChatAndEmojiResetTime = 3;
         ResetAnalytics();
         ResetAccountDefaults();
+        ResetProfile();
         ResetBoard();
         StreakRewarContinueCharge = 500;
     }

@@ -21,6 +21,18 @@ public sealed class GameServices
     /// <summary>The back end's base address, ending in "/"; empty for the built-in default.</summary>
     public string BackendAddress { get; init; } = "";
 
+    /// <summary>
+    /// Ends with the back end's base address once it answers (an embedded one starts behind the logo), or with an
+    /// empty text for <see cref="BackendAddress"/>; it faults with a message for the player when none can start.
+    /// </summary>
+    public Task<string> Backend { get; init; } = Task.FromResult("");
+
+    /// <summary>The device's unique identifier: a credential that reaches no log.</summary>
+    public string DeviceId { get; init; } = "";
+
+    /// <summary>The games sign-in service.</summary>
+    public IGamesAccount GamesAccount { get; init; } = new NoGamesAccount();
+
     /// <summary>Whether the device reports that a network is reachable.</summary>
     public Func<bool> Reachable { get; init; } = static () => true;
 

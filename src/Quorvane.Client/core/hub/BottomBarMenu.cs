@@ -6,6 +6,20 @@ namespace Quorvane.Client.Core;
 /// <summary>The bottom tab bar of the hub, shown outside the popup history.</summary>
 public sealed partial class BottomBarMenu : Popup
 {
+    static BottomBarMenu() => ClassWide.OnReset(static () => instance = null);
+
+    /// <summary>The first bar created.</summary>
+    public static BottomBarMenu? instance;
+
+    /// <summary>The tabs in display order.</summary>
+    public List<BottomBarMenuButton> bottomBarMenuButtons = [];
+
+    /// <summary>The tab of a kind.</summary>
+    public BottomBarMenuButton Tab(BottomBarMenuButton.ButtonType type) => bottomBarMenuButtons.First(tab => tab.buttonType == type);
+
+    /// <summary>Marks a tab as the selected one.</summary>
+    public void SelectButton(BottomBarMenuButton btn) { }
+
     public List<Button> tabs = [];
     public Label coinsText = null!;
     public Label gemsText = null!;

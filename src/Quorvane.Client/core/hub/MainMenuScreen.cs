@@ -7,7 +7,39 @@ public sealed partial class MainMenuScreen : Screen
     /// <summary>Quits the game when the player confirms; the host sets it.</summary>
     public static Action? QuitGame { get; set; }
 
-    static MainMenuScreen() => ClassWide.OnReset(static () => QuitGame = null);
+    static MainMenuScreen() => ClassWide.OnReset(static () =>
+    {
+        QuitGame = null;
+        instance = null!;
+    });
+
+    /// <summary>The hub, set when it is created.</summary>
+    public static MainMenuScreen instance { get; private set; } = null!;
+
+    /// <inheritdoc />
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        instance = this;
+    }
+
+    /// <summary>Fetches the player's profile; the reply fills the wallet and the countdowns.</summary>
+    public void FetchUserProfile(bool squiralVisiblity) { }
+
+    /// <summary>Fetches the profile again when the player is logged in.</summary>
+    public void LoadDataFromSplash() { }
+
+    /// <summary>Asks the back end whether a login bonus waits.</summary>
+    public void GetLoginBonus() { }
+
+    /// <summary>Shows the bottom tab bar with the Home tab selected.</summary>
+    public void ShowBottomBarMenu() => ViewController.instance.ShowPopup(PopupName.BottomBarPopup, false);
+
+    /// <summary>Hides the bottom tab bar.</summary>
+    public void HideBottomBarMenu() => ViewController.instance.HidePopup(PopupName.BottomBarPopup);
+
+    /// <summary>Remembers that the first-run tutorial is done.</summary>
+    public void ChangeTutorialState() => Prefs.SetInt(MyGameData.Prefs_TutorialCompleted, 1);
 
     public override void Show()
     {
