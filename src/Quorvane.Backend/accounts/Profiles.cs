@@ -33,8 +33,8 @@ internal sealed class Profiles(JoiningBonus bonus, AccountSettings settings, Tim
         utcTime = clock.GetUtcNow().UtcDateTime.ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture),
     };
 
-    private static LinkedAccounts Links(PlayerRow player) => new()
+    public static LinkedAccounts Links(PlayerRow player) => new()
     {
-        isGooglePlayLinked = player.LoginPlatform == (long)LOGIN_PLATEFORM.GOOGLE_PLAY,
+        isGooglePlayLinked = player.GooglePlayLinked,
     };
 }
