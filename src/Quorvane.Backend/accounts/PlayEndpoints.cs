@@ -35,7 +35,7 @@ internal sealed class PlayEndpoints(Database database, AuthGate gate, Players pl
             : request.socialId.Trim().Length == 0 ? NoAccount
             : null;
         if (refusal is not null)
-            return Replies.Of(new RES_NewLoginResponse { meta = new LoginMeta { message = refusal } });
+            return Replies.Of(Refusal(refusal));
         var (player, wallet, issued, upload) = database.Write((c, t) =>
         {
             var device = Secrets.Hash(request.deviceId);
@@ -46,18 +46,8 @@ internal sealed class PlayEndpoints(Database database, AuthGate gate, Players pl
             return (Players.Find(c, playerId, t)!, Wallets.Read(c, playerId, t),
                 tokens.IssuePair(c, t, playerId, device), pictures.IssueUpload(c, t, playerId));
         });
-        return Replies.Of(new RES_NewLoginResponse
-        {
-            data = profiles.Login(player, wallet),
-            meta = new LoginMeta
-            {
-                code = ReplyCodes.Ok,
-                message = Replies.Done,
-                token = issued.Auth,
-                refreshToken = issued.Refresh,
-                userProfileUrl = pictures.UploadAddress(context, upload).AbsoluteUri,
-            },
-        });
+        return Replies.Of(profiles.Reply(player, wallet, issued,
+            pictureUpload: pictures.UploadAddress(context, upload)));
     }
 
     /// <summary>Links the current player; the same account again changes nothing, and the tokens stay.</summary>
@@ -66,33 +56,22 @@ internal sealed class PlayEndpoints(Database database, AuthGate gate, Players pl
         var session = gate.Require(context);
         var request = await RequestBody.Read<REQ_SocialLink>(context);
         if (request.socialId.Trim().Length == 0)
-            return Replies.Of(new RES_NewLoginResponse { meta = new LoginMeta { message = NoAccount } });
-        var outcome = database.Write((c, t) =>
+            return Replies.Of(Refusal(NoAccount));
+        return Replies.Of(database.Write((c, t) =>
         {
             var social = Secrets.Hash(request.socialId);
             var holder = SocialLinks.PlayerOf(c, t, Play, social);
             if (holder is not null && holder != session.PlayerId)
-                return new Linked(Taken);
+                return Refusal(Taken);
             if (holder is null && SocialLinks.AccountOf(c, t, Play, session.PlayerId) is not null)
-                return new Linked(HasOther);
+                return Refusal(HasOther);
             if (holder is null)
                 links.Link(c, t, Play, social, session.PlayerId);
             Players.SetLoginPlatform(c, t, session.PlayerId, Play);
-            return new Linked(null, Players.Find(c, session.PlayerId, t), Wallets.Read(c, session.PlayerId, t),
-                pictures.IssueUpload(c, t, session.PlayerId));
-        });
-        if (outcome.Refusal is not null)
-            return Replies.Of(new RES_NewLoginResponse { meta = new LoginMeta { message = outcome.Refusal } });
-        return Replies.Of(new RES_NewLoginResponse
-        {
-            data = profiles.Login(outcome.Player!, outcome.Wallet!),
-            meta = new LoginMeta
-            {
-                code = ReplyCodes.Ok,
-                message = "Account linked",
-                userProfileUrl = pictures.UploadAddress(context, outcome.Upload!).AbsoluteUri,
-            },
-        });
+            return profiles.Reply(Players.Find(c, session.PlayerId, t)!, Wallets.Read(c, session.PlayerId, t),
+                issued: null, "Account linked",
+                pictures.UploadAddress(context, pictures.IssueUpload(c, t, session.PlayerId)));
+        }));
     }
 
     /// <summary>Unlinks the platform named in the request; the player then logs in by what is left, or as a guest.</summary>
@@ -123,7 +102,8 @@ internal sealed class PlayEndpoints(Database database, AuthGate gate, Players pl
         });
     }
 
-    private string Adopt(SqliteConnection connection, SqliteTransaction transaction, string device, string social, REQ_SocialLoginData request)
+    private string Adopt(SqliteConnection connection, SqliteTransaction transaction, string device, string social,
+        REQ_SocialLoginData request)
     {
         var own = Players.FindByDevice(connection, transaction, device);
         var playerId = own is not null && SocialLinks.AccountOf(connection, transaction, Play, own.Id) is null
@@ -133,6 +113,5 @@ internal sealed class PlayEndpoints(Database database, AuthGate gate, Players pl
         return playerId;
     }
 
-    private sealed record Linked(string? Refusal, PlayerRow? Player = null, UpdatedUserProfileData? Wallet = null,
-        string? Upload = null);
+    private static RES_NewLoginResponse Refusal(string message) => new() { meta = new LoginMeta { message = message } };
 }
