@@ -76,7 +76,8 @@ internal sealed class Pictures(TimeProvider clock, AccountSettings settings)
     private Uri RootOf(HttpContext context)
     {
         if (settings.PublicAddress.Length > 0
-            && Uri.TryCreate(settings.PublicAddress.TrimEnd('/') + "/", UriKind.Absolute, out var configured))
+            && Uri.TryCreate(settings.PublicAddress.TrimEnd('/') + "/", UriKind.Absolute, out var configured)
+            && (configured.Scheme == Uri.UriSchemeHttps || configured.Scheme == Uri.UriSchemeHttp))
             return configured;
         var request = context.Request;
         if (request.Host.HasValue
