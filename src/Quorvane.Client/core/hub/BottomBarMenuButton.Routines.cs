@@ -30,7 +30,7 @@ public sealed partial class BottomBarMenuButton
     // the last step comes close to the target and nothing snaps it there.
     private IEnumerator Steps(Action<float> step)
     {
-        for (var elapsed = 0f; elapsed < buttonAnimationDuration; )
+        for (var elapsed = 0f; elapsed < buttonAnimationDuration;)
         {
             step(Math.Clamp(elapsed / buttonAnimationDuration, 0, 1));
             elapsed += Stage.Time.Delta;

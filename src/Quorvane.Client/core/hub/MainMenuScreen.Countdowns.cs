@@ -32,7 +32,7 @@ public sealed partial class MainMenuScreen
     public float tap_cards_timer;
     public float daily_rewards_timer;
 
-    private Routine? countdown;
+    internal Routine? countdown;
 
     private void TakeTimers(UserData data)
     {
@@ -47,7 +47,7 @@ public sealed partial class MainMenuScreen
     /// <summary>Counts the four countdowns down once a second of real time, for the life of the hub.</summary>
     public IEnumerator StartTimers()
     {
-        for (var pass = 0; ; )
+        for (var pass = 0; ;)
         {
             ShowSpinWheel();
             ShowScratchCard();

@@ -13,7 +13,7 @@ namespace Quorvane.Client.Core;
 
 public sealed partial class MainMenuScreen
 {
-    private void OnProfileReply(RES_UserProfileUpdated reply)
+    internal void OnProfileReply(RES_UserProfileUpdated reply)
     {
         // A refusal carries no profile: what the player already has stays, and the server says why.
         if (reply.meta.code != ReplyCodes.Ok)

@@ -91,6 +91,8 @@ public sealed partial class MainMenuScreen : Screen
     {
         base.Hide();
         OnClickHideScratchCardTip(false);
+        // Until every screen says whether it wants the bar, the bar leaves with the hub; menu screens show it again.
+        HideBottomBarMenu();
     }
 
     /// <summary>The quit prompt of the back key.</summary>
