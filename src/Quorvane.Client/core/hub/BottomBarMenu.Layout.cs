@@ -9,10 +9,10 @@ namespace Quorvane.Client.Core;
 
 public sealed partial class BottomBarMenu
 {
-    private const float BarHeight = 230, TabWidth = 216, IconSize = 72;
+    private const float BarHeight = 230, TabWidth = 216, IconSize = 64;
 
     // Where the icon and the label sit in a tab, as shares of its height from the bottom; the tab moves them from there.
-    private const float IconAnchor = 0.5f + 26 / BarHeight, LabelAnchor = 0.5f - 75 / BarHeight;
+    private const float IconAnchor = 0.5f + 20 / BarHeight, LabelAnchor = 0.5f - 25 / BarHeight;
 
     private static readonly (string Label, Icon Icon, Type Type, Action<MainMenuScreen> OnClick)[] Tabs =
     [

@@ -13,16 +13,16 @@ public sealed partial class MainMenuScreen
 
     protected override Node Build() => new Node("content").Stretch().With(
         Kit.Logo(0.85f).Anchor(0.5f, 1).At(0, -270),
-        new Node("mascots").Sized(700, 420).Anchor(0.5f, 1).At(150, -560).With(
-            Kit.Mascot(CreatureLook.Player, 360).At(-120, 10),
-            Kit.Mascot(CreatureLook.Rival, 270).At(190, -40)),
+        new Node("mascots").Sized(700, 460).Anchor(0.5f, 1).At(150, -630).With(
+            Kit.Mascot(CreatureLook.Player, 400).At(-120, 10),
+            Kit.Mascot(CreatureLook.Rival, 300).At(190, -40)),
         Kit.Button("Play Online", Tone.You, OnClickOnline, 940, 210, 70).Anchor(0.5f, 1).At(0, -1150),
         Kit.Row(40,
             Kit.Button("Vs Computer", Tone.Rival, OnClickVsComputer, 450, 160, 50),
             Kit.Button("Private Room", Tone.Second, OnClickPrivate, 450, 160, 50)).Anchor(0.5f, 1).At(0, -1390),
-        Kit.Row(36, DailyEntry(), ScratchEntry(), TapCardsEntry()).Anchor(0.5f, 1).At(0, -1580),
+        Kit.Row(36, DailyEntry(), ScratchEntry(), TapCardsEntry()).Anchor(0.5f, 1).At(0, -1570),
         MoreOptions().Anchor(0, 1).At(60, -570),
-        ScratchTip().Anchor(0.5f, 1).At(0, -1430),
+        ScratchTip().Anchor(0.5f, 1).At(0, -1420),
         LaterEntries().Inactive(),
         new Node("input blocker").Stretch().With(new Picture { Color = SKColors.Transparent }).Out(out disableInput).Inactive());
 
@@ -94,9 +94,9 @@ public sealed partial class MainMenuScreen
         var chevron = Kit.Icon(Icon.Back, 50);
         chevron.Rotation = -90;
         expandIcon = new Node("arrow").Sized(50, 50).With(chevron);
-        var toggle = HoverGlow.Over(Kit.Tappable(new Node("toggle").Sized(width, 116).Anchor(0.5f, 1).At(0, -4), "More Options", ExpandMoreOptions), 36);
+        var toggle = HoverGlow.Over(Kit.Tappable(new Node("toggle").Sized(width, 116).Anchor(0.5f, 0).At(0, 4), "More Options", ExpandMoreOptions), 36);
         toggle.With(expandIcon.At(0, 18), Kit.Text("More", 30, Palette.TextMuted, 800, width - 16).At(0, -36));
-        moreOptionBg.AddChild(toggle);
+        moreOptionBg.With(Kit.Row(14, Dot(), Dot(), Dot()).Anchor(0.5f, 1).At(0, -60), toggle);
         expandIcon.Rotation = HubTuning.ArrowCollapsed;
         moreOption = new Node("panel").Sized(width, expandMoreHeight).With(moreOptionBg,
             Option(Icon.Settings, "Game Settings", OnClickSettings, 0),
@@ -108,8 +108,10 @@ public sealed partial class MainMenuScreen
         return moreOption;
     }
 
+    private static Node Dot() => new Node("dot").Sized(16, 16).With(new Picture { Color = Palette.TextMuted, CornerRadius = 8, BlocksInput = false });
+
     private static Node Option(Icon icon, string label, Action onClick, int slot) =>
-        Kit.IconButton(icon, label, onClick, 76).Anchor(0.5f, 1).At(slot % 2 == 0 ? -39 : 39, -140 - 80 * (slot / 2)).Inactive();
+        Kit.IconButton(icon, label, onClick, 76).Anchor(0.5f, 1).At(slot % 2 == 0 ? -38 : 38, -10 - 80 * (slot / 2)).Inactive();
 
     private Node ScratchTip()
     {
