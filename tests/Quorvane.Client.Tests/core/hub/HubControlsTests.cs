@@ -99,6 +99,23 @@ public sealed class HubControlsTests
         Assert.Equal(-180, hub.expandIcon.Rotation, 3);
     }
 
+    [Theory]
+    [InlineData(3, 3, "You have already used scratch cards available today.")]
+    [InlineData(1, 3, "It seems like no ads are available right now.")]
+    public void The_scratch_card_entry_says_when_the_days_cards_are_used_or_no_ad_comes_within_two_seconds(int used, int allowed, string message)
+    {
+        var game = new TestGame().AtHub();
+        MyGameData.userProfile.scratchCardCounter = used;
+        MyGameData.userProfile.scratchCardTotalCounter = allowed;
+
+        MainMenuScreen.instance.OnClickScratchCardScreen();
+        game.Seconds(2.2f);
+
+        Assert.StartsWith(message, game.Views.GetPopup<MessagePopup>(PopupName.MessagePopup).message.Text, StringComparison.Ordinal);
+        Assert.True(game.Shows(PopupName.MessagePopup));
+        Assert.False(game.Shows(PopupName.LoadingPopup));
+    }
+
     private sealed class Close : IEqualityComparer<float>
     {
         public bool Equals(float x, float y) => MathF.Abs(x - y) < 1e-4f;

@@ -1,8 +1,10 @@
 using Quorvane.Client.Core;
+using Quorvane.Client.Platform;
 using Quorvane.Client.Server;
 using Quorvane.Client.Tests.Server;
 using Quorvane.Client.UI.Art;
 using Quorvane.Protocol;
+using SkiaSharp;
 
 namespace Quorvane.Client.Tests.Core.Hub;
 
@@ -29,6 +31,49 @@ public sealed class HubProfileTests
         Assert.NotEqual("", MyGameData.userProfile.user_id);
         Assert.Equal(9, MyGameData.userProfile.inventory.Count);
         Assert.False(game.Shows(PopupName.MessagePopup));
+    }
+
+    [Fact]
+    public async Task The_login_bonus_is_asked_for_and_claimed_on_the_back_end_and_the_streak_is_offered_after_it()
+    {
+        await using var backend = await LiveBackend.StartAsync();
+        var game = backend.Game();
+        LogIn(game);
+        var hub = MainMenuScreen.instance;
+        MyGameData.IsLoginBonusAdded = true;
+
+        hub.GetLoginBonus();
+        LiveBackend.Until(game, () => !MyGameData.IsLoginBonusAdded);
+        Assert.False(hub.isStreakRewardsShown);
+        hub.ClaimLoginBonus();
+        LiveBackend.Until(game, () => hub.isStreakRewardsShown && backend.Http.Lines.LastOrDefault() == "GET user-profile 200" && !game.Shows(PopupName.LoadingPopup));
+        hub.GetLoginBonus();
+        LiveBackend.Until(game, () => backend.Http.Lines.LastOrDefault() == "GET claim-login-bonus 200");
+        game.Frames();
+
+        Assert.Equal(["GET claim-login-bonus 200", "POST claim-login-bonus 200", "GET user-profile 200", "GET claim-login-bonus 200"],
+            backend.Http.Lines.Skip(1));
+        Assert.Equal(MyGameData.userProfile.coins.ToString(System.Globalization.CultureInfo.InvariantCulture), hub.coinTxt.Text);
+        Assert.False(game.Shows(PopupName.MessagePopup));
+    }
+
+    [Fact]
+    public void A_games_account_picture_becomes_the_avatar_when_it_arrives_within_the_poll()
+    {
+        var game = new TestGame().AtHub();
+        var games = new SlowPictureAccount();
+        DeviceServices.current = new GameServices { Store = new MemoryStore(), Device = game.App.Services.Device, GamesAccount = games };
+        var hub = MainMenuScreen.instance;
+        hub.OnProfileReply(Reply(avatar: 3, platform: LOGIN_PLATEFORM.GOOGLE_PLAY));
+        var before = hub.profileIm.Sprite;
+        game.Seconds(1);
+        Assert.Same(before, hub.profileIm.Sprite);
+
+        using var image = SKImage.Create(new SKImageInfo(8, 8));
+        games.Picture = image;
+        game.Seconds(0.5f);
+        Assert.NotSame(before, hub.profileIm.Sprite);
+        Assert.Same(MyGameData.userProfile.avatar, hub.profileIm.Sprite);
     }
 
     [Theory]
@@ -136,7 +181,7 @@ public sealed class HubProfileTests
     }
 
     private static RES_UserProfileUpdated Reply(int avatar = 2, string country = "India", int coins = 500, string name = "Guest",
-        int scratch = 0, int daily = 0, int tap = 0) => new()
+        int scratch = 0, int daily = 0, int tap = 0, LOGIN_PLATEFORM platform = LOGIN_PLATEFORM.GUEST) => new()
         {
             meta = new RES_MetaData { code = ReplyCodes.Ok, message = "" },
             data = new UserData
@@ -145,11 +190,28 @@ public sealed class HubProfileTests
                 username = name,
                 countryCode = country,
                 avatar = avatar,
-                loginPlatform = (int)LOGIN_PLATEFORM.GUEST,
+                loginPlatform = (int)platform,
                 userDetails = new UpdatedUserProfileData { coins = coins, gems = 40 },
                 scratch_cards_timer = scratch,
                 daily_rewards_timer = daily,
                 tap_cards_timer = tap,
             },
         };
+
+    private sealed class SlowPictureAccount : IGamesAccount
+    {
+        public bool IsAuthenticated => true;
+
+        public bool HasLocalPlayer => true;
+
+        public string PlayerId => "secret";
+
+        public string PlayerName => "Ada";
+
+        public SKImage? Picture { get; set; }
+
+        public void Activate() { }
+
+        public void Authenticate(Action<bool> done) => done(true);
+    }
 }
