@@ -35,7 +35,7 @@ public sealed partial class BottomBarMenu
         for (var i = 0; i < Tabs.Length; i++) row.AddChild(Slot(i));
         bar.AddChild(row);
         var wallet = Kit.Row(26,
-            Kit.Tappable(Kit.Portrait(Kit.Image(Avatars.Get(1), 150, 150, "avatar"), 150, Palette.You), "Profile", OnClickProfile).Out(out var frame),
+            HoverGlow.Over(Kit.Tappable(Kit.Portrait(Kit.Image(Avatars.Get(1), 150, 150, "avatar"), 150, Palette.You), "Profile", OnClickProfile), 75).Out(out var frame),
             Kit.Space(60, 10),
             Kit.Wallet(Icon.Coin, "Coins", OnClickAddCoins, out coinText),
             Kit.Wallet(Icon.Gem, "Gems", OnClickAddGems, out gemText)).Anchor(0.5f, 1).At(0, -70);

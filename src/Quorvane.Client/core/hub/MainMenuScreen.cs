@@ -127,11 +127,11 @@ public sealed partial class MainMenuScreen : Screen
         if (MyGameData.userProfile.IsLoggedIn) FetchUserProfile(true);
     }
 
-    /// <summary>Shows the avatar of the profile that changed.</summary>
+    /// <summary>Shows the avatar of the profile that changed; until a linked account's picture comes, its built-in one.</summary>
     public void OnUserProfileUpdate(UserProfile profile)
     {
         Log.Info("Profile image updated : " + (profile.avatar is null ? "none" : "avatar " + profile.avatarIndex));
-        profileIm.Sprite = profile.avatar;
+        profileIm.Sprite = profile.avatar ?? BuiltInAvatar(profile.avatarIndex);
     }
 
     /// <summary>Shows the bottom tab bar outside the popup history with the Home tab selected.</summary>
