@@ -45,11 +45,12 @@ internal sealed class TestGame
         return answer;
     }
 
-    /// <summary>Runs until the hub is on show and settled.</summary>
+    /// <summary>Runs until the hub is on show and settled, past the input block of its first show.</summary>
     public TestGame AtHub()
     {
         Do("wait MainMenuScreen");
         Seconds(0.5f);
+        while (MainMenuScreen.instance.disableInput.ActiveSelf) Frames();
         return this;
     }
 

@@ -13,6 +13,7 @@ public static class GameScene
     public static void Build(GameApp app)
     {
         var stage = app.Stage;
+        DeviceServices.current = app.Services;
         MainMenuScreen.QuitGame = app.Quit;
         KitFonts.Register(stage);
         stage.TextIcons = InlineIcons.Resolve;

@@ -13,4 +13,13 @@ public partial class MainMenuScreen
         ClassWide.OnReset(channel.Clear);
         return channel;
     }
+
+    /// <summary>Flips the interface theme flag and stores its inverse, which the next start reads back.</summary>
+    public void OnThemeToggle()
+    {
+        SoundManager.instance?.PlayButtonClick();
+        var old = MyGameData.currentTheme;
+        MyGameData.currentTheme = !old;
+        Prefs.SetInt(MyGameData.Prefs_CurrentThemeID, old ? 1 : 0);
+    }
 }

@@ -10,7 +10,7 @@ public class DriverTests
         Assert.Contains("\"screen\":\"MainMenuScreen\",\"popups\":[\"BottomBarPopup\"]", seen);
         foreach (var label in new[] { "Play Online", "Vs Computer", "Private Room", "Daily Quest", "Scratch Card", "Tap Cards", "Shop", "Powers", "Home", "Events", "Settings" })
             Assert.Contains($"\"label\":\"{label}\"", seen);
-        game.Do("tap Private Room");
+        game.Do("tap Tap Cards");
         game.Do("wait Alert!");
         game.Do("key Escape");
         game.Seconds(0.5f);

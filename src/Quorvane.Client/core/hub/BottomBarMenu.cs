@@ -1,9 +1,11 @@
+using System.Globalization;
 using Quorvane.Engine;
+using Quorvane.Engine.Drawing;
 using Quorvane.Engine.Widgets;
 
 namespace Quorvane.Client.Core;
 
-/// <summary>The bottom tab bar of the hub, shown outside the popup history.</summary>
+/// <summary>The bottom tab bar with the wallet over the menu screens, shown outside the popup history.</summary>
 public sealed partial class BottomBarMenu : Popup
 {
     static BottomBarMenu() => ClassWide.OnReset(static () => instance = null);
@@ -11,41 +13,95 @@ public sealed partial class BottomBarMenu : Popup
     /// <summary>The first bar created.</summary>
     public static BottomBarMenu? instance;
 
-    /// <summary>The tabs in display order.</summary>
+    public List<Node> divLines = [];
+    public Sprite? selectedBottomMenuButton;
+    public Sprite? deselectBottomMenuButton;
+
+    /// <summary>The tabs in display order; a tab's position here is its index.</summary>
     public List<BottomBarMenuButton> bottomBarMenuButtons = [];
+
+    public int currentSelectedButtonIndex;
+    public Node addCoinsButton = null!;
+    public Node addGemsButton = null!;
+    public Label coinText = null!;
+    public Label gemText = null!;
+    public Button editProfileButton = null!;
+
+    /// <summary>The picture of the player's avatar in the wallet.</summary>
+    public Picture portrait = null!;
+
+    /// <summary>The circle that clips the avatar.</summary>
+    public Mask portraitMask = null!;
 
     /// <summary>The tab of a kind.</summary>
     public BottomBarMenuButton Tab(BottomBarMenuButton.ButtonType type) => bottomBarMenuButtons.First(tab => tab.buttonType == type);
 
-    /// <summary>Marks a tab as the selected one.</summary>
-    public void SelectButton(BottomBarMenuButton btn) { }
+    /// <inheritdoc />
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        instance ??= this;
+    }
 
-    public List<Button> tabs = [];
-    public Label coinsText = null!;
-    public Label gemsText = null!;
-    public Node addCoinsButton = null!;
-    public Node addGemsButton = null!;
-    public Button editProfileButton = null!;
+    /// <inheritdoc />
+    protected override void OnEnable() => MyGameData.OnUserProfileUpdated += OnUserProfileUpdate;
+
+    /// <inheritdoc />
+    protected override void OnDisable() => MyGameData.OnUserProfileUpdated -= OnUserProfileUpdate;
+
+    public override void Show()
+    {
+        base.Show();
+        Log.Info("Showing BottomBarMenu");
+    }
+
+    /// <summary>Marks a tab as the selected one: the others sink back and it rises.</summary>
+    public void SelectButton(BottomBarMenuButton btn)
+    {
+        if (btn.buttonType == BottomBarMenuButton.ButtonType.Settings && !this.IsInternetAvailable()) return;
+        var index = bottomBarMenuButtons.IndexOf(btn);
+        if (index == currentSelectedButtonIndex) return;
+        currentSelectedButtonIndex = index;
+        ResetButtonScales();
+        ChangeBottomBarClickedDiv();
+        btn.ShowSelectedButtonWithText(selectedBottomMenuButton);
+    }
 
     /// <summary>Shows or hides the add-coins and add-gems shortcuts.</summary>
-    public void SetShopButtons(bool active)
+    public void DisableAddCoinAndGemsButton(bool activeStatus)
     {
-        addCoinsButton.SetActive(active);
-        addGemsButton.SetActive(active);
+        addCoinsButton.SetActive(activeStatus);
+        addGemsButton.SetActive(activeStatus);
     }
 
     /// <summary>Lets the portrait lead to the profile editor, or not.</summary>
-    public void SetEditProfileButton(bool active) => editProfileButton.Interactable = active;
+    public void ManageEditProfileButton(bool activeStatus) => editProfileButton.Interactable = activeStatus;
 
-    private void OnClickProfile() => Navigation.Open(ScreenName.EditProfileScreen);
-
-    private void OnClickShop() => Navigation.Open(ScreenName.ShopScreen);
-
-    private void OnClickTab(ScreenName screen)
+    /// <summary>The counters follow the profile.</summary>
+    public void OnUserProfileUpdate(UserProfile userProfile)
     {
-        SoundManager.instance?.PlayButtonClick();
-        var views = ViewController.instance;
-        if (screen == ScreenName.MainMenuScreen || !views.HasScreen(screen)) return;
-        views.ChangeView(screen);
+        coinText.Text = userProfile.coins.ToString(CultureInfo.InvariantCulture);
+        gemText.Text = userProfile.gems.ToString(CultureInfo.InvariantCulture);
     }
+
+    /// <summary>Every raised tab sinks back.</summary>
+    public void ResetButtonScales()
+    {
+        foreach (var tab in bottomBarMenuButtons)
+            if (tab.GetMenuButtonOffSetMax().LengthSquared() >= 1e-10f) tab.DeselectButton(deselectBottomMenuButton);
+    }
+
+    /// <summary>Every divider line shows.</summary>
+    public void ChangeBottomBarClickedDiv()
+    {
+        foreach (var line in divLines) line.SetActive(true);
+    }
+
+    private static MainMenuScreen? Hub => ViewController.instance.HasScreen(ScreenName.MainMenuScreen) ? MainMenuScreen.instance : null;
+
+    private static void OnClickProfile() => Hub?.OnClickUserProfile();
+
+    private static void OnClickAddCoins() => Hub?.OnClickAddCoins();
+
+    private static void OnClickAddGems() => Hub?.OnClickAddGems();
 }

@@ -112,10 +112,10 @@ public sealed partial class ViewController
     public void RedrawView() => currentView?.Redraw();
 
     /// <summary>Shows or hides the tab bar's add-coins and add-gems shortcuts.</summary>
-    public void DisableShopButtons(bool activeStatus) => GetPopup<BottomBarMenu>(PopupName.BottomBarPopup).SetShopButtons(activeStatus);
+    public void DisableShopButtons(bool activeStatus) => GetPopup<BottomBarMenu>(PopupName.BottomBarPopup).DisableAddCoinAndGemsButton(activeStatus);
 
     /// <summary>Lets the tab bar's portrait lead to the profile editor, or not.</summary>
-    public void ManageEditProfileButton(bool activeStatus) => GetPopup<BottomBarMenu>(PopupName.BottomBarPopup).SetEditProfileButton(activeStatus);
+    public void ManageEditProfileButton(bool activeStatus) => GetPopup<BottomBarMenu>(PopupName.BottomBarPopup).ManageEditProfileButton(activeStatus);
 
     /// <summary>Shows or hides the footer strip under the tab bar.</summary>
     public void ManageBottomBarFooter(bool show) => bottomBarFooter?.SetActive(show);

@@ -1,0 +1,123 @@
+using Quorvane.Client.Board;
+using Quorvane.Engine;
+
+namespace Quorvane.Client.Core;
+
+public sealed partial class MainMenuScreen
+{
+    /// <summary>Public online play, by prize-pool card.</summary>
+    public void OnClickOnline()
+    {
+        SoundManager.instance?.PlayButtonClick();
+        if (!this.IsInternetAvailable()) return;
+        MyGameData.currentGameMode = GameMode.Online;
+        MyGameData.currentGameMode_state = GameMode_State.Public;
+        if (!MyGameData.userProfile.IsLoggedIn) return;
+        if (Navigation.Change(ScreenName.GameModeScreen)) HideBottomBarMenu();
+    }
+
+    /// <summary>A private room, made or joined by code.</summary>
+    public void OnClickPrivate()
+    {
+        SoundManager.instance?.PlayButtonClick();
+        if (!this.IsInternetAvailable()) return;
+        Log.Info("click private");
+        MyGameData.isTournamentGame = false;
+        MyGameData.currentGameMode = GameMode.Online;
+        MyGameData.currentGameMode_state = GameMode_State.Private;
+        if (!MyGameData.userProfile.IsLoggedIn) return;
+        if (Navigation.Change(ScreenName.PrivateGameScreen)) HideBottomBarMenu();
+    }
+
+    /// <summary>A match against the computer: the two players, then the choice of strength.</summary>
+    public void OnClickVsComputer()
+    {
+        MyGameData.currentGameMode = GameMode.VsComputer;
+        MyGameData.players.Clear();
+        Game.instance?.AddPlayer("0", "You", PlayerType.Player);
+        Game.instance?.AddPlayer("1", "Computer", PlayerType.Bot);
+        ViewController.instance.ChangeView(ScreenName.BotSelectionScreen);
+        SoundManager.instance?.PlayButtonClick();
+        HideBottomBarMenu();
+    }
+
+    /// <summary>The profile editor, with a way back.</summary>
+    public void OnClickUserProfile()
+    {
+        if (!this.IsInternetAvailable()) return;
+        Prefs.SetInt(MyGameData.Prefs_IsFirstLogin, 1);
+        if (Navigation.Change(ScreenName.EditProfileScreen)) HideBottomBarMenu();
+    }
+
+    /// <summary>The shop on its coins tab.</summary>
+    public void OnClickAddCoins()
+    {
+        if (this.IsInternetAvailable()) Navigation.Change(ScreenName.ShopScreen);
+    }
+
+    /// <summary>The shop on its coins tab too: both shortcuts lead there.</summary>
+    public void OnClickAddGems() => OnClickAddCoins();
+
+    /// <summary>The Shop tab.</summary>
+    public void OnClickShopSettings()
+    {
+        if (Navigation.IsShown(ScreenName.ShopScreen))
+        {
+            SoundManager.instance?.PlayButtonClick();
+            return;
+        }
+        if (this.IsInternetAvailable()) Navigation.Change(ScreenName.ShopScreen);
+    }
+
+    /// <summary>The Powers tab: the power inventory.</summary>
+    public void OnClickPowerSettings()
+    {
+        SoundManager.instance?.PlayButtonClick();
+        if (!Navigation.IsShown(ScreenName.PowerSelectionScreen)) Navigation.Change(ScreenName.PowerSelectionScreen);
+    }
+
+    /// <summary>The Home tab: back to the hub, or on the hub only the blocker lifts.</summary>
+    public void OnClickHome()
+    {
+        if (ViewController.instance.currentView != this) ViewController.instance.ChangeView(ScreenName.MainMenuScreen);
+        else disableInput.SetActive(false);
+        SoundManager.instance?.PlayButtonClick();
+    }
+
+    /// <summary>The Events tab.</summary>
+    public void OnClickEventsButton() => OpenUnlessShown(ScreenName.EventsScreen);
+
+    /// <summary>The Settings tab and the panel's settings option.</summary>
+    public void OnClickSettings() => OpenUnlessShown(ScreenName.SettingsScreen);
+
+    /// <summary>The tutorial list.</summary>
+    public void OnClickTutorialScreen() => OpenUnlessShown(ScreenName.TutorialSelectionScreen);
+
+    /// <summary>The how-to-play dialog.</summary>
+    public void OnClickHowToPlay()
+    {
+        SendButtonTap(nameof(AnalyticsButtonTapEvents.HowToPlayTap));
+        Navigation.ShowPopup(PopupName.HowToPlayPopup);
+        SoundManager.instance?.PlayButtonClick();
+    }
+
+    /// <summary>The maker's other games.</summary>
+    public void MoreGames()
+    {
+        SendButtonTap("MoreGamesTap");
+        Navigation.Change(ScreenName.MoreGamesScreen);
+        SoundManager.instance?.PlayButtonClick();
+    }
+
+    private static void OpenUnlessShown(ScreenName screen)
+    {
+        if (!Navigation.IsShown(screen)) Navigation.Change(screen);
+        SoundManager.instance?.PlayButtonClick();
+    }
+
+    private static void SendButtonTap(string kind)
+    {
+        MyGameData.buttonTapEvent.buttonType = kind;
+        AnalyticsManager.LogEvent(AnalyticsEvents.ButtonTap, MyGameData.buttonTapEvent);
+    }
+}
