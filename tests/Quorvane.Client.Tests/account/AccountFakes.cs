@@ -48,8 +48,9 @@ internal sealed class AccountHttp : IHttp
 
     public IEnumerable<string> Paths => Sent.Select(call => call.Method + " " + new Uri(call.Url).AbsolutePath);
 
+    /// <summary>The body of the first request to an address with that ending.</summary>
     public T Body<T>(string suffix) where T : new() =>
-        ProtocolJson.Read<T>(Encoding.UTF8.GetString(Sent.Last(call => call.Url.EndsWith(suffix, StringComparison.Ordinal)).Body ?? []));
+        ProtocolJson.Read<T>(Encoding.UTF8.GetString(Sent.First(call => call.Url.EndsWith(suffix, StringComparison.Ordinal)).Body ?? []));
 
     public Task<HttpAnswer?> SendAsync(HttpCall call, CancellationToken cancel)
     {
