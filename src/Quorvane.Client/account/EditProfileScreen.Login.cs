@@ -22,26 +22,20 @@ public sealed partial class EditProfileScreen
     {
         Log.Info(reply.meta.message);
         var data = reply.data;
-        LoginReply.TakeBonus(data);
         // The wallet too: a new player would otherwise see an empty one until the hub fetches the profile.
-        MyGameData.UpdateUserProfile(data.userDetails);
-        LoginReply.TakeTokens(reply.meta);
-        LoginReply.TakeIdentity(data);
+        LoginReply.TakeAccount(reply);
         Profile.hasTutorialWatched = data.hasTutorialWatched;
         if (!LoginReply.TakeAvatar(data.avatar))
             Log.Error($"CUSTOM ERROR Avatar data response is greater than Sprite Data  res.data.avatar={data.avatar}");
-        LoginReply.TakeLinks(data);
         OnUserProfileUpdate(Profile);
         UpdateView();
         MyGameData.refreshProfile();
-        var links = Profile.linkedAccounts;
-        var linked = links.isFacebookLinked || links.isGooglePlayLinked || links.isAppleStoreLinked;
-        if (!skipped && !linked)
+        if (!skipped && !LoginReply.AnyLinked(Profile.linkedAccounts))
         {
             Log.Info("Open EditProfileScreen");
             return;
         }
-        if (!skipped && links.isGooglePlayLinked) GooglePlayGamesAuthService.instance.OnlyAuthenticate();
+        if (!skipped && Profile.linkedAccounts.isGooglePlayLinked) GooglePlayGamesAuthService.instance.OnlyAuthenticate();
         ViewController.instance.ChangeView(ScreenName.MainMenuScreen);
     }
 }

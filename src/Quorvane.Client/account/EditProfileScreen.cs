@@ -116,12 +116,7 @@ public sealed partial class EditProfileScreen : Screen
     }
 
     /// <summary>Links the games account, or unlinks it when it is linked.</summary>
-    public void OnClickGoogle()
-    {
-        SoundManager.instance?.PlayButtonClick();
-        if (Profile.IsGoogleLinked) GooglePlayGamesAuthService.instance.UnlinkAccount();
-        else GooglePlayGamesAuthService.instance.LinkAccount();
-    }
+    public void OnClickGoogle() => LinkButtons.ToggleGoogle();
 
     public void OnClickFacebook() => SoundManager.instance?.PlayButtonClick();
 

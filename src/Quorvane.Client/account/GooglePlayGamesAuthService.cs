@@ -65,12 +65,7 @@ public sealed partial class GooglePlayGamesAuthService : Singleton<GooglePlayGam
 
     private void OnPlayLogin(RES_NewLoginResponse reply)
     {
-        var data = reply.data;
-        LoginReply.TakeBonus(data);
-        MyGameData.UpdateUserProfile(data.userDetails);
-        LoginReply.TakeTokens(reply.meta);
-        LoginReply.TakeIdentity(data);
-        LoginReply.TakeLinks(data);
+        LoginReply.TakeAccount(reply);
         MyGameData.refreshProfile();
         UploadWhenAsked(reply.meta.userProfileUrl);
         ViewController.instance.ChangeView(ScreenName.MainMenuScreen);

@@ -18,6 +18,14 @@ public sealed class LinkButtons
     public Label facebookText = null!;
     public Node facebookHint = null!;
 
+    /// <summary>The games button's tap: the click cue, then unlink a linked account or link one that is not.</summary>
+    public static void ToggleGoogle()
+    {
+        SoundManager.instance?.PlayButtonClick();
+        if (MyGameData.userProfile.IsGoogleLinked) GooglePlayGamesAuthService.instance.UnlinkAccount();
+        else GooglePlayGamesAuthService.instance.LinkAccount();
+    }
+
     /// <summary>Shows the Google button, hides the Apple one, and labels both the rest by what is linked.</summary>
     public void Update(UserProfile profile)
     {

@@ -12,6 +12,22 @@ public static class LoginReply
 
     private static UserProfile Profile => MyGameData.userProfile;
 
+    /// <summary>
+    /// What every log-in that stores the account takes: the login bonus, the wallet, both tokens, the id, name and
+    /// country, and the linked accounts with the log-in platform.
+    /// </summary>
+    public static void TakeAccount(RES_NewLoginResponse reply)
+    {
+        TakeBonus(reply.data);
+        MyGameData.UpdateUserProfile(reply.data.userDetails);
+        TakeTokens(reply.meta);
+        TakeIdentity(reply.data);
+        TakeLinks(reply.data);
+    }
+
+    /// <summary>Whether any sign-in account is linked.</summary>
+    public static bool AnyLinked(LinkedAccounts links) => links.isFacebookLinked || links.isGooglePlayLinked || links.isAppleStoreLinked;
+
     /// <summary>Whether a login bonus waits, and what it pays.</summary>
     public static void TakeBonus(LoginData data)
     {

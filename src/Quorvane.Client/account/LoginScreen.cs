@@ -50,13 +50,8 @@ public sealed partial class LoginScreen : Screen
     private static void OnGuestLogin(RES_NewLoginResponse reply, bool skipped)
     {
         Log.Info(reply.meta.message);
-        var data = reply.data;
-        LoginReply.TakeBonus(data);
-        MyGameData.UpdateUserProfile(data.userDetails);
-        LoginReply.TakeTokens(reply.meta);
-        LoginReply.TakeIdentity(data);
-        LoginReply.TakeAvatar(data.avatar);
-        LoginReply.TakeLinks(data);
+        LoginReply.TakeAccount(reply);
+        LoginReply.TakeAvatar(reply.data.avatar);
         MyGameData.refreshProfile();
         var views = ViewController.instance;
         if (skipped)
@@ -66,7 +61,7 @@ public sealed partial class LoginScreen : Screen
             return;
         }
         var links = Profile.linkedAccounts;
-        if (!(links.isFacebookLinked || links.isGooglePlayLinked || links.isAppleStoreLinked))
+        if (!LoginReply.AnyLinked(links))
         {
             views.ChangeView(ScreenName.EditProfileScreen);
             return;

@@ -67,12 +67,8 @@ public sealed partial class ProfileScreen : Screen
         }
     }
 
-    public void OnClickGoogle()
-    {
-        SoundManager.instance?.PlayButtonClick();
-        if (MyGameData.userProfile.IsGoogleLinked) GooglePlayGamesAuthService.instance.UnlinkAccount();
-        else GooglePlayGamesAuthService.instance.LinkAccount();
-    }
+    /// <summary>Links the games account, or unlinks it when it is linked.</summary>
+    public void OnClickGoogle() => LinkButtons.ToggleGoogle();
 
     public void OnClickFacebook() => SoundManager.instance?.PlayButtonClick();
 
