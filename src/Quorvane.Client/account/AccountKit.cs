@@ -66,7 +66,7 @@ internal static class AccountKit
         return new Node("reward hint").Sized(width, height)
             .With(new Picture { Sprite = ControlArt.Button(Palette.Gold, width, height, height / 2), PreserveAspect = false, BlocksInput = false })
             .With(
-                Kit.Icon(Icon.Gift, 52).Anchor(0, 0.5f).At(40, 3),
-                Kit.Text(AccountTuning.LinkReward, 34, Palette.Ink, 800, width - 100, height).Anchor(0, 0.5f).At(84, 3));
+                Kit.Icon(Icon.Gift, 52).Anchor(0, 0.5f).At(30, 3),
+                Kit.Text(AccountTuning.LinkReward, 34, Palette.Ink, 800, width - 112, height).Anchor(0, 0.5f).At(94, 3));
     }
 }

@@ -35,12 +35,13 @@ public sealed partial class EditProfileScreen
     public void UpdateView()
     {
         avatarGrid.Node.DestroyChildrenNow();
+        var framed = LoginReply.FramedAvatar(Profile);
         for (var i = 1; i < LoginReply.AvatarCount; i++)
         {
             var node = AvatarSelectItem.Template();
             avatarGrid.Node.AddChild(node);
             var item = node.Get<AvatarItemHolder>()!.avatarSelectItem;
-            item.selectedFrame.SetActive(i == Profile.avatarIndex);
+            item.selectedFrame.SetActive(i == framed);
             item.Set(LoginReply.Avatar(i), i);
         }
         var options = new List<DropdownOption>();

@@ -77,6 +77,9 @@ public static class LoginReply
         return fits;
     }
 
+    /// <summary>The index the avatar grids frame: that of the avatar on show when it is a built-in one, else the profile's.</summary>
+    public static int FramedAvatar(UserProfile profile) => IndexOf(profile.avatar) is var shown && IsOffered(shown) ? shown : profile.avatarIndex;
+
     /// <summary>Whether an index is one the grids offer: 1 to the last built-in avatar.</summary>
     public static bool IsOffered(int index) => index >= 1 && index < AvatarCount;
 

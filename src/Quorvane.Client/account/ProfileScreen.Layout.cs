@@ -24,12 +24,12 @@ public sealed partial class ProfileScreen
                     Kit.Text("", 40, Palette.TextMuted, 700, 420, 76, HorizontalAlignment.Left).Out(out var place)).Anchor(0, 0.5f).At(380, 0),
                 Kit.Button("Edit Profile", Tone.You, OnClickEditProfile, 420, 110, 38).Anchor(0, 0.5f).At(380, -115).Out(out editProfileButton))
                 .Anchor(0.5f, 1).At(0, -360),
-            AccountKit.Heading("Avatars", 900).Anchor(0.5f, 1).At(0, -800),
-            Row(out rowOne).Anchor(0.5f, 1).At(0, -880),
-            Row(out rowTwo).Anchor(0.5f, 1).At(0, -1110),
+            AccountKit.Heading("Avatars", 900).Anchor(0.5f, 1).At(0, -810),
+            Row(out rowOne).Anchor(0.5f, 1).At(0, -900),
+            Row(out rowTwo).Anchor(0.5f, 1).At(0, -1135),
             AccountKit.LinkButton(AccountTuning.PlayGames, Tone.Second, OnClickGoogle, out links.googleText, out links.googleHint)
-                .Anchor(0.5f, 1).At(0, -1470).Out(out links.googleButton),
-            AccountKit.Logout(OnClickGuestLogin).Anchor(0.5f, 1).At(0, -1700),
+                .Anchor(0.5f, 1).At(0, -1510).Out(out links.googleButton),
+            AccountKit.Logout(OnClickGuestLogin).Anchor(0.5f, 1).At(0, -1750),
             // The other stores' sign-ins are bound but not offered on this device.
             new Node("other sign-ins").Inactive().With(
                 AccountKit.LinkButton(AccountTuning.Apple, Tone.Second, OnClickApple, out _, out links.appleHint).Out(out links.appleButton),

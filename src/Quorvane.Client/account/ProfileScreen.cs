@@ -56,13 +56,14 @@ public sealed partial class ProfileScreen : Screen
         rowOne.DestroyChildrenNow();
         rowTwo.DestroyChildrenNow();
         Log.Info("Item Length " + LoginReply.AvatarCount);
+        var framed = LoginReply.FramedAvatar(MyGameData.userProfile);
         for (var i = 1; i < LoginReply.AvatarCount; i++)
         {
             var node = AvatarSelectItem.Template(ItemSize);
             (i <= AccountTuning.ProfileRowLength ? rowOne : rowTwo).AddChild(node);
             Log.Info($"Sprite Adding.. Selected Sprite {MyGameData.userProfile.avatarIndex}");
             var item = node.Get<AvatarItemHolder>()!.avatarSelectItem;
-            if (i != MyGameData.userProfile.avatarIndex) item.DisableSelectionFrame();
+            if (i != framed) item.DisableSelectionFrame();
             item.Set(LoginReply.Avatar(i), i);
         }
     }
