@@ -24,6 +24,10 @@ public static class AccountTuning
     /// <summary>The avatars on one row of the profile screen.</summary>
     public const int ProfileRowLength = 4;
 
+    /// <summary>The profile editor's heading for a new player and for one who came to edit.</summary>
+    public const string WelcomeTitle = "Welcome!", WelcomeLine = "Pick a name, a face and a flag to play under",
+        EditTitle = "Your Profile", EditLine = "Choose how other players see you";
+
     /// <summary>The labels of the link buttons.</summary>
     public const string Unlink = "Unlink", PlayGames = "Login with Play Games", Facebook = "Login with Facebook", Apple = "Login with Apple";
 

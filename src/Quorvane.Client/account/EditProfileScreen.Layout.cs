@@ -13,8 +13,8 @@ public sealed partial class EditProfileScreen
             AccountKit.BackArrow(OnClickBack).Out(out backButton),
             AccountKit.Wallets(OnClickAddCoins, OnClickAddGems, out coinsText, out gemsText).Out(out coinAndGemGroup),
             Kit.Column(6,
-                Kit.Title("Your Profile", 80),
-                Kit.Text("Choose how other players see you", 38, Palette.TextMuted, 600, 900)).Anchor(0.5f, 1).At(0, -210).Out(out titleText),
+                Kit.Title(AccountTuning.WelcomeTitle, 80).Out(out var heading),
+                Kit.Text(AccountTuning.WelcomeLine, 38, Palette.TextMuted, 600, 900).Out(out var line)).Anchor(0.5f, 1).At(0, -210).Out(out titleText),
             Kit.Panel(960, 340, 44,
                 AccountKit.Portrait(270, out avatarPreview).Anchor(0, 0.5f).At(40, 0),
                 AccountKit.Flag(out countryFlag).Anchor(0, 0.5f).At(220, -105),
@@ -32,6 +32,8 @@ public sealed partial class EditProfileScreen
                 AccountKit.LinkButton(AccountTuning.Apple, Tone.Second, OnClickApple, out _, out links.appleHint).Out(out links.appleButton),
                 AccountKit.LinkButton(AccountTuning.Facebook, Tone.Second, OnClickFacebook, out links.facebookText, out links.facebookHint)));
         avatarGrid = grid.Get<Grid>()!;
+        titleLabel = heading.Get<Engine.Widgets.Label>()!;
+        subtitleLabel = line.Get<Engine.Widgets.Label>()!;
         nameField.MaxLength = AccountTuning.NameMaxLength;
         nameField.ValueChanged.Subscribe(SetUserName);
         countryDropdown.SelectionChanged.Subscribe(option =>

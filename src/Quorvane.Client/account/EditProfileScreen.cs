@@ -24,6 +24,9 @@ public sealed partial class EditProfileScreen : Screen
     public Node backButton = null!;
     public LinkButtons links = new();
 
+    private Label titleLabel = null!;
+    private Label subtitleLabel = null!;
+
     /// <summary>The name the editor will save.</summary>
     public string userName = "";
 
@@ -148,6 +151,10 @@ public sealed partial class EditProfileScreen : Screen
     {
         var shown = !Prefs.HasKey(MyGameData.Prefs_IsFirstLogin) || Prefs.GetInt(MyGameData.Prefs_IsFirstLogin) != 0;
         titleText.SetActive(shown);
+        // A new player is welcomed; one who came from the hub edits a profile that stands.
+        var returning = MayLeaveBackwards;
+        titleLabel.Text = returning ? AccountTuning.EditTitle : AccountTuning.WelcomeTitle;
+        subtitleLabel.Text = returning ? AccountTuning.EditLine : AccountTuning.WelcomeLine;
         coinAndGemGroup.SetActive(shown);
         backButton.SetActive(MayLeaveBackwards && ViewController.instance.viewHistoryScreen.Count > 1);
     }
