@@ -42,7 +42,8 @@ public sealed partial class ProfileScreen : Screen
         gemsText.Text = profile.gems.ToString(CultureInfo.InvariantCulture);
         countryFlag.Sprite = profile.countrySp;
         countryText.Text = profile.country;
-        avatar.Sprite = profile.avatar;
+        // Before any avatar is known the neutral portrait stands in, never an empty ring.
+        avatar.Sprite = profile.avatar ?? LoginReply.Avatar(0);
         editProfileButton.SetActive(profile.IsGuest);
         UpdateUI();
     }
