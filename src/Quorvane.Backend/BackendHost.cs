@@ -112,10 +112,14 @@ public sealed class BackendHost : IAsyncDisposable
         services.AddSingleton<Players>();
         services.AddSingleton<JoiningBonus>();
         services.AddSingleton<Profiles>();
+        services.AddSingleton<SocialLinks>();
+        services.AddSingleton<Pictures>();
         services.AddSingleton<AuthGate>();
         services.AddSingleton<LoginEndpoints>();
         services.AddSingleton<ProfileEndpoints>();
         services.AddSingleton<ShellEndpoints>();
+        services.AddSingleton<PlayEndpoints>();
+        services.AddSingleton<PictureEndpoints>();
         builder.WebHost.ConfigureKestrel(k =>
         {
             k.AddServerHeader = false;
@@ -130,6 +134,8 @@ public sealed class BackendHost : IAsyncDisposable
         ShellEndpoints.Map(app, api);
         LoginEndpoints.Map(api);
         ProfileEndpoints.Map(api);
+        PlayEndpoints.Map(api);
+        PictureEndpoints.Map(app);
         app.MapFallback((HttpContext c) => Replies.Flat(StatusCodes.Status404NotFound, "Not found"));
         return app;
     }

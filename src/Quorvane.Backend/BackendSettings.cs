@@ -34,6 +34,18 @@ public sealed class AccountSettings
     public string NewPlayerNamePrefix { get; set; } = "Player";
     public string DefaultCountry { get; set; } = "India";
     public int ScratchCardsPerDay { get; set; } = 3;
+
+    /// <summary>The largest platform picture accepted, in bytes; larger uploads get 413.</summary>
+    public int PictureMaxBytes { get; set; } = 512 * 1024;
+
+    /// <summary>How long a picture upload address stays usable; it also ends at its first upload.</summary>
+    public TimeSpan PictureUploadLifetime { get; set; } = TimeSpan.FromMinutes(15);
+
+    /// <summary>
+    /// The root address that picture upload addresses start with, for a back end behind a proxy; when empty, the
+    /// address that the log-in came to.
+    /// </summary>
+    public string PublicAddress { get; set; } = "";
 }
 
 /// <summary>What a new player owns and what the joining bonus pays.</summary>

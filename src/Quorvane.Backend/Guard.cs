@@ -31,7 +31,8 @@ internal sealed class Guard(RequestDelegate next, ILogger<Guard> log)
         }
         catch (Exception fault)
         {
-            log.LogError(fault, "Request {Method} {Path} failed", context.Request.Method, context.Request.Path);
+            log.LogError(fault, "Request {Endpoint} failed",
+                context.GetEndpoint()?.DisplayName ?? context.Request.Method);
             await Answer(context, StatusCodes.Status500InternalServerError,
                 "Something went wrong please try again after some time!!");
         }

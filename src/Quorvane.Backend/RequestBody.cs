@@ -1,27 +1,18 @@
 using System.Text;
 using System.Text.Json;
+using Microsoft.AspNetCore.Http.Features;
 using Microsoft.Extensions.Options;
 using Quorvane.Protocol;
 
 namespace Quorvane.Backend;
 
-/// <summary>Reads a request body as a protocol record. An empty body reads as the record at its defaults.</summary>
+/// <summary>Reads request bodies, never more than a limit. An empty body reads as the record at its defaults.</summary>
 internal static class RequestBody
 {
     public static async Task<T> Read<T>(HttpContext context) where T : new()
     {
         var limit = context.RequestServices.GetRequiredService<IOptions<BackendSettings>>().Value.Http.MaxBodyBytes;
-        if (context.Request.ContentLength > limit)
-            throw ApiFailure.TooLarge();
-        using var buffer = new MemoryStream();
-        var chunk = new byte[8192];
-        int read;
-        while ((read = await context.Request.Body.ReadAsync(chunk, context.RequestAborted)) > 0)
-        {
-            if (buffer.Length + read > limit)
-                throw ApiFailure.TooLarge();
-            buffer.Write(chunk, 0, read);
-        }
+        using var buffer = await ReadBytes(context, limit);
         string text;
         try
         {
@@ -40,5 +31,28 @@ internal static class RequestBody
         {
             throw ApiFailure.Malformed("The request is not a valid record.");
         }
+    }
+
+    /// <summary>The whole body, or 413 as soon as it is known to be longer than <paramref name="limit"/> bytes.</summary>
+    public static async Task<MemoryStream> ReadBytes(HttpContext context, int limit)
+    {
+        if (context.Request.ContentLength > limit)
+            throw ApiFailure.TooLarge();
+        if (context.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } server
+            && server.MaxRequestBodySize < limit)
+            server.MaxRequestBodySize = limit;
+        var buffer = new MemoryStream();
+        var chunk = new byte[8192];
+        int read;
+        while ((read = await context.Request.Body.ReadAsync(chunk, context.RequestAborted)) > 0)
+        {
+            if (buffer.Length + read > limit)
+            {
+                await buffer.DisposeAsync();
+                throw ApiFailure.TooLarge();
+            }
+            buffer.Write(chunk, 0, read);
+        }
+        return buffer;
     }
 }

@@ -9,7 +9,7 @@ public sealed class GarbageTests(TestBackend backend) : IClassFixture<TestBacken
         ("POST", "guest-login"), ("POST", "refresh-token"), ("POST", "/token/verify"), ("POST", "social-login"),
         ("POST", "device-token"), ("GET", "user-profile"), ("PUT", "user-profile"), ("PUT", "tutorial"),
         ("GET", "claim-login-bonus"), ("POST", "claim-login-bonus"), ("GET", "game-list"),
-        ("GET", "unclaimed-reward"),
+        ("GET", "unclaimed-reward"), ("POST", "play-login"), ("POST", "link-play"), ("POST", "unlink-account"),
     ];
 
     private static readonly string[] Bodies =

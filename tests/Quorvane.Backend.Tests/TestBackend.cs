@@ -97,6 +97,29 @@ public sealed class TestBackend : IAsyncLifetime
         Call<RES_NewLoginResponse>(HttpMethod.Post, "guest-login",
             new REQ_GuestLoginData { deviceId = deviceId, deviceType = 2, country_id = country });
 
+    public Task<RES_NewLoginResponse> PlayLogin(string deviceId, string socialId, string username = "Ada Play",
+        string country = "France") =>
+        Call<RES_NewLoginResponse>(HttpMethod.Post, "play-login", new REQ_SocialLoginData
+        {
+            deviceId = deviceId,
+            socialId = socialId,
+            username = username,
+            country_id = country,
+            deviceType = 2,
+            loginPlatform = (int)LOGIN_PLATEFORM.GOOGLE_PLAY,
+        });
+
+    public Task<RES_NewLoginResponse> Link(string token, string socialId) =>
+        Call<RES_NewLoginResponse>(HttpMethod.Post, "link-play",
+            new REQ_SocialLink { socialId = socialId, username = "Ada Play", loginPlatform = 1 }, token);
+
+    public Task<RES_UnlinkACcount> Unlink(string token, int platform = 1) =>
+        Call<RES_UnlinkACcount>(HttpMethod.Post, "unlink-account", new REQ_UnlinkAccount { loginPlatform = platform },
+            token);
+
+    public Task<RES_UserProfileUpdated> Profile(string token) =>
+        Call<RES_UserProfileUpdated>(HttpMethod.Get, "user-profile", token: token);
+
     /// <summary>A fresh guest's auth token.</summary>
     public async Task<string> NewPlayer() => (await GuestLogin(Guid.NewGuid().ToString())).meta.token;
 }

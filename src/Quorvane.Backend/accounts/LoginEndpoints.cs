@@ -32,17 +32,7 @@ internal sealed class LoginEndpoints(Database database, Players players, Tokens 
             var player = players.FindOrCreate(c, t, device, request.country_id);
             return (player, Wallets.Read(c, player.Id, t), tokens.IssuePair(c, t, player.Id, device));
         });
-        return Replies.Of(new RES_NewLoginResponse
-        {
-            data = profiles.Login(player, wallet),
-            meta = new LoginMeta
-            {
-                code = ReplyCodes.Ok,
-                message = Replies.Done,
-                token = issued.Auth,
-                refreshToken = issued.Refresh,
-            },
-        });
+        return Replies.Of(profiles.Reply(player, wallet, issued));
     }
 
     /// <summary>A new auth token for a live refresh token, which stays the same.</summary>

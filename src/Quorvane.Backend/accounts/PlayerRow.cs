@@ -10,4 +10,5 @@ internal sealed class PlayerRow
     public long LoginPlatform { get; init; }
     public bool TutorialWatched { get; init; }
     public bool BonusClaimed { get; init; }
+    public bool GooglePlayLinked { get; init; }
 }

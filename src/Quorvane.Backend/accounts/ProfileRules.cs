@@ -13,6 +13,19 @@ internal static class ProfileRules
         return length >= settings.NameMinLength && length <= settings.NameMaxLength && !HasControl(trimmed);
     }
 
+    /// <summary>
+    /// A name from elsewhere made valid: trimmed, without control characters, cut to the longest allowed length;
+    /// empty when nothing usable is left.
+    /// </summary>
+    public static string UsableName(string name, AccountSettings settings)
+    {
+        var text = new StringInfo(new string(name.Where(c => !char.IsControl(c)).ToArray()).Trim());
+        var cut = text.LengthInTextElements > settings.NameMaxLength
+            ? text.SubstringByTextElements(0, settings.NameMaxLength).TrimEnd()
+            : text.String;
+        return IsName(cut, settings) ? cut : "";
+    }
+
     public static bool IsCountry(string country, AccountSettings settings)
     {
         var trimmed = country.Trim();

@@ -20,6 +20,24 @@ internal sealed class Profiles(JoiningBonus bonus, AccountSettings settings, Tim
         loginBonus = bonus.Totals(),
     };
 
+    /// <summary>
+    /// A log-in or link reply that succeeded. Without <paramref name="issued"/> tokens, the caller's tokens stay as
+    /// they are; <paramref name="pictureUpload"/> is where the platform picture goes, if anywhere.
+    /// </summary>
+    public RES_NewLoginResponse Reply(PlayerRow player, UpdatedUserProfileData wallet, Tokens.Issued? issued,
+        string message = Replies.Done, Uri? pictureUpload = null) => new()
+        {
+            data = Login(player, wallet),
+            meta = new LoginMeta
+            {
+                code = ReplyCodes.Ok,
+                message = message,
+                token = issued?.Auth ?? "",
+                refreshToken = issued?.Refresh ?? "",
+                userProfileUrl = pictureUpload?.AbsoluteUri ?? "",
+            },
+        };
+
     public UserData User(PlayerRow player, UpdatedUserProfileData wallet) => new()
     {
         userDetails = wallet,
@@ -33,8 +51,8 @@ internal sealed class Profiles(JoiningBonus bonus, AccountSettings settings, Tim
         utcTime = clock.GetUtcNow().UtcDateTime.ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture),
     };
 
-    private static LinkedAccounts Links(PlayerRow player) => new()
+    public static LinkedAccounts Links(PlayerRow player) => new()
     {
-        isGooglePlayLinked = player.LoginPlatform == (long)LOGIN_PLATEFORM.GOOGLE_PLAY,
+        isGooglePlayLinked = player.GooglePlayLinked,
     };
 }

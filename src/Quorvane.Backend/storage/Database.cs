@@ -20,7 +20,8 @@ internal sealed class Database(string file)
         var connection = new SqliteConnection(connectionString);
         connection.Open();
         using var pragma = connection.CreateCommand();
-        pragma.CommandText = "PRAGMA foreign_keys = ON; PRAGMA busy_timeout = 30000;";
+        // A commit reaches the disk before it is confirmed, so a killed process or a lost power loses nothing.
+        pragma.CommandText = "PRAGMA foreign_keys = ON; PRAGMA busy_timeout = 30000; PRAGMA synchronous = FULL;";
         pragma.ExecuteNonQuery();
         return connection;
     }

@@ -49,6 +49,24 @@ internal static class Schema
             powers TEXT NOT NULL,
             at INTEGER NOT NULL);
         """,
+        """
+        CREATE TABLE social_links (
+            platform INTEGER NOT NULL,
+            social_hash TEXT NOT NULL,
+            player_id TEXT NOT NULL REFERENCES players(id),
+            linked_at INTEGER NOT NULL,
+            PRIMARY KEY (platform, social_hash),
+            UNIQUE (player_id, platform));
+        CREATE TABLE picture_uploads (
+            hash TEXT PRIMARY KEY,
+            player_id TEXT NOT NULL REFERENCES players(id),
+            expires_at INTEGER NOT NULL);
+        CREATE INDEX picture_uploads_by_player ON picture_uploads(player_id);
+        CREATE TABLE pictures (
+            player_id TEXT PRIMARY KEY REFERENCES players(id),
+            jpeg BLOB NOT NULL,
+            uploaded_at INTEGER NOT NULL);
+        """,
     ];
 
     public static int Latest => Steps.Length;
