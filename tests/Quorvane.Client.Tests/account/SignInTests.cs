@@ -1,6 +1,7 @@
 using Quorvane.Client.Account;
 using Quorvane.Client.Core;
 using Quorvane.Client.Platform;
+using Quorvane.Client.Server;
 using Quorvane.Protocol;
 using SkiaSharp;
 
@@ -34,10 +35,12 @@ public sealed class SignInTests
         Assert.Equal(signedIn, games.IsAuthenticated);
     }
 
-    [Fact]
-    public void A_401_from_the_geolocation_service_is_a_plain_failure_and_logs_nobody_out()
+    [Theory]
+    [InlineData(401, "{}")]
+    [InlineData(200, "<html>")]
+    public void A_failed_geolocation_is_a_plain_failure_that_logs_nobody_out(int status, string text)
     {
-        var http = new AccountHttp().On(Geo, 401, "{}").On("device-token", Replies.Saved());
+        var http = new AccountHttp().On(Geo, status, text).On("device-token", Replies.Saved());
         var game = EditProfileTests.Game(http);
         MyGameData.currentAuthToken = "kept";
         game.Do("open LoginScreen");
@@ -47,6 +50,7 @@ public sealed class SignInTests
         Assert.Equal(["GET /geolocation"], http.Paths);
         Assert.Equal("kept", MyGameData.currentAuthToken);
         Assert.IsType<LoginScreen>(game.Views.currentView);
+        Assert.Equal(Alerts.GeneralText, game.Views.GetPopup<MessagePopup>(PopupName.MessagePopup).message.Text);
         Assert.True(game.Shows(PopupName.MessagePopup));
         Assert.False(game.Shows(PopupName.LoadingPopup));
     }
