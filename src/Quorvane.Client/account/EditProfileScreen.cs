@@ -82,7 +82,7 @@ public sealed partial class EditProfileScreen : Screen
     }
 
     /// <summary>The logout button: the device asks the server to drop it.</summary>
-    public void OnClickGuestLogin() => ApiCalls().StartRoutine(ApiCalls().ForceLogout());
+    public void OnClickGuestLogin() => Server.ApiCalls.instance.StartRoutine(Server.ApiCalls.instance.ForceLogout());
 
     /// <summary>The name field's change handler; an empty name keeps the last one.</summary>
     public void SetUserName(string text)
@@ -171,6 +171,4 @@ public sealed partial class EditProfileScreen : Screen
         Engine.Log.Info("Disabling the country dropdown when internet is not available");
         countryDropdown.Close();
     }
-
-    private static Server.ApiCalls ApiCalls() => Server.ApiCalls.instance;
 }
