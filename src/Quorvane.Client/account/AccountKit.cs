@@ -63,10 +63,17 @@ internal static class AccountKit
     private static Node RewardHint()
     {
         const float width = 400, height = 66;
-        return new Node("reward hint").Sized(width, height)
+        return new Node("reward hint").Sized(width, height).With(new Bob())
             .With(new Picture { Sprite = ControlArt.Button(Palette.Gold, width, height, height / 2), PreserveAspect = false, BlocksInput = false })
             .With(
                 Kit.Icon(Icon.Gift, 52).Anchor(0, 0.5f).At(30, 3),
                 Kit.Text(AccountTuning.LinkReward, 34, Palette.Ink, 800, width - 112, height).Anchor(0, 0.5f).At(94, 3));
+    }
+
+    // The hint floats gently over its button, so that the reward catches the eye.
+    private sealed class Bob : Component
+    {
+        protected override void Start() =>
+            Node.MoveTo(Node.Position + new System.Numerics.Vector2(0, 10), 0.9f).SetEase(Ease.InOutSine).SetLoops(-1, yoyo: true);
     }
 }
