@@ -7,7 +7,7 @@ namespace Quorvane.Client.Tests;
 /// <summary>A whole game on a manual clock, with no window, no sound device and settings in memory.</summary>
 internal sealed class TestGame
 {
-    public TestGame(IKeyValueStore? store = null, IHttp? http = null, string backend = "")
+    public TestGame(IKeyValueStore? store = null, IHttp? http = null, string backend = "", IGamesAccount? games = null, string deviceId = "")
     {
         App = GameApp.Create(new GameServices
         {
@@ -16,6 +16,8 @@ internal sealed class TestGame
             Seed = 7,
             Http = http ?? new NetHttp(),
             BackendAddress = backend,
+            GamesAccount = games ?? new NoGamesAccount(),
+            DeviceId = deviceId,
         });
         Host = new HeadlessHost(App);
         Session = new DriveSession(App, () => Host.Capture(270));

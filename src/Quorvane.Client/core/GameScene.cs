@@ -1,6 +1,8 @@
+using Quorvane.Client.Account;
 using Quorvane.Client.Platform;
 using Quorvane.Client.Server;
 using Quorvane.Client.UI;
+using Quorvane.Client.UI.Art;
 using Quorvane.Engine;
 using Quorvane.Engine.Audio;
 
@@ -50,7 +52,20 @@ public static class GameScene
         MyGameData.tokenStore = app.Services.Tokens;
         managers.Add(new ApiServices { http = app.Services.Http });
         managers.Add(new ApiCalls { reachable = app.Services.Reachable, address = app.Services.BackendAddress });
+        managers.Add(Pictures());
+        managers.Add(new GooglePlayGamesAuthService { account = app.Services.GamesAccount });
+        managers.Add(new AppleAuthService());
+        managers.Add(new GamingServices());
+        MyGameData.userProfile.device_id = app.Services.DeviceId;
         stage.Root.AddChild(managers);
+    }
+
+    // The shared pictures: the kit's flags by country name, and its built-in avatars by index.
+    private static SpriteData Pictures()
+    {
+        var sprites = new SpriteData { avatars = [.. Enumerable.Range(0, Avatars.Count).Select(Avatars.Get)] };
+        foreach (var country in Countries.All) sprites.countryData.countries.Add(new CountryData(country.Name, Flags.Get(country.Name)));
+        return sprites;
     }
 }
 

@@ -33,8 +33,17 @@ public static partial class MyGameData
     /// <summary>The production back end's base address: a setting.</summary>
     public static string live = "http://127.0.0.1:5080/";
 
-    /// <summary>The outside geolocation service that answers with <c>country_name</c>: a setting.</summary>
-    public static string API_Get_IpLocation = "";
+    /// <summary>
+    /// The geolocation service that answers with <c>country_name</c>: a setting, by default the document that the
+    /// back end in use serves.
+    /// </summary>
+    public static string API_Get_IpLocation
+    {
+        get => ipLocation.Length > 0 ? ipLocation : baseURL + "geolocation";
+        set => ipLocation = value;
+    }
+
+    private static string ipLocation = "";
 
     /// <summary>The application's store page: a setting, empty when there is none.</summary>
     public static string URL_androidApp = "";
@@ -66,6 +75,7 @@ public static partial class MyGameData
         LoginBonusCoins = LoginBonusGems = 0;
         currentMediationType = MediationType.AdNetworkA;
         baseURL = live;
+        ipLocation = "";
         isSpinAllow = false;
         currentDeviceID = currentUsername = "";
         ResetAccount();

@@ -37,6 +37,7 @@ public static partial class MyGameData
     public const string API_GET_UserProfile = "user-profile";
     public const string API_Get_EditProfile = "user-profile";
     public const string API_Put_EditProfile = "user-profile";
+    public const string API_Put_Tutorial = "tutorial";
     public const string API_Get_FetchUserInventory = "user-inventory";
     public const string API_Post_LinkFacebook = "link-facebook";
     public const string API_Post_LinkGoogle = "link-play";

@@ -16,6 +16,9 @@ public static class ViewCatalog
         yield return (ScreenName.GameplayScreen, static () => new Board.Gameplay.GameplayScreen());
         yield return (ScreenName.WinnerScreen, static () => new WinnerScreen());
         yield return (ScreenName.GameOverScreen, static () => new GameOverScreen());
+        yield return (ScreenName.LoginScreen, static () => new Account.LoginScreen());
+        yield return (ScreenName.EditProfileScreen, static () => new Account.EditProfileScreen());
+        yield return (ScreenName.ProfileScreen, static () => new Account.ProfileScreen());
     }
 
     /// <summary>The popups, in registry order.</summary>

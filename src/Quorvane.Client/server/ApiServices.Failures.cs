@@ -27,7 +27,8 @@ public sealed partial class ApiServices
         if (request.Verb == ApiVerb.Delete) return;
         switch (answer.Status)
         {
-            case StatusUnknownToken:
+            // Only the back end's refusal ends the log-in; an outside service's 401 is a plain failure.
+            case StatusUnknownToken when !request.FullAddress:
                 EndLogin(request, answer.Text);
                 break;
             case StatusExpiredToken when request.Renewals < ApiTuning.MaxRenewals:

@@ -1,0 +1,61 @@
+using Quorvane.Client.Account;
+using Quorvane.Client.Core;
+using Quorvane.Client.Server;
+using Quorvane.Client.Tests.Server;
+using Quorvane.Protocol;
+using SkiaSharp;
+
+namespace Quorvane.Client.Tests.Account;
+
+public sealed class EditProfileLiveTests
+{
+    [Fact]
+    public async Task A_new_player_gets_an_account_names_it_and_the_back_end_keeps_the_choice()
+    {
+        await using var backend = await LiveBackend.StartAsync();
+        var game = new TestGame(http: backend.Http, backend: backend.Host.Address.ToString(), deviceId: "device-live").AtHub();
+        game.Do("open EditProfileScreen");
+        LiveBackend.Until(game, () => MyGameData.currentAuthToken.Length > 0);
+        var editor = EditProfileTests.Editor(game);
+        Assert.Equal("India", editor.countryDropdown.Selected?.Text);
+
+        game.Do("tap Your name");
+        game.Do("type Mika");
+        game.Do("tap avatar:7");
+        game.Do("tap Continue");
+        LiveBackend.Until(game, () => game.Views.currentView is MainMenuScreen);
+
+        RES_UserProfileUpdated? profile = null;
+        var calls = ApiCalls.instance;
+        calls.StartRoutine(calls.MakeGetApiCall<RES_UserProfileUpdated>(MyGameData.API_GET_UserProfile, reply => profile = reply, showLoading: false));
+        LiveBackend.Until(game, () => profile is not null);
+        Assert.EndsWith("Mika", profile!.data.username);
+        Assert.Equal(7, profile.data.avatar);
+        Assert.Equal("India", profile.data.countryCode);
+        Assert.Equal(profile.data.username, MyGameData.userProfile.user_name);
+    }
+
+    [Fact]
+    public async Task Linking_uploads_the_games_picture_and_unlinking_leaves_a_guest_on_the_editor()
+    {
+        await using var backend = await LiveBackend.StartAsync();
+        var games = new FakeGamesAccount();
+        using (var surface = SKSurface.Create(new SKImageInfo(32, 32))) games.Picture = surface.Snapshot();
+        var game = new TestGame(http: backend.Http, backend: backend.Host.Address.ToString(), games: games, deviceId: "device-link").AtHub();
+        game.Do("open EditProfileScreen");
+        LiveBackend.Until(game, () => MyGameData.currentAuthToken.Length > 0);
+        var token = MyGameData.currentAuthToken;
+
+        game.Do("tap Login with Play Games");
+        LiveBackend.Until(game, () => backend.Http.Lines.Any(line => line.StartsWith("PUT ", StringComparison.Ordinal)));
+        Assert.Contains("POST link-play 200", backend.Http.Lines);
+        Assert.Matches("^PUT .* 2\\d\\d$", backend.Http.Lines.Single(line => line.StartsWith("PUT ", StringComparison.Ordinal)));
+        Assert.Equal(token, MyGameData.currentAuthToken);
+        Assert.IsType<MainMenuScreen>(game.Views.currentView);
+
+        GooglePlayGamesAuthService.instance.UnlinkAccount();
+        LiveBackend.Until(game, () => game.Views.currentView is EditProfileScreen);
+        Assert.True(MyGameData.userProfile.IsGuest);
+        Assert.False(MyGameData.userProfile.IsGoogleLinked);
+    }
+}
