@@ -26,7 +26,7 @@ public sealed partial class ApiCalls
 
     private IEnumerator Logout(bool openInitScreen)
     {
-        var request = new REQ_LogoutData { deviceId = MyGameData.currentDeviceID, deviceToken = "", deviceType = DeviceTypeOther };
+        var request = new REQ_LogoutData { deviceId = MyGameData.userProfile.device_id, deviceToken = MyGameData.userProfile.device_token, deviceType = DeviceTypeOther };
         yield return MakePostApiCall<REQ_LogoutData, RES_Logout>(MyGameData.API_Post_Logout, request,
             _ => EraseLogin(openInitScreen), reply => Alerts.Show(reply.meta.message, Alerts.TryAgain), showLoader: true);
     }

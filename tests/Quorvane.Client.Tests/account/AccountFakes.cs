@@ -52,11 +52,19 @@ internal sealed class AccountHttp : IHttp
     public T Body<T>(string suffix) where T : new() =>
         ProtocolJson.Read<T>(Encoding.UTF8.GetString(Sent.First(call => call.Url.EndsWith(suffix, StringComparison.Ordinal)).Body ?? []));
 
+    /// <summary>An ending, or a verb and an ending ("PUT user-profile") for an address that two verbs share.</summary>
+    private static bool Matches(HttpCall call, string suffix)
+    {
+        var space = suffix.IndexOf(' ', StringComparison.Ordinal);
+        if (space > 0 && !call.Method.Equals(suffix[..space], StringComparison.OrdinalIgnoreCase)) return false;
+        return call.Url.EndsWith(suffix[(space + 1)..], StringComparison.Ordinal);
+    }
+
     public Task<HttpAnswer?> SendAsync(HttpCall call, CancellationToken cancel)
     {
         Sent.Add(call);
         foreach (var (suffix, answer) in script)
-            if (call.Url.EndsWith(suffix, StringComparison.Ordinal)) return Task.FromResult<HttpAnswer?>(answer());
+            if (Matches(call, suffix)) return Task.FromResult<HttpAnswer?>(answer());
         var never = new TaskCompletionSource<HttpAnswer?>();
         cancel.Register(() => never.TrySetResult(null));
         return never.Task;

@@ -91,7 +91,7 @@ public sealed class EditProfileTests
     [Fact]
     public void Saving_with_an_empty_name_keeps_the_last_name_reports_the_tutorial_and_opens_the_hub()
     {
-        var http = new AccountHttp().On("guest-login", Replies.Login()).On("user-profile", Replies.Saved()).On("tutorial", Replies.Saved());
+        var http = new AccountHttp().On("guest-login", Replies.Login()).On("PUT user-profile", Replies.Saved()).On("tutorial", Replies.Saved());
         var game = Game(http);
         var editor = OpenEditor(game);
         editor.nameField.Text = "";
@@ -111,7 +111,7 @@ public sealed class EditProfileTests
     [Fact]
     public void Saving_over_a_games_picture_sends_avatar_zero()
     {
-        var http = new AccountHttp().On("guest-login", Replies.Login()).On("user-profile", Replies.Saved());
+        var http = new AccountHttp().On("guest-login", Replies.Login()).On("PUT user-profile", Replies.Saved());
         var game = Game(http);
         OpenEditor(game);
         using var surface = SKSurface.Create(new SKImageInfo(8, 8));
