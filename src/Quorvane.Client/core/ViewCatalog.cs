@@ -16,6 +16,7 @@ public static class ViewCatalog
         yield return (ScreenName.GameplayScreen, static () => new Board.Gameplay.GameplayScreen());
         yield return (ScreenName.WinnerScreen, static () => new WinnerScreen());
         yield return (ScreenName.GameOverScreen, static () => new GameOverScreen());
+        yield return (ScreenName.EditProfileScreen, static () => new Account.EditProfileScreen());
     }
 
     /// <summary>The popups, in registry order.</summary>
@@ -26,5 +27,7 @@ public static class ViewCatalog
         yield return (PopupName.LoadingPopup, static () => new LoadingPopup());
         yield return (PopupName.ConfirmationPopup, static () => new ConfirmationPopup());
         yield return (PopupName.BottomBarPopup, static () => new BottomBarMenu());
+        yield return (PopupName.NoInternetPopup, static () => new NoInternetPopup());
+        yield return (PopupName.NoInternetIconGamePlayPopup, static () => new NoInternetIconGamePlayPopup());
     }
 }
