@@ -12,13 +12,14 @@ public sealed partial class NoInternetIconGamePlayPopup
 
     protected override Node Build()
     {
-        var glow = Kit.Image(WifiArt.Glow, 190, 190, "glow");
-        var sign = Kit.Image(WifiArt.Sign, 110, 110, "wifi");
+        var glow = Kit.Image(WifiArt.Glow, 170, 170, "glow");
+        var sign = Kit.Image(WifiArt.Sign, 96, 96, "wifi");
         wifiBgGlowImage = glow.Get<Picture>()!;
         wifiImage = sign.Get<Picture>()!;
-        wifiWithGlow = new Node("wifi with glow").Sized(190, 190).With(glow, sign);
-        var badge = new Node("badge").Sized(150, 150).Anchor(1, 1).At(-Kit.Margin - 75, -440)
-            .With(new Picture { Color = Palette.Ink.WithAlpha(200), CornerRadius = 75, BlocksInput = false });
+        wifiWithGlow = new Node("wifi with glow").Sized(170, 170).With(glow, sign);
+        // In the match's top bar, between its centre and the settings button, clear of the board and the cards.
+        var badge = new Node("badge").Sized(124, 124).Anchor(1, 1).At(-290, -45)
+            .With(new Picture { Color = Palette.Ink.WithAlpha(200), CornerRadius = 62, BlocksInput = false });
         badge.AddChild(wifiWithGlow);
         return new Node("content").Stretch().With(badge);
     }

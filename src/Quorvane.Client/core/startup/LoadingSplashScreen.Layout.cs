@@ -14,16 +14,12 @@ public sealed partial class LoadingSplashScreen
 
     private Node BuildSplash()
     {
-        var bar = new Node("progress").Sized(760, 56).At(0, -560).With(slider = new ProgressBar());
-        var line = Kit.Text(StartupTexts.Loading, 40, Palette.TextMuted, 600, 900).At(0, -650);
+        var bar = new Node("progress").Sized(760, 56).At(0, -620).With(slider = new ProgressBar());
+        var line = Kit.Text(StartupTexts.Loading, 40, Palette.TextMuted, 600, 900).At(0, -710);
         sliderValueText = line.Get<Label>()!;
-        var mascot = Kit.Mascot(CreatureLook.Player, 320, tappable: false).At(0, -190);
-        return new Node("splash").Stretch().With(group = new Group()).With(
-            SplashScreen.Ground(),
-            Kit.Logo(1.05f).At(0, 330),
-            mascot,
-            bar,
-            line);
+        var splash = SplashScreen.Scenery().With(group = new Group()).With(bar, line);
+        splash.Name = "splash";
+        return splash;
     }
 
     private void Say(string text) => sliderValueText.Text = text;

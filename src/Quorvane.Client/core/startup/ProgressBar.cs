@@ -51,7 +51,7 @@ public sealed class ProgressBar : Graphic
         canvas.DrawRoundRect(bar, bar.Height / 2, bar.Height / 2, fill);
         fill.Shader?.Dispose();
         fill.Shader = null;
-        var shine = context.Fill(SKColors.White.WithAlpha(70));
+        var shine = context.Fill(SKColors.White.WithAlpha(45));
         var top = new SKRect(bar.Left + 10, bar.Top + 4, bar.Right - 10, bar.MidY - 2);
         if (top.Width > 0) canvas.DrawRoundRect(top, top.Height / 2, top.Height / 2, shine);
         canvas.DrawCircle(bar.Right - bar.Height / 2, bar.MidY, bar.Height * 0.32f, context.Fill(SKColors.White));

@@ -8,16 +8,20 @@ namespace Quorvane.Client.Core;
 
 public sealed partial class SplashScreen
 {
-    private Node BuildLogo()
+    private static Node BuildLogo()
     {
-        var logo = Kit.Logo(1.15f).At(0, 120);
-        logo.Add(new Scale { fromScale = new Vector3(0.8f, 0.8f, 1), toScale = Vector3.One, finalScale = Vector3.One, duration = 0.7f, curve = new Curve((0, 0), (0.7f, 1.06f), (1, 1)) });
-        return new Node("logo scene").Stretch().With(new Group()).With(
-            Ground(),
-            logo,
-            Kit.Mascot(CreatureLook.Player, 300, tappable: false).At(-150, -330),
-            Kit.Mascot(CreatureLook.Rival, 240, tappable: false).At(170, -360));
+        var scene = Scenery().With(new Group());
+        scene.Name = "logo scene";
+        scene.FindNamed("logo")!.Add(new Scale { fromScale = new Vector3(0.8f, 0.8f, 1), toScale = Vector3.One, finalScale = Vector3.One, duration = 0.7f, curve = new Curve((0, 0), (0.7f, 1.06f), (1, 1)) });
+        return scene;
     }
+
+    /// <summary>The logo over its two creatures on the night ground: the first scene, and the loading splash under its bar.</summary>
+    internal static Node Scenery() => new Node("scenery").Stretch().With(
+        Ground(),
+        Kit.Logo(1.15f).At(0, 120),
+        Kit.Mascot(CreatureLook.Player, 300, tappable: false).At(-150, -330),
+        Kit.Mascot(CreatureLook.Rival, 240, tappable: false).At(170, -360));
 
     /// <summary>The night ground of the game, opaque, taking every tap.</summary>
     internal static Node Ground() => new Node("ground").Stretch().With(new Picture { Color = Palette.GroundTop, GradientTo = Palette.GroundBottom });
