@@ -4,10 +4,10 @@ namespace Quorvane.Client.Core;
 public static class StartupTuning
 {
     /// <summary>Seconds the logo shows at least, while the back end starts.</summary>
-    public const float LogoSeconds = 1.2f;
+    public const float LogoSeconds = 1.0f;
 
     /// <summary>Seconds the loading splash takes to fill its bar.</summary>
-    public const float SplashSeconds = 1.6f;
+    public const float SplashSeconds = 1.4f;
 
     /// <summary>The progress bar's range.</summary>
     public const float BarMinimum = 0, BarMaximum = 1;
