@@ -132,7 +132,8 @@ internal sealed class TestGame
         }
     }
 
-    private sealed class TestDevice : IDevice
+    /// <summary>A phone-sized screen that opens no links.</summary>
+    internal sealed class TestDevice : IDevice
     {
         public (int Width, int Height) ScreenPixels => (1080, 2160);
 

@@ -10,7 +10,7 @@ public sealed class LogoTests
     public void The_logo_holds_the_main_scene_until_the_back_end_answers_and_a_failed_start_says_why_with_a_way_out()
     {
         var backend = new TaskCompletionSource<string>();
-        var app = GameApp.Create(new GameServices { Store = new MemoryStore(), Device = new Quiet(), Backend = backend.Task });
+        var app = GameApp.Create(new GameServices { Store = new MemoryStore(), Device = new TestGame.TestDevice(), Backend = backend.Task });
         var host = new HeadlessHost(app);
         var session = new DriveSession(app, () => host.Capture(270));
         for (var i = 0; i < 180; i++) host.Step();
@@ -25,16 +25,4 @@ public sealed class LogoTests
         Assert.Null(ViewController.instance);
     }
 
-    private sealed class Quiet : IDevice
-    {
-        public (int Width, int Height) ScreenPixels => (1080, 2160);
-
-        public float Dpi => 420;
-
-        public string AppVersion => "1.0.0";
-
-        public bool OpenLink(string url) => false;
-
-        public void Quit() { }
-    }
 }
