@@ -24,5 +24,4 @@ public sealed class LogoTests
         Assert.True(app.QuitRequested);
         Assert.Null(ViewController.instance);
     }
-
 }
