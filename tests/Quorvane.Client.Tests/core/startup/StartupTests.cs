@@ -87,6 +87,7 @@ public sealed class StartupTests
         InternetManager.ShowNetDisconnectedWithSplash();
         Assert.False(game.Splash.buttonFunction.Enabled);
         Assert.True(game.Shows(PopupName.NoInternetPopup));
+
         Started(game);
         Assert.Equal(1, http.Count(Probe));
         Assert.IsType<MainMenuScreen>(game.Views.currentView);
@@ -130,6 +131,21 @@ public sealed class StartupTests
         Assert.IsType<EditProfileScreen>(game.Views.currentView);
         Assert.Equal(["POST device-token", Probe], http.Lines.SkipWhile(l => l != "POST device-token").Take(2));
         Assert.False(game.Shows(PopupName.LoadingPopup));
+    }
+
+    [Fact]
+    public void The_back_key_does_nothing_while_the_splash_runs()
+    {
+        var game = new TestGame().AtHub();
+        game.Splash.EnableLoadingSplashCanvas();
+        game.Splash.showLoadingSplash();
+        game.Do("key Escape");
+        game.Frames(2);
+        Assert.False(game.Shows(PopupName.ConfirmationPopup));
+        Started(game);
+        game.Do("key Escape");
+        game.Frames(2);
+        Assert.True(game.Shows(PopupName.ConfirmationPopup));
     }
 
     /// <summary>Runs until the splash has completed and gone.</summary>
