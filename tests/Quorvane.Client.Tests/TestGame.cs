@@ -1,27 +1,44 @@
+using Quorvane.Client.Account;
 using Quorvane.Client.Core;
 using Quorvane.Client.Platform;
 using Quorvane.Drive;
 
 namespace Quorvane.Client.Tests;
 
-/// <summary>A whole game on a manual clock, with no window, no sound device and settings in memory.</summary>
+/// <summary>
+/// A whole game on a manual clock, with no window, no sound device and settings in memory. By default it talks to the
+/// test run's one real back end as a device of its own, so that start-up really logs in. A game given only a scripted
+/// client gets the start-up's answers from <see cref="ScriptedStart"/> until it reaches the hub.
+/// </summary>
 internal sealed class TestGame
 {
-    public TestGame(IKeyValueStore? store = null, IHttp? http = null, string backend = "", IGamesAccount? games = null, string deviceId = "")
+    private readonly ScriptedStart? scriptedStart;
+    private readonly InFlight network;
+
+    public TestGame(IKeyValueStore? store = null, IHttp? http = null, string backend = "", string? deviceId = null, ITokenStore? tokens = null,
+        IGamesAccount? games = null)
     {
+        if (http is not null && backend.Length == 0) http = scriptedStart = new ScriptedStart(http);
+        else if (backend.Length == 0) backend = SharedBackend.Address;
+        DeviceId = deviceId ?? "test-device-" + Guid.NewGuid().ToString("N");
+        network = new InFlight(http ?? new NetHttp());
         App = GameApp.Create(new GameServices
         {
             Store = store ?? new MemoryStore(),
             Device = new TestDevice(),
             Seed = 7,
-            Http = http ?? new NetHttp(),
+            Http = network,
             BackendAddress = backend,
             GamesAccount = games ?? new NoGamesAccount(),
-            DeviceId = deviceId,
+            DeviceId = DeviceId,
+            Tokens = tokens ?? new MemoryTokenStore(),
+            Reachable = () => Online,
         });
         Host = new HeadlessHost(App);
         Session = new DriveSession(App, () => Host.Capture(270));
         Host.Step();
+        // The logo shows first; the main scene, with every view, loads beneath it.
+        Until(() => ViewController.instance is not null);
     }
 
     public GameApp App { get; }
@@ -30,7 +47,14 @@ internal sealed class TestGame
 
     public DriveSession Session { get; }
 
+    public string DeviceId { get; }
+
+    /// <summary>What the device reports of its network.</summary>
+    public bool Online { get; set; } = true;
+
     public ViewController Views => ViewController.instance;
+
+    public LoadingSplashScreen Splash => LoadingSplashScreen.instance!;
 
     public void Frames(int count = 1)
     {
@@ -38,6 +62,28 @@ internal sealed class TestGame
     }
 
     public void Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds * 60));
+
+    /// <summary>Runs frames until <paramref name="condition"/> holds; the clocks stand still while a request travels.</summary>
+    public void Until(Func<bool> condition, float gameSeconds = 30)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var frames = 0;
+        while (!condition())
+        {
+            Assert.True(frames < gameSeconds * 60 && clock.Elapsed < TimeSpan.FromSeconds(30), "the condition never came true");
+            if (network.Count > 0)
+            {
+                App.Stage.Tick(0);
+                Thread.Yield();
+                continue;
+            }
+            Host.Step();
+            frames++;
+        }
+    }
+
+    /// <summary>Runs until no request is on its way.</summary>
+    public void Quiet() => Until(() => network.Count == 0);
 
     /// <summary>Runs a driver command and fails the test when it fails.</summary>
     public string Do(string command)
@@ -47,18 +93,50 @@ internal sealed class TestGame
         return answer;
     }
 
-    /// <summary>Runs until the hub is on show and settled, past the input block of its first show.</summary>
+        /// <summary>
+    /// Runs until the hub is on show and settled, past the input block of its first show. A new player meets the profile editor first and goes on with its
+    /// Continue; an editor without one is passed by opening the hub.
+    /// </summary>
     public TestGame AtHub()
     {
+        Until(() => !Splash.isLoadingSplashEnabled && Views.currentView is MainMenuScreen or EditProfileScreen);
+        if (Views.currentView is EditProfileScreen)
+        {
+            if (new GameProbe(App).Targets().Any(t => t.Label == "Continue")) Do("tap Continue");
+            else Views.ChangeView(ScreenName.MainMenuScreen);
+        }
         Do("wait MainMenuScreen");
         Seconds(0.5f);
         while (MainMenuScreen.instance.disableInput.ActiveSelf) Frames();
+        scriptedStart?.Finish();
         return this;
     }
 
     public bool Shows(PopupName popup) => Views.GetPopup<Popup>(popup).isActive;
 
-    private sealed class TestDevice : IDevice
+    /// <summary>Counts the requests on their way.</summary>
+    private sealed class InFlight(IHttp inner) : IHttp
+    {
+        private int count;
+
+        public int Count => Volatile.Read(ref count);
+
+        public async Task<HttpAnswer?> SendAsync(HttpCall call, CancellationToken cancel)
+        {
+            Interlocked.Increment(ref count);
+            try
+            {
+                return await inner.SendAsync(call, cancel);
+            }
+            finally
+            {
+                Interlocked.Decrement(ref count);
+            }
+        }
+    }
+
+    /// <summary>A phone-sized screen that opens no links.</summary>
+    internal sealed class TestDevice : IDevice
     {
         public (int Width, int Height) ScreenPixels => (1080, 2160);
 

@@ -5,13 +5,17 @@ using Quorvane.Client.UI;
 using Quorvane.Client.UI.Art;
 using Quorvane.Engine;
 using Quorvane.Engine.Audio;
+using Quorvane.Engine.Drawing;
 
 namespace Quorvane.Client.Core;
 
 /// <summary>Builds the main scene: the typeface, the managers, and every registered view.</summary>
 public static class GameScene
 {
-    /// <summary>Builds the scene of <paramref name="app"/> on its stage.</summary>
+    /// <summary>
+    /// Builds the first scene of <paramref name="app"/>: the logo, which loads the main scene once the back end
+    /// answers. No request is made before.
+    /// </summary>
     public static void Build(GameApp app)
     {
         var stage = app.Stage;
@@ -19,6 +23,21 @@ public static class GameScene
         MainMenuScreen.QuitGame = app.Quit;
         KitFonts.Register(stage);
         stage.TextIcons = InlineIcons.Resolve;
+        var logo = new Node("SplashScreen").Stretch().With(new Canvas { Order = ViewOrder.Logo });
+        logo.Add(new SplashScreen
+        {
+            backend = app.Services.Backend,
+            loadMainScene = address => BuildMain(app, address.Length > 0 ? address : app.Services.BackendAddress),
+            quit = app.Quit,
+        });
+        stage.Root.AddChild(logo);
+    }
+
+    /// <summary>Builds the main scene, in which every manager, screen and popup lives, for the back end at <paramref name="address"/>.</summary>
+    public static void BuildMain(GameApp app, string address)
+    {
+        var stage = app.Stage;
+        InternetCheckExtension.Reachable = app.Services.Reachable;
         var views = new ViewController
         {
             showLogs = true,
@@ -28,6 +47,11 @@ public static class GameScene
         foreach (var (name, make) in ViewCatalog.Screens())
         {
             var screen = make();
+            if (screen is InitScreen init)
+            {
+                init.deviceId = app.Services.DeviceId;
+                init.reachable = app.Services.Reachable;
+            }
             stage.Root.AddChild(ViewFactory.Make(screen, name.ToString(), ViewOrder.Screens));
             views.screens.Add(new ScreenView(screen, name));
         }
@@ -51,13 +75,17 @@ public static class GameScene
         managers.Add(views);
         MyGameData.tokenStore = app.Services.Tokens;
         managers.Add(new ApiServices { http = app.Services.Http });
-        managers.Add(new ApiCalls { reachable = app.Services.Reachable, address = app.Services.BackendAddress });
+        managers.Add(new ApiCalls { reachable = app.Services.Reachable, address = address });
+        managers.Add(new InternetManager { http = app.Services.Http, reachable = app.Services.Reachable });
+        var splash = new Node("LoadingSplashScreen").Stretch().With(new Canvas { Order = ViewOrder.Splash });
+        splash.Add(new LoadingSplashScreen { buttonFunction = managers.Get<BackButtonFunction>() });
         managers.Add(Pictures());
         managers.Add(new GooglePlayGamesAuthService { account = app.Services.GamesAccount });
         managers.Add(new AppleAuthService());
         managers.Add(new GamingServices());
         MyGameData.userProfile.device_id = app.Services.DeviceId;
         stage.Root.AddChild(managers);
+        stage.Root.AddChild(splash);
     }
 
     // The shared pictures: the kit's flags by country name, and its built-in avatars by index.

@@ -29,5 +29,7 @@ public static class ViewCatalog
         yield return (PopupName.LoadingPopup, static () => new LoadingPopup());
         yield return (PopupName.ConfirmationPopup, static () => new ConfirmationPopup());
         yield return (PopupName.BottomBarPopup, static () => new BottomBarMenu());
+        yield return (PopupName.NoInternetPopup, static () => new NoInternetPopup());
+        yield return (PopupName.NoInternetIconGamePlayPopup, static () => new NoInternetIconGamePlayPopup());
     }
 }

@@ -24,19 +24,23 @@ public sealed partial class ApiCalls
         Alerts.Show(message, Alerts.TryAgain);
     }
 
+    // The initial screen shows only once the logout request has ended, so that the new start-up it runs meets
+    // no loader or reply of the old login.
     private IEnumerator Logout(bool openInitScreen)
     {
         var request = new REQ_LogoutData { deviceId = MyGameData.userProfile.device_id, deviceToken = MyGameData.userProfile.device_token, deviceType = DeviceTypeOther };
+        var erased = false;
         yield return MakePostApiCall<REQ_LogoutData, RES_Logout>(MyGameData.API_Post_Logout, request,
-            _ => EraseLogin(openInitScreen), reply => Alerts.Show(reply.meta.message, Alerts.TryAgain), showLoader: true);
+            _ => erased = EraseLogin(), reply => Alerts.Show(reply.meta.message, Alerts.TryAgain), showLoader: true);
+        if (erased && openInitScreen) OpenInitScreen();
     }
 
-    private static void EraseLogin(bool openInitScreen)
+    private static bool EraseLogin()
     {
         Prefs.Store.DeleteAll();
         Prefs.Store.Save();
         MyGameData.ForceLogout();
-        if (openInitScreen) OpenInitScreen();
+        return true;
     }
 
     private static void OpenInitScreen()

@@ -41,6 +41,15 @@ public sealed partial class ApiCalls : Singleton<ApiCalls>
         bool showLoader) where TRes : new() =>
         Pipeline(showLoader, true, handler => Transport.Post(endpoint, Body.Of(data), true, handler), Reader.Two(callback_success, callback_failure));
 
+    /// <summary>
+    /// The two-callback POST that also tells <paramref name="onEnded"/> when the call is over, whatever its outcome:
+    /// for a caller that must go on when no callback comes (offline, a failed request).
+    /// </summary>
+    public IEnumerator MakePostApiCall<TReq, TRes>(string endpoint, TReq? data, Action<TRes> callback_success, Action<TRes> callback_failure,
+        bool showLoader, Action onEnded) where TRes : new() =>
+        Pipeline(showLoader, true, handler => Transport.Post(endpoint, Body.Of(data), true, handler), Reader.Two(callback_success, callback_failure),
+            ended: onEnded);
+
     /// <summary>PUT of a record, with the two callbacks of the two-callback POST.</summary>
     public IEnumerator MakePutApiCall<TReq, TRes>(string endpoint, TReq? data, Action<TRes> callback_success, Action<TRes> callback_failure,
         bool showLoader) where TRes : new() =>
@@ -61,13 +70,19 @@ public sealed partial class ApiCalls : Singleton<ApiCalls>
 
     private static ApiServices Transport => ApiServices.instance;
 
-    private IEnumerator Pipeline(bool show, bool hide, Func<Action<string>, IEnumerator> send, Action<string> handler, bool spin = false)
+    private IEnumerator Pipeline(bool show, bool hide, Func<Action<string>, IEnumerator> send, Action<string> handler, bool spin = false,
+        Action? ended = null)
     {
         Log.Info(spin ? "----------Spinwheel API START----------" : "----------API START----------");
-        if (!InternetReachability(true)) yield break;
+        if (!InternetReachability(true))
+        {
+            ended?.Invoke();
+            yield break;
+        }
         if (!spin) Log.Info("----------Loading START----------");
         if (show) ViewController.instance.ShowLoading();
         yield return StartRoutine(send(handler));
         if (hide) ViewController.instance.HideLoading();
+        ended?.Invoke();
     }
 }

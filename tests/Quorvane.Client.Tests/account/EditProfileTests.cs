@@ -11,7 +11,7 @@ namespace Quorvane.Client.Tests.Account;
 public sealed class EditProfileTests
 {
     internal static TestGame Game(AccountHttp http, FakeGamesAccount? games = null, Platform.IKeyValueStore? store = null) =>
-        new TestGame(store, http, "http://127.0.0.1:9/", games, "device-1").AtHub();
+        new TestGame(store, http, "http://127.0.0.1:9/", "device-1", games: games).AtHub();
 
     internal static EditProfileScreen Editor(TestGame game) => game.Views.GetScreen<EditProfileScreen>(ScreenName.EditProfileScreen);
 

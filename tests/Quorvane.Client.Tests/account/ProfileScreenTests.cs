@@ -40,7 +40,7 @@ public sealed class ProfileScreenTests
         var list = EditProfileTests.Editor(game).countryDropdown;
         game.Do("tap Country");
         Assert.True(list.IsOpen);
-        (InternetManager.instance ?? new InternetManager()).UpdateConnectionStatus(false);
+        InternetManager.instance!.UpdateConnectionStatus(false);
         Assert.False(list.IsOpen);
     }
 

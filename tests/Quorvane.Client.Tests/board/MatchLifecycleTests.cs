@@ -43,6 +43,8 @@ public class MatchLifecycleTests
         Assert.Equal(nameof(ScreenName.MainMenuScreen), new Quorvane.Drive.GameProbe(game.App).Screen());
 
         LocalMatch.Start(game, 1, BotType.Hard);
+        // The computer may have been drawn to open the match: hold it, so that only the move started below waits.
+        Bot.instance!.CancelMove();
         MyGameData.currentPlayer = 0;
         Draw("00.top", "00.left", "00.bottom");
         MyGameData.currentPlayer = 1;

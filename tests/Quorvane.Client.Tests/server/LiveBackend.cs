@@ -30,7 +30,13 @@ internal sealed class LiveBackend : IAsyncDisposable
         return new LiveBackend(folder, await BackendHost.StartAsync(new BackendOptions { DataDirectory = folder, Clock = clock }), clock);
     }
 
-    public TestGame Game(IKeyValueStore? store = null) => new TestGame(store, Http, Host.Address.ToString()).AtHub();
+    /// <summary>A game at the hub; what its start-up sent is forgotten.</summary>
+    public TestGame Game(IKeyValueStore? store = null)
+    {
+        var game = new TestGame(store, Http, Host.Address.ToString()).AtHub();
+        Http.Clear();
+        return game;
+    }
 
     /// <summary>Runs frames without moving the game's clocks until <paramref name="condition"/> holds, while replies travel.</summary>
     public static void Until(TestGame game, Func<bool> condition)

@@ -1,27 +1,52 @@
-using System.Collections;
-using Quorvane.Engine;
+using Quorvane.Client.Account;
 
 namespace Quorvane.Client.Core;
 
-/// <summary>The first screen: the logo, then the way into the game.</summary>
+/// <summary>
+/// The first registered screen, beneath the loading splash: it loads the settings, stamps the device id into the
+/// profile, and opens the hub at once for a returning player, or prepares the profile editor, whose first call logs
+/// in as a guest. Shown again after a logout, it runs the whole start-up once more.
+/// </summary>
 public sealed partial class InitScreen : Screen
 {
-    /// <summary>Seconds the logo shows.</summary>
-    public float logoSeconds = 1.6f;
+    /// <summary>The device's unique identifier, handed in by the scene.</summary>
+    public string deviceId = "";
+
+    /// <summary>Whether the device reports a reachable network, asked without any popup.</summary>
+    public Func<bool> reachable = static () => true;
+
+    private bool shownBefore;
+
+    /// <inheritdoc />
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        // A device that has stored a player name before skips the first-run tutorial.
+        if (Prefs.GetString(MyGameData.Prefs_previousName).Length > 0 || Prefs.GetString(MyGameData.Prefs_previousPlayer1Name).Length > 0)
+            Prefs.SetInt(MyGameData.Prefs_TutorialCompleted, 1);
+    }
 
     public override void Show()
     {
         base.Show();
         SettingsCheck.CheckPrefs();
-        StartRoutine(Proceed());
+        MyGameData.userProfile.device_id = deviceId;
+        var splash = LoadingSplashScreen.instance;
+        if (shownBefore) splash?.StartOver();
+        else splash?.EnableLoadingSplashCanvas();
+        shownBefore = true;
+        var views = ViewController.instance;
+        if (!reachable() || (MyGameData.userProfile.IsLoggedIn && Prefs.GetInt(MyGameData.Prefs_TutorialCompleted) == 1))
+        {
+            views.ChangeView(ScreenName.MainMenuScreen);
+            MainMenuScreen.instance?.GetLoginBonus();
+        }
+        else if (views.HasScreen(ScreenName.EditProfileScreen))
+        {
+            views.GetScreen<EditProfileScreen>(ScreenName.EditProfileScreen).Initialize();
+        }
     }
 
-    private IEnumerator Proceed()
-    {
-        yield return Wait.Seconds(logoSeconds);
-        ViewController.instance.ChangeView(ScreenName.MainMenuScreen);
-    }
-
-    /// <summary>The logo has no way back.</summary>
+    /// <summary>Nothing lies behind the first screen.</summary>
     public override void Back() { }
 }

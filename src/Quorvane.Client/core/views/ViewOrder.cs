@@ -17,6 +17,9 @@ public static class ViewOrder
     public const int Toast = 75;
     public const int NoInternet = 80;
 
+    /// <summary>The logo of the first scene, over the main scene while that loads beneath it.</summary>
+    public const int Logo = 90;
+
     /// <summary>The order of a popup by its name.</summary>
     public static int Of(PopupName name) => name switch
     {
