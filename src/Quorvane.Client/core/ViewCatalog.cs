@@ -16,6 +16,8 @@ public static class ViewCatalog
         yield return (ScreenName.GameplayScreen, static () => new Board.Gameplay.GameplayScreen());
         yield return (ScreenName.WinnerScreen, static () => new WinnerScreen());
         yield return (ScreenName.GameOverScreen, static () => new GameOverScreen());
+        yield return (ScreenName.SettingsScreen, static () => new SettingsScreen());
+        yield return (ScreenName.MoreGamesScreen, static () => new MoreGamesPopup());
     }
 
     /// <summary>The popups, in registry order.</summary>
@@ -26,5 +28,6 @@ public static class ViewCatalog
         yield return (PopupName.LoadingPopup, static () => new LoadingPopup());
         yield return (PopupName.ConfirmationPopup, static () => new ConfirmationPopup());
         yield return (PopupName.BottomBarPopup, static () => new BottomBarMenu());
+        yield return (PopupName.MoreGamesPopup, static () => new MoreGamesDialog());
     }
 }

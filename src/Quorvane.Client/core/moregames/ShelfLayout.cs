@@ -1,0 +1,44 @@
+using System.Numerics;
+using Quorvane.Client.UI;
+using Quorvane.Client.UI.Art;
+using Quorvane.Engine;
+using Quorvane.Engine.Drawing;
+using Quorvane.Engine.Layout;
+using Quorvane.Engine.Widgets;
+
+namespace Quorvane.Client.Core;
+
+/// <summary>The look of the more-games list: tiles in a scrolling grid, and a friendly word when there are none.</summary>
+internal static class ShelfLayout
+{
+    private static readonly Vector2 Cell = new(260, 420);
+
+    /// <summary>The list in a box of the given size, handing out its behaviour.</summary>
+    public static Node List(float width, float height, out GameShelf shelf)
+    {
+        var list = Kit.ScrollList(width, height, out var column);
+        var grid = new Grid { CellSize = Cell, Columns = 2, Spacing = 30, RowSpacing = 30, FitContent = true };
+        var tiles = new Node("tiles").Sized(width, Cell.Y).With(grid);
+        column.AddChild(tiles);
+        var empty = Empty(width);
+        var node = new Node("more games").Sized(width, height).With(list, empty);
+        shelf = node.Add(new GameShelf { contentParent = tiles, gridLayoutGroup = grid, emptyState = empty, gameButton = Tile });
+        empty.SetActive(false);
+        return node;
+    }
+
+    private static Node Empty(float width) => Kit.Column(30,
+        Kit.Mascot(CreatureLook.Player, 300, tappable: false),
+        Kit.Text("No other games yet", 54, Palette.Text, 800, width - 80),
+        Kit.Text("New games from us will appear here.", 38, Palette.TextMuted, 600, width - 80)).Anchor(0.5f, 0.5f).At(0, 120);
+
+    private static GameInfoContainer Tile()
+    {
+        var icon = new Picture { Sprite = Icons.Get(Icon.QuestionCard), BlocksInput = false };
+        var node = Kit.Panel(Cell.X, Cell.Y, 36,
+            new Node("icon").Sized(190, 190).Anchor(0.5f, 1).At(0, -130).With(icon),
+            Kit.Text("", 38, Palette.Text, 800, Cell.X - 30, 60).Anchor(0.5f, 1).At(0, -265).Out(out var name),
+            Kit.Button("Get", Tone.Go, static () => { }, 200, 110, 40).Anchor(0.5f, 0).At(0, 75).Out(out var get));
+        return node.Add(new GameInfoContainer { gameIcon = icon, gameNameText = name.Get<Label>()!, downloadButton = get.Get<Button>()! });
+    }
+}
