@@ -11,7 +11,7 @@ namespace Quorvane.Client.Core;
 /// <summary>The look of the more-games list: tiles in a scrolling grid, and a friendly word when there are none.</summary>
 internal static class ShelfLayout
 {
-    private static readonly Vector2 Cell = new(260, 420);
+    private static readonly Vector2 Cell = new(260, 440);
 
     /// <summary>The list in a box of the given size, handing out its behaviour.</summary>
     public static Node List(float width, float height, out GameShelf shelf)
@@ -36,9 +36,9 @@ internal static class ShelfLayout
     {
         var icon = new Picture { Sprite = Icons.Get(Icon.QuestionCard), BlocksInput = false };
         var node = Kit.Panel(Cell.X, Cell.Y, 36,
-            new Node("icon").Sized(190, 190).Anchor(0.5f, 1).At(0, -130).With(icon),
-            Kit.Text("", 38, Palette.Text, 800, Cell.X - 30, 60).Anchor(0.5f, 1).At(0, -265).Out(out var name),
-            Kit.Button("Get", Tone.Go, static () => { }, 200, 110, 40).Anchor(0.5f, 0).At(0, 75).Out(out var get));
+            new Node("icon").Sized(190, 190).Anchor(0.5f, 1).At(0, -30).With(icon),
+            Kit.Text("", 38, Palette.Text, 800, Cell.X - 30, 60).Anchor(0.5f, 1).At(0, -232).Out(out var name),
+            Kit.Button("Get", Tone.Go, static () => { }, 200, 110, 40).Anchor(0.5f, 0).At(0, 24).Out(out var get));
         return node.Add(new GameInfoContainer { gameIcon = icon, gameNameText = name.Get<Label>()!, downloadButton = get.Get<Button>()! });
     }
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Quorvane.Client.UI;
 using Quorvane.Client.UI.Art;
 using Quorvane.Engine;
@@ -10,7 +9,7 @@ namespace Quorvane.Client.Core;
 
 public sealed partial class SettingsScreen
 {
-    private const float Width = 960, RowHeight = 140, PillWidth = 230, PillHeight = 110;
+    private const float Width = 960, RowHeight = 150, PillWidth = 230, PillHeight = 110;
 
     protected override Node Build()
     {
@@ -18,18 +17,17 @@ public sealed partial class SettingsScreen
         buttonRed = ControlArt.Button(Palette.Pink, PillWidth, PillHeight, 36);
         handleButtonTemplate = static handle => LinkButton(handle.handleName, handle.handleIcon, static () => { });
         return new Node("content").Stretch().With(
-            Kit.IconButton(Icon.Back, "Back", OnClickClose, 120).Anchor(0, 1).At(Kit.Margin + 60, -330),
+            Kit.IconButton(Icon.Back, "Back", OnClickClose, 120).Anchor(0, 1).At(Kit.Margin, -330),
             Kit.Title("Settings", 78, null, 640).Anchor(0.5f, 1).At(0, -330),
-            Kit.Panel(Width, 3 * RowHeight + 40, 40,
-                Kit.Column(0,
-                    SwitchRow(Icon.SoundOn, "Sound", OnClickSoundToggle, out soundImage, out soundOn, out soundOff),
-                    SwitchRow(Icon.MusicOn, "Music", OnClickMusicToggle, out musicImage, out musicOn, out musicOff),
-                    SwitchRow(Icon.VibrationOn, "Vibration", OnClickVibrationToggle, out vibrationImage, out vibrationOn, out vibrationOff)
-                        .Out(out vibration))).Anchor(0.5f, 1).At(0, -660),
-            Kit.Column(24,
+            Kit.Column(30,
+                SwitchRow(Icon.SoundOn, "Sound", OnClickSoundToggle, out soundImage, out soundOn, out soundOff),
+                SwitchRow(Icon.MusicOn, "Music", OnClickMusicToggle, out musicImage, out musicOn, out musicOff),
+                SwitchRow(Icon.VibrationOn, "Vibration", OnClickVibrationToggle, out vibrationImage, out vibrationOn, out vibrationOff)
+                    .Out(out vibration),
+                Kit.Space(Width, 40),
                 MenuRow(Icon.Info, "How to Play", OnClickTutorialButton),
                 MenuRow(Icon.Star, "More Games", OnClickMoreGames),
-                MenuRow(Icon.Share, "Share", OnClickShare)).Anchor(0.5f, 1).At(0, -1220),
+                MenuRow(Icon.Share, "Share", OnClickShare)).Anchor(0.5f, 1).At(0, -540),
             Kit.Row(36,
                 LinkButton("Privacy", Icon.Lock, OnClickPrivacyPolicy).Out(out privacyButton),
                 LinkButton("Terms", Icon.Check, OnClickTermsAndCondition).Out(out termsButton),
@@ -43,29 +41,31 @@ public sealed partial class SettingsScreen
         background = new Picture { PreserveAspect = false };
         var button = new Button { Label = name };
         button.OnClick.Subscribe(onClick);
-        var pill = new Node("switch:" + name).Sized(PillWidth, PillHeight).Anchor(1, 0.5f).At(-50 - PillWidth / 2, 0).With(background).With(button).With(
+        var pill = new Node("switch:" + name).Sized(PillWidth, PillHeight).Anchor(1, 0.5f).At(-30, 0).With(background).With(button).With(
             Kit.Text("ON", 40, Palette.Ink, 800, PillWidth - 30, PillHeight * 0.8f).At(0, 6).Out(out on),
             Kit.Text("OFF", 40, Palette.Text, 800, PillWidth - 30, PillHeight * 0.8f).At(0, 6).Out(out off));
-        return new Node("row:" + name).Sized(Width - 40, RowHeight).With(
-            Kit.Icon(icon, 84, Palette.You).Anchor(0, 0.5f).At(100, 0),
-            Leading(Kit.Text(name, 46, Palette.Text, 800, 420, 80, HorizontalAlignment.Left)).At(180, 0),
+        var row = Kit.Panel(Width, RowHeight, 36,
+            Kit.Icon(icon, 80, Palette.You).Anchor(0, 0.5f).At(60, 0),
+            Kit.Text(name, 46, Palette.Text, 800, 420, 80, HorizontalAlignment.Left).Anchor(0, 0.5f).At(180, 0),
             pill);
+        row.Name = "row:" + name;
+        return row;
     }
 
     // A whole-width tappable row: icon, name, and a chevron that says it leads on.
     private static Node MenuRow(Icon icon, string label, Action onClick)
     {
         var row = Kit.Panel(Width, RowHeight, 36,
-            Kit.Icon(icon, 80).Anchor(0, 0.5f).At(110, 0),
-            Leading(Kit.Text(label, 46, Palette.Text, 800, 560, 80, HorizontalAlignment.Left)).At(190, 0),
-            Chevron().Anchor(1, 0.5f).At(-90, 0));
+            Kit.Icon(icon, 80).Anchor(0, 0.5f).At(60, 0),
+            Kit.Text(label, 46, Palette.Text, 800, 560, 80, HorizontalAlignment.Left).Anchor(0, 0.5f).At(180, 0),
+            Chevron().Anchor(1, 0.5f).At(-50, 0));
         row.Name = "row:" + label;
         return Kit.Tappable(row, label, onClick);
     }
 
     // A round icon button with its name under it, for the maker's pages.
     private static Node LinkButton(string label, Icon icon, Action onClick) => new Node("link:" + label).Sized(180, 190).With(
-        Kit.IconButton(icon, label, onClick, 130).Anchor(0.5f, 1).At(0, -65),
+        Kit.IconButton(icon, label, onClick, 130).Anchor(0.5f, 1).At(0, -4),
         Kit.Text(label, 34, Palette.TextMuted, 700, 180).Anchor(0.5f, 0).At(0, 25));
 
     private static Node Chevron()
@@ -73,12 +73,5 @@ public sealed partial class SettingsScreen
         var chevron = Kit.Icon(Icon.Back, 60, Palette.TextMuted);
         chevron.Rotation = 180;
         return chevron;
-    }
-
-    private static Node Leading(Node text)
-    {
-        text.AnchorMin = text.AnchorMax = new Vector2(0, 0.5f);
-        text.Pivot = new Vector2(0, 0.5f);
-        return text;
     }
 }
