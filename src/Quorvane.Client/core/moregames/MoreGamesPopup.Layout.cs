@@ -9,5 +9,5 @@ public sealed partial class MoreGamesPopup
     protected override Node Build() => new Node("content").Stretch().With(
         Kit.IconButton(Icon.Back, "Back", OnClickCloseButton, 120).Anchor(0, 1).At(Kit.Margin, -150),
         Kit.Title("More Games", 78, null, 640).Anchor(0.5f, 1).At(0, -150),
-        ShelfLayout.List(960, 1760, out shelf).Anchor(0.5f, 1).At(0, -330));
+        ShelfLayout.List(960, 1760, 280, out shelf).Anchor(0.5f, 1).At(0, -330));
 }

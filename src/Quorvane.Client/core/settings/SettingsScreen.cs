@@ -120,11 +120,7 @@ public sealed partial class SettingsScreen : Screen
         Back();
     }
 
-    public void OnClickTutorialButton()
-    {
-        if (ViewController.instance.HasScreen(ScreenName.TutorialSelectionScreen)) ViewController.instance.ChangeView(ScreenName.TutorialSelectionScreen);
-        SoundManager.instance?.PlayButtonClick();
-    }
+    public void OnClickTutorialButton() => Navigation.Open(ScreenName.TutorialSelectionScreen);
 
     public void OnClickMoreGames()
     {
