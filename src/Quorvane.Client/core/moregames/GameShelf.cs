@@ -40,6 +40,9 @@ public sealed class GameShelf : Component
     private int generation;
     private bool showingLoader;
 
+    /// <summary>Starts <see cref="Request"/>.</summary>
+    public void Open() => StartRoutine(Request());
+
     /// <summary>Asks for the list and builds it; the loader stays up while icons are still coming.</summary>
     public IEnumerator Request()
     {

@@ -9,18 +9,12 @@ public sealed partial class MoreGamesDialog : Popup
     public override void Show()
     {
         base.Show();
-        shelf.StartRoutine(shelf.Request());
+        shelf.Open();
     }
 
     public override void Hide()
     {
         base.Hide();
         shelf.Clear();
-    }
-
-    public void OnClickCloseButton()
-    {
-        Back();
-        SoundManager.instance?.PlayButtonClick();
     }
 }

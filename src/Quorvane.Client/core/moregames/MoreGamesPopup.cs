@@ -22,7 +22,7 @@ public sealed partial class MoreGamesPopup : Screen
     {
         base.Show();
         if (ViewController.instance.HasPopup(PopupName.BottomBarPopup)) ViewController.instance.HidePopup(PopupName.BottomBarPopup);
-        shelf.StartRoutine(shelf.Request());
+        shelf.Open();
     }
 
     public override void Hide()

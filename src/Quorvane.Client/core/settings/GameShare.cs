@@ -48,7 +48,11 @@ public static class GameShare
         }
     }
 
-    /// <summary>The log line of a share's result.</summary>
-    public static string ResultLine(ShareResult result, string target) =>
-        "Share result: " + result + ", selected app: " + target + ", package name: " + GameLinks.Current.PackageId;
+    /// <summary>Shares the game through a new request, logs its result and reports the tap.</summary>
+    public static void ShareLink(Stage stage, Sprite picture)
+    {
+        Fill(new ShareRequest(), picture).Share(stage, static (result, target) =>
+            Log.Info("Share result: " + result + ", selected app: " + target + ", package name: " + GameLinks.Current.PackageId));
+        TapReport.Send(AnalyticsButtonTapEvents.ShareButtonTap);
+    }
 }

@@ -22,11 +22,7 @@ public sealed partial class SettingsScreen
     }
 
     /// <summary>Shares the game through a new request and reports the tap.</summary>
-    public void ShareLink()
-    {
-        GameShare.Fill(new ShareRequest(), sharingSprite).Share(Stage, static (result, target) => Log.Info(GameShare.ResultLine(result, target)));
-        SendAnalyticsButtonTapEventData(AnalyticsButtonTapEvents.ShareButtonTap);
-    }
+    public void ShareLink() => GameShare.ShareLink(Stage, sharingSprite);
 
     /// <summary>The share sheet's result of <see cref="OnClickShare"/>, logged.</summary>
     public void ShareResultCallback(ShareResult result, string target) => Log.Info(result switch

@@ -17,11 +17,7 @@ public sealed class SocialSharing : Component
     }
 
     /// <summary>Shares the game through a new request and reports the tap.</summary>
-    public void ShareLink()
-    {
-        GameShare.Fill(new ShareRequest(), sharingSprite).Share(Stage, static (result, target) => Log.Info(GameShare.ResultLine(result, target)));
-        SendAnalyticsButtonTapEventData(AnalyticsButtonTapEvents.ShareButtonTap);
-    }
+    public void ShareLink() => GameShare.ShareLink(Stage, sharingSprite);
 
     /// <summary>Reports a button tap of a kind.</summary>
     public static void SendAnalyticsButtonTapEventData(AnalyticsButtonTapEvents kind) => TapReport.Send(kind);
