@@ -49,7 +49,11 @@ public sealed class GameShelf : Component
         Clear();
         var mine = generation;
         KeyValuePair<string, string>[] query = [new("deviceId", DeviceKind)];
-        yield return StartRoutine(ApiCalls.instance.MakeGetApiCall<RES_MoreGames>(MyGameData.API_GET_MoreGames, query, TextCallback));
+        // A reply that comes after the view was left builds nothing.
+        yield return StartRoutine(ApiCalls.instance.MakeGetApiCall<RES_MoreGames>(MyGameData.API_GET_MoreGames, query, reply =>
+        {
+            if (mine == generation) TextCallback(reply);
+        }));
         if (mine != generation || downloadedTextureCount >= gamesCount) yield break;
         showingLoader = true;
         ViewController.instance.ShowLoading();

@@ -17,8 +17,8 @@ public sealed partial class SettingsScreen
         buttonRed = ControlArt.Button(Palette.Pink, PillWidth, PillHeight, 36);
         handleButtonTemplate = static handle => LinkButton(handle.handleName, handle.handleIcon, static () => { });
         return new Node("content").Stretch().With(
-            Kit.IconButton(Icon.Back, "Back", OnClickClose, 120).Anchor(0, 1).At(Kit.Margin, -330),
-            Kit.Title("Settings", 78, null, 640).Anchor(0.5f, 1).At(0, -330),
+            Kit.IconButton(Icon.Back, "Back", OnClickClose, 120).Anchor(0, 1).At(Kit.Margin, -306),
+            Kit.Title("Settings", 78, null, 640).Anchor(0.5f, 1).At(0, -310),
             Kit.Column(30,
                 SwitchRow(Icon.SoundOn, "Sound", OnClickSoundToggle, out soundImage, out soundOn, out soundOff),
                 SwitchRow(Icon.MusicOn, "Music", OnClickMusicToggle, out musicImage, out musicOn, out musicOff),
@@ -27,12 +27,12 @@ public sealed partial class SettingsScreen
                 Kit.Space(Width, 40),
                 MenuRow(Icon.Info, "How to Play", OnClickTutorialButton),
                 MenuRow(Icon.Star, "More Games", OnClickMoreGames),
-                MenuRow(Icon.Share, "Share", OnClickShare)).Anchor(0.5f, 1).At(0, -540),
-            Kit.Row(36,
-                LinkButton("Privacy", Icon.Lock, OnClickPrivacyPolicy).Out(out privacyButton),
-                LinkButton("Terms", Icon.Check, OnClickTermsAndCondition).Out(out termsButton),
-                LinkButton("Community", Icon.Chat, OnClickDiscordHandle).Out(out communityButton),
-                Kit.Row(36).Sized(0, 190).Out(out handlebuttonParent)).Out(out linksGroup).Anchor(0.5f, 0).At(0, 420));
+                MenuRow(Icon.Share, "Share", OnClickShare),
+                Kit.Row(20,
+                    LinkButton("Privacy", Icon.Lock, OnClickPrivacyPolicy).Out(out privacyButton),
+                    LinkButton("Terms", Icon.Check, OnClickTermsAndCondition).Out(out termsButton),
+                    LinkButton("Chat", Icon.Chat, OnClickDiscordHandle).Out(out communityButton),
+                    Kit.Row(20).Sized(0, 190).Out(out handlebuttonParent)).Out(out linksGroup)).Anchor(0.5f, 1).At(0, -500));
     }
 
     // A row of the switch panel: the icon and name at the left, the green or red switch at the right.
@@ -58,20 +58,27 @@ public sealed partial class SettingsScreen
         var row = Kit.Panel(Width, RowHeight, 36,
             Kit.Icon(icon, 80).Anchor(0, 0.5f).At(60, 0),
             Kit.Text(label, 46, Palette.Text, 800, 560, 80, HorizontalAlignment.Left).Anchor(0, 0.5f).At(180, 0),
-            Chevron().Anchor(1, 0.5f).At(-50, 0));
+            Centred(Chevron().Anchor(1, 0.5f)).At(-80, 0));
         row.Name = "row:" + label;
         return Kit.Tappable(row, label, onClick);
     }
 
     // A round icon button with its name under it, for the maker's pages.
-    private static Node LinkButton(string label, Icon icon, Action onClick) => new Node("link:" + label).Sized(180, 190).With(
+    private static Node LinkButton(string label, Icon icon, Action onClick) => new Node("link:" + label).Sized(160, 190).With(
         Kit.IconButton(icon, label, onClick, 130).Anchor(0.5f, 1).At(0, -4),
-        Kit.Text(label, 34, Palette.TextMuted, 700, 180).Anchor(0.5f, 0).At(0, 25));
+        Kit.Text(label, 34, Palette.TextMuted, 700, 160).Anchor(0.5f, 0).At(0, 0));
 
     private static Node Chevron()
     {
         var chevron = Kit.Icon(Icon.Back, 60, Palette.TextMuted);
         chevron.Rotation = 180;
         return chevron;
+    }
+
+    // Turns a piece about its centre wherever it is anchored.
+    private static Node Centred(Node node)
+    {
+        node.Pivot = new System.Numerics.Vector2(0.5f, 0.5f);
+        return node;
     }
 }

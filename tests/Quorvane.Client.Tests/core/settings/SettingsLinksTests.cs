@@ -25,7 +25,7 @@ public class SettingsLinksTests
         var (game, settings, links) = SettingsFixture.AtSettings(links: Pages);
         Assert.Equal((true, true, false), (settings.linksGroup.ActiveSelf, settings.privacyButton.ActiveSelf, settings.termsButton.ActiveSelf));
         game.Do("tap Privacy");
-        game.Do("tap Community");
+        game.Do("tap Chat");
         game.Seconds(0.1f);
         Assert.Equal(["https://maker.test/privacy"], links.Opened);
     }
