@@ -20,7 +20,23 @@ public static class ShareArt
             Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, Size), [Palette.GroundTop, Palette.GroundBottom], SKShaderTileMode.Clamp),
         };
         canvas.DrawRoundRect(new SKRect(0, 0, Size, Size), 96, 96, ground);
-        Creature.Draw(canvas, new SKRect(40, 120, 320, 440), CreatureLook.Player, CreaturePose.Rest);
-        Creature.Draw(canvas, new SKRect(250, 180, 470, 440), CreatureLook.Rival, CreaturePose.Rest);
+        Creature.Draw(canvas, new SKRect(40, 90, 320, 410), CreatureLook.Player, CreaturePose.Rest);
+        Creature.Draw(canvas, new SKRect(250, 150, 470, 410), CreatureLook.Rival, CreaturePose.Rest);
+        DotLine(canvas, 96, 416, 456);
     }));
+
+    // The game's line of dots, cyan turning pink.
+    private static void DotLine(SKCanvas canvas, float left, float right, float y)
+    {
+        using var line = new SKPaint
+        {
+            IsAntialias = true,
+            StrokeWidth = 8,
+            StrokeCap = SKStrokeCap.Round,
+            Shader = SKShader.CreateLinearGradient(new SKPoint(left, y), new SKPoint(right, y), [Palette.You, Palette.Opponent], SKShaderTileMode.Clamp),
+        };
+        canvas.DrawLine(left, y, right, y, line);
+        using var dot = new SKPaint { IsAntialias = true, Color = Palette.Dot };
+        for (var i = 0; i < 5; i++) canvas.DrawCircle(left + (right - left) * i / 4, y, 12, dot);
+    }
 }
