@@ -101,6 +101,30 @@ public sealed class MoreGamesTests
         game.Do("wait No other games yet");
     }
 
+    [Theory]
+    [InlineData(200, "<html>")]
+    [InlineData(200, "{\"data\":[{\"game_na")]
+    [InlineData(500, "")]
+    public void A_reply_that_is_no_list_gives_the_alert_and_leaves_no_loader_and_no_tiles(int status, string text)
+    {
+        var game = new TestGame(http: new ScriptedHttp().On("game-list?deviceId=2", status, text)).AtHub();
+        game.Views.ChangeView(ScreenName.MoreGamesScreen);
+        game.Do("wait Alert!");
+        var shelf = game.Views.GetScreen<MoreGamesPopup>(ScreenName.MoreGamesScreen).shelf;
+        Assert.Equal((false, false, 0), (game.Shows(PopupName.LoadingPopup), shelf.emptyState.ActiveSelf, shelf.contentParent.Children.Count));
+    }
+
+    [Fact]
+    public void A_reply_that_never_comes_takes_the_loader_down_with_the_alert()
+    {
+        var game = new TestGame(http: new ScriptedHttp()).AtHub();
+        game.Views.ChangeView(ScreenName.MoreGamesScreen);
+        Assert.True(game.Shows(PopupName.LoadingPopup));
+        game.Seconds(ApiTuning.TimeoutSeconds + 1);
+        game.Do("wait Alert!");
+        Assert.False(game.Shows(PopupName.LoadingPopup));
+    }
+
     [Fact]
     public async Task Settings_more_games_opens_the_same_list_as_a_dialog_whose_get_opens_the_store_page()
     {
