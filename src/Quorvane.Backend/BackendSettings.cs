@@ -66,6 +66,10 @@ public sealed class EconomySettings
 /// <summary>The documents the shell reads: the more-games list, the remote configuration and the geolocation.</summary>
 public sealed class ShellSettings
 {
+    /// <summary>
+    /// The maker's other games, for the more-games list. None ship: there are no other games to offer yet, and a
+    /// made-up entry would lead players to a store page and an icon that do not exist. The client shows its empty state.
+    /// </summary>
     public List<MoreGame> MoreGames { get; set; } = [];
 
     /// <summary>The remote configuration document, served as one JSON object of texts.</summary>

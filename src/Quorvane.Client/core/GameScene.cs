@@ -73,6 +73,8 @@ public static class GameScene
         managers.Add(new AndroidNotificattionController { Service = notifications });
         managers.Add(new NotificationPump(notifications));
         managers.Add(views);
+        Outside.Device = app.Services.Device;
+        managers.Add(new AppRating());
         MyGameData.tokenStore = app.Services.Tokens;
         managers.Add(new ApiServices { http = app.Services.Http });
         managers.Add(new ApiCalls { reachable = app.Services.Reachable, address = address });

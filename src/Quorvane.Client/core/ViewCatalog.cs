@@ -19,6 +19,8 @@ public static class ViewCatalog
         yield return (ScreenName.LoginScreen, static () => new Account.LoginScreen());
         yield return (ScreenName.EditProfileScreen, static () => new Account.EditProfileScreen());
         yield return (ScreenName.ProfileScreen, static () => new Account.ProfileScreen());
+        yield return (ScreenName.SettingsScreen, static () => new SettingsScreen());
+        yield return (ScreenName.MoreGamesScreen, static () => new MoreGamesPopup());
     }
 
     /// <summary>The popups, in registry order.</summary>
@@ -31,5 +33,6 @@ public static class ViewCatalog
         yield return (PopupName.BottomBarPopup, static () => new BottomBarMenu());
         yield return (PopupName.NoInternetPopup, static () => new NoInternetPopup());
         yield return (PopupName.NoInternetIconGamePlayPopup, static () => new NoInternetIconGamePlayPopup());
+        yield return (PopupName.MoreGamesPopup, static () => new MoreGamesDialog());
     }
 }

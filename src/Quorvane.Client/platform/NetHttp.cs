@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Quorvane.Client.Platform;
 
 /// <summary>HTTP over the framework's client: no cookies, no redirects, no response cache, and a cap on reply size.</summary>
@@ -35,7 +33,7 @@ public sealed class NetHttp : IHttp, IDisposable
         {
             using var reply = await client.SendAsync(request, HttpCompletionOption.ResponseContentRead, cancel).ConfigureAwait(false);
             var bytes = await reply.Content.ReadAsByteArrayAsync(cancel).ConfigureAwait(false);
-            return new HttpAnswer((int)reply.StatusCode, Encoding.UTF8.GetString(bytes));
+            return new HttpAnswer((int)reply.StatusCode, bytes);
         }
         catch (Exception e) when (e is HttpRequestException or IOException or OperationCanceledException or InvalidOperationException)
         {

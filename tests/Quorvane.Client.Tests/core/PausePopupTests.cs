@@ -78,7 +78,7 @@ public class PausePopupTests
     public void Home_counts_a_match_leaves_for_the_hub_and_resets_the_match()
     {
         var store = new MemoryStore();
-        store.SetInt(MyGameData.Prefs_MatchPlayed, 4);
+        store.SetInt(MyGameData.Prefs_MatchPlayed, 2);
         var game = new TestGame(store).AtHub();
         game.Do("tap Vs Computer");
         game.Do("tap Easy");
@@ -89,7 +89,7 @@ public class PausePopupTests
         game.Views.ShowPopup(PopupName.PausePopup, true);
         game.Do("tap Home");
         game.Do("wait MainMenuScreen");
-        Assert.Equal(5, store.GetInt(MyGameData.Prefs_MatchPlayed));
+        Assert.Equal(3, store.GetInt(MyGameData.Prefs_MatchPlayed));
         Assert.Empty(MyGameData.players);
         Assert.Null(game.Views.currentPopup);
         Assert.Equal((AnalyticsMatchResult.Left, AnalyticsButtonTapEvents.Home_Tap, "Easy"),

@@ -23,11 +23,12 @@ internal sealed class LiveBackend : IAsyncDisposable
 
     public RecordingHttp Http { get; } = new(new NetHttp());
 
-    public static async Task<LiveBackend> StartAsync()
+    public static async Task<LiveBackend> StartAsync(IReadOnlyDictionary<string, string?>? settings = null)
     {
         var clock = new FakeTimeProvider(new DateTimeOffset(2026, 3, 2, 10, 0, 0, TimeSpan.Zero));
         var folder = Directory.CreateTempSubdirectory("quorvane-rest-").FullName;
-        return new LiveBackend(folder, await BackendHost.StartAsync(new BackendOptions { DataDirectory = folder, Clock = clock }), clock);
+        var options = new BackendOptions { DataDirectory = folder, Clock = clock, Settings = settings ?? new Dictionary<string, string?>() };
+        return new LiveBackend(folder, await BackendHost.StartAsync(options), clock);
     }
 
     /// <summary>A game at the hub; what its start-up sent is forgotten.</summary>

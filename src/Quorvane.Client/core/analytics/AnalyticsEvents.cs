@@ -38,6 +38,10 @@ public enum AnalyticsButtonTapEvents
     EmojiMenuButtonTap = 9,
     ShareTap = 10,
     StreakRewardsTap = 11,
+    ShareButtonTap = 12,
+    DiscordButtonTap = 13,
+    WebsiteButtonTap = 14,
+    NewsButtonTap = 15,
 }
 
 /// <summary>How a match ended, for the match-end record.</summary>

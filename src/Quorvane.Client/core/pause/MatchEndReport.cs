@@ -40,6 +40,5 @@ public static class MatchEndReport
     /// </summary>
     public static void ResetPowerButtons(bool home) { }
 
-    // The store-review prompt after enough matches; the game has no rating service yet, so the count only grows.
-    private static void CheckForAppReview() { }
+    private static void CheckForAppReview() => AppRating.Instance?.CheckForAppReview();
 }

@@ -1,0 +1,58 @@
+using Quorvane.Engine;
+using Quorvane.Engine.Drawing;
+using SkiaSharp;
+
+namespace Quorvane.Client.Core;
+
+/// <summary>The one share that every share button sends: the store page, the picture and the invitation.</summary>
+public static class GameShare
+{
+    /// <summary>The name of the picture in the temporary cache.</summary>
+    public const string PictureFile = "share_logo.png";
+
+    /// <summary>The invitation's opening; the maker's web address and one blank follow.</summary>
+    public const string Invitation = "Come and play Quorvane game developed by ";
+
+    /// <summary>The invitation text of the settings in force.</summary>
+    public static string Text => Invitation + (GameLinks.Current.MakerSite is { Length: > 0 } site ? site : GameLinks.Current.MakerName) + " ";
+
+    /// <summary>Fills <paramref name="request"/> with the file, text and address of the share.</summary>
+    public static ShareRequest Fill(ShareRequest request, Sprite picture)
+    {
+        request.SetText(Text).SetUrl(GameLinks.Current.StorePage);
+        if (WritePicture(picture) is { } path) request.AddFile(path);
+        return request;
+    }
+
+    /// <summary>Writes the picture as PNG to the temporary cache, replacing an older one; null when it cannot.</summary>
+    public static string? WritePicture(Sprite picture)
+    {
+        var width = Math.Max(1, (int)picture.Size.Width);
+        var height = Math.Max(1, (int)picture.Size.Height);
+        var path = Path.Combine(Path.GetTempPath(), PictureFile);
+        try
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(width, height));
+            surface.Canvas.Clear(SKColors.Transparent);
+            picture.Draw(surface.Canvas, new SKRect(0, 0, width, height), null, 1);
+            using var image = surface.Snapshot();
+            using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+            using var file = File.Create(path);
+            png.SaveTo(file);
+            return path;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warn("The share picture could not be written: " + e.Message);
+            return null;
+        }
+    }
+
+    /// <summary>Shares the game through a new request, logs its result and reports the tap.</summary>
+    public static void ShareLink(Stage stage, Sprite picture)
+    {
+        Fill(new ShareRequest(), picture).Share(stage, static (result, target) =>
+            Log.Info("Share result: " + result + ", selected app: " + target + ", package name: " + GameLinks.Current.PackageId));
+        TapReport.Send(AnalyticsButtonTapEvents.ShareButtonTap);
+    }
+}

@@ -1,0 +1,75 @@
+using Quorvane.Client.Core;
+
+namespace Quorvane.Client.Tests.Core.Settings;
+
+public class SettingsLinksTests
+{
+    private static readonly GameLinks Pages = new()
+    {
+        PrivacyPolicy = "https://maker.test/privacy",
+        CommunityInvite = "javascript:alert(1)",
+        MakerSite = "https://maker.test/",
+        StoreListing = "https://store.test/apps/details",
+    };
+
+    [Fact]
+    public void With_no_address_set_the_maker_pages_stay_switched_off()
+    {
+        var (_, settings, _) = SettingsFixture.AtSettings();
+        Assert.False(settings.linksGroup.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_page_with_an_address_opens_it_and_one_that_is_not_http_opens_nothing()
+    {
+        var (game, settings, links) = SettingsFixture.AtSettings(links: Pages);
+        Assert.Equal((true, true, false), (settings.linksGroup.ActiveSelf, settings.privacyButton.ActiveSelf, settings.termsButton.ActiveSelf));
+        game.Do("tap Privacy");
+        game.Do("tap Chat");
+        game.Seconds(0.1f);
+        Assert.Equal(["https://maker.test/privacy"], links.Opened);
+    }
+
+    [Fact]
+    public void Social_buttons_are_rebuilt_at_every_show_and_never_pile_up()
+    {
+        var (game, settings, links) = SettingsFixture.AtSettings(links: Pages);
+        game.Do("tap Back");
+        game.Do("wait MainMenuScreen");
+        game.Do("tap Settings");
+        game.Do("wait SettingsScreen");
+        game.Seconds(0.5f);
+        Assert.Equal(["Website", "News"], settings.handlebuttonParent!.Children.Select(c => c.Name));
+        Assert.Equal([true, false], settings.handlebuttonParent.Children.Select(c => c.ActiveSelf));
+        game.Do("tap Website");
+        game.Seconds(0.1f);
+        Assert.Equal(["https://maker.test/"], links.Opened);
+        Assert.Equal("WebsiteButtonTap", MyGameData.buttonTapEvent.buttonType);
+    }
+
+    [Fact]
+    public void Share_copies_the_invitation_and_the_store_page_and_writes_the_picture()
+    {
+        var (game, settings, _) = SettingsFixture.AtSettings(links: Pages);
+        var clipboard = new TextClipboard();
+        game.App.Stage.Clipboard = clipboard;
+        var picture = Path.Combine(Path.GetTempPath(), GameShare.PictureFile);
+        File.Delete(picture);
+        game.Do("tap Share");
+        Assert.Equal("Come and play Quorvane game developed by https://maker.test/ https://store.test/apps/details?id=app.quorvane.game", clipboard.Text);
+        Assert.Equal("Come and play Quorvane game developed by https://maker.test/ ", settings.s);
+        Assert.Equal([0x89, (byte)'P', (byte)'N', (byte)'G'], File.ReadAllBytes(picture)[..4]);
+        game.Do("wait " + ShareRequest.CopiedNotice.ToUpperInvariant());
+        Assert.Equal("ShareButtonTap", MyGameData.buttonTapEvent.buttonType);
+    }
+
+    [Fact]
+    public void Without_a_store_page_the_invitation_alone_is_copied()
+    {
+        var (game, _, _) = SettingsFixture.AtSettings();
+        var clipboard = new TextClipboard();
+        game.App.Stage.Clipboard = clipboard;
+        game.Do("tap Share");
+        Assert.Equal("Come and play Quorvane game developed by the Quorvane team", clipboard.Text);
+    }
+}
