@@ -38,7 +38,7 @@ public static class GameLauncher
                 Seed = options.Seed,
                 BackendAddress = options.Server ?? "",
                 Backend = backend?.Address ?? Task.FromResult(options.Server!),
-                Tokens = TokenVault.Open(data, options.Server),
+                Tokens = new BackgroundTokenStore(() => TokenVault.Open(data, options.Server)),
                 DeviceId = OwnerOnly.Secret(Path.Combine(data, "device-id")),
                 GamesAccount = new LocalGamesAccount(Path.Combine(data, "games-account"), () => app!.Stage),
                 Reachable = new Reachability(loopback).Reachable,

@@ -64,11 +64,15 @@ public sealed class ProtectedTokenStore : ITokenStore
 
     private void Save()
     {
-        if (values.Count == 0)
+        try
         {
-            File.Delete(file);
-            return;
+            if (values.Count == 0) File.Delete(file);
+            else AtomicFile.Write(file, protector.Protect(JsonSerializer.Serialize(values)), ownerOnly: true);
         }
-        AtomicFile.Write(file, protector.Protect(JsonSerializer.Serialize(values)), ownerOnly: true);
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The game goes on with the tokens in memory; the next change tries to store them again.
+            Engine.Log.Error($"The log-in could not be stored ({error.GetType().Name}); it lasts for this run only.");
+        }
     }
 }
