@@ -31,7 +31,8 @@ public static class GamesPortrait
         using var ground = new SKPaint { IsAntialias = true };
         ground.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, Size),
             [look.Body.Lip.WithAlpha(255), Palette.Inset], SKShaderTileMode.Clamp);
-        var frame = new SKRoundRect(new SKRect(6, 6, Size - 6, Size - 6), Size * 0.22f);
+        // A circle, as every portrait of the game is.
+        var frame = new SKRoundRect(new SKRect(6, 6, Size - 6, Size - 6), Size / 2f - 6);
         canvas.DrawRoundRect(frame, ground);
         canvas.Save();
         canvas.ClipRoundRect(frame, antialias: true);
