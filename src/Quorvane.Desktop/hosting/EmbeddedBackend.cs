@@ -1,4 +1,5 @@
 using Quorvane.Backend;
+using Quorvane.Desktop.Files;
 using Quorvane.Engine;
 
 namespace Quorvane.Desktop.Hosting;
@@ -25,8 +26,13 @@ public sealed class EmbeddedBackend : IDisposable
     public Task<string> Address { get; }
 
     /// <summary>Starts it with its data in <paramref name="dataFolder"/>'s own folder and the given clock.</summary>
-    public static EmbeddedBackend Start(string dataFolder, TimeProvider clock) =>
-        new(Task.Run(() => BackendHost.StartAsync(new BackendOptions { DataDirectory = Path.Combine(dataFolder, Folder), Clock = clock })));
+    public static EmbeddedBackend Start(string dataFolder, TimeProvider clock) => new(Task.Run(() => BackendHost.StartAsync(new BackendOptions
+    {
+        // Its database holds device ids, which are credentials.
+        DataDirectory = OwnerOnly.Folder(Path.Combine(dataFolder, Folder)),
+        Clock = clock,
+        Logging = BackendLog.AddTo,
+    })));
 
     /// <summary>Stops serving and lets its data folder go, waiting a few seconds at most.</summary>
     public void Dispose()
@@ -34,7 +40,9 @@ public sealed class EmbeddedBackend : IDisposable
         try
         {
             if (!host.Wait(StopLimit)) return;
-            if (!host.Result.StopAsync().Wait(StopLimit)) Log.Warn("The game's server did not stop in time.");
+            // Past the limit, connections still open are cut and the folder is let go all the same.
+            using var hurry = new CancellationTokenSource(StopLimit);
+            if (!host.Result.StopAsync(hurry.Token).Wait(2 * StopLimit)) Log.Warn("The game's server did not stop in time.");
         }
         catch (AggregateException)
         {
