@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Quorvane.Backend;
 using Quorvane.Desktop.Audio;
 using Quorvane.Desktop.Hosting;
@@ -28,6 +29,9 @@ catch (DataFolderInUseException busy)
 }
 using (game)
 {
+    // Ctrl+C and a polite kill end the game as closing its window does, so that it saves and stops its back end.
+    using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
+    using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
     using var window = WindowHost.Open("Quorvane", Quorvane.Client.Core.GameApp.CanvasSize, out var windowError);
     if (window is null)
     {
@@ -38,3 +42,9 @@ using (game)
     window.Run(game.App);
 }
 return 0;
+
+void Quit(PosixSignalContext signal)
+{
+    signal.Cancel = true;
+    game.App.Quit();
+}
