@@ -9,7 +9,8 @@ namespace Quorvane.Bench;
 
 /// <summary>
 /// Measures start-up as a player meets it, each run in a process of its own: from the process's start to the
-/// first frame drawn, to the embedded back end's answer, and to the home hub. The first run is a new player's;
+/// game made, the window open, the first frame drawn, the embedded back end serving (watched from when the game
+/// is made, so a back end ready sooner shows that moment), the log-in and the home hub. The first run is a new player's;
 /// once it has logged in it is marked as past the tutorial, so that the runs after it are a returning player's.
 /// Prints one JSON line per run.
 /// </summary>
@@ -49,18 +50,19 @@ public static class StartupBench
         var runtime = Since();
         using var game = GameLauncher.Create(new LaunchOptions { DataFolder = args[0], Seed = 1 });
         var created = Since();
+        double? backend = null;
+        _ = game.App.Services.Backend.ContinueWith(_ => backend = Since(), TaskScheduler.Default);
         using var window = WindowHost.Open("Quorvane start-up", GameApp.CanvasSize, out _);
         var opened = Since();
         var app = game.App;
         var clock = Stopwatch.StartNew();
-        double? firstFrame = null, backend = null, hub = null, loggedIn = null;
+        double? firstFrame = null, hub = null, loggedIn = null;
         while (clock.Elapsed.TotalSeconds < LimitSeconds && (hub is null || loggedIn is null || backend is null))
         {
             var frameStart = clock.Elapsed.TotalSeconds;
             if (window is null) app.Frame(FrameSeconds);
             else window.Step(app, FrameSeconds);
             firstFrame ??= Since();
-            if (backend is null && app.Services.Backend.IsCompleted) backend = Since();
             if (hub is null && ViewController.instance?.currentView is MainMenuScreen) hub = Since();
             if (loggedIn is null && MyGameData.currentAuthToken.Length > 0) loggedIn = Since();
             var rest = FrameSeconds - (clock.Elapsed.TotalSeconds - frameStart);
