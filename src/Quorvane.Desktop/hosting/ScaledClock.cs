@@ -1,17 +1,21 @@
 namespace Quorvane.Desktop.Hosting;
 
-/// <summary>A clock that runs <c>speed</c> times faster than the system's from the moment it is made, timers included.</summary>
+/// <summary>
+/// A clock that runs <c>speed</c> times faster than <c>source</c> (the system's clock by default) from the
+/// moment it is made, timers included.
+/// </summary>
 public sealed class ScaledClock : TimeProvider
 {
-    private readonly TimeProvider system = System;
+    private readonly TimeProvider system;
     private readonly DateTimeOffset origin;
     private readonly long start;
     private readonly double speed;
 
-    public ScaledClock(double speed)
+    public ScaledClock(double speed, TimeProvider? source = null)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(speed);
         this.speed = speed;
+        system = source ?? System;
         origin = system.GetUtcNow();
         start = system.GetTimestamp();
     }
