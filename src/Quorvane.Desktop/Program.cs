@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Quorvane.Backend;
 using Quorvane.Desktop.Audio;
 using Quorvane.Desktop.Hosting;
 using Quorvane.Desktop.Window;
@@ -17,14 +16,10 @@ if (options is null)
     return 2;
 }
 
-DesktopGame game;
-try
+var game = GameLauncher.TryCreate(options, out var dataError, url => SDL_OpenURL(url), new SdlClipboard());
+if (game is null)
 {
-    game = GameLauncher.Create(options, url => SDL_OpenURL(url), new SdlClipboard());
-}
-catch (DataFolderInUseException busy)
-{
-    Console.Error.WriteLine(GameLauncher.InUse(busy));
+    Console.Error.WriteLine(dataError);
     return 1;
 }
 using (game)

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Quorvane.Backend;
 using Quorvane.Client.Core;
 using Quorvane.Desktop.Hosting;
 using Quorvane.Desktop.Window;
@@ -25,14 +24,11 @@ Log.Sink = static line => Console.Error.WriteLine(line);
 var output = Console.Out;
 Console.SetOut(Console.Error);
 
-DesktopGame launched;
-try
+var launched = GameLauncher.TryCreate(options, out var dataError, options.Window ? url => SDL_OpenURL(url) : null,
+    options.Window ? new SdlClipboard() : null);
+if (launched is null)
 {
-    launched = GameLauncher.Create(options, options.Window ? url => SDL_OpenURL(url) : null, options.Window ? new SdlClipboard() : null);
-}
-catch (DataFolderInUseException busy)
-{
-    Console.Error.WriteLine(GameLauncher.InUse(busy));
+    Console.Error.WriteLine(dataError);
     return 1;
 }
 using (launched)

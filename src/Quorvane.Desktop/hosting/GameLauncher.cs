@@ -55,7 +55,25 @@ public static class GameLauncher
         }
     }
 
-    /// <summary>The one line that a second copy on a data folder writes before it exits.</summary>
-    public static string InUse(DataFolderInUseException busy) =>
-        $"Another copy of Quorvane is using the data folder {busy.DataPath}; close it, or give this one another --data DIR.";
+    /// <summary>
+    /// <see cref="Create"/> for a program: null with one line for the player when the data folder is in use by
+    /// another copy or cannot be used at all.
+    /// </summary>
+    public static DesktopGame? TryCreate(LaunchOptions options, out string? error, Func<string, bool>? openUrl = null, IClipboard? clipboard = null)
+    {
+        error = null;
+        try
+        {
+            return Create(options, openUrl, clipboard);
+        }
+        catch (DataFolderInUseException busy)
+        {
+            error = $"Another copy of Quorvane is using the data folder {busy.DataPath}; close it, or give this one another --data DIR.";
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            error = $"The data folder {options.DataFolder} cannot be used ({failure.Message}); give another with --data DIR.";
+        }
+        return null;
+    }
 }

@@ -26,10 +26,10 @@ public sealed class LauncherTests : IDisposable
             deviceId = game.App.Services.DeviceId;
             Assert.Matches("^[0-9a-f]{32}$", deviceId);
 
-            var busy = Assert.Throws<DataFolderInUseException>(() => GameLauncher.Create(Options));
-            var line = GameLauncher.InUse(busy);
+            Assert.Throws<DataFolderInUseException>(() => GameLauncher.Create(Options));
+            Assert.Null(GameLauncher.TryCreate(Options, out var line));
             Assert.Contains("--data", line);
-            Assert.DoesNotContain('\n', line);
+            Assert.DoesNotContain('\n', line!);
         }
         await Assert.ThrowsAsync<HttpRequestException>(() => http.GetAsync(address));
 
