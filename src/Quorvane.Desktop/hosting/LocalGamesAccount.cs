@@ -65,11 +65,12 @@ public sealed class LocalGamesAccount(string secretFile, Func<Stage> stage) : IG
         });
     }
 
-    /// <summary>The system's user name as the game takes it: printable, at most 16 characters, never empty.</summary>
+    /// <summary>The system's user name as the game takes it: printable, at most 16 letters (never half of one), never empty.</summary>
     public static string DisplayName(string userName)
     {
         var name = new string([.. userName.Where(c => !char.IsControl(c))]).Trim();
-        if (name.Length > NameLength) name = name[..NameLength].TrimEnd();
+        var letters = new System.Globalization.StringInfo(name);
+        if (letters.LengthInTextElements > NameLength) name = letters.SubstringByTextElements(0, NameLength).TrimEnd();
         return name.Length > 0 ? name : "Player";
     }
 }

@@ -47,6 +47,7 @@ public sealed class LocalGamesAccountTests : IDisposable
     [InlineData("", "Player")]
     [InlineData("\u0001\u0002", "Player")]
     [InlineData("a-very-long-user-name-indeed", "a-very-long-user")]
+    [InlineData("émile-😀😀😀😀😀😀😀😀😀😀😀😀", "émile-😀😀😀😀😀😀😀😀😀😀")]
     public void The_display_name_is_the_system_user_name_as_the_game_takes_it(string user, string expected) =>
         Assert.Equal(expected, LocalGamesAccount.DisplayName(user));
 }
