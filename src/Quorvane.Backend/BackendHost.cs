@@ -40,6 +40,7 @@ public sealed class BackendHost : IAsyncDisposable
                 EnvironmentName = Environments.Production,
             });
             builder.Configuration.AddInMemoryCollection(options.Settings);
+            builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
             builder.Logging.ClearProviders();
             options.Logging?.Invoke(builder.Logging);
             builder.WebHost.ConfigureKestrel(k => k.Listen(IPAddress.Loopback, options.Port));

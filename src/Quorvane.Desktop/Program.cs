@@ -1,4 +1,4 @@
-using Quorvane.Client.Core;
+using System.Runtime.InteropServices;
 using Quorvane.Desktop.Audio;
 using Quorvane.Desktop.Hosting;
 using Quorvane.Desktop.Window;
@@ -7,25 +7,39 @@ using static SDL.SDL3;
 var options = LaunchOptions.Parse(args, toolOptions: false, out var error);
 if (options is null)
 {
-    var usage = LaunchOptions.Usage("Quorvane", toolOptions: false);
     if (error is null)
     {
-        Console.WriteLine(usage);
+        Console.WriteLine(LaunchOptions.Usage("Quorvane", toolOptions: false));
         return 0;
     }
     Console.Error.WriteLine(error);
-    Console.Error.WriteLine(usage);
     return 2;
 }
 
-using var window = WindowHost.Open("Quorvane", GameApp.CanvasSize, out var windowError);
-if (window is null)
+var game = GameLauncher.TryCreate(options, out var dataError, url => SDL_OpenURL(url), new SdlClipboard());
+if (game is null)
 {
-    Console.Error.WriteLine(windowError);
+    Console.Error.WriteLine(dataError);
     return 1;
 }
-var game = GameLauncher.Create(options, url => SDL_OpenURL(url), new SdlClipboard());
-using var audio = SdlAudioOutput.TryOpen(game.Mixer, Console.Error.WriteLine);
-window.Run(game);
-game.Services.Store.Save();
+using (game)
+{
+    // Ctrl+C and a polite kill end the game as closing its window does, so that it saves and stops its back end.
+    using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
+    using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
+    using var window = WindowHost.Open("Quorvane", Quorvane.Client.Core.GameApp.CanvasSize, out var windowError);
+    if (window is null)
+    {
+        Console.Error.WriteLine(windowError);
+        return 1;
+    }
+    using var audio = SdlAudioOutput.TryOpen(game.App.Mixer, Console.Error.WriteLine);
+    window.Run(game.App);
+}
 return 0;
+
+void Quit(PosixSignalContext signal)
+{
+    signal.Cancel = true;
+    game.App.Quit();
+}

@@ -21,7 +21,11 @@ public static class GameScenes
     {
         var folder = Directory.CreateTempSubdirectory("quorvane-bench-");
         var game = GameLauncher.Create(new LaunchOptions { DataFolder = folder.FullName, Seed = 1 });
-        return new SceneGame(game, () => folder.Delete(recursive: true));
+        return new SceneGame(game.App, () =>
+        {
+            game.Dispose();
+            folder.Delete(recursive: true);
+        });
     }
 
     /// <summary>The home hub after its show transition, with only its looping animations running.</summary>

@@ -1,11 +1,15 @@
 using Quorvane.Bench;
 
-const string Usage = "usage: Quorvane.Bench frames [--frames N] [--scene NAME] | sounds DIR";
+const string Usage = "usage: Quorvane.Bench frames [--frames N] [--scene NAME] | startup [--runs N] | sounds DIR";
 
 switch (args.FirstOrDefault())
 {
     case "frames":
         return FrameBench.Run(args[1..]);
+    case "startup":
+        return StartupBench.Run(args[1..]);
+    case "startup-run" when args.Length == 3:
+        return StartupBench.RunOnce(args[1..]);
     case "sounds":
         return SoundRender.Run(args[1..]);
     case "--help" or "-h":

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Quorvane.Client.Core;
 using Quorvane.Desktop.Hosting;
 using Quorvane.Desktop.Window;
 using Quorvane.Drive;
@@ -8,15 +9,13 @@ using static SDL.SDL3;
 var options = LaunchOptions.Parse(args, toolOptions: true, out var error);
 if (options is null)
 {
-    var usage = LaunchOptions.Usage("Quorvane.Drive", toolOptions: true) + Environment.NewLine +
-        "Reads one command a line from standard input and answers each with one JSON line.";
     if (error is null)
     {
-        Console.Error.WriteLine(usage);
+        Console.Error.WriteLine(LaunchOptions.Usage("Quorvane.Drive", toolOptions: true) + Environment.NewLine +
+            "Reads one command a line from standard input and answers each with one JSON line.");
         return 0;
     }
     Console.Error.WriteLine(error);
-    Console.Error.WriteLine(usage);
     return 2;
 }
 
@@ -25,11 +24,18 @@ Log.Sink = static line => Console.Error.WriteLine(line);
 var output = Console.Out;
 Console.SetOut(Console.Error);
 
-return options.Window ? RunWindowed(options, output) : RunHeadless(options, output);
-
-static int RunHeadless(LaunchOptions options, TextWriter output)
+var launched = GameLauncher.TryCreate(options, out var dataError, options.Window ? url => SDL_OpenURL(url) : null,
+    options.Window ? new SdlClipboard() : null);
+if (launched is null)
 {
-    var game = GameLauncher.Create(options);
+    Console.Error.WriteLine(dataError);
+    return 1;
+}
+using (launched)
+    return options.Window ? RunWindowed(launched.App, options, output) : RunHeadless(launched.App, options, output);
+
+static int RunHeadless(GameApp game, LaunchOptions options, TextWriter output)
+{
     var host = new HeadlessHost(game, options.Speed, realTime: true);
     host.Step();
     var session = new DriveSession(game, () => host.Capture());
@@ -40,19 +46,17 @@ static int RunHeadless(LaunchOptions options, TextWriter output)
         output.WriteLine(host.Execute(session, line));
         output.Flush();
     }
-    game.Services.Store.Save();
     return session.Failed || game.Faults.Count > 0 ? 1 : 0;
 }
 
-static int RunWindowed(LaunchOptions options, TextWriter output)
+static int RunWindowed(GameApp game, LaunchOptions options, TextWriter output)
 {
-    using var window = WindowHost.Open("Quorvane", Quorvane.Client.Core.GameApp.CanvasSize, out var windowError);
+    using var window = WindowHost.Open("Quorvane", GameApp.CanvasSize, out var windowError);
     if (window is null)
     {
         Console.Error.WriteLine(windowError);
         return 1;
     }
-    var game = GameLauncher.Create(options, url => SDL_OpenURL(url), new SdlClipboard());
     var session = new DriveSession(game, () => window.Capture(game));
     var lines = new BlockingCollection<string>();
     var reader = new Thread(() =>
@@ -76,6 +80,5 @@ static int RunWindowed(LaunchOptions options, TextWriter output)
             command = null;
         }
     }, speed: options.Speed, stop: () => command is null && lines.IsCompleted && lines.Count == 0);
-    game.Services.Store.Save();
     return session.Failed || game.Faults.Count > 0 ? 1 : 0;
 }

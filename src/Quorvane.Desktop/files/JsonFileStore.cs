@@ -1,7 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Quorvane.Client.Platform;
-using Quorvane.Engine;
 
 namespace Quorvane.Desktop.Files;
 
@@ -38,16 +37,8 @@ public sealed class JsonFileStore : MemoryStore
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException or InvalidOperationException)
         {
-            var aside = $"{path}.unreadable-{DateTime.UtcNow:yyyyMMddHHmmss}";
-            try
-            {
-                File.Move(path, aside);
-            }
-            catch (IOException)
-            {
-            }
             Values.Clear();
-            Log.Error($"The settings file could not be read and was set aside as {Path.GetFileName(aside)}: {error.Message}");
+            SetAside.Move(path, error.Message);
         }
     }
 

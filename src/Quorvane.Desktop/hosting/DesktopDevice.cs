@@ -22,10 +22,20 @@ public sealed class DesktopDevice(Action quit, Func<string, bool>? openUrl = nul
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
         {
-            Log.Warn("A link that is not an absolute http(s) address was refused.");
+            Log.Warn($"A link that is not an absolute http(s) address was refused: {WithoutQuery(url)}");
             return false;
         }
-        return openUrl?.Invoke(uri.AbsoluteUri) ?? false;
+        if (openUrl?.Invoke(uri.AbsoluteUri) == true) return true;
+        Log.Warn($"The link could not be opened: {WithoutQuery(url)}");
+        return false;
+    }
+
+    /// <summary>The address as a log may show it: a query or fragment can carry a token, so both are cut off.</summary>
+    public static string WithoutQuery(string url)
+    {
+        var end = url.IndexOfAny(['?', '#']);
+        var shown = end < 0 ? url : url[..end] + "?…";
+        return shown.Length <= 120 ? shown : shown[..120] + "…";
     }
 
     /// <inheritdoc />

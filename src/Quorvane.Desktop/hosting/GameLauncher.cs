@@ -1,6 +1,9 @@
+using Quorvane.Backend;
+using Quorvane.Backend.Storage;
 using Quorvane.Client.Core;
 using Quorvane.Client.Platform;
 using Quorvane.Desktop.Files;
+using Quorvane.Desktop.Security;
 using Quorvane.Engine.Text;
 
 namespace Quorvane.Desktop.Hosting;
@@ -8,19 +11,69 @@ namespace Quorvane.Desktop.Hosting;
 /// <summary>Makes the game with the desktop's services for a set of options.</summary>
 public static class GameLauncher
 {
-    /// <summary>Creates the game; <paramref name="openUrl"/> opens links when a window system is there.</summary>
-    public static GameApp Create(LaunchOptions options, Func<string, bool>? openUrl = null, IClipboard? clipboard = null)
+    /// <summary>The lock file that keeps a data folder to one running game.</summary>
+    public const string LockName = "quorvane.lock";
+
+    /// <summary>
+    /// Takes the data folder, starts the embedded back end unless a server is given (without waiting for it)
+    /// and creates the game; <paramref name="openUrl"/> opens links when a window system is there.
+    /// </summary>
+    /// <exception cref="DataFolderInUseException">another copy of the game uses the data folder.</exception>
+    public static DesktopGame Create(LaunchOptions options, Func<string, bool>? openUrl = null, IClipboard? clipboard = null)
     {
-        Directory.CreateDirectory(options.DataFolder);
-        GameApp? app = null;
-        var services = new GameServices
+        var dataLock = FolderLock.Take(options.DataFolder, LockName);
+        EmbeddedBackend? backend = null;
+        try
         {
-            Store = JsonFileStore.Open(Path.Combine(options.DataFolder, "settings.json")),
-            Device = new DesktopDevice(() => app?.Quit(), openUrl),
-            Seed = options.Seed,
-        };
-        app = GameApp.Create(services);
-        app.Stage.Clipboard = clipboard ?? new MemoryClipboard();
-        return app;
+            var data = dataLock.Path;
+            backend = options.Server is null
+                ? EmbeddedBackend.Start(data, options.Speed == 1 ? TimeProvider.System : new ScaledClock(options.Speed))
+                : null;
+            GameApp? app = null;
+            var loopback = options.Server is null || ServerAddress.IsLoopback(new Uri(options.Server));
+            var services = new GameServices
+            {
+                Store = JsonFileStore.Open(Path.Combine(data, "settings.json")),
+                Device = new DesktopDevice(() => app?.Quit(), openUrl),
+                Seed = options.Seed,
+                BackendAddress = options.Server ?? "",
+                Backend = backend?.Address ?? Task.FromResult(options.Server!),
+                Tokens = new BackgroundTokenStore(() => TokenVault.Open(data, options.Server)),
+                DeviceId = OwnerOnly.Secret(Path.Combine(data, "device-id")),
+                GamesAccount = new LocalGamesAccount(Path.Combine(data, "games-account"), () => app!.Stage),
+                Reachable = new Reachability(loopback).Reachable,
+            };
+            app = GameApp.Create(services);
+            app.Stage.Clipboard = clipboard ?? new MemoryClipboard();
+            return new DesktopGame(app, dataLock, backend);
+        }
+        catch
+        {
+            backend?.Dispose();
+            dataLock.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// <see cref="Create"/> for a program: null with one line for the player when the data folder is in use by
+    /// another copy or cannot be used at all.
+    /// </summary>
+    public static DesktopGame? TryCreate(LaunchOptions options, out string? error, Func<string, bool>? openUrl = null, IClipboard? clipboard = null)
+    {
+        error = null;
+        try
+        {
+            return Create(options, openUrl, clipboard);
+        }
+        catch (DataFolderInUseException busy)
+        {
+            error = $"Another copy of Quorvane is using the data folder {busy.DataPath}; close it, or give this one another --data DIR.";
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            error = $"The data folder {options.DataFolder} cannot be used ({failure.Message}); give another with --data DIR.";
+        }
+        return null;
     }
 }

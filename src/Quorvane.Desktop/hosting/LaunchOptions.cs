@@ -6,7 +6,7 @@ public sealed record LaunchOptions
     /// <summary>The folder of settings, tokens and the embedded back end's data.</summary>
     public string DataFolder { get; init; } = DefaultDataFolder();
 
-    /// <summary>A shared back end's address, or null for the embedded one.</summary>
+    /// <summary>A shared back end's checked address, ending in "/", or null for the embedded one.</summary>
     public string? Server { get; init; }
 
     /// <summary>The seed of the game's random numbers, or null.</summary>
@@ -44,7 +44,7 @@ public sealed record LaunchOptions
                         options = options with { DataFolder = Path.GetFullPath(Value()) };
                         break;
                     case "--server":
-                        options = options with { Server = Value() };
+                        options = options with { Server = ServerAddress.Normalise(Value(), out var bad) ?? throw new FormatException(bad) };
                         break;
                     case "--seed" when toolOptions:
                         options = options with { Seed = int.Parse(Value(), System.Globalization.CultureInfo.InvariantCulture) };
