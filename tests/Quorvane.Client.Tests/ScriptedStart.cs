@@ -3,7 +3,7 @@ using Quorvane.Client.Platform;
 namespace Quorvane.Client.Tests;
 
 /// <summary>
-/// Before a scripted client: the watch's probe is answered here, and so, until the game has reached the hub, is the
+/// Before a scripted client: the watch's probe of the base address is answered here, and so, until the game has reached the hub, is the
 /// start-up's "guest-login", so that the script sees only what its test sends.
 /// </summary>
 internal sealed class ScriptedStart(IHttp script) : IHttp
@@ -17,7 +17,7 @@ internal sealed class ScriptedStart(IHttp script) : IHttp
 
     public Task<HttpAnswer?> SendAsync(HttpCall call, CancellationToken cancel)
     {
-        if (!call.Url.Contains(Interface, StringComparison.Ordinal)) return Task.FromResult<HttpAnswer?>(new HttpAnswer(200, ""));
+        if (new Uri(call.Url).AbsolutePath == "/") return Task.FromResult<HttpAnswer?>(new HttpAnswer(200, ""));
         if (!started && call.Url.EndsWith(Interface + "guest-login", StringComparison.Ordinal))
             return Task.FromResult<HttpAnswer?>(new HttpAnswer(200, StartLogin));
         return script.SendAsync(call, cancel);

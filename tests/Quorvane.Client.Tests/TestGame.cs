@@ -70,8 +70,10 @@ internal sealed class TestGame
         var frames = 0;
         while (!condition())
         {
-            Assert.True(frames < gameSeconds * 60 && clock.Elapsed < TimeSpan.FromSeconds(30), "the condition never came true");
-            if (network.Count > 0)
+            Assert.True(frames < gameSeconds * 60 && clock.Elapsed < TimeSpan.FromSeconds(30),
+                $"the condition never came true; on show: {Views?.currentView?.GetType().Name}, " +
+                $"splash running: {LoadingSplashScreen.instance?.isLoadingSplashEnabled}, requests on their way: {network.Count}");
+            if (network.Fresh > 0)
             {
                 App.Stage.Tick(0);
                 Thread.Yield();
@@ -93,9 +95,9 @@ internal sealed class TestGame
         return answer;
     }
 
-        /// <summary>
-    /// Runs until the hub is on show and settled, past the input block of its first show. A new player meets the profile editor first and goes on with its
-    /// Continue; an editor without one is passed by opening the hub.
+    /// <summary>
+    /// Runs until the hub is on show and settled, past the input block of its first show. A new player meets the
+    /// profile editor first and goes on with its Continue; an editor without one is passed by opening the hub.
     /// </summary>
     public TestGame AtHub()
     {
@@ -114,23 +116,30 @@ internal sealed class TestGame
 
     public bool Shows(PopupName popup) => Views.GetPopup<Popup>(popup).isActive;
 
-    /// <summary>Counts the requests on their way.</summary>
+    /// <summary>
+    /// Counts the requests on their way. A request is fresh for its first half second: the game's time waits for fresh
+    /// ones only, so that a scripted reply that never comes does not stop it for good.
+    /// </summary>
     private sealed class InFlight(IHttp inner) : IHttp
     {
-        private int count;
+        private static readonly TimeSpan FreshFor = TimeSpan.FromMilliseconds(500);
+        private readonly System.Collections.Concurrent.ConcurrentDictionary<object, System.Diagnostics.Stopwatch> open = new();
 
-        public int Count => Volatile.Read(ref count);
+        public int Count => open.Count;
+
+        public int Fresh => open.Values.Count(age => age.Elapsed < FreshFor);
 
         public async Task<HttpAnswer?> SendAsync(HttpCall call, CancellationToken cancel)
         {
-            Interlocked.Increment(ref count);
+            var key = new object();
+            open[key] = System.Diagnostics.Stopwatch.StartNew();
             try
             {
                 return await inner.SendAsync(call, cancel);
             }
             finally
             {
-                Interlocked.Decrement(ref count);
+                open.TryRemove(key, out _);
             }
         }
     }

@@ -10,8 +10,18 @@ namespace Quorvane.Client.Tests.Account;
 
 public sealed class EditProfileTests
 {
-    internal static TestGame Game(AccountHttp http, FakeGamesAccount? games = null, Platform.IKeyValueStore? store = null) =>
-        new TestGame(store, http, "http://127.0.0.1:9/", "device-1", games: games).AtHub();
+    /// <summary>
+    /// A returning player's game at the hub, so that the editor's first guest log-in happens when a test opens it and
+    /// goes to the test's script.
+    /// </summary>
+    internal static TestGame Game(AccountHttp http, FakeGamesAccount? games = null, Platform.IKeyValueStore? store = null)
+    {
+        store ??= new Platform.MemoryStore();
+        store.SetInt(MyGameData.Prefs_TutorialCompleted, 1);
+        var tokens = new Platform.MemoryTokenStore();
+        tokens.Set(MyGameData.Prefs_AuthToken, "returning-token");
+        return new TestGame(store, http, "", "device-1", tokens, games).AtHub();
+    }
 
     internal static EditProfileScreen Editor(TestGame game) => game.Views.GetScreen<EditProfileScreen>(ScreenName.EditProfileScreen);
 
@@ -128,7 +138,7 @@ public sealed class EditProfileTests
     public void A_refused_save_keeps_the_player_on_the_editor()
     {
         var http = new AccountHttp().On("guest-login", Replies.Login())
-            .On("user-profile", new RES_UpdateProfileResponse { meta = new RES_MetaData { code = 0, message = "Names are 1 to 16 characters." } });
+            .On("PUT user-profile", new RES_UpdateProfileResponse { meta = new RES_MetaData { code = 0, message = "Names are 1 to 16 characters." } });
         var game = Game(http);
         OpenEditor(game);
         game.Do("tap Continue");
