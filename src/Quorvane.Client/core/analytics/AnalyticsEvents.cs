@@ -5,7 +5,7 @@ public enum AnalyticsEvents
 {
     ButtonTap = 0,
     GameThemeMenu = 1,
-    SettingsTap = 2,
+    SettingTap = 2,
     MatchStarted = 3,
     MatchEnd = 4,
     PauseTap = 5,

@@ -116,7 +116,7 @@ public sealed partial class SettingsScreen : Screen
         record.Sound_Status = MyGameData.isSoundEnabled;
         record.VibrationSupported_Status = MyGameData.isVibrationSupported;
         record.Vibration_Status = MyGameData.isVibrationEnabled;
-        AnalyticsManager.LogEvent(AnalyticsEvents.SettingsTap, record);
+        AnalyticsManager.LogEvent(AnalyticsEvents.SettingTap, record);
         Back();
     }
 
