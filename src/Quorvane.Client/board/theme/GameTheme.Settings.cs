@@ -26,7 +26,7 @@ public abstract partial class GameTheme
         SoundManager.instance?.PlayButtonClick();
     }
 
-    /// <summary>Reads the stored switches and shows them; music follows its switch.</summary>
+    /// <summary>Reads the stored switches and shows them; music and effects follow their switches.</summary>
     public void UpdateSettingsUI()
     {
         var prefs = MyGameData.prefs;
@@ -37,7 +37,7 @@ public abstract partial class GameTheme
         Show(musicStates, MyGameData.isMusicEnabled);
         Show(vibrationStates, MyGameData.isVibrationEnabled);
         vibrationBtnRef?.Node.SetActive(MyGameData.isVibrationSupported);
-        if (SoundManager.instance is { } sound) sound.SetMusicVolume(MyGameData.isMusicEnabled ? sound.bgVolumeDefault : 0);
+        SettingsCheck.ApplyVolumes();
     }
 
     private static void Show((Node Off, Node On)? states, bool on)

@@ -23,9 +23,7 @@ public sealed partial class PausePopup : Popup
         ShowFaces(soundOn, soundOff, MyGameData.isSoundEnabled);
         ShowFaces(musicOn, musicOff, MyGameData.isMusicEnabled);
         ShowFaces(vibrationOn, vibrationOff, MyGameData.isVibrationEnabled);
-        if (SoundManager.instance is not { } sound) return;
-        sound.SetMusicVolume(MyGameData.isMusicEnabled ? sound.bgVolumeDefault : 0);
-        sound.SetSfxVolume(MyGameData.isSoundEnabled ? sound.sfxVolumeDefault : 0);
+        SettingsCheck.ApplyVolumes();
     }
 
     public void OnClickSoundToggle() => Toggle(MyGameData.Prefs_isSoundEnabled, MyGameData.isSoundEnabled);
