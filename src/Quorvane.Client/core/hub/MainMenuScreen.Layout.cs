@@ -94,9 +94,9 @@ public sealed partial class MainMenuScreen
         var chevron = Kit.Icon(Icon.Back, 50);
         chevron.Rotation = -90;
         expandIcon = new Node("arrow").Sized(50, 50).With(chevron);
-        var toggle = HoverGlow.Over(Kit.Tappable(new Node("toggle").Sized(width, 116).Anchor(0.5f, 0).At(0, 4), "More Options", ExpandMoreOptions), 36);
+        var toggle = HoverGlow.Over(Kit.Tappable(new Node("toggle").Sized(width - 12, 110).Anchor(0.5f, 0).At(0, 6), "More Options", ExpandMoreOptions), 30);
         toggle.With(expandIcon.At(0, 18), Kit.Text("More", 30, Palette.TextMuted, 800, width - 16).At(0, -36));
-        moreOptionBg.With(Kit.Row(14, Dot(), Dot(), Dot()).Anchor(0.5f, 1).At(0, -60), toggle);
+        moreOptionBg.With(Kit.Row(14, Dot(), Dot(), Dot()).Anchor(0.5f, 1).At(0, -60).Out(out moreOptionDots), toggle);
         expandIcon.Rotation = HubTuning.ArrowCollapsed;
         moreOption = new Node("panel").Sized(width, expandMoreHeight).With(moreOptionBg,
             Option(Icon.Settings, "Game Settings", OnClickSettings, 0),
@@ -110,8 +110,15 @@ public sealed partial class MainMenuScreen
 
     private static Node Dot() => new Node("dot").Sized(16, 16).With(new Picture { Color = Palette.TextMuted, CornerRadius = 8, BlocksInput = false });
 
-    private static Node Option(Icon icon, string label, Action onClick, int slot) =>
-        Kit.IconButton(icon, label, onClick, 76).Anchor(0.5f, 1).At(slot % 2 == 0 ? -38 : 38, -10 - 80 * (slot / 2)).Inactive();
+    private const float OptionSize = 64, OptionGap = 10, OptionCount = 5;
+
+    // Two to a row with a gap between them; the last one alone in its row sits in the middle.
+    private static Node Option(Icon icon, string label, Action onClick, int slot)
+    {
+        var step = OptionSize + OptionGap;
+        var x = slot == OptionCount - 1 && OptionCount % 2 == 1 ? 0 : (slot % 2 == 0 ? -step : step) / 2;
+        return Kit.IconButton(icon, label, onClick, OptionSize).Anchor(0.5f, 1).At(x, -16 - step * (slot / 2)).Inactive();
+    }
 
     private Node ScratchTip()
     {

@@ -12,6 +12,9 @@ public sealed partial class MainMenuScreen
     public Node expandIcon = null!;
     public Node scratchTip = null!;
 
+    /// <summary>The three dots of the closed panel; the options take their place when it opens.</summary>
+    private Node moreOptionDots = null!;
+
     public float moreOptionAnimationDuration = HubTuning.MoreOptionSeconds;
     public float expandMoreHeight = HubTuning.MoreOptionExpandedHeight;
 
@@ -34,6 +37,7 @@ public sealed partial class MainMenuScreen
                 option.SetActive(false);
                 if (option.Get<Graphic>() is { } picture) picture.Alpha = 1;
             }
+            moreOptionDots.SetActive(true);
             moreOptionCollapsed = true;
         });
     }
@@ -47,13 +51,18 @@ public sealed partial class MainMenuScreen
             TurnPanel(HubTuning.ArrowExpanded, Expanded, () =>
             {
                 foreach (var option in Options()) option.SetActive(true);
+                moreOptionDots.SetActive(false);
                 moreOptionCollapsed = false;
             });
         }
         else
         {
             foreach (var option in Options()) option.SetActive(false);
-            TurnPanel(HubTuning.ArrowCollapsed, Collapsed, () => moreOptionCollapsed = true);
+            TurnPanel(HubTuning.ArrowCollapsed, Collapsed, () =>
+            {
+                moreOptionDots.SetActive(true);
+                moreOptionCollapsed = true;
+            });
         }
         SoundManager.instance?.PlayButtonClick();
     }

@@ -1,3 +1,4 @@
+using Quorvane.Client.Account;
 using Quorvane.Client.Core;
 using Quorvane.Client.Platform;
 using Type = Quorvane.Client.Core.BottomBarMenuButton.ButtonType;
@@ -9,7 +10,7 @@ public sealed class HubControlsTests
     [Fact]
     public void A_selected_tab_moves_each_frame_by_the_share_of_time_elapsed_and_never_snaps()
     {
-        var game = new TestGame().AtHub();
+        var game = new TestGame().Settled();
         var bar = BottomBarMenu.instance!;
         var events = bar.Tab(Type.Event);
         events.buttonAnimationDuration = 4 * game.App.Stage.Time.Delta;
@@ -32,7 +33,7 @@ public sealed class HubControlsTests
     [Fact]
     public void Selecting_the_selected_tab_does_nothing()
     {
-        var game = new TestGame().AtHub();
+        var game = new TestGame().Settled();
         var bar = BottomBarMenu.instance!;
         var home = bar.Tab(Type.Home);
         game.Seconds(1.5f);
@@ -67,7 +68,9 @@ public sealed class HubControlsTests
     public void The_first_show_blocks_input_for_three_seconds_and_later_shows_at_once()
     {
         var game = new TestGame();
-        game.Do("wait MainMenuScreen");
+        game.Until(() => game.Views.currentView is EditProfileScreen && !game.Shows(PopupName.LoadingPopup));
+        game.Do("tap Continue");
+        game.Until(() => game.Views.currentView is MainMenuScreen);
         var hub = MainMenuScreen.instance;
         Assert.True(hub.disableInput.ActiveSelf);
         game.Seconds(3.1f);
@@ -81,7 +84,7 @@ public sealed class HubControlsTests
     [Fact]
     public void The_more_options_panel_opens_to_its_options_and_a_second_tap_closes_it()
     {
-        var game = new TestGame().AtHub();
+        var game = new TestGame().Settled();
         var hub = MainMenuScreen.instance;
         game.Seconds(3);
         Assert.Equal(250, hub.moreOptionBg.SizeDelta.Y);
@@ -104,7 +107,7 @@ public sealed class HubControlsTests
     [InlineData(1, 3, "It seems like no ads are available right now.")]
     public void The_scratch_card_entry_says_when_the_days_cards_are_used_or_no_ad_comes_within_two_seconds(int used, int allowed, string message)
     {
-        var game = new TestGame().AtHub();
+        var game = new TestGame().Settled();
         MyGameData.userProfile.scratchCardCounter = used;
         MyGameData.userProfile.scratchCardTotalCounter = allowed;
 

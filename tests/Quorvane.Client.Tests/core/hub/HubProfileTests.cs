@@ -14,12 +14,13 @@ public sealed class HubProfileTests
     public async Task Each_show_fetches_the_profile_from_the_back_end_and_one_countdown_runs()
     {
         await using var backend = await LiveBackend.StartAsync();
-        var game = backend.Game();
+        var game = backend.SettledGame();
         LogIn(game);
         var hub = MainMenuScreen.instance;
 
         game.Views.ChangeView(ScreenName.MainMenuScreen);
-        LiveBackend.Until(game, () => hub.coinTxt.Text == "500" && !game.Shows(PopupName.LoadingPopup));
+        LiveBackend.Until(game, () => backend.Http.Lines.Count(line => line == "GET user-profile 200") == 1 && !game.Shows(PopupName.LoadingPopup));
+        Assert.Equal("500", hub.coinTxt.Text);
         var countdown = hub.countdown;
         game.Views.ChangeView(ScreenName.MainMenuScreen);
         LiveBackend.Until(game, () => backend.Http.Lines.Count(line => line == "GET user-profile 200") == 2 && !game.Shows(PopupName.LoadingPopup));
@@ -37,7 +38,7 @@ public sealed class HubProfileTests
     public async Task The_login_bonus_is_asked_for_and_claimed_on_the_back_end_and_the_streak_is_offered_after_it()
     {
         await using var backend = await LiveBackend.StartAsync();
-        var game = backend.Game();
+        var game = backend.SettledGame();
         LogIn(game);
         var hub = MainMenuScreen.instance;
         MyGameData.IsLoginBonusAdded = true;
@@ -60,7 +61,7 @@ public sealed class HubProfileTests
     [Fact]
     public void A_games_account_picture_becomes_the_avatar_when_it_arrives_within_the_poll()
     {
-        var game = new TestGame().AtHub();
+        var game = new TestGame().Settled();
         var games = new SlowPictureAccount();
         DeviceServices.current = new GameServices { Store = new MemoryStore(), Device = game.App.Services.Device, GamesAccount = games };
         var hub = MainMenuScreen.instance;
@@ -85,7 +86,7 @@ public sealed class HubProfileTests
     [InlineData(-3, 1)]
     public void A_reply_shows_its_built_in_avatar_and_an_index_outside_the_list_shows_the_first(int index, int shown)
     {
-        var game = new TestGame().AtHub();
+        var game = new TestGame().Settled();
         MainMenuScreen.instance.OnProfileReply(Reply(avatar: index));
         game.Frames();
 
@@ -97,7 +98,7 @@ public sealed class HubProfileTests
     [Fact]
     public void A_known_country_gets_its_flag_and_an_unknown_one_none()
     {
-        new TestGame().AtHub();
+        new TestGame().Settled();
         var hub = MainMenuScreen.instance;
         hub.OnProfileReply(Reply(country: "India"));
         Assert.NotNull(MyGameData.userProfile.countrySp);
@@ -110,7 +111,7 @@ public sealed class HubProfileTests
     [Fact]
     public void A_reply_ends_leftover_match_state_only_while_the_hub_is_on_show()
     {
-        var game = new TestGame().AtHub();
+        var game = new TestGame().Settled();
         var hub = MainMenuScreen.instance;
         game.Do("tap Vs Computer");
         MyGameData.currentRoomId = "room-1";
@@ -127,7 +128,7 @@ public sealed class HubProfileTests
     [Fact]
     public void A_refusal_keeps_the_profile_and_the_wallet_and_says_why()
     {
-        var game = new TestGame().AtHub();
+        var game = new TestGame().Settled();
         var hub = MainMenuScreen.instance;
         hub.OnProfileReply(Reply(coins: 700, name: "Ada"));
         var refusal = Reply(coins: 0, name: "");
@@ -145,9 +146,11 @@ public sealed class HubProfileTests
     [Fact]
     public void The_countdowns_show_whole_hours_count_down_in_real_time_and_open_their_entry_at_zero()
     {
-        var game = new TestGame().AtHub();
+        var game = new TestGame().Settled();
         var hub = MainMenuScreen.instance;
         hub.OnProfileReply(Reply(scratch: 2, daily: 90000, tap: 59));
+        // The hub's own first reply started the countdown; the next pass shows the new values.
+        game.Until(() => hub.scratchCardsTimerTxt.Node.ActiveSelf, gameSeconds: 1.1f);
 
         Assert.Equal("0:00:02", hub.scratchCardsTimerTxt.Text);
         Assert.Equal("25:00:00", hub.dailyRewardsTimerTxt.Text);
