@@ -48,9 +48,12 @@ internal sealed class AccountHttp : IHttp
 
     public IEnumerable<string> Paths => Sent.Select(call => call.Method + " " + new Uri(call.Url).AbsolutePath);
 
-    /// <summary>The body of the first request to an address with that ending.</summary>
+    /// <summary>The body of the first request that matches an ending, or a verb and an ending.</summary>
     public T Body<T>(string suffix) where T : new() =>
-        ProtocolJson.Read<T>(Encoding.UTF8.GetString(Sent.First(call => call.Url.EndsWith(suffix, StringComparison.Ordinal)).Body ?? []));
+        ProtocolJson.Read<T>(Encoding.UTF8.GetString(Sent.First(call => Matches(call, suffix)).Body ?? []));
+
+    /// <summary>Forgets what was sent so far, such as what the game sent on its way to the hub.</summary>
+    public void Forget() => Sent.Clear();
 
     /// <summary>An ending, or a verb and an ending ("PUT user-profile") for an address that two verbs share.</summary>
     private static bool Matches(HttpCall call, string suffix)
@@ -68,6 +71,21 @@ internal sealed class AccountHttp : IHttp
         var never = new TaskCompletionSource<HttpAnswer?>();
         cancel.Register(() => never.TrySetResult(null));
         return never.Task;
+    }
+}
+
+/// <summary>Passes requests on and keeps the status of each picture upload: a PUT outside the interface.</summary>
+internal sealed class PictureUploads(IHttp inner) : IHttp
+{
+    private readonly System.Collections.Concurrent.ConcurrentQueue<int> statuses = new();
+
+    public IReadOnlyCollection<int> Statuses => statuses;
+
+    public async Task<HttpAnswer?> SendAsync(HttpCall call, CancellationToken cancel)
+    {
+        var answer = await inner.SendAsync(call, cancel);
+        if (call.Method == "PUT" && !call.Url.Contains("/api/v2/", StringComparison.Ordinal)) statuses.Enqueue(answer?.Status ?? 0);
+        return answer;
     }
 }
 

@@ -41,15 +41,16 @@ public sealed class EditProfileLiveTests
         await using var backend = await LiveBackend.StartAsync();
         var games = new FakeGamesAccount();
         using (var surface = SKSurface.Create(new SKImageInfo(32, 32))) games.Picture = surface.Snapshot();
-        var game = new TestGame(http: backend.Http, backend: backend.Host.Address.ToString(), games: games, deviceId: "device-link").AtHub();
+        var uploads = new PictureUploads(backend.Http);
+        var game = new TestGame(http: uploads, backend: backend.Host.Address.ToString(), games: games, deviceId: "device-link").AtHub();
         game.Do("open EditProfileScreen");
         LiveBackend.Until(game, () => MyGameData.currentAuthToken.Length > 0);
         var token = MyGameData.currentAuthToken;
 
         game.Do("tap Login with Play Games");
-        LiveBackend.Until(game, () => backend.Http.Lines.Any(line => line.StartsWith("PUT ", StringComparison.Ordinal)));
+        LiveBackend.Until(game, () => uploads.Statuses.Count > 0);
         Assert.Contains("POST link-play 200", backend.Http.Lines);
-        Assert.Matches("^PUT .* 2\\d\\d$", backend.Http.Lines.Single(line => line.StartsWith("PUT ", StringComparison.Ordinal)));
+        Assert.InRange(Assert.Single(uploads.Statuses), 200, 299);
         Assert.Equal(token, MyGameData.currentAuthToken);
         Assert.IsType<MainMenuScreen>(game.Views.currentView);
 

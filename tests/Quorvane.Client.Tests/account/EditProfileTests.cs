@@ -12,7 +12,7 @@ public sealed class EditProfileTests
 {
     /// <summary>
     /// A returning player's game at the hub, so that the editor's first guest log-in happens when a test opens it and
-    /// goes to the test's script.
+    /// goes to the test's script. What the game sent on its way to the hub is forgotten.
     /// </summary>
     internal static TestGame Game(AccountHttp http, FakeGamesAccount? games = null, Platform.IKeyValueStore? store = null)
     {
@@ -20,7 +20,16 @@ public sealed class EditProfileTests
         store.SetInt(MyGameData.Prefs_TutorialCompleted, 1);
         var tokens = new Platform.MemoryTokenStore();
         tokens.Set(MyGameData.Prefs_AuthToken, "returning-token");
-        return new TestGame(store, http, "", "device-1", tokens, games).AtHub();
+        var game = new TestGame(store, http, "", "device-1", tokens, games).AtHub();
+        http.Forget();
+        return game;
+    }
+
+    /// <summary>The state of a player who has not finished the tutorial, as on a first run that reaches the editor.</summary>
+    private static void BeforeTheTutorial()
+    {
+        MyGameData.hasWatchedTutorial = false;
+        Prefs.SetInt(MyGameData.Prefs_TutorialCompleted, 0);
     }
 
     internal static EditProfileScreen Editor(TestGame game) => game.Views.GetScreen<EditProfileScreen>(ScreenName.EditProfileScreen);
@@ -46,6 +55,7 @@ public sealed class EditProfileTests
         {
             var http = new AccountHttp().On("guest-login", Replies.Login(avatar: replied));
             var game = Game(http);
+            BeforeTheTutorial();
             var editor = OpenEditor(game);
 
             var sent = http.Body<REQ_GuestLoginData>("guest-login");
@@ -90,12 +100,12 @@ public sealed class EditProfileTests
         var refused = Replies.Login();
         refused.meta = new LoginMeta { code = 0, message = "This device could not be identified." };
         var game = Game(new AccountHttp().On("guest-login", refused));
+        var (token, id) = (MyGameData.currentAuthToken, MyGameData.userProfile.user_id);
         OpenEditor(game);
         var alert = game.Views.GetPopup<MessagePopup>(PopupName.MessagePopup);
         Assert.True(game.Shows(PopupName.MessagePopup));
         Assert.Equal(("Alert!", "This device could not be identified.", "Try Again"), (alert.headerText.Text, alert.message.Text, alert.closeButton.Label));
-        Assert.Equal("", MyGameData.currentAuthToken);
-        Assert.Equal("", MyGameData.userProfile.user_id);
+        Assert.Equal((token, id), (MyGameData.currentAuthToken, MyGameData.userProfile.user_id));
     }
 
     [Fact]
@@ -103,13 +113,14 @@ public sealed class EditProfileTests
     {
         var http = new AccountHttp().On("guest-login", Replies.Login()).On("PUT user-profile", Replies.Saved()).On("tutorial", Replies.Saved());
         var game = Game(http);
+        BeforeTheTutorial();
         var editor = OpenEditor(game);
         editor.nameField.Text = "";
         game.Do("tap avatar:5");
         game.Do("tap Continue");
         game.Frames(5);
 
-        var saved = http.Body<REQ_UpdateProfile>("user-profile");
+        var saved = http.Body<REQ_UpdateProfile>("PUT user-profile");
         Assert.Equal(("Player42", "5", "Japan"), (saved.username, saved.avatar, saved.country_id));
         Assert.Contains("PUT /api/v2/tutorial", http.Paths);
         Assert.Equal(1, Prefs.GetInt(MyGameData.Prefs_TutorialCompleted));
@@ -130,7 +141,7 @@ public sealed class EditProfileTests
         game.Do("tap Continue");
         game.Frames(5);
 
-        Assert.Equal("0", http.Body<REQ_UpdateProfile>("user-profile").avatar);
+        Assert.Equal("0", http.Body<REQ_UpdateProfile>("PUT user-profile").avatar);
         Assert.Same(Avatars.Get(0), MyGameData.userProfile.avatar);
     }
 
