@@ -14,7 +14,7 @@ internal sealed class ScriptedStart(IHttp script) : IHttp
     private static readonly Dictionary<string, string> StartReplies = new()
     {
         ["POST guest-login"] = """{"meta":{"code":1,"message":"ok"},"data":{"hasTutorialWatched":true}}""",
-        ["GET user-profile"] = """{"meta":{"code":1,"message":"ok"},"data":{"userId":"u-start","username":"Player","countryCode":"India","avatar":1}}""",
+        ["GET user-profile"] = """{"meta":{"code":1,"message":"ok"},"data":{"userId":"u-start","username":"Player","countryCode":"India","avatar":0}}""",
         ["GET claim-login-bonus"] = """{"meta":{"code":1,"message":"ok"},"data":{"loginBonusadded":false}}""",
     };
 
