@@ -96,8 +96,9 @@ internal sealed class TestGame
     }
 
     /// <summary>
-    /// Runs until the hub is on show and settled, past the input block of its first show. A new player meets the
-    /// profile editor first and goes on with its Continue; an editor without one is passed by opening the hub.
+    /// Runs until the hub is on show and settled: past the input block of its first show, with no request on its way
+    /// and no loader up. A new player meets the profile editor first and goes on with its Continue; an editor without
+    /// one is passed by opening the hub.
     /// </summary>
     public TestGame AtHub()
     {
@@ -110,6 +111,9 @@ internal sealed class TestGame
         Do("wait MainMenuScreen");
         Seconds(0.5f);
         while (MainMenuScreen.instance.disableInput.ActiveSelf) Frames();
+        // The hub's own first requests are over, and the loader of its profile fetch has faded out, before a test goes on.
+        var loader = Views.GetPopup<Popup>(PopupName.LoadingPopup);
+        Until(() => network.Count == 0 && !loader.isActive && !loader.canvas.Enabled);
         scriptedStart?.Finish();
         return this;
     }

@@ -51,10 +51,12 @@ public class MatchLifecycleTests
         MyGameData.isPlayerTurn = false;
         MyGameData.currentTurnPlayerID = "1";
         Game.instance!.StartBotMove();
+        // The hub's profile reply may reset the match meanwhile, so count the lines drawn rather than those standing.
+        var drawn = 0;
+        Game.onConnectionMade.Subscribe(_ => drawn++);
         game.Views.ChangeView(ScreenName.MainMenuScreen);
-        var drawn = MyGameData.completedLines.Count;
         game.Seconds(1);
-        Assert.Equal(drawn, MyGameData.completedLines.Count);
+        Assert.Equal(0, drawn);
         Assert.Empty(game.App.Faults);
     }
 

@@ -11,6 +11,9 @@ public class ViewControllerTests
         var game = new TestGame().AtHub();
         var views = game.Views;
         Assert.Single(views.viewHistoryScreen);
+        // The loader of the hub's first profile fetch was a recorded popup and has closed: the back key reaches the hub.
+        Assert.False(views.isPopupOpen);
+        MainMenuScreen.instance.ShowBottomBarMenu();
         Assert.True(views.isPopupOpen);
         Assert.IsType<BottomBarMenu>(views.currentPopup);
         game.Do("key Escape");

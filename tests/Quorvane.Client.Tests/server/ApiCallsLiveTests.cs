@@ -12,14 +12,19 @@ public sealed class ApiCallsLiveTests
     {
         await using var backend = await LiveBackend.StartAsync();
         var game = backend.Game();
+        // Start-up has logged this device in already: the call carries that session's token and keeps it.
+        var session = MyGameData.currentAuthToken;
+        Assert.NotEmpty(session);
         var login = GuestLogin(game);
         Assert.Equal(ReplyCodes.Ok, login.meta.code);
         Assert.NotEmpty(login.meta.token);
+        Assert.NotEqual(session, login.meta.token);
+        Assert.Equal(session, MyGameData.currentAuthToken);
         Assert.Equal(500, login.data.userDetails.coins);
         Assert.Equal(9, login.data.userDetails.powerups.Count);
         var guest = Assert.Single(backend.Http.Sent).Call;
         Assert.Equal(["Content-Type", "Accept", "Authorization"], guest.Headers.Select(h => h.Key));
-        Assert.Equal("", guest.Headers[2].Value);
+        Assert.Equal(session, guest.Headers[2].Value);
         Assert.False(game.Shows(PopupName.LoadingPopup));
     }
 

@@ -10,6 +10,9 @@ public sealed class StartupTests
 {
     private const string Probe = "POST guest-login";
 
+    // A new player's start sends two: the profile editor's first guest log-in and the probe.
+    private const int NewPlayerLogins = 2;
+
     [Fact]
     public void A_new_player_is_asked_once_and_goes_to_the_profile_editor()
     {
@@ -18,7 +21,7 @@ public sealed class StartupTests
         Assert.IsType<EditProfileScreen>(game.Views.currentView);
         Assert.False(MyGameData.hasWatchedTutorial);
         Assert.Equal(0, Prefs.GetInt(MyGameData.Prefs_TutorialCompleted, -1));
-        Assert.Equal(1, http.Count(Probe));
+        Assert.Equal(NewPlayerLogins, http.Count(Probe));
         Assert.Equal(MyGameData.userProfile.device_id, game.DeviceId);
     }
 
@@ -55,7 +58,7 @@ public sealed class StartupTests
         http.Down = false;
         game.Online = true;
         Started(game);
-        Assert.Equal(1, http.Count(Probe));
+        Assert.Equal(NewPlayerLogins, http.Count(Probe));
         Assert.IsType<EditProfileScreen>(game.Views.currentView);
         Assert.False(game.Shows(PopupName.NoInternetPopup));
     }
@@ -68,8 +71,10 @@ public sealed class StartupTests
         var http = new Unplugged();
         http.Failing.Add("guest-login");
         var game = new TestGame(store, http, SharedBackend.Address);
-        game.Until(() => game.Shows(PopupName.MessagePopup));
+        // The editor's log-in fails first, at once; the probe follows when the bar is full.
+        game.Until(() => http.Count(Probe) == NewPlayerLogins && game.Shows(PopupName.MessagePopup));
         game.Seconds(1);
+        Assert.True(game.Shows(PopupName.MessagePopup));
         Assert.True(game.Splash.isLoadingSplashEnabled);
         game.Do("tap " + Alerts.Okay);
         Started(game);
@@ -83,13 +88,14 @@ public sealed class StartupTests
     {
         var http = new Unplugged();
         var game = new TestGame(http: http, backend: SharedBackend.Address).AtHub();
+        var logins = http.Count(Probe);
         Assert.False(game.Splash.buttonFunction!.Enabled && game.Splash.isLoadingSplashEnabled);
         InternetManager.ShowNetDisconnectedWithSplash();
         Assert.False(game.Splash.buttonFunction.Enabled);
         Assert.True(game.Shows(PopupName.NoInternetPopup));
 
         Started(game);
-        Assert.Equal(1, http.Count(Probe));
+        Assert.Equal(logins, http.Count(Probe));
         Assert.IsType<MainMenuScreen>(game.Views.currentView);
         Assert.False(game.Shows(PopupName.NoInternetPopup));
         Assert.True(game.Splash.buttonFunction.Enabled);
@@ -101,6 +107,7 @@ public sealed class StartupTests
         var http = new Unplugged();
         var game = new TestGame(http: http, backend: SharedBackend.Address).AtHub();
         MyGameData.currentAuthToken = "not-a-token";
+        var before = http.Lines.Count;
         var calls = ApiCalls.instance;
         calls.StartRoutine(calls.MakeGetApiCall<RES_UserProfileUpdated>(MyGameData.API_GET_UserProfile, _ => { }, showLoading: true));
         game.Until(() => game.Views.currentView is InitScreen && game.Shows(PopupName.MessagePopup));
@@ -113,7 +120,7 @@ public sealed class StartupTests
         game.Do("tap " + Alerts.TryAgain);
         Started(game);
         Assert.IsType<EditProfileScreen>(game.Views.currentView);
-        var lines = http.Lines.SkipWhile(l => l != "GET user-profile").ToList();
+        var lines = http.Lines.Skip(before).ToList();
         Assert.Equal(["GET user-profile", "POST device-token", Probe], lines.Take(3));
         Assert.Equal(1, lines.Count(l => l == Probe));
     }
