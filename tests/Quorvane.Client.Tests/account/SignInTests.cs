@@ -131,12 +131,14 @@ public sealed class SignInTests
     {
         var games = new FakeGamesAccount();
         var game = EditProfileTests.Game(new AccountHttp(), games);
+        var builtIn = MyGameData.userProfile.avatar;
         GooglePlayGamesAuthService.instance.OnlyAuthenticate();
         game.Seconds(3);
-        Assert.Null(MyGameData.userProfile.avatar);
+        Assert.Same(builtIn, MyGameData.userProfile.avatar);
         using (var surface = SKSurface.Create(new SKImageInfo(16, 16))) games.Picture = surface.Snapshot();
         game.Seconds(1);
         Assert.NotNull(MyGameData.userProfile.avatar);
+        Assert.NotSame(builtIn, MyGameData.userProfile.avatar);
     }
 
     [Theory]
