@@ -1,4 +1,5 @@
 using System.Collections;
+using Quorvane.Client.Account;
 using Quorvane.Client.Board;
 using Quorvane.Client.Board.Gameplay;
 using Quorvane.Client.Core;
@@ -28,12 +29,25 @@ public static class GameScenes
         });
     }
 
-    /// <summary>The home hub after its show transition, with only its looping animations running.</summary>
+    /// <summary>
+    /// The home hub after its show transition, with only its looping animations running. A fresh data folder is a new
+    /// player, who passes the profile editor with its Continue.
+    /// </summary>
     public static IEnumerator Hub(IGame game)
     {
-        yield return Until(game, () => ViewController.instance?.currentView is MainMenuScreen, "the home hub");
+        yield return Until(game, () => ViewController.instance?.currentView is MainMenuScreen or EditProfileScreen
+            && LoadingSplashScreen.instance is { isLoadingSplashEnabled: false }, "the end of the start-up");
+        if (ViewController.instance.currentView is EditProfileScreen editor)
+        {
+            yield return Until(game, () => !Showing(PopupName.LoadingPopup), "the profile editor's log-in");
+            editor.OnClickContinue();
+        }
+        yield return Until(game, () => ViewController.instance.currentView is MainMenuScreen, "the home hub");
+        yield return Until(game, () => !Showing(PopupName.LoadingPopup), "the hub's profile");
         yield return Settled(game);
     }
+
+    private static bool Showing(PopupName popup) => ViewController.instance.GetPopup<Popup>(popup).isActive;
 
     /// <summary>A nearly full 8 × 5 board, measured from the moment one line starts two claim flights.</summary>
     public static IEnumerator Board(IGame game)
