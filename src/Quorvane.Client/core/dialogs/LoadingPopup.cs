@@ -6,8 +6,11 @@ using SkiaSharp;
 
 namespace Quorvane.Client.Core;
 
-/// <summary>The blocking loader, shown and hidden only through the manager.</summary>
-public sealed class LoadingPopup : Popup
+/// <summary>
+/// The blocking loader, shown and hidden only through the manager. Under the loading splash, which shows progress of
+/// its own, it keeps blocking but draws nothing, so that the start-up shows one loading bar and not two.
+/// </summary>
+public sealed class LoadingPopup : Popup, IUpdatable
 {
     /// <summary>An animated overlay the loader carries; its own operations never use it.</summary>
     public SpriteAnimationController? spriteAnimationController;
@@ -22,6 +25,13 @@ public sealed class LoadingPopup : Popup
         base.Show();
         var streak = ViewController.instance.HasPopup(PopupName.StreakRewardsPopup) ? ViewController.instance.GetPopup<Popup>(PopupName.StreakRewardsPopup) : null;
         if (streak is not null && ViewController.instance.viewHistoryPopup.Contains(streak)) StreakPopupShowSound?.Invoke();
+    }
+
+    void IUpdatable.Update()
+    {
+        var seen = LoadingSplashScreen.instance is not { isLoadingSplashEnabled: true };
+        overlay.SetActive(seen);
+        content.SetActive(seen);
     }
 
     protected override Node Build()
