@@ -15,6 +15,9 @@ public sealed class PictureUploadTests
     {
         public List<HttpCall> Sent { get; } = [];
 
+        /// <summary>What went anywhere but the game's own interface, which the hub keeps calling meanwhile.</summary>
+        public IEnumerable<HttpCall> Outside => Sent.Where(call => !call.Url.Contains("/api/v2/", StringComparison.Ordinal));
+
         public Task<HttpAnswer?> SendAsync(HttpCall call, CancellationToken cancel)
         {
             Sent.Add(call);
@@ -60,11 +63,10 @@ public sealed class PictureUploadTests
     {
         var http = new Answering(new HttpAnswer(200, ""));
         var game = new TestGame(http: http).AtHub();
-        http.Sent.Clear();
 
         var (callbacks, lines) = Upload(game, address, [1, 2, 3]);
 
-        Assert.Empty(http.Sent);
+        Assert.Empty(http.Outside);
         Assert.Empty(callbacks);
         Assert.Contains(UploadError, lines);
     }
@@ -77,11 +79,10 @@ public sealed class PictureUploadTests
     {
         var http = new Answering(status is { } code ? new HttpAnswer(code, "no") : null);
         var game = new TestGame(http: http).AtHub();
-        http.Sent.Clear();
 
         var (callbacks, lines) = Upload(game, "https://pictures.test/up/secret-key", [1, 2, 3]);
 
-        var call = Assert.Single(http.Sent);
+        var call = Assert.Single(http.Outside);
         Assert.Equal(("PUT", 0), (call.Method, call.Headers.Count));
         Assert.Equal([1, 2, 3], call.Body);
         Assert.Empty(callbacks);
