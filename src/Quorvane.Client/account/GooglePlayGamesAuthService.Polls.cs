@@ -1,6 +1,5 @@
 using System.Collections;
 using Quorvane.Client.Core;
-using Quorvane.Client.Platform;
 using Quorvane.Client.Server;
 using Quorvane.Engine;
 using Quorvane.Engine.Drawing;
@@ -69,10 +68,8 @@ public sealed partial class GooglePlayGamesAuthService
             }
             bytes = jpeg.ToArray();
         }
-        var wait = ApiServices.instance.Exchange(new HttpCall("PUT", address, [new("Content-Type", "image/jpeg")], bytes));
-        yield return wait.Until;
-        if (wait.Answer is { Status: >= 200 and < 300 } answer) Log.Info("Upload done: " + answer.Status);
-        else Log.Warn("Upload error: " + (wait.Answer?.Status.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "no reply"));
+        var transport = ApiServices.instance;
+        yield return transport.StartRoutine(transport.ImageUpload(address, bytes, status => Log.Info("Upload done: " + status)));
     }
 
     /// <summary>Whether <paramref name="address"/> is an absolute http or https address.</summary>

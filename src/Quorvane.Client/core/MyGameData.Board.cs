@@ -112,6 +112,7 @@ public static partial class MyGameData
         currentRoomId = currentPrivateCode = currentProto_id = currentTournamentCode = currentTournamentId = "";
         isUserCreateRoom = false;
         isRematch = false;
+        ResetRoomReplies();
     }
 
     private static void ResetBoard()

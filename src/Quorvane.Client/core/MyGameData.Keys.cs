@@ -70,6 +70,7 @@ public static partial class MyGameData
     public const string API_GET_PricePoolCardsListing = "pool-card";
     public const string API_Post_CreatePrivateRoom = "private-room";
     public const string API_Post_JoinPrivateRoom = "private-room";
+    public const string API_Put_JoinPrivateRoom = "private-room";
     public const string API_Get_ValidatePrivateRoom = "private-room";
     public const string API_Get_GetPrototypeList = "prototype";
     public const string API_Post_CreateTournament = "tournament/create";

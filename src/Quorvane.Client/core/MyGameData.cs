@@ -129,6 +129,7 @@ public static partial class MyGameData
         ResetAccountDefaults();
         ResetProfile();
         ResetBoard();
+        ResetReplies();
         StreakRewarContinueCharge = 500;
     }
 }

@@ -7,7 +7,10 @@ internal static class ApiLog
 {
     // Bodies and replies of these endpoints carry tokens, device ids or upload addresses.
     private static readonly HashSet<string> Secret =
-        ["guest-login", "play-login", "link-play", "social-login", "/token/verify", "token/verify", "device-token", "refresh-token"];
+    [
+        "guest-login", "play-login", "link-play", "social-login", "/token/verify", "token/verify", "device-token", "refresh-token",
+        "tournament/join",
+    ];
 
     public static bool IsSecret(string endpoint) => Secret.Contains(endpoint.Trim());
 

@@ -8,4 +8,7 @@ public static class ReplyCodes
 
     /// <summary>Success.</summary>
     public const int Ok = 1;
+
+    /// <summary>The gem penalty of the tap-cards game was refused for lack of gems.</summary>
+    public const int NotEnoughGems = 3;
 }
