@@ -66,18 +66,19 @@ public sealed class ApiCallsLiveTests
         var called = false;
         var calls = ApiCalls.instance;
         calls.StartRoutine(calls.MakeGetApiCall<RES_UserProfileUpdated>(MyGameData.API_GET_UserProfile, _ => called = true, showLoading: true));
-        LiveBackend.Until(game, () => backend.Http.Sent.Count == 2 && game.Views.currentView is InitScreen && game.Shows(PopupName.MessagePopup));
+        LiveBackend.Until(game, () => backend.Http.Sent.Count >= 2 && game.Views.currentView is InitScreen && game.Shows(PopupName.MessagePopup));
 
-        Assert.Equal(["GET user-profile 401", "POST device-token 200"], backend.Http.Lines);
+        // Then the start-up runs again and logs in afresh as a guest.
+        Assert.Equal(["GET user-profile 401", "POST device-token 200"], backend.Http.Lines.Take(2));
         Assert.False(called);
         Assert.False(store.HasKey(MyGameData.Prefs_previousName));
-        Assert.Equal("", MyGameData.currentAuthToken);
-        Assert.Equal("", MyGameData.currentRefreshToken);
+        Assert.NotEqual("not-a-token", MyGameData.currentAuthToken);
+        Assert.NotEqual("not-a-refresh-token", MyGameData.currentRefreshToken);
+        LiveBackend.Until(game, () => !game.Shows(PopupName.LoadingPopup));
         var alert = game.Views.GetPopup<MessagePopup>(PopupName.MessagePopup);
         Assert.Equal(Alerts.Header, alert.headerText.Text);
         Assert.Equal(Alerts.TryAgain, alert.closeButton.Label);
         Assert.NotEqual("", alert.message.Text);
-        Assert.False(game.Shows(PopupName.LoadingPopup));
     }
 
     private static RES_NewLoginResponse GuestLogin(TestGame game)

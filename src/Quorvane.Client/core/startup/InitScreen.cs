@@ -32,10 +32,18 @@ public sealed partial class InitScreen : Screen
         SettingsCheck.CheckPrefs();
         MyGameData.userProfile.device_id = deviceId;
         var splash = LoadingSplashScreen.instance;
-        if (shownBefore) splash?.StartOver();
-        else splash?.EnableLoadingSplashCanvas();
-        shownBefore = true;
         var views = ViewController.instance;
+        if (shownBefore)
+        {
+            splash?.StartOver();
+            // The login was erased: the editor's next preparation must log in as a guest again.
+            if (views.HasScreen(ScreenName.EditProfileScreen)) views.GetScreen<EditProfileScreen>(ScreenName.EditProfileScreen).isInitialized = false;
+        }
+        else
+        {
+            splash?.EnableLoadingSplashCanvas();
+        }
+        shownBefore = true;
         if (!reachable() || (MyGameData.userProfile.IsLoggedIn && Prefs.GetInt(MyGameData.Prefs_TutorialCompleted) == 1))
         {
             views.ChangeView(ScreenName.MainMenuScreen);

@@ -115,14 +115,15 @@ public sealed class StartupTests
         Assert.True(game.Shows(PopupName.MessagePopup));
         Assert.True(game.Splash.loadingSplashCanvas.Enabled);
         Assert.True(ViewOrder.Alert > ViewOrder.Splash);
-        Assert.Equal("", MyGameData.currentAuthToken);
+        Assert.NotEqual("not-a-token", MyGameData.currentAuthToken);
 
         game.Do("tap " + Alerts.TryAgain);
         Started(game);
         Assert.IsType<EditProfileScreen>(game.Views.currentView);
         var lines = http.Lines.Skip(before).ToList();
         Assert.Equal(["GET user-profile", "POST device-token", Probe], lines.Take(3));
-        Assert.Equal(1, lines.Count(l => l == Probe));
+        // Once again as on a first start: the editor's guest log-in and the splash's probe.
+        Assert.Equal(NewPlayerLogins, lines.Count(l => l == Probe));
     }
 
     [Fact]
@@ -137,7 +138,9 @@ public sealed class StartupTests
         Started(game);
         Assert.IsType<EditProfileScreen>(game.Views.currentView);
         Assert.Equal(["POST device-token", Probe], http.Lines.SkipWhile(l => l != "POST device-token").Take(2));
-        Assert.False(game.Shows(PopupName.LoadingPopup));
+        // The editor logs in as a guest again, so the player has a session once more.
+        game.Until(() => MyGameData.currentAuthToken.Length > 0 && !game.Shows(PopupName.LoadingPopup));
+        Assert.Equal(NewPlayerLogins, http.Lines.SkipWhile(l => l != "POST device-token").Count(l => l == Probe));
     }
 
     [Fact]
