@@ -42,6 +42,7 @@ public enum AnalyticsButtonTapEvents
     DiscordButtonTap = 13,
     WebsiteButtonTap = 14,
     NewsButtonTap = 15,
+    MoreGamesTap = 16,
 }
 
 /// <summary>How a match ended, for the match-end record.</summary>

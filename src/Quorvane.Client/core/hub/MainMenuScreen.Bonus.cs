@@ -22,10 +22,13 @@ public sealed partial class MainMenuScreen
         if (reply.data.loginBonusadded)
         {
             Log.Info("Show rewards popup");
-            SoundManager.instance?.PlayJoiningBonusSfx();
             var views = ViewController.instance;
-            // The joining-bonus popup arrives with the rewards; until then the bonus waits on the server.
-            if (views.HasPopup(PopupName.RewardsPopup)) views.ShowPopup(PopupName.RewardsPopup, true);
+            // The joining-bonus popup arrives with the rewards; until then the bonus waits on the server, unannounced.
+            if (views.HasPopup(PopupName.RewardsPopup))
+            {
+                SoundManager.instance?.PlayJoiningBonusSfx();
+                views.ShowPopup(PopupName.RewardsPopup, true);
+            }
             MyGameData.IsLoginBonusAdded = false;
             return;
         }

@@ -102,15 +102,14 @@ public sealed partial class MainMenuScreen
             Option(Icon.Settings, "Game Settings", OnClickSettings, 0),
             Option(Icon.QuestionCard, "Tutorials", OnClickTutorialScreen, 1),
             Option(Icon.Emoji, "More Games", MoreGames, 2),
-            Option(Icon.Info, "How To Play", OnClickHowToPlay, 3),
-            Option(Icon.Star, "Theme", OnThemeToggle, 4));
+            Option(Icon.Info, "How To Play", OnClickHowToPlay, 3));
         moreOption.Scale = new System.Numerics.Vector2(PanelScale);
         return moreOption;
     }
 
     private static Node Dot() => new Node("dot").Sized(16, 16).With(new Picture { Color = Palette.TextMuted, CornerRadius = 8, BlocksInput = false });
 
-    private const float OptionSize = 64, OptionGap = 10, OptionCount = 5;
+    private const float OptionSize = 64, OptionGap = 10, OptionCount = 4;
 
     // Two to a row with a gap between them; the last one alone in its row sits in the middle.
     private static Node Option(Icon icon, string label, Action onClick, int slot)
@@ -135,6 +134,8 @@ public sealed partial class MainMenuScreen
         var wheel = Card("Spin Wheel", Icon.Star, OnClickSpinWheel, out _);
         spinWheelSpinNow = Ready(out _);
         spinWheelTimerLabel = Counting(out _, out spinWheelTimerTxt);
-        return new Node("later").Sized(CardWidth, CardHeight).With(wheel, spinWheelSpinNow, spinWheelTimerLabel);
+        // The interface theme switch changes no view of this build, so it waits here with the wheel.
+        var theme = Kit.IconButton(Icon.Star, "Theme", OnThemeToggle, 84).Anchor(0.5f, 0).At(0, -100);
+        return new Node("later").Sized(CardWidth, CardHeight).With(wheel, spinWheelSpinNow, spinWheelTimerLabel, theme);
     }
 }

@@ -104,7 +104,7 @@ public sealed partial class MainMenuScreen
     /// <summary>The maker's other games.</summary>
     public void MoreGames()
     {
-        SendButtonTap("MoreGamesTap");
+        SendButtonTap(nameof(AnalyticsButtonTapEvents.MoreGamesTap));
         Navigation.Change(ScreenName.MoreGamesScreen);
         SoundManager.instance?.PlayButtonClick();
     }
