@@ -53,7 +53,7 @@ public sealed partial class GooglePlayGamesAuthService
 
     private static IEnumerator Upload(SKImage image, string address)
     {
-        if (!IsWebAddress(address))
+        if (!WebAddress.IsWeb(address))
         {
             Log.Warn("Upload error: the upload address is not an absolute http(s) address");
             yield break;
@@ -71,8 +71,4 @@ public sealed partial class GooglePlayGamesAuthService
         var transport = ApiServices.instance;
         yield return transport.StartRoutine(transport.ImageUpload(address, bytes, status => Log.Info("Upload done: " + status)));
     }
-
-    /// <summary>Whether <paramref name="address"/> is an absolute http or https address.</summary>
-    public static bool IsWebAddress(string address) =>
-        Uri.TryCreate(address, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
 }

@@ -82,7 +82,7 @@ public sealed partial class GooglePlayGamesAuthService : Singleton<GooglePlayGam
     private static void OnUnlinked(RES_UnlinkACcount reply)
     {
         Profile.linkedAccounts = reply.data.linkedAccount ?? new LinkedAccounts();
-        Profile.LoginPlatform = (LOGIN_PLATEFORM)reply.data.loginPlatform;
+        Profile.LoginPlatform = LoginReply.Platform(reply.data.loginPlatform);
         MainMenuScreen.instance.FetchUserProfile(true);
         ViewController.instance.ChangeView(Profile.IsGuest ? ScreenName.EditProfileScreen : ScreenName.MainMenuScreen);
     }

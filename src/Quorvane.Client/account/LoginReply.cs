@@ -62,7 +62,7 @@ public static class LoginReply
     public static void TakeLinks(LoginData data)
     {
         Profile.linkedAccounts = data.linkedAccount ?? new LinkedAccounts();
-        Profile.LoginPlatform = (LOGIN_PLATEFORM)data.loginPlatform;
+        Profile.LoginPlatform = Platform(data.loginPlatform);
     }
 
     /// <summary>
@@ -102,4 +102,8 @@ public static class LoginReply
     };
 
     private static SpriteData? Sprites => SpriteData.Instance;
+
+    /// <summary>The log-in platform a reply names; a number this game does not know reads as none.</summary>
+    public static LOGIN_PLATEFORM Platform(int value) =>
+        Enum.IsDefined(typeof(LOGIN_PLATEFORM), value) ? (LOGIN_PLATEFORM)value : LOGIN_PLATEFORM.NONE;
 }

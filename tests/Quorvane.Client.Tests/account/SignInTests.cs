@@ -156,4 +156,14 @@ public sealed class SignInTests
         Assert.Null(SpriteData.Instance.countryData.GetSp("india"));
         Assert.NotNull(SpriteData.Instance.countryData.GetSp("India"));
     }
+
+    [Theory]
+    [InlineData(-1, LOGIN_PLATEFORM.NONE)]
+    [InlineData(0, LOGIN_PLATEFORM.GUEST)]
+    [InlineData(1, LOGIN_PLATEFORM.GOOGLE_PLAY)]
+    [InlineData(3, LOGIN_PLATEFORM.FACEBOOK)]
+    [InlineData(7, LOGIN_PLATEFORM.NONE)]
+    [InlineData(-9, LOGIN_PLATEFORM.NONE)]
+    public void A_platform_number_the_game_does_not_know_reads_as_none(int sent, LOGIN_PLATEFORM read) =>
+        Assert.Equal(read, LoginReply.Platform(sent));
 }

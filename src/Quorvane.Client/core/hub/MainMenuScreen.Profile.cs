@@ -30,7 +30,7 @@ public sealed partial class MainMenuScreen
         profile.user_name = data.username;
         profile.countrySp = FlagOf(data.countryCode);
         profile.linkedAccounts = data.linkedAccount;
-        profile.LoginPlatform = (LOGIN_PLATEFORM)data.loginPlatform;
+        profile.LoginPlatform = LoginReply.Platform(data.loginPlatform);
         profile.scratchCardCounter = data.scratchCardCounter;
         profile.scratchCardTotalCounter = data.scratchCardTotalCounter;
         profile.utcTime = data.utcTime;
@@ -72,14 +72,11 @@ public sealed partial class MainMenuScreen
         else if (profile.IsFBLinked)
         {
             // The address comes from the server: only a web picture is fetched, never a file or another scheme.
-            if (IsWebAddress(profUrl) && ApiServices.instance is { } api)
+            if (WebAddress.IsWeb(profUrl) && ApiServices.instance is { } api)
                 StartRoutine(api.GetTexture(profUrl, image => { if (image is not null) profile.avatar = Sprite.FromImage(image); }));
         }
         else profile.avatar = BuiltInAvatar(id);
     }
-
-    private static bool IsWebAddress(string url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttps || uri.Scheme == Uri.UriSchemeHttp);
 
     /// <summary>The built-in avatar of an index; an index outside 1 to the last gives avatar 1.</summary>
     public static Sprite BuiltInAvatar(int id)
