@@ -75,11 +75,8 @@ public sealed class SocketServer
         await connection.Run(Admit);
     }
 
-    private static Task Reject(HttpContext context, string message)
-    {
-        context.Response.StatusCode = StatusCodes.Status400BadRequest;
-        return context.Response.WriteAsJsonAsync(new { code = 0, message });
-    }
+    private static Task Reject(HttpContext context, string message) =>
+        Replies.Flat(StatusCodes.Status400BadRequest, message).ExecuteAsync(context);
 
     /// <summary>Checks a connect packet's token; returns the refusal text, or null when admitted.</summary>
     private string? Admit(SocketConnection connection, JsonElement? auth)

@@ -75,6 +75,26 @@ public sealed class SocketTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task An_expired_token_connects_only_when_the_match_layer_admits_its_player()
+    {
+        var token = await backend.NewPlayer();
+        backend.Clock.Advance(TimeSpan.FromDays(2));
+        await Assert.ThrowsAnyAsync<Exception>(() => Client(token).ConnectAsync());
+
+        var asked = "";
+        Server.AdmitExpired = player =>
+        {
+            asked = player;
+            return true;
+        };
+        var admitted = Client(token);
+        await admitted.ConnectAsync();
+        var connection = Assert.Single(Server.Connections);
+        Assert.True(connection.TokenExpired);
+        Assert.Equal(asked, connection.PlayerId);
+    }
+
+    [Fact]
     public async Task Events_and_acknowledgements_travel_both_ways_as_strings()
     {
         var (client, connection) = await Connected();
