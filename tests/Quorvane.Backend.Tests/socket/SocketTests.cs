@@ -246,19 +246,18 @@ public sealed class SocketTests : IAsyncLifetime
         var sleeper = Server.Connections.Single(c => c != readerConnection);
         var cut = new TaskCompletionSource<string>();
         sleeper.Disconnected += (_, reason) => cut.TrySetResult(reason);
-        sleeper.Join("flood");
-        readerConnection.Join("flood");
-
         var chunk = new string('z', 64 * 1024);
-        for (var i = 0; i < 2000 && sleeper.IsConnected; i++)
+        for (var i = 0; i < 4000 && sleeper.IsConnected; i++)
         {
-            Server.EmitToRoom("flood", "flood", chunk);
-            await Task.Delay(i % 20 == 0 ? 5 : 0);
+            sleeper.Emit("flood", chunk);
+            if (i % 8 == 0)
+                await Task.Delay(1);
         }
         Assert.Equal("send queue full", await cut.Task.WaitAsync(Patience));
-        Assert.True(readerConnection.IsConnected);
-        Server.EmitToRoom("flood", "flood", "last");
+        Assert.DoesNotContain(sleeper, Server.Connections);
+        readerConnection.Emit("flood", "still here");
         await Until(() => Volatile.Read(ref received) > 0);
+        Assert.True(readerConnection.IsConnected);
     }
 
     private async Task<ClientWebSocket> Raw()
