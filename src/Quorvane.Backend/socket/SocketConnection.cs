@@ -123,8 +123,13 @@ public sealed class SocketConnection
     }
 
     /// <summary>Serves the connection until it ends; never throws.</summary>
-    internal async Task Run(Func<SocketConnection, JsonElement?, string?> admit)
+    internal async Task Run(Func<SocketConnection, JsonElement?, string?> admit, CancellationToken stopping)
     {
+        await using var stop = stopping.Register(() =>
+        {
+            End("server stopping");
+            ending.Cancel();
+        });
         var sending = Send();
         var heartbeat = Heartbeat();
         try
@@ -142,9 +147,31 @@ public sealed class SocketConnection
             log.LogError(fault, "Socket {Id} failed", Id);
             End("server error");
         }
-        await Task.WhenAll(sending, heartbeat);
+        await sending;
+        ending.Cancel();
+        await heartbeat;
+        await AwaitCloseReply();
         socket.Abort();
         socket.Dispose();
+    }
+
+    /// <summary>
+    /// After our close frame, reads briefly for the client's, so that a reset does not overtake the close on the
+    /// client's side.
+    /// </summary>
+    private async Task AwaitCloseReply()
+    {
+        try
+        {
+            using var grace = new CancellationTokenSource(1000);
+            var buffer = new byte[1024];
+            while (socket.State == WebSocketState.CloseSent)
+                await socket.ReceiveAsync(buffer, grace.Token);
+        }
+        catch (Exception fault) when (fault is OperationCanceledException or WebSocketException or IOException
+                                          or ObjectDisposedException)
+        {
+        }
     }
 
     private volatile bool admitted;
@@ -165,7 +192,7 @@ public sealed class SocketConnection
             var result = await socket.ReceiveAsync(buffer, ending.Token);
             if (result.MessageType == WebSocketMessageType.Close)
             {
-                End("client closed the transport");
+                End("client closed the transport", closeAfterSending: true);
                 return;
             }
             if (result.MessageType == WebSocketMessageType.Binary)

@@ -72,7 +72,8 @@ public sealed class SocketServer
         }
         using var socket = await context.WebSockets.AcceptWebSocketAsync();
         var connection = new SocketConnection(socket, this, settings, log);
-        await connection.Run(Admit);
+        var stopping = context.RequestServices.GetRequiredService<IHostApplicationLifetime>().ApplicationStopping;
+        await connection.Run(Admit, stopping);
     }
 
     private static Task Reject(HttpContext context, string message) =>

@@ -8,12 +8,12 @@ namespace Quorvane.Backend.Tests.Socket;
 /// <summary>The real-time endpoint over real sockets: the published client, and raw WebSockets for abuse.</summary>
 public sealed class SocketTests : IAsyncLifetime
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+    internal static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
     private readonly TestBackend backend = new(new Dictionary<string, string?>
     {
-        ["Backend:Socket:PingIntervalMs"] = "300",
-        ["Backend:Socket:PingTimeoutMs"] = "300",
+        ["Backend:Socket:PingIntervalMs"] = "1000",
+        ["Backend:Socket:PingTimeoutMs"] = "5000",
         ["Backend:Socket:MaxPayloadBytes"] = "4096",
         ["Backend:Socket:SendQueueLength"] = "4",
     });
@@ -161,25 +161,6 @@ public sealed class SocketTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task A_client_that_stops_answering_pings_is_dropped()
-    {
-        using var raw = await Raw();
-        await Expect(raw, "0{\"sid\":");
-        await SendText(raw, "40{\"authorization\":\"" + await backend.NewPlayer() + "\"}");
-        await Expect(raw, "40{\"sid\":");
-        await Expect(raw, "2");
-        await SendText(raw, "3");
-        await Expect(raw, "2");
-        // This time no pong: the server gives up once the timeout has passed.
-        await Until(() => Server.Connections.Count == 0);
-        await Assert.ThrowsAnyAsync<Exception>(async () =>
-        {
-            while (true)
-                await Receive(raw);
-        });
-    }
-
-    [Fact]
     public async Task Garbage_binary_and_oversized_frames_close_only_their_own_connection()
     {
         var (keeper, connection) = await Connected();
@@ -260,7 +241,9 @@ public sealed class SocketTests : IAsyncLifetime
         Assert.True(readerConnection.IsConnected);
     }
 
-    private async Task<ClientWebSocket> Raw()
+    private Task<ClientWebSocket> Raw() => Raw(backend);
+
+    internal static async Task<ClientWebSocket> Raw(TestBackend backend)
     {
         var raw = new ClientWebSocket();
         var address = new UriBuilder(backend.Host.Address) { Scheme = "ws", Path = "/socket.io/", Query = "EIO=4&transport=websocket" };
@@ -268,10 +251,10 @@ public sealed class SocketTests : IAsyncLifetime
         return raw;
     }
 
-    private static Task SendText(ClientWebSocket raw, string text) =>
+    internal static Task SendText(ClientWebSocket raw, string text) =>
         raw.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, default);
 
-    private static async Task<string?> Receive(ClientWebSocket raw)
+    internal static async Task<string?> Receive(ClientWebSocket raw)
     {
         using var deadline = new CancellationTokenSource(Patience);
         var buffer = new byte[256 * 1024];
@@ -287,7 +270,7 @@ public sealed class SocketTests : IAsyncLifetime
         }
     }
 
-    private static async Task Expect(ClientWebSocket raw, string start)
+    internal static async Task Expect(ClientWebSocket raw, string start)
     {
         var text = await Receive(raw);
         Assert.NotNull(text);
@@ -295,7 +278,7 @@ public sealed class SocketTests : IAsyncLifetime
     }
 
     /// <summary>Reads until the server closes and returns the status it closed with.</summary>
-    private static async Task<WebSocketCloseStatus?> ReadUntilClosed(ClientWebSocket raw)
+    internal static async Task<WebSocketCloseStatus?> ReadUntilClosed(ClientWebSocket raw)
     {
         while (await Receive(raw) is not null)
         {
@@ -303,7 +286,7 @@ public sealed class SocketTests : IAsyncLifetime
         return raw.CloseStatus;
     }
 
-    private static async Task Until(Func<bool> condition)
+    internal static async Task Until(Func<bool> condition)
     {
         var deadline = DateTime.UtcNow + Patience;
         while (!condition())
@@ -311,5 +294,40 @@ public sealed class SocketTests : IAsyncLifetime
             Assert.True(DateTime.UtcNow < deadline, "timed out");
             await Task.Delay(20);
         }
+    }
+}
+
+/// <summary>The heartbeat, on its own back end with short times so that other clients are not dropped by them.</summary>
+public sealed class HeartbeatTests : IAsyncLifetime
+{
+    private readonly TestBackend backend = new(new Dictionary<string, string?>
+    {
+        ["Backend:Socket:PingIntervalMs"] = "200",
+        ["Backend:Socket:PingTimeoutMs"] = "200",
+    });
+
+    private SocketServer Server => backend.Host.Sockets;
+
+    public Task InitializeAsync() => backend.InitializeAsync();
+
+    public Task DisposeAsync() => backend.DisposeAsync();
+
+    [Fact]
+    public async Task A_client_that_stops_answering_pings_is_dropped()
+    {
+        using var raw = await SocketTests.Raw(backend);
+        await SocketTests.Expect(raw, "0{\"sid\":");
+        await SocketTests.SendText(raw, "40{\"authorization\":\"" + await backend.NewPlayer() + "\"}");
+        await SocketTests.Expect(raw, "40{\"sid\":");
+        await SocketTests.Expect(raw, "2");
+        await SocketTests.SendText(raw, "3");
+        await SocketTests.Expect(raw, "2");
+        // This time no pong: the server gives up once the timeout has passed.
+        await SocketTests.Until(() => Server.Connections.Count == 0);
+        await Assert.ThrowsAnyAsync<Exception>(async () =>
+        {
+            while (true)
+                await SocketTests.Receive(raw);
+        });
     }
 }
