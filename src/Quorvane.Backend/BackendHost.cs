@@ -4,6 +4,7 @@ using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.Extensions.Options;
 using Quorvane.Backend.Accounts;
 using Quorvane.Backend.Economy;
+using Quorvane.Backend.Socket;
 using Quorvane.Backend.Storage;
 
 namespace Quorvane.Backend;
@@ -26,6 +27,9 @@ public sealed class BackendHost : IAsyncDisposable
 
     /// <summary>The root address, ending in "/"; the JSON interface is under <c>api/v2/</c>.</summary>
     public Uri Address { get; }
+
+    /// <summary>The real-time endpoint, for the match layer to serve connections through.</summary>
+    public SocketServer Sockets => app.Services.GetRequiredService<SocketServer>();
 
     /// <summary>Starts a back end on 127.0.0.1 with its own data folder and clock.</summary>
     /// <exception cref="DataFolderInUseException">another back end holds the data folder.</exception>
@@ -121,6 +125,9 @@ public sealed class BackendHost : IAsyncDisposable
         services.AddSingleton<ShellEndpoints>();
         services.AddSingleton<PlayEndpoints>();
         services.AddSingleton<PictureEndpoints>();
+        services.AddSingleton(settings.Socket);
+        services.AddSingleton(s => new SocketServer(settings.Socket, s.GetRequiredService<Database>(),
+            s.GetRequiredService<Tokens>(), s.GetRequiredService<ILogger<SocketServer>>()));
         builder.WebHost.ConfigureKestrel(k =>
         {
             k.AddServerHeader = false;
@@ -130,6 +137,7 @@ public sealed class BackendHost : IAsyncDisposable
         var app = builder.Build();
         app.UseMiddleware<Guard>();
         app.UseSlashCollapse();
+        app.UseWebSockets(new WebSocketOptions { KeepAliveInterval = TimeSpan.Zero });
         app.UseRouting();
         var api = app.MapGroup("/api/v2");
         ShellEndpoints.Map(app, api);
@@ -137,6 +145,7 @@ public sealed class BackendHost : IAsyncDisposable
         ProfileEndpoints.Map(api);
         PlayEndpoints.Map(api);
         PictureEndpoints.Map(app);
+        SocketServer.Map(app);
         app.MapFallback((HttpContext c) => Replies.Flat(StatusCodes.Status404NotFound, "Not found"));
         return app;
     }

@@ -12,6 +12,7 @@ public sealed class BackendSettings
     public AccountSettings Accounts { get; set; } = new();
     public EconomySettings Economy { get; set; } = new();
     public ShellSettings Shell { get; set; } = new();
+    public Socket.SocketSettings Socket { get; set; } = new();
 }
 
 /// <summary>Limits of the HTTP interface.</summary>

@@ -22,7 +22,13 @@ internal sealed class AuthGate(Database database, Tokens tokens)
 
     public static string TokenOf(HttpContext context)
     {
-        var value = context.Request.Headers.Authorization.ToString().Trim();
+        return Bare(context.Request.Headers.Authorization.ToString());
+    }
+
+    /// <summary>A token as sent, with or without a "Bearer " prefix.</summary>
+    public static string Bare(string sent)
+    {
+        var value = sent.Trim();
         return value.StartsWith("Bearer ", StringComparison.OrdinalIgnoreCase) ? value[7..].Trim() : value;
     }
 }

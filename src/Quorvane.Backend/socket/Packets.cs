@@ -1,0 +1,92 @@
+using System.Text.Json;
+
+namespace Quorvane.Backend.Socket;
+
+/// <summary>
+/// The text packets of the real-time protocol: a transport type digit, and for messages a second digit for the
+/// namespace packet, an optional acknowledgement id and a JSON body.
+/// </summary>
+internal static class Packets
+{
+    public const char Open = '0';
+    public const char Close = '1';
+    public const char Ping = '2';
+    public const char Pong = '3';
+    public const char Message = '4';
+
+    public const char Connect = '0';
+    public const char Disconnect = '1';
+    public const char Event = '2';
+    public const char Ack = '3';
+    public const char ConnectError = '4';
+
+    public static string OpenPacket(string sid, SocketSettings settings) =>
+        $$"""{{Open}}{"sid":{{Quote(sid)}},"upgrades":[],"pingInterval":{{settings.PingIntervalMs}},"pingTimeout":{{settings.PingTimeoutMs}},"maxPayload":{{settings.MaxPayloadBytes}}}""";
+
+    // The namespace packets below are sent inside a transport message, which adds its own type digit.
+
+    public static string Connected(string sid) => $$"""0{"sid":{{Quote(sid)}}}""";
+
+    public static string Refused(string message) => $$"""4{"message":{{Quote(message)}}}""";
+
+    public static string EventPacket(string name, string payload, long? ackId = null) =>
+        $"2{ackId}[{Quote(name)},{Quote(payload)}]";
+
+    public static string AckPacket(long ackId, string payload) => $"3{ackId}[{Quote(payload)}]";
+
+    private static string Quote(string text) => JsonSerializer.Serialize(text);
+
+    public const string DisconnectPacket = "1";
+
+    /// <summary>A namespace packet read from a message, or null when it is not well formed.</summary>
+    public static Incoming? Read(ReadOnlySpan<char> text)
+    {
+        if (text.Length == 0)
+            return null;
+        var type = text[0];
+        if (type is < '0' or > '6')
+            return null;
+        var rest = text[1..];
+        var nsp = "/";
+        if (rest.Length > 0 && rest[0] == '/')
+        {
+            var comma = rest.IndexOf(',');
+            if (comma < 0)
+                return null;
+            nsp = rest[..comma].ToString();
+            rest = rest[(comma + 1)..];
+        }
+        long? ackId = null;
+        var digits = 0;
+        while (digits < rest.Length && char.IsAsciiDigit(rest[digits]))
+            digits++;
+        if (digits > 0)
+        {
+            if (digits > 15)
+                return null;
+            ackId = long.Parse(rest[..digits]);
+            rest = rest[digits..];
+        }
+        JsonElement? body = null;
+        if (rest.Length > 0)
+        {
+            try
+            {
+                using var document = JsonDocument.Parse(rest.ToString());
+                body = document.RootElement.Clone();
+            }
+            catch (JsonException)
+            {
+                return null;
+            }
+        }
+        return new Incoming(type, nsp, ackId, body);
+    }
+
+    /// <summary>An argument as the text it carries: a JSON string's value, any other value's JSON.</summary>
+    public static string TextOf(JsonElement element) =>
+        element.ValueKind == JsonValueKind.String ? element.GetString()! : element.GetRawText();
+}
+
+internal sealed record Incoming(char Type, string Namespace, long? AckId, JsonElement? Body);
+

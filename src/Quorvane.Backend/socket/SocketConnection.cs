@@ -1,0 +1,408 @@
+using System.Collections.Concurrent;
+using System.Net.WebSockets;
+using System.Text;
+using System.Text.Json;
+using System.Threading.Channels;
+
+namespace Quorvane.Backend.Socket;
+
+/// <summary>
+/// One client on the real-time endpoint, after it has connected with a valid token. Every payload is one string;
+/// handlers run one at a time, in the order the client sent its packets.
+/// </summary>
+public sealed class SocketConnection
+{
+    private readonly WebSocket socket;
+    private readonly SocketServer server;
+    private readonly SocketSettings settings;
+    private readonly ILogger log;
+    private readonly Channel<string> outbox;
+    private readonly ConcurrentDictionary<string, Action<string, Action<string>>> handlers = new();
+    private readonly ConcurrentDictionary<long, TaskCompletionSource<string>> awaitingAcks = new();
+    private readonly HashSet<string> rooms = [];
+    private readonly CancellationTokenSource ending = new();
+    private WebSocketCloseStatus closeStatus = WebSocketCloseStatus.NormalClosure;
+    private long nextAckId;
+    private int ended;
+
+    internal SocketConnection(WebSocket socket, SocketServer server, SocketSettings settings, ILogger log)
+    {
+        this.socket = socket;
+        this.server = server;
+        this.settings = settings;
+        this.log = log;
+        outbox = Channel.CreateBounded<string>(new BoundedChannelOptions(Math.Max(1, settings.SendQueueLength))
+        {
+            SingleReader = true,
+            FullMode = BoundedChannelFullMode.Wait,
+        });
+    }
+
+    /// <summary>The connection id, sent to the client in the open packet and the connect acknowledgement.</summary>
+    public string Id { get; } = Convert.ToHexStringLower(Guid.NewGuid().ToByteArray());
+
+    /// <summary>The player whose token the connection presented.</summary>
+    public string PlayerId { get; internal set; } = "";
+
+    /// <summary>Whether the presented token had expired (and was admitted by <see cref="SocketServer.AdmitExpired"/>).</summary>
+    public bool TokenExpired { get; internal set; }
+
+    /// <summary>Raised once when the connection ends, with the reason.</summary>
+    public event Action<SocketConnection, string>? Disconnected;
+
+    public bool IsConnected => Volatile.Read(ref ended) == 0;
+
+    /// <summary>The rooms this connection is in.</summary>
+    public IReadOnlyCollection<string> Rooms
+    {
+        get
+        {
+            lock (rooms)
+                return [.. rooms];
+        }
+    }
+
+    /// <summary>Sends an event with one string payload.</summary>
+    public void Emit(string eventName, string payload) => Enqueue(Packets.EventPacket(eventName, payload));
+
+    /// <summary>Sends an event and waits for the client's acknowledgement; fails when the connection ends first.</summary>
+    public Task<string> EmitWithAck(string eventName, string payload)
+    {
+        var id = Interlocked.Increment(ref nextAckId);
+        var reply = new TaskCompletionSource<string>(TaskCreationOptions.RunContinuationsAsynchronously);
+        awaitingAcks[id] = reply;
+        Enqueue(Packets.EventPacket(eventName, payload, id));
+        if (!IsConnected && awaitingAcks.TryRemove(id, out _))
+            reply.TrySetException(new InvalidOperationException("The connection has ended."));
+        return reply.Task;
+    }
+
+    /// <summary>
+    /// Handles the client's events of a name: the handler gets the payload and a function that sends one
+    /// acknowledgement (which does nothing when the client asked for none). A later handler replaces an earlier one.
+    /// </summary>
+    public void On(string eventName, Action<string, Action<string>> handler) => handlers[eventName] = handler;
+
+    public void Join(string room)
+    {
+        lock (rooms)
+            rooms.Add(room);
+        server.Rooms.Join(room, this);
+        if (!IsConnected)
+            server.Rooms.Leave(room, this);
+    }
+
+    public void Leave(string room)
+    {
+        lock (rooms)
+            rooms.Remove(room);
+        server.Rooms.Leave(room, this);
+    }
+
+    /// <summary>Ends the connection from the server's side, telling the client first.</summary>
+    public void Disconnect()
+    {
+        if (!IsConnected)
+            return;
+        outbox.Writer.TryWrite(Packets.Message + Packets.DisconnectPacket);
+        outbox.Writer.TryComplete();
+        End("server disconnect", closeAfterSending: true);
+    }
+
+    internal void Enqueue(string namespacePacket) => EnqueueRaw(Packets.Message + namespacePacket);
+
+    private void EnqueueRaw(string packet)
+    {
+        if (!IsConnected)
+            return;
+        if (!outbox.Writer.TryWrite(packet))
+        {
+            log.LogInformation("Socket {Id} fell too far behind and was cut off", Id);
+            End("send queue full");
+        }
+    }
+
+    /// <summary>Serves the connection until it ends; never throws.</summary>
+    internal async Task Run(Func<SocketConnection, JsonElement?, string?> admit, CancellationToken stopping)
+    {
+        await using var stop = stopping.Register(() =>
+        {
+            End("server stopping");
+            ending.Cancel();
+        });
+        var sending = Send();
+        var heartbeat = Heartbeat();
+        try
+        {
+            await socket.SendAsync(Encoding.UTF8.GetBytes(Packets.OpenPacket(Id, settings)), WebSocketMessageType.Text,
+                true, ending.Token);
+            await Receive(admit);
+        }
+        catch (Exception fault) when (fault is OperationCanceledException or WebSocketException or IOException)
+        {
+            End("transport error");
+        }
+        catch (Exception fault)
+        {
+            log.LogError(fault, "Socket {Id} failed", Id);
+            End("server error");
+        }
+        await sending;
+        ending.Cancel();
+        await heartbeat;
+        await AwaitCloseReply();
+        socket.Abort();
+        socket.Dispose();
+    }
+
+    /// <summary>
+    /// After our close frame, reads briefly for the client's, so that a reset does not overtake the close on the
+    /// client's side.
+    /// </summary>
+    private async Task AwaitCloseReply()
+    {
+        try
+        {
+            using var grace = new CancellationTokenSource(1000);
+            var buffer = new byte[1024];
+            while (socket.State == WebSocketState.CloseSent)
+                await socket.ReceiveAsync(buffer, grace.Token);
+        }
+        catch (Exception fault) when (fault is OperationCanceledException or WebSocketException or IOException
+                                          or ObjectDisposedException)
+        {
+        }
+    }
+
+    private volatile bool admitted;
+    private long lastPong = Environment.TickCount64;
+
+    private async Task Receive(Func<SocketConnection, JsonElement?, string?> admit)
+    {
+        var buffer = new byte[Math.Max(1024, Math.Min(settings.MaxPayloadBytes, 64 * 1024)) + 1];
+        var frame = new MemoryStream();
+        using var connectDeadline = new CancellationTokenSource(settings.ConnectTimeoutMs);
+        connectDeadline.Token.Register(() =>
+        {
+            if (!admitted)
+                End("no connect in time");
+        });
+        while (IsConnected)
+        {
+            var result = await socket.ReceiveAsync(buffer, ending.Token);
+            if (result.MessageType == WebSocketMessageType.Close)
+            {
+                End("client closed the transport", closeAfterSending: true);
+                return;
+            }
+            if (result.MessageType == WebSocketMessageType.Binary)
+            {
+                Refuse(WebSocketCloseStatus.InvalidMessageType, "binary frames are not accepted");
+                return;
+            }
+            frame.Write(buffer, 0, result.Count);
+            if (frame.Length > settings.MaxPayloadBytes)
+            {
+                Refuse(WebSocketCloseStatus.MessageTooBig, "frame too large");
+                return;
+            }
+            if (!result.EndOfMessage)
+                continue;
+            string text;
+            try
+            {
+                text = new UTF8Encoding(false, true).GetString(frame.GetBuffer(), 0, (int)frame.Length);
+            }
+            catch (DecoderFallbackException)
+            {
+                Refuse(WebSocketCloseStatus.InvalidPayloadData, "not text");
+                return;
+            }
+            frame.SetLength(0);
+            if (!Handle(text, admit))
+            {
+                Refuse(WebSocketCloseStatus.ProtocolError, "malformed packet");
+                return;
+            }
+        }
+    }
+
+    /// <summary>Handles one transport packet; false when it breaks the protocol.</summary>
+    private bool Handle(string text, Func<SocketConnection, JsonElement?, string?> admit)
+    {
+        if (text.Length == 0)
+            return false;
+        switch (text[0])
+        {
+            case Packets.Pong:
+                Volatile.Write(ref lastPong, Environment.TickCount64);
+                return text.Length == 1;
+            case Packets.Ping:
+                EnqueueRaw(Packets.Pong + text[1..]);
+                return true;
+            case Packets.Close:
+                End("client closed the transport");
+                return true;
+            case Packets.Message:
+                break;
+            default:
+                return false;
+        }
+        var packet = Packets.Read(text.AsSpan(1));
+        if (packet is null)
+            return false;
+        if (packet.Type == Packets.Connect)
+            return OnConnect(packet, admit);
+        if (packet.Namespace != "/" || !admitted)
+            return packet.Type == Packets.Disconnect;
+        switch (packet.Type)
+        {
+            case Packets.Event:
+                return OnEvent(packet);
+            case Packets.Ack:
+                return OnAck(packet);
+            case Packets.Disconnect:
+                End("client disconnect");
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    private bool OnConnect(Incoming packet, Func<SocketConnection, JsonElement?, string?> admit)
+    {
+        if (packet.Namespace != "/")
+        {
+            Enqueue($$"""4{{packet.Namespace}},{"message":"Invalid namespace"}""");
+            return true;
+        }
+        if (admitted)
+            return false;
+        var refusal = admit(this, packet.Body);
+        if (refusal is not null)
+        {
+            Enqueue(Packets.Refused(refusal));
+            End("refused: " + refusal, closeAfterSending: true);
+            return true;
+        }
+        admitted = true;
+        Enqueue(Packets.Connected(Id));
+        return true;
+    }
+
+    private bool OnEvent(Incoming packet)
+    {
+        if (packet.Body is not { ValueKind: JsonValueKind.Array } body || body.GetArrayLength() == 0 ||
+            body[0].ValueKind != JsonValueKind.String)
+            return false;
+        var name = body[0].GetString()!;
+        var payload = body.GetArrayLength() > 1 ? Packets.TextOf(body[1]) : "";
+        var ackId = packet.AckId;
+        var acknowledged = 0;
+        Action<string> ack = ackId is { } id
+            ? reply =>
+            {
+                if (Interlocked.Exchange(ref acknowledged, 1) == 0)
+                    Enqueue(Packets.AckPacket(id, reply));
+            }
+        : _ => { };
+        if (!handlers.TryGetValue(name, out var handler))
+            return true;
+        try
+        {
+            handler(payload, ack);
+        }
+        catch (Exception fault)
+        {
+            log.LogError(fault, "Socket {Id}: the handler of {Event} failed", Id, name);
+        }
+        return true;
+    }
+
+    private bool OnAck(Incoming packet)
+    {
+        if (packet.AckId is not { } id || packet.Body is not { ValueKind: JsonValueKind.Array } body)
+            return false;
+        if (awaitingAcks.TryRemove(id, out var reply))
+            reply.TrySetResult(body.GetArrayLength() > 0 ? Packets.TextOf(body[0]) : "");
+        return true;
+    }
+
+    private async Task Send()
+    {
+        try
+        {
+            await foreach (var packet in outbox.Reader.ReadAllAsync(ending.Token))
+                await socket.SendAsync(Encoding.UTF8.GetBytes(packet), WebSocketMessageType.Text, true, ending.Token);
+            if (socket.State == WebSocketState.Open)
+            {
+                using var grace = new CancellationTokenSource(1000);
+                await socket.CloseOutputAsync(closeStatus, "", grace.Token);
+            }
+        }
+        catch (Exception fault) when (fault is OperationCanceledException or WebSocketException or IOException
+                                          or ObjectDisposedException)
+        {
+        }
+        End("transport error");
+    }
+
+    private async Task Heartbeat()
+    {
+        try
+        {
+            while (IsConnected)
+            {
+                await Task.Delay(settings.PingIntervalMs, ending.Token);
+                var sent = Environment.TickCount64;
+                EnqueueRaw(Packets.Ping.ToString());
+                await Task.Delay(settings.PingTimeoutMs, ending.Token);
+                if (Volatile.Read(ref lastPong) < sent)
+                {
+                    log.LogInformation("Socket {Id} missed its pong and was dropped", Id);
+                    End("ping timeout");
+                }
+            }
+        }
+        catch (OperationCanceledException)
+        {
+        }
+    }
+
+    private void Refuse(WebSocketCloseStatus status, string reason)
+    {
+        log.LogInformation("Socket {Id} closed: {Reason}", Id, reason);
+        closeStatus = status;
+        End(reason, closeAfterSending: true);
+    }
+
+    /// <summary>Marks the connection ended, once; false when it had already ended.</summary>
+    private bool End(string reason, bool closeAfterSending = false)
+    {
+        if (Interlocked.Exchange(ref ended, 1) != 0)
+            return false;
+        outbox.Writer.TryComplete();
+        if (!closeAfterSending)
+            ending.Cancel();
+        else
+            ending.CancelAfter(2000);
+        foreach (var room in Rooms)
+            server.Rooms.Leave(room, this);
+        foreach (var id in awaitingAcks.Keys)
+            if (awaitingAcks.TryRemove(id, out var reply))
+                reply.TrySetException(new InvalidOperationException("The connection has ended."));
+        server.Forget(this);
+        if (admitted)
+        {
+            try
+            {
+                Disconnected?.Invoke(this, reason);
+            }
+            catch (Exception fault)
+            {
+                log.LogError(fault, "Socket {Id}: a disconnect handler failed", Id);
+            }
+        }
+        return true;
+    }
+}
