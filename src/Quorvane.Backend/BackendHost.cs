@@ -4,6 +4,7 @@ using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.Extensions.Options;
 using Quorvane.Backend.Accounts;
 using Quorvane.Backend.Economy;
+using Quorvane.Backend.Rooms;
 using Quorvane.Backend.Socket;
 using Quorvane.Backend.Storage;
 
@@ -125,6 +126,9 @@ public sealed class BackendHost : IAsyncDisposable
         services.AddSingleton<ShellEndpoints>();
         services.AddSingleton<PlayEndpoints>();
         services.AddSingleton<PictureEndpoints>();
+        services.AddSingleton(settings.Rooms);
+        services.AddSingleton<RoomRegistry>();
+        services.AddSingleton<RoomEndpoints>();
         services.AddSingleton(settings.Socket);
         services.AddSingleton(s => new SocketServer(settings.Socket, s.GetRequiredService<Database>(),
             s.GetRequiredService<Tokens>(), s.GetRequiredService<ILogger<SocketServer>>()));
@@ -144,6 +148,7 @@ public sealed class BackendHost : IAsyncDisposable
         LoginEndpoints.Map(api);
         ProfileEndpoints.Map(api);
         PlayEndpoints.Map(api);
+        RoomEndpoints.Map(api);
         PictureEndpoints.Map(app);
         SocketServer.Map(app);
         app.MapFallback((HttpContext c) => Replies.Flat(StatusCodes.Status404NotFound, "Not found"));

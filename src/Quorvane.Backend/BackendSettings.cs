@@ -13,6 +13,7 @@ public sealed class BackendSettings
     public EconomySettings Economy { get; set; } = new();
     public ShellSettings Shell { get; set; } = new();
     public Socket.SocketSettings Socket { get; set; } = new();
+    public Rooms.RoomSettings Rooms { get; set; } = new();
 }
 
 /// <summary>Limits of the HTTP interface.</summary>

@@ -10,6 +10,8 @@ public sealed class GarbageTests(TestBackend backend) : IClassFixture<TestBacken
         ("POST", "device-token"), ("GET", "user-profile"), ("PUT", "user-profile"), ("PUT", "tutorial"),
         ("GET", "claim-login-bonus"), ("POST", "claim-login-bonus"), ("GET", "game-list"),
         ("GET", "unclaimed-reward"), ("POST", "play-login"), ("POST", "link-play"), ("POST", "unlink-account"),
+        ("GET", "pool-card"), ("POST", "public-join"), ("POST", "private-room"), ("GET", "private-room"),
+        ("PUT", "private-room"),
     ];
 
     private static readonly string[] Bodies =

@@ -1,0 +1,140 @@
+using System.Security.Cryptography;
+using Quorvane.Protocol;
+
+namespace Quorvane.Backend.Rooms;
+
+/// <summary>A room waiting for its players: its board, its stake and who holds its seats.</summary>
+internal sealed class Room(string id, PoolSetting? pool, int rows, int columns, string code)
+{
+    public const int Capacity = 2;
+
+    public string Id { get; } = id;
+
+    /// <summary>The pool whose fee and prize are at stake; none for a private room made without one.</summary>
+    public PoolSetting? Pool { get; } = pool;
+    public int Rows { get; } = rows;
+    public int Columns { get; } = columns;
+
+    /// <summary>The code of a private room; empty for a public one.</summary>
+    public string Code { get; } = code;
+
+    /// <summary>The seated players with their loadouts, in the order they sat down.</summary>
+    public List<(string PlayerId, IReadOnlyList<PowerTypes> Powers)> Seats { get; } = [];
+
+    public bool IsPrivate => Code.Length > 0;
+    public bool IsFull => Seats.Count >= Capacity;
+}
+
+/// <summary>
+/// The seats of rooms not yet started, held in memory behind one lock. A player holds at most one seat: a join of the
+/// room they already sit in returns that seat, and a join elsewhere gives it up.
+/// </summary>
+internal sealed class RoomRegistry(RoomSettings settings)
+{
+    /// <summary>Letters and digits that are hard to confuse when read out: no 0, O, 1 or I.</summary>
+    public const string CodeAlphabet = "23456789ABCDEFGHJKLMNPQRSTUVWXYZ";
+
+    private readonly Lock gate = new();
+    private readonly Dictionary<string, Room> byId = [];
+    private readonly Dictionary<string, Room> byCode = [];
+    private readonly Dictionary<string, Room> byPlayer = [];
+
+    /// <summary>Seats the player in an open public room of the pool, or in a new one.</summary>
+    public Room JoinPublic(string playerId, PoolSetting pool, IReadOnlyList<PowerTypes> powers)
+    {
+        lock (gate)
+        {
+            if (byPlayer.TryGetValue(playerId, out var held) && !held.IsPrivate && held.Pool == pool)
+                return held;
+            var room = byId.Values.FirstOrDefault(r => !r.IsPrivate && r.Pool == pool && !r.IsFull)
+                       ?? Add(new Room(NewId(), pool, pool.Rows, pool.Columns, ""));
+            Seat(room, playerId, powers);
+            return room;
+        }
+    }
+
+    /// <summary>Makes a private room with a fresh code and seats its creator.</summary>
+    public Room CreatePrivate(string playerId, PoolSetting? pool, BoardSetting board,
+        IReadOnlyList<PowerTypes> powers)
+    {
+        lock (gate)
+        {
+            var room = Add(new Room(NewId(), pool, board.Rows, board.Columns, NewCode()));
+            Seat(room, playerId, powers);
+            return room;
+        }
+    }
+
+    /// <summary>The room that a code names, whatever its case and surrounding spaces.</summary>
+    public Room? FindByCode(string code)
+    {
+        lock (gate)
+            return byCode.GetValueOrDefault(code.Trim().ToUpperInvariant());
+    }
+
+    /// <summary>Whether the player already sits in the room.</summary>
+    public bool IsSeated(Room room, string playerId)
+    {
+        lock (gate)
+            return room.Seats.Any(s => s.PlayerId == playerId);
+    }
+
+    /// <summary>Seats the player in a private room; false when it is full or gone.</summary>
+    public bool JoinPrivate(Room room, string playerId, IReadOnlyList<PowerTypes> powers)
+    {
+        lock (gate)
+        {
+            if (room.Seats.Any(s => s.PlayerId == playerId))
+                return true;
+            if (room.IsFull || !byId.ContainsKey(room.Id))
+                return false;
+            Seat(room, playerId, powers);
+            return true;
+        }
+    }
+
+    /// <summary>Gives up the player's seat; a room left empty is closed.</summary>
+    public void Leave(string playerId)
+    {
+        lock (gate)
+            Unseat(playerId);
+    }
+
+    private void Seat(Room room, string playerId, IReadOnlyList<PowerTypes> powers)
+    {
+        Unseat(playerId);
+        room.Seats.Add((playerId, powers));
+        byPlayer[playerId] = room;
+    }
+
+    private void Unseat(string playerId)
+    {
+        if (!byPlayer.Remove(playerId, out var room))
+            return;
+        room.Seats.RemoveAll(s => s.PlayerId == playerId);
+        if (room.Seats.Count > 0)
+            return;
+        byId.Remove(room.Id);
+        if (room.IsPrivate)
+            byCode.Remove(room.Code);
+    }
+
+    private Room Add(Room room)
+    {
+        byId[room.Id] = room;
+        if (room.IsPrivate)
+            byCode[room.Code] = room;
+        return room;
+    }
+
+    private string NewCode()
+    {
+        string code;
+        do
+            code = RandomNumberGenerator.GetString(CodeAlphabet, settings.CodeLength);
+        while (byCode.ContainsKey(code));
+        return code;
+    }
+
+    private static string NewId() => Guid.NewGuid().ToString("N");
+}
