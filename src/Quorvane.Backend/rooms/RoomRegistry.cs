@@ -18,12 +18,15 @@ internal sealed class Room(string id, PoolSetting? pool, int rows, int columns, 
     /// <summary>The code of a private room; empty for a public one.</summary>
     public string Code { get; } = code;
 
-    /// <summary>The seated players with their loadouts, in the order they sat down.</summary>
-    public List<(string PlayerId, IReadOnlyList<PowerTypes> Powers)> Seats { get; } = [];
+    /// <summary>The seated players with their loadouts, in the order they sat down; guarded by the registry's lock.</summary>
+    internal List<Seat> Seats { get; } = [];
 
     public bool IsPrivate => Code.Length > 0;
     public bool IsFull => Seats.Count >= Capacity;
 }
+
+/// <summary>A player's seat and the power-ups they sat down with, in slot order.</summary>
+internal sealed record Seat(string PlayerId, IReadOnlyList<PowerTypes> Powers);
 
 /// <summary>
 /// The seats of rooms not yet started, held in memory behind one lock. A player holds at most one seat: a join of the
@@ -93,6 +96,34 @@ internal sealed class RoomRegistry(RoomSettings settings)
         }
     }
 
+    /// <summary>The waiting room of this id, or null.</summary>
+    public Room? Find(string roomId)
+    {
+        lock (gate)
+            return byId.GetValueOrDefault(roomId);
+    }
+
+    /// <summary>The room's seats as they stand now.</summary>
+    public IReadOnlyList<Seat> SeatsOf(Room room)
+    {
+        lock (gate)
+            return [.. room.Seats];
+    }
+
+    /// <summary>Takes a room out of the registry, once its match starts; its code no longer admits anyone.</summary>
+    public void Close(Room room)
+    {
+        lock (gate)
+        {
+            if (!byId.Remove(room.Id))
+                return;
+            if (room.IsPrivate)
+                byCode.Remove(room.Code);
+            foreach (var seat in room.Seats)
+                byPlayer.Remove(seat.PlayerId);
+        }
+    }
+
     /// <summary>Gives up the player's seat; a room left empty is closed.</summary>
     public void Leave(string playerId)
     {
@@ -103,7 +134,7 @@ internal sealed class RoomRegistry(RoomSettings settings)
     private void Seat(Room room, string playerId, IReadOnlyList<PowerTypes> powers)
     {
         Unseat(playerId);
-        room.Seats.Add((playerId, powers));
+        room.Seats.Add(new Seat(playerId, [.. powers]));
         byPlayer[playerId] = room;
     }
 

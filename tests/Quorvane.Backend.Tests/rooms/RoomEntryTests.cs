@@ -153,3 +153,28 @@ public sealed class RoomEntryTests(TestBackend backend) : IClassFixture<TestBack
     private Task<RES_QuickJoinResponse> PublicJoin(string token, Res_OnlinePublic_UserRoomData join) =>
         backend.Call<RES_QuickJoinResponse>(HttpMethod.Post, "public-join", join, token);
 }
+
+public sealed class RoomRegistryTests
+{
+    private static readonly PoolSetting Pool = new() { Id = "p", Fee = 100, Rows = 6, Columns = 3 };
+    private static readonly BoardSetting Board = new() { Id = "b", Rows = 7, Columns = 4 };
+
+    [Fact]
+    public void A_seat_given_up_or_a_room_closed_frees_the_player_and_the_code()
+    {
+        var rooms = new RoomRegistry(new RoomSettings());
+        var made = rooms.CreatePrivate("host", Pool, Board, [PowerTypes.SkipTurn]);
+        var moved = rooms.JoinPublic("host", Pool, []);
+
+        Assert.Null(rooms.FindByCode(made.Code));
+        Assert.Null(rooms.Find(made.Id));
+
+        var other = rooms.JoinPublic("guest", Pool, [PowerTypes.DestroyBox]);
+        Assert.Same(moved, other);
+        Assert.Equal(["host", "guest"], rooms.SeatsOf(moved).Select(s => s.PlayerId));
+
+        rooms.Close(moved);
+        Assert.Null(rooms.Find(moved.Id));
+        Assert.NotSame(moved, rooms.JoinPublic("host", Pool, []));
+    }
+}
