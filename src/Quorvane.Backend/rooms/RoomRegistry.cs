@@ -25,14 +25,19 @@ internal sealed class Room(string id, PoolSetting? pool, int rows, int columns, 
     public bool IsFull => Seats.Count >= Capacity;
 }
 
-/// <summary>A player's seat and the power-ups they sat down with, in slot order.</summary>
-internal sealed record Seat(string PlayerId, IReadOnlyList<PowerTypes> Powers);
+/// <summary>
+/// A player's seat, the power-ups they sat down with in slot order, when they last asked for it and whether their
+/// match connection has reached the room.
+/// </summary>
+internal sealed record Seat(string PlayerId, IReadOnlyList<PowerTypes> Powers, DateTimeOffset Taken,
+    bool Connected = false);
 
 /// <summary>
 /// The seats of rooms not yet started, held in memory behind one lock. A player holds at most one seat: a join of the
-/// room they already sit in returns that seat, and a join elsewhere gives it up.
+/// room they already sit in returns that seat, and a join elsewhere gives it up. A seat whose player never connects
+/// expires after <see cref="RoomSettings.SeatLifetime"/>.
 /// </summary>
-internal sealed class RoomRegistry(RoomSettings settings)
+internal sealed class RoomRegistry(RoomSettings settings, TimeProvider clock)
 {
     /// <summary>Letters and digits that are hard to confuse when read out: no 0, O, 1 or I.</summary>
     public const string CodeAlphabet = "23456789ABCDEFGHJKLMNPQRSTUVWXYZ";
@@ -47,8 +52,9 @@ internal sealed class RoomRegistry(RoomSettings settings)
     {
         lock (gate)
         {
+            Expire();
             if (byPlayer.TryGetValue(playerId, out var held) && !held.IsPrivate && held.Pool == pool)
-                return held;
+                return Renew(held, playerId);
             var room = byId.Values.FirstOrDefault(r => !r.IsPrivate && r.Pool == pool && !r.IsFull)
                        ?? Add(new Room(NewId(), pool, pool.Rows, pool.Columns, ""));
             Seat(room, playerId, powers);
@@ -62,6 +68,7 @@ internal sealed class RoomRegistry(RoomSettings settings)
     {
         lock (gate)
         {
+            Expire();
             var room = Add(new Room(NewId(), pool, board.Rows, board.Columns, NewCode()));
             Seat(room, playerId, powers);
             return room;
@@ -72,7 +79,10 @@ internal sealed class RoomRegistry(RoomSettings settings)
     public Room? FindByCode(string code)
     {
         lock (gate)
+        {
+            Expire();
             return byCode.GetValueOrDefault(code.Trim().ToUpperInvariant());
+        }
     }
 
     /// <summary>Whether the player already sits in the room.</summary>
@@ -87,8 +97,12 @@ internal sealed class RoomRegistry(RoomSettings settings)
     {
         lock (gate)
         {
+            Expire();
             if (room.Seats.Any(s => s.PlayerId == playerId))
+            {
+                Renew(room, playerId);
                 return true;
+            }
             if (room.IsFull || !byId.ContainsKey(room.Id))
                 return false;
             Seat(room, playerId, powers);
@@ -100,7 +114,26 @@ internal sealed class RoomRegistry(RoomSettings settings)
     public Room? Find(string roomId)
     {
         lock (gate)
+        {
+            Expire();
             return byId.GetValueOrDefault(roomId);
+        }
+    }
+
+    /// <summary>Marks the player's seat as reached by their match connection, so that it no longer expires.</summary>
+    public bool Connect(string roomId, string playerId)
+    {
+        lock (gate)
+        {
+            Expire();
+            if (!byId.TryGetValue(roomId, out var room))
+                return false;
+            var index = room.Seats.FindIndex(s => s.PlayerId == playerId);
+            if (index < 0)
+                return false;
+            room.Seats[index] = room.Seats[index] with { Connected = true };
+            return true;
+        }
     }
 
     /// <summary>The room's seats as they stand now.</summary>
@@ -134,8 +167,26 @@ internal sealed class RoomRegistry(RoomSettings settings)
     private void Seat(Room room, string playerId, IReadOnlyList<PowerTypes> powers)
     {
         Unseat(playerId);
-        room.Seats.Add(new Seat(playerId, [.. powers]));
+        room.Seats.Add(new Seat(playerId, [.. powers], clock.GetUtcNow()));
         byPlayer[playerId] = room;
+    }
+
+    private Room Renew(Room room, string playerId)
+    {
+        var index = room.Seats.FindIndex(s => s.PlayerId == playerId);
+        room.Seats[index] = room.Seats[index] with { Taken = clock.GetUtcNow() };
+        return room;
+    }
+
+    private void Expire()
+    {
+        var oldest = clock.GetUtcNow() - settings.SeatLifetime;
+        var stale = byPlayer
+            .Where(held => held.Value.Seats.Any(s => s.PlayerId == held.Key && !s.Connected && s.Taken < oldest))
+            .Select(held => held.Key)
+            .ToList();
+        foreach (var playerId in stale)
+            Unseat(playerId);
     }
 
     private void Unseat(string playerId)

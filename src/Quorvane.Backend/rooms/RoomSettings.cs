@@ -24,6 +24,9 @@ public sealed class RoomSettings
     /// <summary>The prize is the fee times this.</summary>
     public int PrizeFactor { get; set; } = 2;
 
+    /// <summary>How long a seat is kept for a player whose match connection has not reached the room.</summary>
+    public TimeSpan SeatLifetime { get; set; } = TimeSpan.FromMinutes(2);
+
     /// <summary>The length of a private room's code.</summary>
     public int CodeLength { get; set; } = 6;
 }

@@ -1,4 +1,5 @@
 using System.Net;
+using Microsoft.Extensions.Time.Testing;
 using Quorvane.Backend.Rooms;
 using Quorvane.Protocol;
 
@@ -162,7 +163,7 @@ public sealed class RoomRegistryTests
     [Fact]
     public void A_seat_given_up_or_a_room_closed_frees_the_player_and_the_code()
     {
-        var rooms = new RoomRegistry(new RoomSettings());
+        var rooms = new RoomRegistry(new RoomSettings(), new FakeTimeProvider());
         var made = rooms.CreatePrivate("host", Pool, Board, [PowerTypes.SkipTurn]);
         var moved = rooms.JoinPublic("host", Pool, []);
 
@@ -176,5 +177,23 @@ public sealed class RoomRegistryTests
         rooms.Close(moved);
         Assert.Null(rooms.Find(moved.Id));
         Assert.NotSame(moved, rooms.JoinPublic("host", Pool, []));
+    }
+
+    [Fact]
+    public void A_seat_that_never_connects_expires_and_a_connected_one_stays()
+    {
+        var clock = new FakeTimeProvider();
+        var rooms = new RoomRegistry(new RoomSettings { SeatLifetime = TimeSpan.FromMinutes(2) }, clock);
+        var room = rooms.JoinPublic("early", Pool, []);
+        clock.Advance(TimeSpan.FromMinutes(1));
+        rooms.JoinPublic("late", Pool, []);
+        Assert.True(rooms.Connect(room.Id, "late"));
+
+        clock.Advance(TimeSpan.FromMinutes(1.5));
+        Assert.Equal(["late"], rooms.SeatsOf(rooms.Find(room.Id)!).Select(s => s.PlayerId));
+
+        clock.Advance(TimeSpan.FromHours(1));
+        Assert.Same(room, rooms.Find(room.Id));
+        Assert.False(rooms.Connect(room.Id, "early"));
     }
 }
