@@ -120,9 +120,7 @@ internal sealed class RoomEndpoints(Database database, AuthGate gate, RoomRegist
         var room = registry.FindByCode(code);
         if (room is null)
             return Replies.Flat(StatusCodes.Status404NotFound, NoRoom);
-        if (registry.IsSeated(room, playerId))
-            return Joined(room);
-        var refusal = CheckEntry(playerId, room.Pool, powers);
+        var refusal = registry.IsSeated(room, playerId) ? null : CheckEntry(playerId, room.Pool, powers);
         if (refusal is not null)
             return Refuse(refusal);
         return registry.JoinPrivate(room, playerId, powers) ? Joined(room) : Refuse(RoomFull);
