@@ -1,0 +1,163 @@
+using System.Net.WebSockets;
+using System.Text;
+using System.Text.Json;
+
+namespace Quorvane.Backend.Socket;
+
+// Reading the client's packets: the namespace connect with its token, events and acknowledgements.
+public sealed partial class SocketConnection
+{
+    private volatile bool admitted;
+    private long lastPong = Environment.TickCount64;
+
+    private async Task Receive(Func<SocketConnection, JsonElement?, string?> admit)
+    {
+        var buffer = new byte[Math.Max(1024, Math.Min(settings.MaxPayloadBytes, 64 * 1024)) + 1];
+        var frame = new MemoryStream();
+        using var connectDeadline = new CancellationTokenSource(settings.ConnectTimeoutMs);
+        connectDeadline.Token.Register(() =>
+        {
+            if (!admitted)
+                End("no connect in time");
+        });
+        while (IsConnected)
+        {
+            var result = await socket.ReceiveAsync(buffer, ending.Token);
+            if (result.MessageType == WebSocketMessageType.Close)
+            {
+                End("client closed the transport", closeAfterSending: true);
+                return;
+            }
+            if (result.MessageType == WebSocketMessageType.Binary)
+            {
+                Refuse(WebSocketCloseStatus.InvalidMessageType, "binary frames are not accepted");
+                return;
+            }
+            frame.Write(buffer, 0, result.Count);
+            if (frame.Length > settings.MaxPayloadBytes)
+            {
+                Refuse(WebSocketCloseStatus.MessageTooBig, "frame too large");
+                return;
+            }
+            if (!result.EndOfMessage)
+                continue;
+            string text;
+            try
+            {
+                text = new UTF8Encoding(false, true).GetString(frame.GetBuffer(), 0, (int)frame.Length);
+            }
+            catch (DecoderFallbackException)
+            {
+                Refuse(WebSocketCloseStatus.InvalidPayloadData, "not text");
+                return;
+            }
+            frame.SetLength(0);
+            if (!Handle(text, admit))
+            {
+                Refuse(WebSocketCloseStatus.ProtocolError, "malformed packet");
+                return;
+            }
+        }
+    }
+
+    /// <summary>Handles one transport packet; false when it breaks the protocol.</summary>
+    private bool Handle(string text, Func<SocketConnection, JsonElement?, string?> admit)
+    {
+        if (text.Length == 0)
+            return false;
+        switch (text[0])
+        {
+            case Packets.Pong:
+                Volatile.Write(ref lastPong, Environment.TickCount64);
+                return text.Length == 1;
+            case Packets.Ping:
+                EnqueueRaw(Packets.Pong + text[1..]);
+                return true;
+            case Packets.Close:
+                End("client closed the transport");
+                return true;
+            case Packets.Message:
+                break;
+            default:
+                return false;
+        }
+        var packet = Packets.Read(text.AsSpan(1));
+        if (packet is null)
+            return false;
+        if (packet.Type == Packets.Connect)
+            return OnConnect(packet, admit);
+        if (packet.Namespace != "/" || !admitted)
+            return packet.Type == Packets.Disconnect;
+        switch (packet.Type)
+        {
+            case Packets.Event:
+                return OnEvent(packet);
+            case Packets.Ack:
+                return OnAck(packet);
+            case Packets.Disconnect:
+                End("client disconnect");
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    private bool OnConnect(Incoming packet, Func<SocketConnection, JsonElement?, string?> admit)
+    {
+        if (packet.Namespace != "/")
+        {
+            Enqueue($$"""4{{packet.Namespace}},{"message":"Invalid namespace"}""");
+            return true;
+        }
+        if (admitted)
+            return false;
+        var refusal = admit(this, packet.Body);
+        if (refusal is not null)
+        {
+            Enqueue(Packets.Refused(refusal));
+            End("refused: " + refusal, closeAfterSending: true);
+            return true;
+        }
+        admitted = true;
+        Enqueue(Packets.Connected(Id));
+        return true;
+    }
+
+    private bool OnEvent(Incoming packet)
+    {
+        if (packet.Body is not { ValueKind: JsonValueKind.Array } body || body.GetArrayLength() == 0 ||
+            body[0].ValueKind != JsonValueKind.String)
+            return false;
+        var name = body[0].GetString()!;
+        var payload = body.GetArrayLength() > 1 ? Packets.TextOf(body[1]) : "";
+        var ackId = packet.AckId;
+        var acknowledged = 0;
+        Action<string> ack = ackId is { } id
+            ? reply =>
+            {
+                if (Interlocked.Exchange(ref acknowledged, 1) == 0)
+                    Enqueue(Packets.AckPacket(id, reply));
+            }
+        : _ => { };
+        if (!handlers.TryGetValue(name, out var handler))
+            return true;
+        try
+        {
+            handler(payload, ack);
+        }
+        catch (Exception fault)
+        {
+            log.LogError(fault, "Socket {Id}: the handler of {Event} failed", Id, name);
+        }
+        return true;
+    }
+
+    private bool OnAck(Incoming packet)
+    {
+        if (packet.AckId is not { } id || packet.Body is not { ValueKind: JsonValueKind.Array } body)
+            return false;
+        if (awaitingAcks.TryRemove(id, out var reply))
+            reply.TrySetResult(body.GetArrayLength() > 0 ? Packets.TextOf(body[0]) : "");
+        return true;
+    }
+}
