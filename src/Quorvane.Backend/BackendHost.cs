@@ -4,8 +4,8 @@ using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.Extensions.Options;
 using Quorvane.Backend.Accounts;
 using Quorvane.Backend.Economy;
-using Quorvane.Backend.Rooms;
-using Quorvane.Backend.Socket;
+using Quorvane.Backend.Matches;
+using Quorvane.Backend.Realtime;
 using Quorvane.Backend.Storage;
 
 namespace Quorvane.Backend;

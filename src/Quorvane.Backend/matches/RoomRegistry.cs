@@ -1,7 +1,7 @@
 using System.Security.Cryptography;
 using Quorvane.Protocol;
 
-namespace Quorvane.Backend.Rooms;
+namespace Quorvane.Backend.Matches;
 
 /// <summary>A room waiting for its players: its board, its stake and who holds its seats.</summary>
 internal sealed class Room(string id, PoolSetting? pool, int rows, int columns, string code)

@@ -3,7 +3,7 @@ using System.Text.Json;
 using Quorvane.Backend.Accounts;
 using Quorvane.Backend.Storage;
 
-namespace Quorvane.Backend.Socket;
+namespace Quorvane.Backend.Realtime;
 
 /// <summary>
 /// The real-time endpoint at <c>/socket.io/</c>: WebSocket transport only, protocol revision 4, the default namespace.

@@ -1,9 +1,9 @@
 using System.Net.WebSockets;
 using System.Text;
-using Quorvane.Backend.Socket;
+using Quorvane.Backend.Realtime;
 using SocketIOClient;
 
-namespace Quorvane.Backend.Tests.Socket;
+namespace Quorvane.Backend.Tests.Realtime;
 
 /// <summary>The real-time endpoint over real sockets: the published client, and raw WebSockets for abuse.</summary>
 public sealed class SocketTests : IAsyncLifetime

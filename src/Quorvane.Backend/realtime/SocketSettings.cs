@@ -1,4 +1,4 @@
-namespace Quorvane.Backend.Socket;
+namespace Quorvane.Backend.Realtime;
 
 /// <summary>Heartbeat and limits of the real-time endpoint, read from <c>Backend:Socket</c>.</summary>
 public sealed class SocketSettings

@@ -2,7 +2,7 @@ using System.Net.WebSockets;
 using System.Text;
 using System.Text.Json;
 
-namespace Quorvane.Backend.Socket;
+namespace Quorvane.Backend.Realtime;
 
 // Reading the client's packets: the namespace connect with its token, events and acknowledgements.
 public sealed partial class SocketConnection

@@ -1,4 +1,4 @@
-namespace Quorvane.Backend.Rooms;
+namespace Quorvane.Backend.Matches;
 
 /// <summary>The prize pools on offer and the boards that rooms are played on.</summary>
 public sealed class RoomSettings

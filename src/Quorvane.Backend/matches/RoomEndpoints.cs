@@ -3,7 +3,7 @@ using Quorvane.Backend.Economy;
 using Quorvane.Backend.Storage;
 using Quorvane.Protocol;
 
-namespace Quorvane.Backend.Rooms;
+namespace Quorvane.Backend.Matches;
 
 /// <summary>
 /// The way into a match: the pool cards, the public join, and private rooms made, checked and joined by code. Funds

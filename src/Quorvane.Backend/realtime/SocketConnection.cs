@@ -4,7 +4,7 @@ using System.Text;
 using System.Text.Json;
 using System.Threading.Channels;
 
-namespace Quorvane.Backend.Socket;
+namespace Quorvane.Backend.Realtime;
 
 /// <summary>
 /// One client on the real-time endpoint, after it has connected with a valid token. Every payload is one string;

@@ -1,9 +1,9 @@
 using System.Net;
 using Microsoft.Extensions.Time.Testing;
-using Quorvane.Backend.Rooms;
+using Quorvane.Backend.Matches;
 using Quorvane.Protocol;
 
-namespace Quorvane.Backend.Tests.Rooms;
+namespace Quorvane.Backend.Tests.Matches;
 
 public sealed class RoomEntryTests(TestBackend backend) : IClassFixture<TestBackend>
 {

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Quorvane.Backend.Socket;
+namespace Quorvane.Backend.Realtime;
 
 /// <summary>
 /// The text packets of the real-time protocol: a transport type digit, and for messages a second digit for the
