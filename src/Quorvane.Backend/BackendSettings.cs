@@ -12,8 +12,8 @@ public sealed class BackendSettings
     public AccountSettings Accounts { get; set; } = new();
     public EconomySettings Economy { get; set; } = new();
     public ShellSettings Shell { get; set; } = new();
-    public Socket.SocketSettings Socket { get; set; } = new();
-    public Rooms.RoomSettings Rooms { get; set; } = new();
+    public Realtime.SocketSettings Socket { get; set; } = new();
+    public Matches.RoomSettings Rooms { get; set; } = new();
 }
 
 /// <summary>Limits of the HTTP interface.</summary>
