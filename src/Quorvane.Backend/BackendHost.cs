@@ -120,6 +120,7 @@ public sealed class BackendHost : IAsyncDisposable
         services.AddSingleton<Profiles>();
         services.AddSingleton<SocialLinks>();
         services.AddSingleton<Pictures>();
+        services.AddSingleton<DeviceIds>();
         services.AddSingleton<AuthGate>();
         services.AddSingleton<LoginEndpoints>();
         services.AddSingleton<ProfileEndpoints>();
@@ -129,6 +130,10 @@ public sealed class BackendHost : IAsyncDisposable
         services.AddSingleton(settings.Rooms);
         services.AddSingleton<RoomRegistry>();
         services.AddSingleton<RoomEndpoints>();
+        services.AddSingleton(settings.Matches);
+        services.AddSingleton<MatchLedger>();
+        services.AddSingleton<MatchSeats>();
+        services.AddSingleton<MatchHub>();
         services.AddSingleton(settings.Socket);
         services.AddSingleton(s => new SocketServer(settings.Socket, s.GetRequiredService<Database>(),
             s.GetRequiredService<Tokens>(), s.GetRequiredService<ILogger<SocketServer>>()));
@@ -139,6 +144,8 @@ public sealed class BackendHost : IAsyncDisposable
         });
 
         var app = builder.Build();
+        app.Services.GetRequiredService<MatchLedger>().RefundInterrupted();
+        app.Services.GetRequiredService<MatchHub>();
         app.UseMiddleware<Guard>();
         app.UseSlashCollapse();
         app.UseWebSockets(new WebSocketOptions { KeepAliveInterval = TimeSpan.Zero });

@@ -14,6 +14,7 @@ public sealed class BackendSettings
     public ShellSettings Shell { get; set; } = new();
     public Realtime.SocketSettings Socket { get; set; } = new();
     public Matches.RoomSettings Rooms { get; set; } = new();
+    public Matches.MatchSettings Matches { get; set; } = new();
 }
 
 /// <summary>Limits of the HTTP interface.</summary>

@@ -6,7 +6,7 @@ namespace Quorvane.Backend.Accounts;
 
 /// <summary>Logging in as the device's guest, renewing tokens and logging a device out.</summary>
 internal sealed class LoginEndpoints(Database database, Players players, Tokens tokens, Profiles profiles,
-    AccountSettings settings)
+    AccountSettings settings, DeviceIds deviceIds)
 {
     public const string NoDevice = "This device could not be identified. Please restart the game.";
     public const string NotYours = "This account cannot be reached from this device.";
@@ -32,6 +32,7 @@ internal sealed class LoginEndpoints(Database database, Players players, Tokens 
             var player = players.FindOrCreate(c, t, device, request.country_id);
             return (player, Wallets.Read(c, player.Id, t), tokens.IssuePair(c, t, player.Id, device));
         });
+        deviceIds.Remember(request.deviceId);
         return Replies.Of(profiles.Reply(player, wallet, issued));
     }
 
@@ -80,6 +81,8 @@ internal sealed class LoginEndpoints(Database database, Players players, Tokens 
                 return null;
             return tokens.Issue(c, t, TokenKind.Auth, player.Id, device);
         });
+        if (auth is not null)
+            deviceIds.Remember(request.deviceId);
         return auth is null
             ? Replies.Of(new RES_LoginResponse { meta = Replies.Refused(NotYours) })
             : Replies.Of(new RES_LoginResponse { data = { authorization = auth }, meta = Replies.Ok() });

@@ -12,8 +12,20 @@ internal sealed class PictureEndpoints(Database database, Pictures pictures, Acc
     public const string BadKey = "This upload address is not valid.";
     public const string NotJpeg = "The picture must be a JPEG image.";
 
-    public static void Map(IEndpointRouteBuilder root) =>
+    public static void Map(IEndpointRouteBuilder root)
+    {
         root.MapPut(Pictures.UploadPath + "/{key}", (HttpContext c, string key, PictureEndpoints e) => e.Upload(c, key));
+        root.MapGet(Pictures.ShowPath + "/{playerId}", (string playerId, PictureEndpoints e) => e.Show(playerId));
+    }
+
+    /// <summary>A player's picture, as the players they meet see it.</summary>
+    private IResult Show(string playerId)
+    {
+        var jpeg = database.Read(c => Pictures.Of(c, playerId));
+        return jpeg is null
+            ? Replies.Flat(StatusCodes.Status404NotFound, "No picture")
+            : Results.Bytes(jpeg, "image/jpeg");
+    }
 
     private async Task<IResult> Upload(HttpContext context, string key)
     {

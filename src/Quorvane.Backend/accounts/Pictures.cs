@@ -12,6 +12,9 @@ internal sealed class Pictures(TimeProvider clock, AccountSettings settings)
     /// <summary>Where pictures are uploaded, beside the interface's base: this path, "/", the key.</summary>
     public const string UploadPath = "/picture";
 
+    /// <summary>Where a player's picture is served to the players they meet: this path, "/", the player's id.</summary>
+    public const string ShowPath = "/pictures";
+
     private long Now => clock.GetUtcNow().ToUnixTimeMilliseconds();
 
     /// <summary>A new upload key for the player; the player's expired keys go.</summary>
@@ -73,11 +76,27 @@ internal sealed class Pictures(TimeProvider clock, AccountSettings settings)
     public Uri UploadAddress(HttpContext context, string key) =>
         new(RootOf(context), $"{UploadPath.TrimStart('/')}/{key}");
 
+    /// <summary>
+    /// The address of a player's picture, under <see cref="AccountSettings.PublicAddress"/> when it is set, else under
+    /// <paramref name="root"/>.
+    /// </summary>
+    public string ShowAddress(string root, string playerId) =>
+        new Uri(Configured() ?? new Uri(root), $"{ShowPath.TrimStart('/')}/{Uri.EscapeDataString(playerId)}").AbsoluteUri;
+
+    /// <summary>Whether the player has a picture.</summary>
+    public static bool Exists(SqliteConnection connection, string playerId) =>
+        connection.ExecuteScalar<long>("SELECT COUNT(*) FROM pictures WHERE player_id = @playerId", new { playerId }) > 0;
+
+    private Uri? Configured() =>
+        settings.PublicAddress.Length > 0
+        && Uri.TryCreate(settings.PublicAddress.TrimEnd('/') + "/", UriKind.Absolute, out var configured)
+        && (configured.Scheme == Uri.UriSchemeHttps || configured.Scheme == Uri.UriSchemeHttp)
+            ? configured
+            : null;
+
     private Uri RootOf(HttpContext context)
     {
-        if (settings.PublicAddress.Length > 0
-            && Uri.TryCreate(settings.PublicAddress.TrimEnd('/') + "/", UriKind.Absolute, out var configured)
-            && (configured.Scheme == Uri.UriSchemeHttps || configured.Scheme == Uri.UriSchemeHttp))
+        if (Configured() is { } configured)
             return configured;
         var request = context.Request;
         if (request.Host.HasValue

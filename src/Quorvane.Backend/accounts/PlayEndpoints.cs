@@ -7,7 +7,7 @@ namespace Quorvane.Backend.Accounts;
 
 /// <summary>Logging in with the platform games account, and linking it to a player or unlinking it.</summary>
 internal sealed class PlayEndpoints(Database database, AuthGate gate, Players players, SocialLinks links,
-    Tokens tokens, Profiles profiles, Pictures pictures)
+    Tokens tokens, Profiles profiles, Pictures pictures, DeviceIds deviceIds)
 {
     public const string NoAccount = "Your Play Games account could not be identified. Please sign in again.";
     public const string Taken = "This Play Games account is already linked to another player.";
@@ -46,6 +46,7 @@ internal sealed class PlayEndpoints(Database database, AuthGate gate, Players pl
             return (Players.Find(c, playerId, t)!, Wallets.Read(c, playerId, t),
                 tokens.IssuePair(c, t, playerId, device), pictures.IssueUpload(c, t, playerId));
         });
+        deviceIds.Remember(request.deviceId);
         return Replies.Of(profiles.Reply(player, wallet, issued,
             pictureUpload: pictures.UploadAddress(context, upload)));
     }

@@ -4,7 +4,7 @@ using Quorvane.Protocol;
 namespace Quorvane.Backend.Matches;
 
 /// <summary>A room waiting for its players: its board, its stake and who holds its seats.</summary>
-internal sealed class Room(string id, PoolSetting? pool, int rows, int columns, string code)
+internal sealed class Room(string id, PoolSetting? pool, int rows, int columns, string code, string protoId = "")
 {
     public const int Capacity = 2;
 
@@ -17,6 +17,9 @@ internal sealed class Room(string id, PoolSetting? pool, int rows, int columns, 
 
     /// <summary>The code of a private room; empty for a public one.</summary>
     public string Code { get; } = code;
+
+    /// <summary>The board prototype the room is played on.</summary>
+    public string ProtoId { get; } = protoId;
 
     /// <summary>The seated players with their loadouts, in the order they sat down; guarded by the registry's lock.</summary>
     internal List<Seat> Seats { get; } = [];
@@ -56,7 +59,7 @@ internal sealed class RoomRegistry(RoomSettings settings, TimeProvider clock)
             if (byPlayer.TryGetValue(playerId, out var held) && !held.IsPrivate && held.Pool == pool)
                 return Renew(held, playerId);
             var room = byId.Values.FirstOrDefault(r => !r.IsPrivate && r.Pool == pool && !r.IsFull)
-                       ?? Add(new Room(NewId(), pool, pool.Rows, pool.Columns, ""));
+                       ?? Add(new Room(NewId(), pool, pool.Rows, pool.Columns, "", ProtoOf(pool.Rows, pool.Columns)));
             Seat(room, playerId, powers);
             return room;
         }
@@ -69,7 +72,7 @@ internal sealed class RoomRegistry(RoomSettings settings, TimeProvider clock)
         lock (gate)
         {
             Expire();
-            var room = Add(new Room(NewId(), pool, board.Rows, board.Columns, NewCode()));
+            var room = Add(new Room(NewId(), pool, board.Rows, board.Columns, NewCode(), board.Id));
             Seat(room, playerId, powers);
             return room;
         }
@@ -217,6 +220,9 @@ internal sealed class RoomRegistry(RoomSettings settings, TimeProvider clock)
         while (byCode.ContainsKey(code));
         return code;
     }
+
+    private string ProtoOf(int rows, int columns) =>
+        settings.Boards.FirstOrDefault(b => b.Rows == rows && b.Columns == columns)?.Id ?? "";
 
     private static string NewId() => Guid.NewGuid().ToString("N");
 }

@@ -44,6 +44,12 @@ public sealed partial class SocketConnection
     /// <summary>The player whose token the connection presented.</summary>
     public string PlayerId { get; internal set; } = "";
 
+    /// <summary>The hash of the device that the presented token was issued to.</summary>
+    public string DeviceHash { get; internal set; } = "";
+
+    /// <summary>The root address that the client reached the endpoint at, ending in "/".</summary>
+    public string Root { get; internal set; } = "";
+
     /// <summary>Whether the presented token had expired (and was admitted by <see cref="SocketServer.AdmitExpired"/>).</summary>
     public bool TokenExpired { get; internal set; }
 

@@ -71,7 +71,11 @@ public sealed class SocketServer
             return;
         }
         using var socket = await context.WebSockets.AcceptWebSocketAsync();
-        var connection = new SocketConnection(socket, this, settings, log);
+        var request = context.Request;
+        var connection = new SocketConnection(socket, this, settings, log)
+        {
+            Root = $"{request.Scheme}://{request.Host}{request.PathBase}/",
+        };
         var stopping = context.RequestServices.GetRequiredService<IHostApplicationLifetime>().ApplicationStopping;
         await connection.Run(Admit, stopping);
     }
@@ -96,6 +100,7 @@ public sealed class SocketServer
             return "Authentication token has expired";
         connection.PlayerId = holder.PlayerId;
         connection.TokenExpired = expired;
+        connection.DeviceHash = holder.DeviceHash;
         live[connection.Id] = connection;
         try
         {

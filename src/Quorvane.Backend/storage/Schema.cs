@@ -67,6 +67,23 @@ internal static class Schema
             jpeg BLOB NOT NULL,
             uploaded_at INTEGER NOT NULL);
         """,
+        """
+        CREATE TABLE matches (
+            id TEXT PRIMARY KEY,
+            fee INTEGER NOT NULL,
+            prize INTEGER NOT NULL,
+            state TEXT NOT NULL,
+            winner TEXT NOT NULL DEFAULT '',
+            started_at INTEGER NOT NULL,
+            ended_at INTEGER);
+        CREATE INDEX matches_by_state ON matches(state);
+        CREATE TABLE match_players (
+            match_id TEXT NOT NULL REFERENCES matches(id),
+            player_id TEXT NOT NULL REFERENCES players(id),
+            fee INTEGER NOT NULL,
+            outcome TEXT NOT NULL DEFAULT '',
+            PRIMARY KEY (match_id, player_id));
+        """,
     ];
 
     public static int Latest => Steps.Length;

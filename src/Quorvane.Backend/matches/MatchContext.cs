@@ -1,0 +1,12 @@
+namespace Quorvane.Backend.Matches;
+
+/// <summary>What every match shares: its settings and services, and the hub's word that a match is over.</summary>
+internal sealed record MatchContext(
+    MatchSettings Settings,
+    RoomSettings Rooms,
+    MatchLedger Ledger,
+    MatchSeats Seats,
+    RoomRegistry Registry,
+    TimeProvider Clock,
+    ILogger Log,
+    Action<Match> Gone);

@@ -1,0 +1,127 @@
+using System.Collections.Concurrent;
+using System.Text.Json;
+using Quorvane.Backend.Realtime;
+using Quorvane.Protocol;
+
+namespace Quorvane.Backend.Matches;
+
+/// <summary>
+/// Serves matches over the real-time endpoint: takes the joins, hands each room's requests to its match, and tells
+/// the match when a connection ends. Requests are read here, on the connection's own thread; a malformed one is
+/// dropped without an answer beyond a requested acknowledgement.
+/// </summary>
+internal sealed class MatchHub
+{
+    private readonly ConcurrentDictionary<string, Match> matches = new();
+    private readonly ConcurrentDictionary<string, Match> byPlayer = new();
+    private readonly RoomRegistry registry;
+    private readonly MatchContext context;
+    private readonly ILogger log;
+
+    public MatchHub(SocketServer server, RoomRegistry registry, MatchSettings settings, RoomSettings rooms,
+        MatchLedger ledger, MatchSeats seats, TimeProvider clock, ILogger<MatchHub> log)
+    {
+        this.registry = registry;
+        this.log = log;
+        context = new MatchContext(settings, rooms, ledger, seats, registry, clock, log, Forget);
+        server.Connected += OnConnected;
+        server.AdmitExpired = byPlayer.ContainsKey;
+    }
+
+    /// <summary>The matches in memory, waiting, playing or just finished.</summary>
+    public int Count => matches.Count;
+
+    private void OnConnected(SocketConnection connection)
+    {
+        connection.On(MatchEvents.reqJoinRoom, (payload, ack) => Join(connection, payload, ack));
+        connection.On(MatchEvents.reqJoinTournament, (_, ack) => ack(Envelopes.Ack));
+        connection.Disconnected += (ended, _) =>
+        {
+            if (byPlayer.TryGetValue(ended.PlayerId, out var match))
+                match.Post(() => match.Drop(ended));
+        };
+    }
+
+    private void Join(SocketConnection connection, string payload, Action<string> ack)
+    {
+        var request = Read<SREQ_SocketRequest>(payload);
+        var roomId = request?.room_id?.Trim() ?? "";
+        if (request is null || roomId.Length == 0)
+        {
+            ack(Envelopes.Ack);
+            return;
+        }
+        if (!string.IsNullOrWhiteSpace(request.tournament_id))
+        {
+            Refuse(connection, roomId, MatchWords.NoTournaments, ack);
+            return;
+        }
+        if (!matches.TryGetValue(roomId, out var match))
+        {
+            if (registry.Find(roomId) is not { } room)
+            {
+                Refuse(connection, roomId, MatchWords.RoomGone, ack);
+                return;
+            }
+            match = matches.GetOrAdd(roomId, _ => new Match(room, context));
+        }
+        byPlayer[connection.PlayerId] = match;
+        connection.On(roomId, (text, reply) => OnChannel(connection, match, text, reply));
+        match.Post(() => match.Join(connection, request, ack));
+    }
+
+    private static void Refuse(SocketConnection connection, string roomId, string message, Action<string> ack)
+    {
+        connection.Emit(roomId, JsonSerializer.Serialize(new SRES_ResUserJoined
+        {
+            resUserJoined = new SRES_ResUserJoinedData { room_id = roomId, user_id = connection.PlayerId, message = message },
+        }, ProtocolJson.Options));
+        ack(Envelopes.Ack);
+    }
+
+    /// <summary>One request on a room's channel, by the name it carries.</summary>
+    private void OnChannel(SocketConnection connection, Match match, string payload, Action<string> ack)
+    {
+        var name = Read<SRES_Switcher>(payload)?.eventName;
+        Action? handle = name switch
+        {
+            MatchEvents.reqMove when Read<SREQ_SocketRequest>(payload) is { data: { } move } =>
+                () => match.OnSeat(connection, seat => match.Move(seat, move.boxId, move.move)),
+            MatchEvents.reqLeave => () => match.OnSeat(connection, match.Leave),
+            MatchEvents.reqTurnTimer => () => match.OnSeat(connection, match.AskTurn),
+            MatchEvents.reqSendMessage when Read<SREQ_SendChatMessage>(payload) is { data: { } chat } =>
+                () => match.OnSeat(connection, seat => match.Chat(seat, chat)),
+            MatchEvents.reqPowerUpSelect when Read<SREQ_OnUserPowerUpSelected>(payload) is { data: { } selected } =>
+                () => match.OnSeat(connection, seat => match.SelectPower(seat, selected)),
+            MatchEvents.reqUsePowerUp when Read<SREQ_PowerUse_Root>(payload) is { data: { } use } =>
+                () => match.OnSeat(connection, seat => match.UsePower(seat, use, ack), () => ack(Envelopes.Ack)),
+            _ => null,
+        };
+        if (handle is null)
+            ack(Envelopes.Ack);
+        else
+            match.Post(handle);
+    }
+
+    private void Forget(Match match)
+    {
+        matches.TryRemove(new KeyValuePair<string, Match>(match.Id, match));
+        foreach (var (player, held) in byPlayer)
+            if (held == match)
+                byPlayer.TryRemove(new KeyValuePair<string, Match>(player, held));
+        log.LogDebug("Match {Id} is over", match.Id);
+    }
+
+    private static T? Read<T>(string payload) where T : class, new()
+    {
+        try
+        {
+            return ProtocolJson.Read<T>(payload);
+        }
+        catch (Exception fault) when (fault is JsonException or NotSupportedException or InvalidOperationException
+                                          or ArgumentException or FormatException or OverflowException)
+        {
+            return null;
+        }
+    }
+}
