@@ -1,6 +1,7 @@
 using Quorvane.Bench;
+using Quorvane.Bench.Load;
 
-const string Usage = "usage: Quorvane.Bench frames [--frames N] [--scene NAME] | startup [--runs N] | sounds DIR";
+const string Usage = "usage: Quorvane.Bench frames [--frames N] [--scene NAME] | startup [--runs N] | sounds DIR | load [--matches N] [--seconds S]";
 
 switch (args.FirstOrDefault())
 {
@@ -10,6 +11,8 @@ switch (args.FirstOrDefault())
         return StartupBench.Run(args[1..]);
     case "startup-run" when args.Length == 3:
         return StartupBench.RunOnce(args[1..]);
+    case "load":
+        return LoadBench.Run(args[1..]);
     case "sounds":
         return SoundRender.Run(args[1..]);
     case "--help" or "-h":

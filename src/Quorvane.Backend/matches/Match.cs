@@ -1,5 +1,5 @@
 using System.Text.Json;
-using System.Threading.Channels;
+using System.Collections.Concurrent;
 using Quorvane.Backend.Matches.Rules;
 using Quorvane.Backend.Realtime;
 using Quorvane.Protocol;
@@ -8,7 +8,8 @@ namespace Quorvane.Backend.Matches;
 
 /// <summary>
 /// One room from its first join to its result. The match owns its state alone: every request, timer and drop is
-/// posted to its bounded queue and handled there, one at a time, so a fault or a flood in one match reaches no other.
+/// posted to its bounded queue and handled from there, one at a time, so a fault or a flood in one match reaches no
+/// other.
 /// </summary>
 internal sealed partial class Match
 {
@@ -27,7 +28,7 @@ internal sealed partial class Match
     private readonly RoomRegistry registry;
     private readonly TimeProvider clock;
     private readonly ILogger log;
-    private readonly Channel<Action> work;
+    private readonly ConcurrentQueue<Action> work = new();
     private readonly List<MatchSeat> seats = new(Room.Capacity);
     private readonly Random random = new();
     private readonly Alarm startAlarm;
@@ -46,6 +47,9 @@ internal sealed partial class Match
     private string finalReason = "";
     private bool concluded;
     private bool computerDeferred;
+    private volatile bool closed;
+    private int queued;
+    private int running;
 
     public Match(Room room, MatchContext context)
     {
@@ -56,18 +60,12 @@ internal sealed partial class Match
         registry = context.Registry;
         clock = context.Clock;
         log = context.Log;
-        work = Channel.CreateBounded<Action>(new BoundedChannelOptions(Math.Max(8, settings.QueueLength))
-        {
-            SingleReader = true,
-            FullMode = BoundedChannelFullMode.Wait,
-        });
         startAlarm = new Alarm(this);
         turnAlarm = new Alarm(this);
         computerAlarm = new Alarm(this);
         endAlarm = new Alarm(this);
         powerAlarm = new Alarm(this);
         dropAlarms = [new Alarm(this), new Alarm(this)];
-        _ = Task.Run(Serve);
     }
 
     public string Id => room.Id;
@@ -75,30 +73,60 @@ internal sealed partial class Match
     /// <summary>Queues a player's request; a request that finds the queue full is dropped.</summary>
     public void Post(Action request)
     {
-        if (!work.Writer.TryWrite(request))
-            log.LogInformation("Match {Id} is flooded; a request was dropped", Id);
+        if (Interlocked.Increment(ref queued) > settings.QueueLength)
+        {
+            Interlocked.Decrement(ref queued);
+            if (!closed)
+                log.LogInformation("Match {Id} is flooded; a request was dropped", Id);
+            return;
+        }
+        Enqueue(request);
     }
 
-    /// <summary>Queues the match's own work (timers and drops), which waits for room rather than being dropped.</summary>
+    /// <summary>Queues the match's own work (timers and drops), which is never dropped.</summary>
     private void PostSure(Action action)
     {
-        if (!work.Writer.TryWrite(action))
-            _ = work.Writer.WriteAsync(action).AsTask();
+        Interlocked.Increment(ref queued);
+        Enqueue(action);
     }
 
-    private async Task Serve()
+    /// <summary>
+    /// Adds to the queue and, unless another thread is working through it, works through it here: the match runs on
+    /// whichever thread brought it work, one action at a time, without a thread of its own.
+    /// </summary>
+    private void Enqueue(Action action)
     {
-        await foreach (var action in work.Reader.ReadAllAsync())
+        if (closed)
         {
-            try
+            Interlocked.Decrement(ref queued);
+            return;
+        }
+        work.Enqueue(action);
+        while (Interlocked.CompareExchange(ref running, 1, 0) == 0)
+        {
+            while (work.TryDequeue(out var next))
             {
-                action();
+                Interlocked.Decrement(ref queued);
+                Run(next);
             }
-            catch (Exception fault)
-            {
-                log.LogError(fault, "Match {Id} failed", Id);
-                Abort();
-            }
+            Volatile.Write(ref running, 0);
+            if (work.IsEmpty)
+                return;
+        }
+    }
+
+    private void Run(Action action)
+    {
+        if (closed)
+            return;
+        try
+        {
+            action();
+        }
+        catch (Exception fault)
+        {
+            log.LogError(fault, "Match {Id} failed", Id);
+            Abort();
         }
     }
 
@@ -106,8 +134,9 @@ internal sealed partial class Match
     private void Close()
     {
         foreach (var alarm in (Alarm[])[startAlarm, turnAlarm, computerAlarm, endAlarm, powerAlarm, .. dropAlarms])
-            alarm.Cancel();
-        work.Writer.TryComplete();
+            alarm.Dispose();
+        closed = true;
+        work.Clear();
         context.Gone(this);
     }
 
@@ -143,34 +172,59 @@ internal sealed partial class Match
     /// <summary>Sends one message, the same for both, to everyone here.</summary>
     private void SendAll(SRES_Switcher envelope)
     {
-        string? text = null;
+        OutgoingEvent? prepared = null;
         foreach (var seat in seats)
             if (seat.Connection is { IsConnected: true } connection)
-                connection.Emit(Id, text ??= Write(envelope));
+                connection.Emit(prepared ??= SocketConnection.Prepare(Id, Write(envelope)));
     }
 
-    /// <summary>A timer whose firing is handled in the match's queue; setting it again or cancelling it voids the last.</summary>
-    private sealed class Alarm(Match match)
+    /// <summary>
+    /// A timer whose firing is handled in the match's queue. Setting it again or cancelling it voids the last setting,
+    /// even when that one's firing is already on its way.
+    /// </summary>
+    private sealed class Alarm
     {
-        private ITimer? timer;
+        private readonly Match match;
+        private readonly ITimer timer;
+        private Action? pending;
+        private DateTimeOffset due;
         private int generation;
+
+        public Alarm(Match match)
+        {
+            this.match = match;
+            timer = match.clock.CreateTimer(_ => Fire(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+        }
 
         public void Set(TimeSpan after, Action action)
         {
-            Cancel();
-            var armed = generation;
-            timer = match.clock.CreateTimer(_ => match.PostSure(() =>
-            {
-                if (armed == generation)
-                    action();
-            }), null, after < TimeSpan.Zero ? TimeSpan.Zero : after, Timeout.InfiniteTimeSpan);
+            after = after < TimeSpan.Zero ? TimeSpan.Zero : after;
+            generation++;
+            pending = action;
+            due = match.Now + after;
+            timer.Change(after, Timeout.InfiniteTimeSpan);
         }
 
         public void Cancel()
         {
             generation++;
-            timer?.Dispose();
-            timer = null;
+            pending = null;
+            timer.Change(Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+        }
+
+        public void Dispose() => timer.Dispose();
+
+        private void Fire()
+        {
+            var armed = Volatile.Read(ref generation);
+            match.PostSure(() =>
+            {
+                if (armed == generation && pending is { } action && match.Now >= due)
+                {
+                    pending = null;
+                    action();
+                }
+            });
         }
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text;
 using System.Text.Json;
 using Quorvane.Backend.Realtime;
 using Quorvane.Protocol;
@@ -82,7 +83,7 @@ internal sealed class MatchHub
     /// <summary>One request on a room's channel, by the name it carries.</summary>
     private void OnChannel(SocketConnection connection, Match match, string payload, Action<string> ack)
     {
-        var name = Read<SRES_Switcher>(payload)?.eventName;
+        var name = NameOf(payload);
         Action? handle = name switch
         {
             MatchEvents.reqMove when Read<SREQ_SocketRequest>(payload) is { data: { } move } =>
@@ -110,6 +111,30 @@ internal sealed class MatchHub
             if (held == match)
                 byPlayer.TryRemove(new KeyValuePair<string, Match>(player, held));
         log.LogDebug("Match {Id} is over", match.Id);
+    }
+
+    /// <summary>The <c>eventName</c> of a request's top level, read without reading the rest; null when there is none.</summary>
+    private static string? NameOf(string payload)
+    {
+        try
+        {
+            var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(payload));
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+                return null;
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                var isName = reader.ValueTextEquals("eventName");
+                reader.Read();
+                if (isName)
+                    return reader.TokenType == JsonTokenType.String ? reader.GetString() : null;
+                reader.Skip();
+            }
+            return null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 
     private static T? Read<T>(string payload) where T : class, new()

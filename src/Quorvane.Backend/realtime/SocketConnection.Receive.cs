@@ -7,12 +7,15 @@ namespace Quorvane.Backend.Realtime;
 // Reading the client's packets: the namespace connect with its token, events and acknowledgements.
 public sealed partial class SocketConnection
 {
+    // Frames larger than this are put together in the frame buffer, up to the size cap.
+    private const int ReceiveBufferBytes = 2048;
+
     private volatile bool admitted;
     private long lastPong = Environment.TickCount64;
 
     private async Task Receive(Func<SocketConnection, JsonElement?, string?> admit)
     {
-        var buffer = new byte[Math.Max(1024, Math.Min(settings.MaxPayloadBytes, 64 * 1024)) + 1];
+        var buffer = new byte[ReceiveBufferBytes];
         var frame = new MemoryStream();
         using var connectDeadline = new CancellationTokenSource(settings.ConnectTimeoutMs);
         connectDeadline.Token.Register(() =>

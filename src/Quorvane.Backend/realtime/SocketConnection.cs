@@ -16,7 +16,7 @@ public sealed partial class SocketConnection
     private readonly SocketServer server;
     private readonly SocketSettings settings;
     private readonly ILogger log;
-    private readonly Channel<string> outbox;
+    private readonly Channel<byte[]> outbox;
     private readonly ConcurrentDictionary<string, Action<string, Action<string>>> handlers = new();
     private readonly ConcurrentDictionary<long, TaskCompletionSource<string>> awaitingAcks = new();
     private readonly HashSet<string> rooms = [];
@@ -31,7 +31,7 @@ public sealed partial class SocketConnection
         this.server = server;
         this.settings = settings;
         this.log = log;
-        outbox = Channel.CreateBounded<string>(new BoundedChannelOptions(Math.Max(1, settings.SendQueueLength))
+        outbox = Channel.CreateBounded<byte[]>(new BoundedChannelOptions(Math.Max(1, settings.SendQueueLength))
         {
             SingleReader = true,
             FullMode = BoundedChannelFullMode.Wait,
@@ -70,6 +70,13 @@ public sealed partial class SocketConnection
 
     /// <summary>Sends an event with one string payload.</summary>
     public void Emit(string eventName, string payload) => Enqueue(Packets.EventPacket(eventName, payload));
+
+    /// <summary>An event made once, to be sent to several connections; see <see cref="Emit(OutgoingEvent)"/>.</summary>
+    public static OutgoingEvent Prepare(string eventName, string payload) =>
+        new(Encoding.UTF8.GetBytes(Packets.Message + Packets.EventPacket(eventName, payload)));
+
+    /// <summary>Sends an event made by <see cref="Prepare"/>.</summary>
+    public void Emit(OutgoingEvent prepared) => EnqueueBytes(prepared.Bytes);
 
     /// <summary>Sends an event and waits for the client's acknowledgement; fails when the connection ends first.</summary>
     public Task<string> EmitWithAck(string eventName, string payload)
@@ -110,14 +117,16 @@ public sealed partial class SocketConnection
     {
         if (!IsConnected)
             return;
-        outbox.Writer.TryWrite(Packets.Message + Packets.DisconnectPacket);
+        outbox.Writer.TryWrite(Encoding.UTF8.GetBytes(Packets.Message + Packets.DisconnectPacket));
         outbox.Writer.TryComplete();
         End("server disconnect", closeAfterSending: true);
     }
 
     internal void Enqueue(string namespacePacket) => EnqueueRaw(Packets.Message + namespacePacket);
 
-    private void EnqueueRaw(string packet)
+    private void EnqueueRaw(string packet) => EnqueueBytes(Encoding.UTF8.GetBytes(packet));
+
+    private void EnqueueBytes(byte[] packet)
     {
         if (!IsConnected)
             return;
@@ -185,7 +194,7 @@ public sealed partial class SocketConnection
         try
         {
             await foreach (var packet in outbox.Reader.ReadAllAsync(ending.Token))
-                await socket.SendAsync(Encoding.UTF8.GetBytes(packet), WebSocketMessageType.Text, true, ending.Token);
+                await socket.SendAsync(packet, WebSocketMessageType.Text, true, ending.Token);
             if (socket.State == WebSocketState.Open)
             {
                 using var grace = new CancellationTokenSource(1000);
@@ -257,4 +266,12 @@ public sealed partial class SocketConnection
         }
         return true;
     }
+}
+
+/// <summary>An event encoded once for sending to several connections.</summary>
+public sealed class OutgoingEvent
+{
+    internal OutgoingEvent(byte[] bytes) => Bytes = bytes;
+
+    internal byte[] Bytes { get; }
 }

@@ -47,10 +47,10 @@ public sealed class SocketServer
     /// <summary>Sends an event to everyone in a room, except one connection when given.</summary>
     public void EmitToRoom(string room, string eventName, string payload, SocketConnection? except = null)
     {
-        var packet = Packets.EventPacket(eventName, payload);
+        var packet = SocketConnection.Prepare(eventName, payload);
         foreach (var member in Rooms.Members(room))
             if (member != except)
-                member.Enqueue(packet);
+                member.Emit(packet);
     }
 
     internal static void Map(WebApplication app) =>

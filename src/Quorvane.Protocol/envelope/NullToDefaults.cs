@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Quorvane.Protocol;
@@ -20,28 +21,47 @@ internal static class NullToDefaults
     {
         if (depth > 16)
             return;
-        foreach (var field in record.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
+        foreach (var (field, kind, make) in PlanOf(record.GetType()))
         {
-            var type = field.FieldType;
             var value = field.GetValue(record);
-            if (type == typeof(string))
+            switch (kind)
             {
-                if (value is null)
+                case FieldKind.Text when value is null:
                     field.SetValue(record, "");
-            }
-            else if (value is IList list)
-            {
-                FillList(list, depth);
-            }
-            else if (type.IsClass)
-            {
-                if (value is null && type.GetConstructor(Type.EmptyTypes) is { } make)
-                    field.SetValue(record, value = make.Invoke(null));
-                if (value is not null)
-                    FillObject(value, depth + 1);
+                    break;
+                case FieldKind.List:
+                    if (value is null && make is not null)
+                        field.SetValue(record, value = make.Invoke(null));
+                    if (value is IList list)
+                        FillList(list, depth);
+                    break;
+                case FieldKind.Record:
+                    if (value is null && make is not null)
+                        field.SetValue(record, value = make.Invoke(null));
+                    if (value is not null)
+                        FillObject(value, depth + 1);
+                    break;
             }
         }
     }
+
+    private enum FieldKind
+    {
+        Text,
+        List,
+        Record,
+    }
+
+    private static readonly ConcurrentDictionary<Type, (FieldInfo Field, FieldKind Kind, ConstructorInfo? Make)[]> Plans =
+        new();
+
+    /// <summary>The fields of a record type that can hold a <c>null</c>, found once per type.</summary>
+    private static (FieldInfo Field, FieldKind Kind, ConstructorInfo? Make)[] PlanOf(Type type) =>
+        Plans.GetOrAdd(type, static t => [.. t.GetFields(BindingFlags.Public | BindingFlags.Instance)
+            .Where(f => f.FieldType == typeof(string) || f.FieldType.IsClass)
+            .Select(f => (f, f.FieldType == typeof(string) ? FieldKind.Text
+                : typeof(IList).IsAssignableFrom(f.FieldType) ? FieldKind.List
+                : FieldKind.Record, f.FieldType.GetConstructor(Type.EmptyTypes)))]);
 
     private static void FillList(IList list, int depth)
     {

@@ -73,7 +73,7 @@ public sealed class MatchEntryTests : IAsyncLifetime
         backend.Clock.Advance(TimeSpan.FromSeconds(6));
         var start = (await human.Client.Next<SRES_ResTableState>()).resTableState.table;
         Assert.Equal(table.Board.Rows * table.Board.Columns, start.board.Count);
-        Assert.Contains(start.board, b => b.topUserId == MatchTexts.DefaultDrawer);
+        Assert.Contains(start.board, b => SidesOf(b).Any(side => side.By == MatchTexts.DefaultDrawer));
         foreach (var box in start.board)
             foreach (var (side, drawn, by) in SidesOf(box))
             {

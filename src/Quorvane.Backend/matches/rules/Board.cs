@@ -61,7 +61,7 @@ public sealed class Board
 
     public IEnumerable<Line> OpenLines => Lines.Where(line => !IsDrawn(line));
 
-    public bool IsFull => owners.All(owner => owner.Length > 0);
+    public bool IsFull => Array.TrueForAll(owners, owner => owner.Length > 0);
 
     public bool Contains(Cell cell) =>
         cell.Row >= 0 && cell.Row < Rows && cell.Column >= 0 && cell.Column < Columns;
@@ -133,7 +133,13 @@ public sealed class Board
         !IsDrawn(line) && (!IsBlocked(line) || BlockerOf(line) == player);
 
     /// <summary>Whether the player has any line left to draw.</summary>
-    public bool HasMoveFor(string player) => Lines.Any(line => CanDraw(line, player));
+    public bool HasMoveFor(string player)
+    {
+        for (var i = 0; i < drawers.Length; i++)
+            if (drawers[i].Length == 0 && (blockers[i].Length == 0 || blockers[i] == player))
+                return true;
+        return false;
+    }
 
     /// <summary>
     /// Draws the line for the player, which ends any block on it, and gives the player every box it completes.
@@ -184,7 +190,14 @@ public sealed class Board
     public void SetShield(Cell cell, bool shielded) =>
         shields[Index(cell)] = shielded && OwnerOf(cell).Length > 0;
 
-    public int ScoreOf(string player) => owners.Count(owner => owner == player);
+    public int ScoreOf(string player)
+    {
+        var score = 0;
+        foreach (var owner in owners)
+            if (owner == player)
+                score++;
+        return score;
+    }
 
     /// <summary>Both players' scores, in the order given.</summary>
     public List<SRES_Score> Scores(params ReadOnlySpan<string> players)
