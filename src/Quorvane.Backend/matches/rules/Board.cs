@@ -30,6 +30,16 @@ public sealed class Board
         shields = new bool[rows * columns];
     }
 
+    private Board(Board other)
+    {
+        Rows = other.Rows;
+        Columns = other.Columns;
+        drawers = (string[])other.drawers.Clone();
+        blockers = (string[])other.blockers.Clone();
+        owners = (string[])other.owners.Clone();
+        shields = (bool[])other.shields.Clone();
+    }
+
     public int Rows { get; }
     public int Columns { get; }
     public int LineCount => drawers.Length;
@@ -60,6 +70,9 @@ public sealed class Board
     }
 
     public IEnumerable<Line> OpenLines => Lines.Where(line => !IsDrawn(line));
+
+    /// <summary>A copy to try changes on without touching this board.</summary>
+    public Board Clone() => new(this);
 
     public bool IsFull => owners.All(owner => owner.Length > 0);
 
