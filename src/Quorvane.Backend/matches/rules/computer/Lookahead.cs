@@ -7,16 +7,14 @@ internal static class Lookahead
     public static int TakeAll(Board board, string player)
     {
         var taken = 0;
-        for (var found = true; found;)
+        var waiting = new Stack<Cell>(board.Cells.Where(cell => board.DrawnSides(cell) == 3));
+        while (waiting.TryPop(out var cell))
         {
-            found = false;
-            foreach (var cell in board.Cells)
-            {
-                if (ClosingLine(board, cell, player) is not { } line)
-                    continue;
-                taken += board.Draw(line, player).Count;
-                found = true;
-            }
+            if (ClosingLine(board, cell, player) is not { } line)
+                continue;
+            taken += board.Draw(line, player).Count;
+            foreach (var next in board.CellsOf(line))
+                waiting.Push(next);
         }
         return taken;
     }
