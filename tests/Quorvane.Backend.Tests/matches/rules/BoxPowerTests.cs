@@ -6,6 +6,12 @@ namespace Quorvane.Backend.Tests.Matches.Rules;
 /// <summary>The powers aimed at a box, used by player a, as boards before and after.</summary>
 public class BoxPowerTests
 {
+    private const string OwnBoxInARow = """
+        +-+.+
+        |a| .
+        +-+.+
+        """;
+
     [Theory]
     [InlineData("""
         +.+=+.+
@@ -124,24 +130,8 @@ public class BoxPowerTests
         |a|a:
         +-+=+
         """, "10")]
-    [InlineData("""
-        +-+.+
-        |a| .
-        +-+.+
-        """, "00", MatchTexts.Bottom, """
-        +-+.+
-        |a| .
-        +-+.+
-        """, "")]
-    [InlineData("""
-        +-+.+
-        |a| .
-        +-+.+
-        """, "00", "", """
-        +-+.+
-        |a| .
-        +-+.+
-        """, "")]
+    [InlineData(OwnBoxInARow, "00", MatchTexts.Bottom, OwnBoxInARow, "")]
+    [InlineData(OwnBoxInARow, "00", "", OwnBoxInARow, "")]
     public void Domino_fills_open_and_own_boxes_up_to_the_opponents_or_the_edge(
         string before, string target, string direction, string after, string walked)
     {

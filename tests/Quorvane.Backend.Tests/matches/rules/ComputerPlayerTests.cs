@@ -51,6 +51,7 @@ public class ComputerPlayerTests
         +=+=+.+
         """, PowerTypes.StealBox, "01")]
     [InlineData(OnlyBadLines, PowerTypes.ReverseTurn, "")]
+    // A skip into the long row keeps the move, so it takes the row itself and hands over only the corner.
     [InlineData(OnlyBadLines, PowerTypes.SkipTurn, "00|01|02")]
     public void It_uses_a_power_now_and_then_where_it_gains(string board, PowerTypes kind, string targets)
     {

@@ -31,6 +31,7 @@ public class MatchPropertyTests
         private static List<Powerup> Loadout(PowerTypes[] kinds) => [.. kinds.Select(kind => new Powerup { powerupType = kind })];
     }
 
+    // Each property runs on one thread, so that the socket tests running beside it keep their timing.
     [Fact]
     public void Random_matches_keep_the_board_sound_and_every_answer_true_and_always_end()
     {
@@ -45,7 +46,7 @@ public class MatchPropertyTests
             Assert.Equal(setup.Rows * setup.Columns, scores.Sum(score => score.score));
             foreach (var kind in play.Used)
                 accepted.AddOrUpdate(kind, 1, (_, count) => count + 1);
-        }, iter: 2000);
+        }, iter: 2000, threads: 1);
 
         Assert.Equal(Enumerable.Range(1, 9).Select(kind => (PowerTypes)kind), accepted.Keys.Order());
     }
@@ -63,7 +64,7 @@ public class MatchPropertyTests
             Assert.Equal(0, play.Refused);
             foreach (var kind in play.Used)
                 used.Add(kind);
-        }, iter: 200);
+        }, iter: 200, threads: 1);
 
         Assert.NotEmpty(used);
     }
