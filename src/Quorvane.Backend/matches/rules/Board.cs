@@ -107,6 +107,13 @@ public sealed class Board
         _ => new Line(false, cell.Row, cell.Column + 1),
     };
 
+    /// <summary>How the wire names a line: by the box above or to its left, else by the one below or to its right.</summary>
+    public (Cell Cell, Side Side) NameOf(Line line)
+    {
+        var cell = CellsOf(line).First();
+        return (cell, Sides.All.First(side => LineOf(cell, side) == line));
+    }
+
     /// <summary>The one or two boxes a line is a side of.</summary>
     public IEnumerable<Cell> CellsOf(Line line)
     {

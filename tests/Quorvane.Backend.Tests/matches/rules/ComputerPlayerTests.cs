@@ -94,7 +94,7 @@ public class ComputerPlayerTests
 
     private static string Name(Board board, Line line)
     {
-        var cell = board.CellsOf(line).First();
-        return $"{cell.Id} {Sides.Name(Sides.All.First(side => Board.LineOf(cell, side) == line))}";
+        var (cell, side) = board.NameOf(line);
+        return $"{cell.Id} {Sides.Name(side)}";
     }
 }

@@ -50,11 +50,9 @@ internal static class PowerChoices
             .Select(old => new PowerRequest(PowerTypes.SwapPower, slot, OldSlot: old, NewKind: PowerTypes.StealBox));
     }
 
-    /// <summary>A line as the wire names it: by the box above or to its left when there is one.</summary>
     private static PowerRequest Named(Board board, PowerTypes kind, int slot, Line line)
     {
-        var cell = board.CellsOf(line).First();
-        var side = Sides.All.First(side => Board.LineOf(cell, side) == line);
+        var (cell, side) = board.NameOf(line);
         return new PowerRequest(kind, slot, cell.Id, Sides.Name(side));
     }
 
