@@ -67,7 +67,7 @@ public static class ComputerPlayer
             if (PowerRules.Apply(after, request, me, opponent, slots, _ => true, new Random(random.Next())) is not { } outcome)
                 return double.NegativeInfinity;
             total += Lookahead.Outlook(after, outcome.TurnPasses ? opponent : me, me, opponent)
-                + PowerChoices.Bonus(board, after, request, me, opponent);
+                + PowerChoices.Bonus(board, after, request, opponent);
         }
         return total / tries;
     }

@@ -30,7 +30,7 @@ internal static class PowerChoices
     }
 
     /// <summary>What a use is worth beyond the boxes on the board: shields that will hold, a steal in hand.</summary>
-    public static double Bonus(Board before, Board after, PowerRequest request, string me, string opponent) =>
+    public static double Bonus(Board before, Board after, PowerRequest request, string opponent) =>
         request.Kind switch
         {
             PowerTypes.BoxShield => ComputerTuning.ShieldedBoxValue *
