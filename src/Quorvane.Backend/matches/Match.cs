@@ -1,5 +1,5 @@
-using System.Text.Json;
 using System.Collections.Concurrent;
+using System.Text.Json;
 using Quorvane.Backend.Matches.Rules;
 using Quorvane.Backend.Realtime;
 using Quorvane.Protocol;

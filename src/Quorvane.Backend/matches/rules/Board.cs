@@ -30,6 +30,16 @@ public sealed class Board
         shields = new bool[rows * columns];
     }
 
+    private Board(Board other)
+    {
+        Rows = other.Rows;
+        Columns = other.Columns;
+        drawers = (string[])other.drawers.Clone();
+        blockers = (string[])other.blockers.Clone();
+        owners = (string[])other.owners.Clone();
+        shields = (bool[])other.shields.Clone();
+    }
+
     public int Rows { get; }
     public int Columns { get; }
     public int LineCount => drawers.Length;
@@ -60,6 +70,9 @@ public sealed class Board
     }
 
     public IEnumerable<Line> OpenLines => Lines.Where(line => !IsDrawn(line));
+
+    /// <summary>A copy to try changes on without touching this board.</summary>
+    public Board Clone() => new(this);
 
     public bool IsFull => Array.TrueForAll(owners, owner => owner.Length > 0);
 
@@ -93,6 +106,13 @@ public sealed class Board
         Side.Left => new Line(false, cell.Row, cell.Column),
         _ => new Line(false, cell.Row, cell.Column + 1),
     };
+
+    /// <summary>How the wire names a line: by the box above or to its left, else by the one below or to its right.</summary>
+    public (Cell Cell, Side Side) NameOf(Line line)
+    {
+        var cell = CellsOf(line).First();
+        return (cell, Sides.All.First(side => LineOf(cell, side) == line));
+    }
 
     /// <summary>The one or two boxes a line is a side of.</summary>
     public IEnumerable<Cell> CellsOf(Line line)
