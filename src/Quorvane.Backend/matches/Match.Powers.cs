@@ -23,9 +23,7 @@ internal sealed partial class Match
         var cutIn = float.IsFinite(data.animationTimer) && data.animationTimer > 0
             ? TimeSpan.FromSeconds(data.animationTimer)
             : TimeSpan.Zero;
-        var request = new PowerRequest(data.powerupType, data.usedPowerupIndex, data.boxId ?? "", data.move ?? "",
-            data.direction ?? "", data.oldPowerupIndex, data.newPowerupType);
-        TryPower(seat, request, cutIn);
+        TryPower(seat, PowerRequest.From(data), cutIn);
         ack(Envelopes.Ack);
     }
 

@@ -120,22 +120,7 @@ internal sealed partial class Match
             TryPower(seat, power, ComputerCutIn))
             return;
         var line = ComputerPlayer.ChooseLine(board!, seat.PlayerId, opponent, random);
-        var (cell, side) = NameOf(line);
+        var (cell, side) = board!.NameOf(line);
         Draw(seat, line, cell.Id, Sides.Name(side));
-    }
-
-    /// <summary>How a line is named on the wire: by the box above or to its left, else by the one below or right.</summary>
-    private (Cell Cell, Side Side) NameOf(Line line)
-    {
-        var cells = board!.CellsOf(line).ToList();
-        var first = cells[0];
-        var isFirstBox = line.Horizontal ? first.Row == line.Row - 1 : first.Column == line.Column - 1;
-        return (first, (line.Horizontal, isFirstBox) switch
-        {
-            (true, true) => Side.Bottom,
-            (true, false) => Side.Top,
-            (false, true) => Side.Right,
-            _ => Side.Left,
-        });
     }
 }
