@@ -138,7 +138,10 @@ public sealed class MatchPlayTests : IAsyncLifetime
         {
             data = new SREQ_PowerUseData
             {
-                powerupType = PowerTypes.BlockLine, usedPowerupIndex = 0, boxId = "00", move = MatchTexts.Top,
+                powerupType = PowerTypes.BlockLine,
+                usedPowerupIndex = 0,
+                boxId = "00",
+                move = MatchTexts.Top,
             },
         });
         var block = (await other.Client.Next<SRES_ResPowerUsedMove>()).resUsePowerUp.lastMove.box;
