@@ -156,7 +156,7 @@ public sealed partial class SocketConnection
     {
         try
         {
-            using var grace = new CancellationTokenSource(1000);
+            using var grace = new CancellationTokenSource(settings.CloseReplyWaitMs);
             var buffer = new byte[1024];
             while (socket.State == WebSocketState.CloseSent)
                 await socket.ReceiveAsync(buffer, grace.Token);

@@ -17,4 +17,10 @@ public sealed class SocketSettings
 
     /// <summary>How long a new connection may take to send its namespace connect.</summary>
     public int ConnectTimeoutMs { get; set; } = 10_000;
+
+    /// <summary>
+    /// How long a closed connection waits for the client's answering close frame, so that a busy client reads the
+    /// close before the transport goes.
+    /// </summary>
+    public int CloseReplyWaitMs { get; set; } = 5_000;
 }
