@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Net.WebSockets;
 using System.Text;
 using System.Text.Json;
+using System.Threading.Channels;
 
 namespace Quorvane.Backend.Realtime;
 
@@ -15,6 +16,7 @@ public sealed partial class SocketConnection
     private readonly SocketServer server;
     private readonly SocketSettings settings;
     private readonly ILogger log;
+    private readonly Channel<byte[]> outbox;
     private readonly ConcurrentDictionary<string, Action<string, Action<string>>> handlers = new();
     private readonly ConcurrentDictionary<long, TaskCompletionSource<string>> awaitingAcks = new();
     private readonly HashSet<string> rooms = [];
@@ -29,6 +31,11 @@ public sealed partial class SocketConnection
         this.server = server;
         this.settings = settings;
         this.log = log;
+        outbox = Channel.CreateBounded<byte[]>(new BoundedChannelOptions(Math.Max(1, settings.SendQueueLength))
+        {
+            SingleReader = true,
+            FullMode = BoundedChannelFullMode.Wait,
+        });
     }
 
     /// <summary>The connection id, sent to the client in the open packet and the connect acknowledgement.</summary>
@@ -110,11 +117,25 @@ public sealed partial class SocketConnection
     {
         if (!IsConnected)
             return;
-        EnqueueRaw(Packets.Message + Packets.DisconnectPacket);
+        outbox.Writer.TryWrite(Encoding.UTF8.GetBytes(Packets.Message + Packets.DisconnectPacket));
+        outbox.Writer.TryComplete();
         End("server disconnect", closeAfterSending: true);
     }
 
     internal void Enqueue(string namespacePacket) => EnqueueRaw(Packets.Message + namespacePacket);
+
+    private void EnqueueRaw(string packet) => EnqueueBytes(Encoding.UTF8.GetBytes(packet));
+
+    private void EnqueueBytes(byte[] packet)
+    {
+        if (!IsConnected)
+            return;
+        if (!outbox.Writer.TryWrite(packet))
+        {
+            log.LogInformation("Socket {Id} fell too far behind and was cut off", Id);
+            End("send queue full");
+        }
+    }
 
     /// <summary>Serves the connection until it ends; never throws.</summary>
     internal async Task Run(Func<SocketConnection, JsonElement?, string?> admit, CancellationToken stopping)
@@ -124,6 +145,7 @@ public sealed partial class SocketConnection
             End("server stopping");
             ending.Cancel();
         });
+        var sending = Send();
         var heartbeat = Heartbeat();
         try
         {
@@ -140,7 +162,7 @@ public sealed partial class SocketConnection
             log.LogError(fault, "Socket {Id} failed", Id);
             End("server error");
         }
-        await Closing();
+        await sending;
         ending.Cancel();
         await heartbeat;
         await AwaitCloseReply();
@@ -165,6 +187,25 @@ public sealed partial class SocketConnection
                                           or ObjectDisposedException)
         {
         }
+    }
+
+    private async Task Send()
+    {
+        try
+        {
+            await foreach (var packet in outbox.Reader.ReadAllAsync(ending.Token))
+                await socket.SendAsync(packet, WebSocketMessageType.Text, true, ending.Token);
+            if (socket.State == WebSocketState.Open)
+            {
+                using var grace = new CancellationTokenSource(1000);
+                await socket.CloseOutputAsync(closeStatus, "", grace.Token);
+            }
+        }
+        catch (Exception fault) when (fault is OperationCanceledException or WebSocketException or IOException
+                                          or ObjectDisposedException)
+        {
+        }
+        End("transport error");
     }
 
     private async Task Heartbeat()
@@ -201,15 +242,11 @@ public sealed partial class SocketConnection
     {
         if (Interlocked.Exchange(ref ended, 1) != 0)
             return false;
+        outbox.Writer.TryComplete();
         if (!closeAfterSending)
-        {
             ending.Cancel();
-        }
         else
-        {
             ending.CancelAfter(2000);
-            _ = Closing();
-        }
         foreach (var room in Rooms)
             server.Rooms.Leave(room, this);
         foreach (var id in awaitingAcks.Keys)
