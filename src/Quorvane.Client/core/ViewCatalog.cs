@@ -21,6 +21,8 @@ public static class ViewCatalog
         yield return (ScreenName.ProfileScreen, static () => new Account.ProfileScreen());
         yield return (ScreenName.SettingsScreen, static () => new SettingsScreen());
         yield return (ScreenName.MoreGamesScreen, static () => new MoreGamesPopup());
+        yield return (ScreenName.GameModeScreen, static () => new Online.SelectCard_OnlineModeScreen());
+        yield return (ScreenName.MatchMakingScreen, static () => new Online.Matchmaking_OnlineModeScreen());
     }
 
     /// <summary>The popups, in registry order.</summary>
