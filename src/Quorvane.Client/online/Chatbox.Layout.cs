@@ -22,8 +22,8 @@ public static class ChatboxLayout
                     Kit.Button("Phrases", Tone.You, () => box.ShowTab(emoji: false), 300, 110),
                     Kit.Button("Emoji", Tone.Rival, () => box.ShowTab(emoji: true), 300, 110),
                     Kit.IconButton(Icon.Close, "Close chat", box.Hide, 110)).Anchor(0.5f, 1).At(0, -80),
-                Phrases(box).Anchor(0.5f, 1).At(0, -460).Out(out var phrases),
-                Emojis(box).Anchor(0.5f, 1).At(0, -470).Out(out var emojis)).Anchor(0.5f, 0).PivotAt(0.5f, 0).At(0, 40).Out(out var panel));
+                Phrases(box).Anchor(0.5f, 1).PivotAt(0.5f, 1).At(0, -190).Out(out var phrases),
+                Emojis(box).Anchor(0.5f, 1).PivotAt(0.5f, 1).At(0, -190).Out(out var emojis)).Anchor(0.5f, 0).PivotAt(0.5f, 0).At(0, 40).Out(out var panel));
         (box.phrasesTab, box.emojiTab, box.panel, box.catcher) = (phrases, emojis, panel, catcher);
         box.group = node.Get<Group>()!;
         node.Add(box);

@@ -12,14 +12,15 @@ public sealed partial class Matchmaking_OnlineModeScreen
     protected override Node Build() => new Node("content").Stretch().With(
         Kit.IconButton(Icon.Back, "Back", Back, 120).Anchor(0, 1).At(100, -110),
         Kit.Title("Private Room", 64).Anchor(0.5f, 1).At(0, -110).Out(out header),
-        Card(opponentDataRef, Palette.Pink, "Waiting For Opponent...").Anchor(0.5f, 1).At(0, -560).Out(out opponentObject)
+        Kit.Title("Finding an opponent", 56).Anchor(0.5f, 1).At(0, -250).Out(out publicHeader),
+        Card(opponentDataRef, Palette.Pink, "Waiting For Opponent...").Anchor(0.5f, 1).At(0, -MatchmakingTuning.OpponentHome).Out(out opponentObject)
             .With(Searching().Out(out searching)),
-        Card(playerDataRef, Palette.Cyan, "You").Anchor(0.5f, 0).At(0, 700).Out(out playerObject),
-        Versus().Anchor(0.5f, 0.5f).At(0, 120).Inactive().Out(out vsObject),
-        Pot().Anchor(0.5f, 0.5f).At(-280, 120).Out(out feeAndPot),
-        Kit.Text("Preparing Your Assets", 40, Palette.Reward, 700, 900, 60).Anchor(0.5f, 0.5f).At(0, -30).Out(out var preparing),
+        Card(playerDataRef, Palette.Cyan, "You").Anchor(0.5f, 1).At(0, -MatchmakingTuning.PlayerHome).Out(out playerObject),
+        Versus().Anchor(0.5f, 1).At(0, -MatchmakingTuning.VersusAt).Inactive().Out(out vsObject),
+        Pot().Anchor(0.5f, 1).At(0, -1560).Out(out feeAndPot),
+        Kit.Text("Preparing Your Assets", 40, Palette.Reward, 700, 900, 60).Anchor(0.5f, 1).At(0, -1780).Out(out var preparing),
         Tips().Anchor(0.5f, 0).At(0, 170),
-        ShareCode().Anchor(0.5f, 0.5f).At(0, 120).Inactive().Out(out ShareCodePanel),
+        ShareCode().Anchor(0.5f, 1).At(0, -1580).Inactive().Out(out ShareCodePanel),
         Inactive().Inactive().Out(out inactivePanel)).With(Bind(preparing));
 
     private Node? Bind(Node preparing)
@@ -33,13 +34,13 @@ public sealed partial class Matchmaking_OnlineModeScreen
     {
         var card = Kit.Panel(940, 380, 48,
             new Node("glow").Stretch(-6, -6, -6, -6).With(new Picture { Color = family.Line.WithAlpha(90), CornerRadius = 54, BlocksInput = false }),
-            Kit.Portrait(new Node("picture").With(new Picture { BlocksInput = false }).Out(out var picture), 220, family.Line).Anchor(0, 0.5f).At(150, 20),
-            new Node("flag").Sized(90, 60).Anchor(0, 0.5f).At(240, -80).With(new Picture { BlocksInput = false }).Out(out var flag),
+            Kit.Portrait(new Node("picture").With(new Picture { BlocksInput = false }).Out(out var picture), 220, family.Line).Anchor(0, 0.5f).At(160, 20),
+            new Node("flag").Sized(90, 60).Anchor(0, 0.5f).At(250, -80).With(new Picture { BlocksInput = false }).Out(out var flag),
             new Node("details").Stretch().With(
-                Kit.Text(name, 48, Palette.Text, 800, 560, 70, HorizontalAlignment.Left).Anchor(0, 1).At(570, -70).Out(out var nameText),
-                Kit.Row(12, Kit.Icon(Icon.Coin, 56), Kit.Text("", 44, Palette.Reward, 800, 200, 60, HorizontalAlignment.Left).Out(out var fee))
-                    .Anchor(0, 1).At(420, -160),
-                Kit.Row(20, Slot(), Slot(), Slot()).Anchor(0, 0).At(590, 90).Out(out var slots)));
+                Kit.Text(name, 46, Palette.Text, 800, 580, 70, HorizontalAlignment.Left).Anchor(0, 1).PivotAt(0, 0.5f).At(340, -80).Out(out var nameText),
+                Kit.Row(12, Kit.Icon(Icon.Coin, 56), Kit.Text("", 44, Palette.Reward, 800, 220, 60, HorizontalAlignment.Left).Out(out var fee))
+                    .Anchor(0, 1).PivotAt(0, 0.5f).At(340, -165),
+                Kit.Row(20, Slot(), Slot(), Slot()).Anchor(0, 0).PivotAt(0, 0.5f).At(340, 95).Out(out var slots)));
         data.userProfileImageRef = picture.Get<Picture>()!;
         data.countryImageRef = flag.Get<Picture>()!;
         data.userNameRef = nameText.Get<Label>()!;
@@ -52,17 +53,17 @@ public sealed partial class Matchmaking_OnlineModeScreen
 
     // While nobody is seated, a creature looks around on the opponent's card.
     private static Node Searching() => new Node("searching").Stretch().With(
-        Kit.Mascot(CreatureLook.Rival, 200, tappable: false).Anchor(0, 0.5f).At(150, 20));
+        Kit.Mascot(CreatureLook.Rival, 200, tappable: false).Anchor(0, 0.5f).At(160, 20));
 
     private static Node Versus() => new Node("versus").Sized(260, 260).With(
         new Picture { Color = Palette.Reward, CornerRadius = 130, BlocksInput = false }).With(
         new Node("inner").Sized(230, 230).With(new Picture { Color = Palette.Ink, CornerRadius = 115, BlocksInput = false }),
         Kit.Text("VS", 110, Palette.Reward, 800, 220, 140));
 
-    private Node Pot() => new Node("pot").Sized(300, 160).With(
-        Kit.Panel(300, 160, 40,
-            Kit.Icon(Icon.Coin, 80).Anchor(0.5f, 1).At(0, -50),
-            Kit.Text("0", 52, Palette.Reward, 800, 260, 70).Anchor(0.5f, 0).At(0, 40).Out(out var prize)).At(560, 0))
+    private Node Pot() => Kit.Panel(520, 150, 44,
+        Kit.Text("Pot", 40, Palette.TextMuted, 700, 120, 60).Anchor(0, 0.5f).At(90, 0),
+        Kit.Row(14, Kit.Icon(Icon.Coin, 80).Out(out totalEntryFeeUI), Kit.Text("0", 64, Palette.Reward, 800, 240, 80).Out(out var prize))
+            .Anchor(0, 0.5f).PivotAt(0, 0.5f).At(190, 0))
         .With(BindPrize(prize));
 
     private Node? BindPrize(Node prize)
@@ -78,7 +79,7 @@ public sealed partial class Matchmaking_OnlineModeScreen
             Kit.Panel(940, 400, 44,
                 Kit.Text("Tip", 40, Palette.Reward, 800, 300, 60).Anchor(0.5f, 1).At(0, -50),
                 new Node("picture").Sized(170, 170).Anchor(0, 0.5f).At(130, -20).With(new Picture { BlocksInput = false }).Out(out var picture),
-                Kit.Text("", 38, Palette.Text, 700, 640, 250, HorizontalAlignment.Left).Anchor(0, 0.5f).At(560, -30).Out(out var text)));
+                Kit.Text("", 38, Palette.Text, 700, 620, 250, HorizontalAlignment.Left).Anchor(0, 0.5f).PivotAt(0, 0.5f).At(270, -30).Out(out var text)));
         manager.hintImage = picture.Get<Picture>()!;
         manager.hintText = text.Get<Label>()!;
         manager.group = node.Get<Group>()!;

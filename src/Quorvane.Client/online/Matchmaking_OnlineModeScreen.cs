@@ -20,7 +20,7 @@ public sealed partial class Matchmaking_OnlineModeScreen : Screen
 
     public MatchmakingElementData playerDataRef = new(), opponentDataRef = new();
     public Node opponentDataCanvasRef = null!, playerObject = null!, opponentObject = null!, vsObject = null!, searching = null!;
-    public Node feeAndPot = null!, inactivePanel = null!, header = null!, ShareCodePanel = null!;
+    public Node feeAndPot = null!, inactivePanel = null!, header = null!, publicHeader = null!, ShareCodePanel = null!, totalEntryFeeUI = null!;
     public Label GameTimerTextRef = null!, gamePriceText = null!, gameCodeText = null!;
     public Label inactiveOpponentMessageText = null!, inactiveOpponentTimerMessageText = null!;
     public HintsManager hints = null!;
@@ -53,6 +53,9 @@ public sealed partial class Matchmaking_OnlineModeScreen : Screen
         var isPublic = MyGameData.currentGameMode_state == GameMode_State.Public;
         searching.SetActive(isPublic);
         header.SetActive(!isPublic);
+        publicHeader.SetActive(isPublic);
+        opponentDataRef.countryImageRef.Node.SetActive(false);
+        if (MyGameData.currentPricePoolCardFees.Length > 0) opponentDataRef.entryFeesRef.Text = MyGameData.currentPricePoolCardFees;
         if (isPublic) SoundManager.instance?.PlaySearchingLoopSound();
         opponentDataRef.userNameRef.Text = isPublic ? "Waiting For Opponent..." : "Waiting For Friend...";
         playerObject.Position = playerHome;
@@ -134,9 +137,13 @@ public sealed partial class Matchmaking_OnlineModeScreen : Screen
         SoundManager.instance?.PlayMatchFoundSound();
         searching.SetActive(false);
         var slide = matchMakingThunderBoltAnimationDuration;
-        playerObject.MoveTo(playerHome + new Vector2(0, MatchmakingTuning.SlideRise), slide).SetEase(Ease.InOutBack)
-            .OnComplete(() => feeAndPot.SetActive(true));
-        opponentObject.MoveTo(opponentHome + new Vector2(0, MatchmakingTuning.SlideRise), slide).SetEase(Ease.InOutBack)
+        publicHeader.SetActive(false);
+        playerObject.MoveTo(new Vector2(playerHome.X, -MatchmakingTuning.PlayerFound), slide).SetEase(Ease.InOutBack).OnComplete(() =>
+        {
+            opponentDataRef.countryImageRef.Node.SetActive(opponentDataRef.countryImageRef.Sprite is not null);
+            feeAndPot.SetActive(true);
+        });
+        opponentObject.MoveTo(new Vector2(opponentHome.X, -MatchmakingTuning.OpponentFound), slide).SetEase(Ease.InOutBack)
             .OnComplete(AnimatePanel);
         vsObject.SetActive(true);
         vsObject.Scale = Vector2.Zero;
@@ -149,6 +156,7 @@ public sealed partial class Matchmaking_OnlineModeScreen : Screen
     // Both fees count down as the pot counts up to their sum.
     private void AnimatePanel()
     {
+        PourFees();
         var mine = Parse(playerDataRef.entryFeesRef.Text);
         var theirs = Parse(opponentDataRef.entryFeesRef.Text);
         gamePriceText.Text = "0";
@@ -156,7 +164,8 @@ public sealed partial class Matchmaking_OnlineModeScreen : Screen
         Count(playerDataRef.entryFeesRef, mine, 0, 0.5f);
         Count(opponentDataRef.entryFeesRef, theirs, 0, 0.5f);
         Count(gamePriceText, 0, mine + theirs, 1);
-        gamePriceText.Node.PunchScale(new Vector2(0.2f), 0.4f, 2);
+        totalEntryFeeUI.Scale = Vector2.Zero;
+        totalEntryFeeUI.ScaleTo(1, 0.5f).SetEase(Ease.OutBack).SetDelay(0.35f);
     }
 
     private void Count(Label text, int from, int to, float delay) =>

@@ -13,9 +13,9 @@ public static partial class NeonTemplate
     private static Node OnlinePieces(GameTheme_Neon t)
     {
         var node = new Node("online").Stretch().With(
-            ChatMessagePopup.Make(pointLeft: true, out var opponentBubble).Anchor(0.5f, 1).At(-120, -OpponentTop - PanelHeight - 80),
-            ChatMessagePopup.Make(pointLeft: true, out var myBubble).Anchor(0.5f, 1).At(-120, -PlayerTop + 110),
-            Kit.IconButton(Icon.Chat, "Chat", t.ShowChatBox, 130, Tone.Rival).Anchor(1, 0).At(-70, 70).Out(out var chatButton),
+            ChatMessagePopup.Make(pointLeft: true, out var opponentBubble).Anchor(0.5f, 1).At(-160, -OpponentTop - 205),
+            ChatMessagePopup.Make(pointLeft: true, out var myBubble).Anchor(0.5f, 1).At(-160, -PlayerTop + 195),
+            Kit.IconButton(Icon.Chat, "Chat", t.ShowChatBox, 110, Tone.Rival).Anchor(1, 1).At(-180, -50).Out(out var chatButton),
             Inactive(t),
             ChatboxLayout.Build(out var chatbox));
         (t.MyMessagePopup, t.OppoMessagePopup, t.chatbox, t.ChatOptionButton) = (myBubble, opponentBubble, chatbox, chatButton);
