@@ -16,7 +16,7 @@ internal sealed class TestGame
     private readonly InFlight network;
 
     public TestGame(IKeyValueStore? store = null, IHttp? http = null, string backend = "", string? deviceId = null, ITokenStore? tokens = null,
-        IGamesAccount? games = null)
+        IGamesAccount? games = null, Func<IMatchSocket>? sockets = null)
     {
         if (http is not null && backend.Length == 0) http = scriptedStart = new ScriptedStart(http);
         else if (backend.Length == 0) backend = SharedBackend.Address;
@@ -33,6 +33,7 @@ internal sealed class TestGame
             DeviceId = DeviceId,
             Tokens = tokens ?? new MemoryTokenStore(),
             Reachable = () => Online,
+            MatchSockets = sockets ?? (static () => new SocketIoMatchSocket()),
         });
         Host = new HeadlessHost(App);
         Session = new DriveSession(App, () => Host.Capture(270));

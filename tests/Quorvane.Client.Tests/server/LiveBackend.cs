@@ -32,9 +32,9 @@ internal sealed class LiveBackend : IAsyncDisposable
     }
 
     /// <summary>A game at the hub; what its start-up sent is forgotten.</summary>
-    public TestGame Game(IKeyValueStore? store = null)
+    public TestGame Game(IKeyValueStore? store = null, Func<IMatchSocket>? sockets = null)
     {
-        var game = new TestGame(store, Http, Host.Address.ToString()).AtHub();
+        var game = new TestGame(store, Http, Host.Address.ToString(), sockets: sockets).AtHub();
         Http.Clear();
         return game;
     }

@@ -1,0 +1,46 @@
+using Quorvane.Client.Platform;
+
+namespace Quorvane.Client.Tests.Online;
+
+/// <summary>The real match connection with a cable that a test can pull: the connection goes down as a lost network would take it.</summary>
+internal sealed class CuttableSocket : IMatchSocket
+{
+    private readonly SocketIoMatchSocket inner = new();
+
+    public CuttableSocket()
+    {
+        inner.Connected += sid => Connected?.Invoke(sid);
+        inner.Dropped += reason => Dropped?.Invoke(reason);
+        inner.Failed += error => Failed?.Invoke(error);
+        inner.Received += (name, text) => Received?.Invoke(name, text);
+        Made.Add(this);
+    }
+
+    /// <summary>Every connection the game made, in order.</summary>
+    public static List<CuttableSocket> Made { get; } = [];
+
+    public event Action<string>? Connected;
+
+    public event Action<string>? Dropped;
+
+    public event Action<string>? Failed;
+
+    public event Action<string, string>? Received;
+
+    public void Open(Uri address, Func<string> authorization, TimeSpan timeout) => inner.Open(address, authorization, timeout);
+
+    public void Emit(string eventName, string json) => inner.Emit(eventName, json);
+
+    public void EmitWithAck(string eventName, string json, Action<string> ack) => inner.EmitWithAck(eventName, json, ack);
+
+    public void Close() => inner.Close();
+
+    /// <summary>Takes the connection down under the game's feet.</summary>
+    public void Cut()
+    {
+        inner.Close();
+        Dropped?.Invoke("transport close");
+    }
+
+    public void Dispose() => inner.Dispose();
+}

@@ -1,0 +1,79 @@
+using Quorvane.Client.Board.Gameplay;
+using Quorvane.Client.Core;
+using Quorvane.Client.Online;
+using Quorvane.Client.Tests.Server;
+using Quorvane.Protocol;
+
+namespace Quorvane.Client.Tests.Online;
+
+/// <summary>Messages that the real server does not send, given to the running match client as if they had come.</summary>
+public sealed class DispatchTests
+{
+    [Fact]
+    public async Task Bad_or_unknown_messages_change_nothing_and_the_inactive_notice_counts_down()
+    {
+        await using var backend = await LiveBackend.StartAsync(OnlineMatch.QuickComputer);
+        var match = new OnlineMatch(backend, backend.Game());
+        match.EnterPublicMatch();
+        var client = OnlineGame.instance!;
+        var turn = MyGameData.currentTurnPlayerID;
+        var drawn = MyGameData.completedLines.Count;
+
+        string[] bad =
+        [
+            "{not json",
+            "",
+            """{"eventName":"resSomethingNew","resSomethingNew":{}}""",
+            """{"eventName":"resTurnTimer","resTurnTimer":{"user_id":"nobody","ttl":5000}}""",
+            """{"eventName":"resValidMove","resValidMove":{"lastMove":{"boxId":"99","move":"top","userId":"nobody"},"scoreBoard":[]}}""",
+            """{"eventName":"resValidMove","resValidMove":{"lastMove":{"boxId":"00","move":"sideways"},"scoreBoard":[]}}""",
+            """{"eventName":"onMessageReceive","onMessageReceive":{"data":{"msgId":400,"isEmoji":true}}}""",
+            """{"eventName":"onMessageReceive","onMessageReceive":{"data":{"msgId":-1,"isEmoji":false}}}""",
+            """{"eventName":"resTurnTimer","resTurnTimer":"text where a record belongs"}""",
+            """{"eventName":"resRematch","resRematch":{}}""",
+        ];
+        foreach (var message in bad) client.OnResponseStr(message);
+        match.Game.Frames(5);
+        Assert.Equal(turn, MyGameData.currentTurnPlayerID);
+        Assert.Equal(drawn, MyGameData.completedLines.Count);
+        Assert.IsType<GameplayScreen>(match.Game.Views.currentView);
+
+        client.OnResponseStr("""{"eventName":"resInactiveOpponent","resInactiveOpponent":{"ttl":29999,"message1":"Your opponent left","message2":"Waiting"}}""");
+        var theme = GameplayScreen.instance!.gameTheme!;
+        Assert.True(theme.inactiveOpponentObject!.ActiveSelf);
+        Assert.Equal("Your opponent left", theme.inactiveOpponentMessageText!.Text);
+        Assert.Equal("Waiting 29 s", theme.inactiveOpponentTimerMessageText!.Text);
+        Assert.True(GameplayScreen.instance.isGamePaused);
+        match.Game.Seconds(1.05f);
+        Assert.Equal("Waiting 28 s", theme.inactiveOpponentTimerMessageText.Text);
+        client.OnResponseStr("""{"eventName":"resActiveOpponent"}""");
+        Assert.False(theme.inactiveOpponentObject.ActiveSelf);
+        Assert.False(GameplayScreen.instance.isGamePaused);
+    }
+
+    [Fact]
+    public async Task A_line_goes_on_the_wire_as_its_first_box_or_on_the_border_its_only_one()
+    {
+        await using var backend = await LiveBackend.StartAsync(OnlineMatch.QuickComputer);
+        var match = new OnlineMatch(backend, backend.Game());
+        match.EnterPublicMatch();
+        (string Box, string Side, string WireBox, string WireSide)[] table =
+        [
+            ("00", MatchTexts.Top, "00", MatchTexts.Top),
+            ("00", MatchTexts.Left, "00", MatchTexts.Left),
+            ("00", MatchTexts.Bottom, "00", MatchTexts.Bottom),
+            ("10", MatchTexts.Top, "00", MatchTexts.Bottom),
+            ("00", MatchTexts.Right, "00", MatchTexts.Right),
+            ("01", MatchTexts.Left, "00", MatchTexts.Right),
+            ("21", MatchTexts.Left, "20", MatchTexts.Right),
+            ("02", MatchTexts.Top, "02", MatchTexts.Top),
+        ];
+        foreach (var (box, side, wireBox, wireSide) in table)
+        {
+            var line = Box(box).SideNamed(side)!;
+            Assert.Equal((Box(wireBox), wireSide), OnlineGame.WireName(line));
+        }
+    }
+
+    private static Quorvane.Client.Board.Box Box(string id) => Quorvane.Client.Board.GameDataAndEnums.FindBox(MyGameData.boxes, b => b.ID == id)!;
+}

@@ -1,0 +1,77 @@
+using Quorvane.Client.Board.Gameplay;
+using Quorvane.Client.Core;
+using Quorvane.Client.Online;
+using Quorvane.Client.Tests.Server;
+
+namespace Quorvane.Client.Tests.Online;
+
+/// <summary>A connection cut at several moments of a match, and the match brought back as the server has it.</summary>
+public sealed class RejoinTests
+{
+    [Fact]
+    public async Task A_cut_on_either_turn_shows_the_splash_and_the_rejoin_brings_back_the_exact_board()
+    {
+        await using var backend = await LiveBackend.StartAsync(OnlineMatch.QuickComputer);
+        CuttableSocket.Made.Clear();
+        var match = new OnlineMatch(backend, backend.Game(sockets: static () => new CuttableSocket()));
+        match.EnterPublicMatch();
+        for (var i = 0; i < 3; i++) PlayOneTurn(match);
+
+        // On the player's own turn, with lines of both players on the board.
+        match.Until(() => OnlineMatch.MyTurn);
+        CutAndRejoin(match);
+        Assert.True(MyGameData.isPlayerTurn);
+        PlayOneTurn(match);
+
+        // On the computer's turn: its move comes after the rejoin, and play goes on from there.
+        match.Until(() => !MyGameData.isPlayerTurn);
+        var before = match.Moves.Count;
+        CutAndRejoin(match);
+        PlayOneTurn(match);
+        Assert.Contains(match.Moves.Skip(before), m => m.lastMove.userId == MyGameData.players[1].userID);
+    }
+
+    [Fact]
+    public async Task A_cut_while_waiting_rejoins_the_room_and_leaving_the_match_closes_the_connection()
+    {
+        await using var backend = await LiveBackend.StartAsync(OnlineMatch.QuickComputer);
+        CuttableSocket.Made.Clear();
+        var match = new OnlineMatch(backend, backend.Game(sockets: static () => new CuttableSocket()));
+        match.Game.Do("tap Play Online");
+        match.Until(() => SelectCard_OnlineModeScreen.Instance!.pricepoolElementButtons.Count > 0);
+        match.Game.Do("tap Prize pool 0");
+        match.Until(() => match.Game.Views.currentView is Matchmaking_OnlineModeScreen);
+        CuttableSocket.Made[^1].Cut();
+        match.Until(() => match.Game.Splash.isLoadingSplashEnabled);
+        match.Until(() => CuttableSocket.Made.Count == 2 && MyGameData.isSocketConnected);
+        match.Until(() => match.Game.Views.currentView is GameplayScreen && MyGameData.currentTurnPlayerID.Length > 0);
+        Assert.Equal(2, MyGameData.players.Count);
+
+        match.Game.Do("tap Home");
+        match.Game.Do("tap Yes");
+        match.Until(() => match.Game.Views.currentView is MainMenuScreen);
+        Assert.False(MyGameData.isSocketConnected);
+        Assert.False(match.Game.Splash.isLoadingSplashEnabled);
+    }
+
+    private static void PlayOneTurn(OnlineMatch match)
+    {
+        match.Until(() => OnlineMatch.MyTurn);
+        var confirmed = match.Moves.Count;
+        match.TapSafeLine();
+        match.Until(() => match.Moves.Count > confirmed);
+        match.AssertBoardIsTheServers();
+    }
+
+    private static void CutAndRejoin(OnlineMatch match)
+    {
+        var made = CuttableSocket.Made.Count;
+        CuttableSocket.Made[^1].Cut();
+        match.Until(() => match.Game.Splash.isLoadingSplashEnabled);
+        Assert.False(MyGameData.isSocketConnected);
+        match.Until(() => CuttableSocket.Made.Count > made && MyGameData.isSocketConnected && !match.Game.Splash.isLoadingSplashEnabled);
+        match.Until(() => MyGameData.currentSocketTableStateResponse.resTableState.isReconnect);
+        Assert.IsType<GameplayScreen>(match.Game.Views.currentView);
+        match.AssertBoardIsTheServers();
+    }
+}
