@@ -14,14 +14,20 @@ namespace Quorvane.Client.Online;
 public static class OnlineEntry
 {
     private static bool joining;
+    private static List<PowerTypes> lastPowers = [];
 
-    static OnlineEntry() => ClassWide.OnReset(static () => joining = false);
+    static OnlineEntry() => ClassWide.OnReset(static () =>
+    {
+        joining = false;
+        lastPowers = [];
+    });
 
     /// <summary>Joins the chosen prize pool with <paramref name="powers"/>; a second press before the answer does nothing.</summary>
     public static void JoinPublic(Component host, List<PowerTypes> powers)
     {
         if (joining) return;
         joining = true;
+        lastPowers = [.. powers];
         MyGameData.isTournamentGame = false;
         var request = new Res_OnlinePublic_UserRoomData { poolId = MyGameData.currentPricePoolCardID, powerupIds = powers };
         Log.Info("res_OnlinePublic_UserRoomData Request: " + ProtocolJson.Write(request));
@@ -41,6 +47,22 @@ public static class OnlineEntry
     {
         yield return Wait.RealSeconds(15);
         joining = false;
+    }
+
+    /// <summary>
+    /// Another match after a result: the server's rematch when the connection is still there, else a new search in the
+    /// same pool with the same powers; a private match goes back home, where a room is made or joined.
+    /// </summary>
+    public static void PlayAgain(Component host)
+    {
+        if (Sockets.socket is not null)
+        {
+            OnlineGame.instance?.Emit_ReqPublicOnlineRematch();
+            return;
+        }
+        if (MyGameData.currentGameMode_state == GameMode_State.Public && MyGameData.currentPricePoolCardID.Length > 0)
+            JoinPublic(host, lastPowers);
+        else ViewController.instance.ChangeView(ScreenName.MainMenuScreen);
     }
 
     /// <summary>The same on every road once a join is accepted: the room, the board of its size, the connection.</summary>

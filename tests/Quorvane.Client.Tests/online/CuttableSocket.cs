@@ -29,7 +29,14 @@ internal sealed class CuttableSocket : IMatchSocket
 
     public void Open(Uri address, Func<string> authorization, TimeSpan timeout) => inner.Open(address, authorization, timeout);
 
-    public void Emit(string eventName, string json) => inner.Emit(eventName, json);
+    /// <summary>While set, moves never leave, as if they reached the server too late.</summary>
+    public static bool LoseMoves { get; set; }
+
+    public void Emit(string eventName, string json)
+    {
+        if (LoseMoves && json.Contains("\"" + Protocol.MatchEvents.reqMove + "\"", StringComparison.Ordinal)) return;
+        inner.Emit(eventName, json);
+    }
 
     public void EmitWithAck(string eventName, string json, Action<string> ack) => inner.EmitWithAck(eventName, json, ack);
 

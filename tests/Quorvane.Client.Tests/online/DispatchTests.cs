@@ -52,6 +52,32 @@ public sealed class DispatchTests
     }
 
     [Fact]
+    public async Task Quick_chat_shows_the_pick_over_its_sender_and_rests_the_picks_for_a_moment()
+    {
+        await using var backend = await LiveBackend.StartAsync(OnlineMatch.QuickComputer);
+        var match = new OnlineMatch(backend, backend.Game());
+        match.EnterPublicMatch();
+        var theme = GameplayScreen.instance!.gameTheme!;
+        Assert.Equal(12, ChatTables.Phrases.Count);
+        Assert.Equal(18, ChatTables.Emojis.Count);
+
+        match.Game.Do("tap Chat");
+        match.Game.Seconds(0.5f);
+        match.Game.Do("tap Nice move!");
+        Assert.Equal("Nice move!", theme.MyMessagePopup!.messageText.Text);
+        match.Game.Seconds(0.5f);
+        Assert.True(theme.MyMessagePopup.group.Alpha > 0.9f);
+        Assert.False(theme.chatbox!.currentlyActive);
+        Assert.All(theme.chatbox.picks, static pick => Assert.False(pick.Interactable));
+        match.Game.Seconds(MyGameData.ChatAndEmojiResetTime + 0.1f);
+        Assert.All(theme.chatbox.picks, static pick => Assert.True(pick.Interactable));
+
+        OnlineGame.instance!.OnResponseStr("""{"eventName":"onMessageReceive","onMessageReceive":{"data":{"msgId":10,"isEmoji":true}}}""");
+        Assert.True(theme.OppoMessagePopup!.emojiHolder.ActiveSelf);
+        Assert.Equal(ChatTables.Emojis[10].Look, theme.OppoMessagePopup.emoji.Look);
+    }
+
+    [Fact]
     public async Task A_line_goes_on_the_wire_as_its_first_box_or_on_the_border_its_only_one()
     {
         await using var backend = await LiveBackend.StartAsync(OnlineMatch.QuickComputer);

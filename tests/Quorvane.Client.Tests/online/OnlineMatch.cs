@@ -63,6 +63,21 @@ internal sealed class OnlineMatch
         Until(() => Game.Views.currentView is Quorvane.Client.Board.Gameplay.GameplayScreen && MyGameData.currentTurnPlayerID.Length > 0);
     }
 
+    /// <summary>Plays safe lines on every turn of the local player until the server names the winner, checking the board each time.</summary>
+    public void PlayToEnd()
+    {
+        while (MyGameData.currentSocketWinnerResponse.resWinner.winner_id.Length == 0)
+        {
+            Until(() => MyTurn || MyGameData.currentSocketWinnerResponse.resWinner.winner_id.Length > 0);
+            if (!MyTurn) break;
+            var confirmed = Moves.Count;
+            TapSafeLine();
+            Until(() => Moves.Count > confirmed);
+            AssertBoardIsTheServers();
+        }
+        Until(() => Game.Views.currentView is ResultScreen);
+    }
+
     /// <summary>The local player is to move and the board takes taps.</summary>
     public static bool MyTurn => MyGameData.isPlayerTurn && Quorvane.Client.Board.Gameplay.GameplayScreen.instance?.gameTheme is { IsInputBlocked: false };
 

@@ -17,16 +17,7 @@ public sealed class OnlineMatchTests
         Assert.Equal(2, MyGameData.players.Count);
         Assert.Equal(PlayerType.Bot, MyGameData.players[1].playerType);
 
-        while (MyGameData.currentSocketWinnerResponse.resWinner.winner_id.Length == 0)
-        {
-            match.Until(() => OnlineMatch.MyTurn || MyGameData.currentSocketWinnerResponse.resWinner.winner_id.Length > 0);
-            if (!OnlineMatch.MyTurn) break;
-            var confirmed = match.Moves.Count;
-            match.TapSafeLine();
-            match.Until(() => match.Moves.Count > confirmed);
-            match.AssertBoardIsTheServers();
-        }
-        match.Until(() => match.Game.Views.currentView is ResultScreen);
+        match.PlayToEnd();
         match.AssertBoardIsTheServers();
         Assert.Equal(MyGameData.lines.Count, match.Moves.Count);
         Assert.Contains(match.Moves, m => m.lastMove.userId == MyGameData.players[0].userID);
@@ -41,5 +32,23 @@ public sealed class OnlineMatchTests
         match.Until(() => match.Game.Views.currentView is MainMenuScreen);
         Assert.True(result.spendAmount > 0);
         LiveBackend.Until(match.Game, () => MyGameData.userProfile.coins == coins + (won ? result.spendAmount : draw ? 0 : -result.spendAmount));
+    }
+
+    [Fact]
+    public async Task Restart_after_an_online_result_searches_the_same_pool_again()
+    {
+        await using var backend = await LiveBackend.StartAsync(OnlineMatch.QuickComputer);
+        var match = new OnlineMatch(backend, backend.Game());
+        match.EnterPublicMatch();
+        var room = MyGameData.currentRoomId;
+        var pool = MyGameData.currentPricePoolCardID;
+        match.PlayToEnd();
+
+        match.Game.Do("tap Restart");
+        match.Until(() => match.Game.Views.currentView is Quorvane.Client.Online.Matchmaking_OnlineModeScreen);
+        Assert.NotEqual(room, MyGameData.currentRoomId);
+        Assert.Equal(pool, MyGameData.currentPricePoolCardID);
+        match.Until(() => match.Game.Views.currentView is Quorvane.Client.Board.Gameplay.GameplayScreen && MyGameData.currentTurnPlayerID.Length > 0);
+        Assert.Empty(MyGameData.completedLines);
     }
 }

@@ -54,6 +54,36 @@ public sealed class RejoinTests
         Assert.False(match.Game.Splash.isLoadingSplashEnabled);
     }
 
+    [Fact]
+    public async Task A_move_the_server_never_confirmed_is_taken_back_when_the_turn_is_missed()
+    {
+        await using var backend = await LiveBackend.StartAsync(OnlineMatch.QuickComputer);
+        CuttableSocket.Made.Clear();
+        var match = new OnlineMatch(backend, backend.Game(sockets: static () => new CuttableSocket()));
+        match.EnterPublicMatch();
+        PlayOneTurn(match);
+        match.Until(() => OnlineMatch.MyTurn);
+        var me = MyGameData.players[0].userID;
+        CuttableSocket.LoseMoves = true;
+        try
+        {
+            var drawn = MyGameData.completedLines.Count;
+            match.TapSafeLine();
+            var lost = MyGameData.completedLines[^1];
+            Assert.Equal(drawn + 1, MyGameData.completedLines.Count);
+            match.Until(() => MyGameData.currentSocketTurnMissedResponse.resTurnMissed.user_id == me);
+            Assert.False(lost.isLineComplete);
+            Assert.Equal("", lost.playerID);
+            Assert.True(lost.button.Interactable);
+            match.AssertBoardIsTheServers();
+        }
+        finally
+        {
+            CuttableSocket.LoseMoves = false;
+        }
+        PlayOneTurn(match);
+    }
+
     private static void PlayOneTurn(OnlineMatch match)
     {
         match.Until(() => OnlineMatch.MyTurn);

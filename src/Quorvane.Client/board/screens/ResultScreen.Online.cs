@@ -5,7 +5,7 @@ using Quorvane.Client.Online;
 namespace Quorvane.Client.Board;
 
 // What an online match adds to the result screens: the server's headline and the coins at stake, the closing of
-// the match connection and the rematch request.
+// the match connection, and another match on Restart.
 public abstract partial class ResultScreen
 {
     /// <summary>Reads the server's result into the screen; called only after an online match.</summary>
@@ -29,5 +29,5 @@ public abstract partial class ResultScreen
 
     private static void CloseMatchConnection() => Sockets.instance?.DisconnectSocket(static () => { });
 
-    private static void AskForRematch() => OnlineGame.instance?.Emit_ReqPublicOnlineRematch();
+    private void AskForRematch() => OnlineEntry.PlayAgain(this);
 }
