@@ -21,6 +21,7 @@ public sealed partial class Matchmaking_OnlineModeScreen
         Kit.Text("Preparing Your Assets", 40, Palette.Reward, 700, 900, 60).Anchor(0.5f, 1).At(0, -1780).Out(out var preparing),
         Tips().Anchor(0.5f, 0).At(0, 170),
         ShareCode().Anchor(0.5f, 1).At(0, -1580).Inactive().Out(out ShareCodePanel),
+        QrViewer(),
         Inactive().Inactive().Out(out inactivePanel)).With(Bind(preparing));
 
     private Node? Bind(Node preparing)
@@ -88,13 +89,29 @@ public sealed partial class Matchmaking_OnlineModeScreen
         return node;
     }
 
-    private Node ShareCode() => Kit.Panel(700, 230, 44,
+    private Node ShareCode() => Kit.Panel(900, 330, 44,
         Kit.Text("Room code", 38, Palette.TextMuted, 700, 600, 56).Anchor(0.5f, 1).At(0, -50),
-        Kit.Text("", 80, Palette.Reward, 800, 600, 100).Anchor(0.5f, 0).At(0, 70).Out(out var code)).With(BindCode(code));
+        Kit.Text("", 84, Palette.Reward, 800, 600, 100).Anchor(0.5f, 1).At(0, -135).Out(out var code),
+        Kit.Row(30,
+            Kit.IconButton(Icon.Qr, "Show QR code", OnClickShowQrCode, 120),
+            Kit.IconButton(Icon.Share, "Share code", OnClickShare, 120)).Anchor(0.5f, 0).At(0, 80)).With(BindCode(code));
 
     private Node? BindCode(Node code)
     {
         gameCodeText = code.Get<Label>()!;
+        return null;
+    }
+
+    private Node QrViewer() => new Node("qr viewer").Stretch().With(new Picture { Color = Palette.Ink.WithAlpha(200) }).With(
+        Kit.Panel(760, 900, 48,
+            Kit.Title("Scan to join", 56).Anchor(0.5f, 1).At(0, -80),
+            new Node("qr").Sized(560, 560).Anchor(0.5f, 0.5f).At(0, 10).With(new Picture { CornerRadius = 24, BlocksInput = false }).Out(out var qr),
+            Kit.Button("Close", Tone.Second, HideQrCode, 360, 120).Anchor(0.5f, 0).At(0, 90)))
+        .Inactive().Out(out qrViewer).With(BindQr(qr));
+
+    private Node? BindQr(Node qr)
+    {
+        qrCodeImage = qr.Get<Picture>()!;
         return null;
     }
 

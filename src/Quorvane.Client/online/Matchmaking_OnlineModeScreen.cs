@@ -114,6 +114,7 @@ public sealed partial class Matchmaking_OnlineModeScreen : Screen
     /// <summary>Starts the "Preparing Your Assets" countdown unless it runs.</summary>
     public void ShowTimer()
     {
+        qrViewer.SetActive(false);
         if (isTimerRunning) return;
         timer = StartRoutine(StartGameTimer());
     }

@@ -56,4 +56,18 @@ public sealed partial class GameplayScreen
     }
 
     partial void LeaveRoom() => OnlineGame.instance?.LeaveRoom();
+
+    // A private room shows the board while it waits for the friend; leaving then is not a forfeit.
+    private void ConfirmLeave()
+    {
+        var confirm = ViewController.instance.GetPopup<ConfirmationPopup>(PopupName.ConfirmationPopup);
+        confirm.SetMessageCallback("Confirm", "Are you sure you want to leave?", () =>
+        {
+            OnlineGame.instance?.LeaveRoom();
+            OnlineGame.instance?.LeaveTournament();
+            Game.instance?.ResetWithPlayers();
+            ViewController.instance.ChangeView(ScreenName.MainMenuScreen);
+        }, "", null, PopupSFXType.NormalPopupSFX);
+        ViewController.instance.ShowPopup(PopupName.ConfirmationPopup, true);
+    }
 }

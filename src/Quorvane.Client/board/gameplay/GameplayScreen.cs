@@ -83,7 +83,8 @@ public sealed partial class GameplayScreen : Screen
     public override void Back()
     {
         if (MyGameData.currentGameMode != GameMode.Online) OnClickPause();
-        else OnClickHome();
+        else if (gameStarted) OnClickHome();
+        else ConfirmLeave();
     }
 
     /// <summary>Makes the theme of the match, fixed by the mode, and reports the match's start.</summary>

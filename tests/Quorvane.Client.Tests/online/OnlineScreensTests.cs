@@ -1,0 +1,72 @@
+using Quorvane.Client.Core;
+using Quorvane.Client.Online;
+using Quorvane.Client.Platform;
+using Quorvane.Protocol;
+using static Quorvane.Protocol.Res_OnlinePublic_PricePool;
+
+namespace Quorvane.Client.Tests.Online;
+
+public sealed class OnlineScreensTests
+{
+    private static Res_OnlinePublic_PricePool Pool(string id, CardState state, int fee = 100, int prize = 180) =>
+        new() { poolId = id, poolStatus = state, spendAmount = fee, earnAmount = prize };
+
+    [Fact]
+    public void Cards_are_built_once_refreshed_in_place_and_a_coming_soon_card_cannot_be_chosen()
+    {
+        var game = new TestGame().AtHub();
+        var list = SelectCard_OnlineModeScreen.Instance!;
+        list.IntializePricePoolCard([Pool("A", CardState.active), Pool("B", CardState.comingSoon), Pool("C", CardState.inactive)]);
+        Assert.Equal(["A", "C"], list.pricepoolElementButtons.Select(static c => c.PricePoolId));
+        var a = list.pricepoolElementButtons[0];
+        Assert.Equal(("Entry Fee: 100", "180"), (a.PricePoolEntryText.Text, a.PricePoolRewardText.Text));
+
+        list.IntializePricePoolCard([Pool("A", CardState.comingSoon), Pool("B", CardState.active)]);
+        Assert.Equal(["A", "C", "B"], list.pricepoolElementButtons.Select(static c => c.PricePoolId));
+        Assert.True(a.CommingSoonCanvasRef.ActiveSelf);
+        Assert.False(a.pricePoolButtonRef.Interactable);
+
+        list.IntializePricePoolCard([Pool("A", CardState.active)]);
+        Assert.True(a.pricePoolButtonRef.Interactable);
+        a.PricePoolEntryText.Text = "Entry Fee: Entry Fee: 100";
+        MyGameData.currentGameMode_state = Quorvane.Client.Board.GameMode_State.Private;
+        a.PricePoolInitialize();
+        Assert.Equal(("100", "A"), (MyGameData.currentPricePoolCardFees, MyGameData.currentPricePoolCardID));
+        Assert.Equal("Entry Fee: 100", a.PricePoolEntryText.Text);
+        Assert.True(a.selectedImage.ActiveSelf);
+        Assert.False(list.pricepoolElementButtons[1].selectedImage.ActiveSelf);
+        game.Frames();
+    }
+
+    [Fact]
+    public void Every_tip_shows_once_before_any_shows_again()
+    {
+        var game = new TestGame().AtHub();
+        Assert.True(Hints.All.Count >= 8);
+        Assert.All(Hints.All, static h => Assert.NotNull(h.hintsSprites));
+        var screen = Matchmaking_OnlineModeScreen.Instance!;
+        screen.hints.hintDuration = 0.05f;
+        screen.hints.fadeDuration = 0.05f;
+        var seen = new List<string>();
+        screen.hints.LoadNextHint();
+        while (seen.Count < Hints.All.Count)
+        {
+            var text = screen.hints.hintText.Text;
+            if (seen.Count == 0 || seen[^1] != text) seen.Add(text);
+            game.Frames();
+        }
+        Assert.Equal(Hints.All.Select(static h => h.hintsText).Order(), seen.Order());
+        screen.hints.StopHints();
+        Assert.False(screen.hints.group.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_room_code_written_as_a_qr_picture_reads_back()
+    {
+        using var image = QrCodes.Write("K7PX2Q", 256);
+        Assert.Equal(256, image.Width);
+        Assert.Equal("K7PX2Q", QrCodes.Read(image));
+        using var blank = SkiaSharp.SKImage.Create(new SkiaSharp.SKImageInfo(64, 64));
+        Assert.Null(QrCodes.Read(blank));
+    }
+}
