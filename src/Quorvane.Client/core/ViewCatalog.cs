@@ -23,6 +23,8 @@ public static class ViewCatalog
         yield return (ScreenName.MoreGamesScreen, static () => new MoreGamesPopup());
         yield return (ScreenName.GameModeScreen, static () => new Online.SelectCard_OnlineModeScreen());
         yield return (ScreenName.MatchMakingScreen, static () => new Online.Matchmaking_OnlineModeScreen());
+        yield return (ScreenName.PrivateGameScreen, static () => new Online.PrivateGameScreen());
+        yield return (ScreenName.EventsScreen, static () => new Online.EventsScreen());
     }
 
     /// <summary>The popups, in registry order.</summary>

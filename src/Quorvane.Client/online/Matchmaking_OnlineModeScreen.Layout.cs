@@ -20,7 +20,7 @@ public sealed partial class Matchmaking_OnlineModeScreen
         Pot().Anchor(0.5f, 1).At(0, -1560).Out(out feeAndPot),
         Kit.Text("Preparing Your Assets", 40, Palette.Reward, 700, 900, 60).Anchor(0.5f, 1).At(0, -1780).Out(out var preparing),
         Tips().Anchor(0.5f, 0).At(0, 170),
-        ShareCode().Anchor(0.5f, 1).At(0, -1580).Inactive().Out(out ShareCodePanel),
+        ShareCode().Anchor(0.5f, 1).At(0, -1435).Inactive().Out(out ShareCodePanel),
         QrViewer(),
         Inactive().Inactive().Out(out inactivePanel)).With(Bind(preparing));
 
@@ -89,12 +89,12 @@ public sealed partial class Matchmaking_OnlineModeScreen
         return node;
     }
 
-    private Node ShareCode() => Kit.Panel(900, 330, 44,
-        Kit.Text("Room code", 38, Palette.TextMuted, 700, 600, 56).Anchor(0.5f, 1).At(0, -50),
-        Kit.Text("", 84, Palette.Reward, 800, 600, 100).Anchor(0.5f, 1).At(0, -135).Out(out var code),
-        Kit.Row(30,
+    private Node ShareCode() => Kit.Panel(900, 210, 44,
+        Kit.Text("Room code", 34, Palette.TextMuted, 700, 400, 50, HorizontalAlignment.Left).Anchor(0, 1).PivotAt(0, 0.5f).At(60, -50),
+        Kit.Text("", 80, Palette.Reward, 800, 440, 100, HorizontalAlignment.Left).Anchor(0, 0.5f).PivotAt(0, 0.5f).At(60, -20).Out(out var code),
+        Kit.Row(24,
             Kit.IconButton(Icon.Qr, "Show QR code", OnClickShowQrCode, 120),
-            Kit.IconButton(Icon.Share, "Share code", OnClickShare, 120)).Anchor(0.5f, 0).At(0, 80)).With(BindCode(code));
+            Kit.IconButton(Icon.Share, "Share code", OnClickShare, 120)).Anchor(1, 0.5f).PivotAt(1, 0.5f).At(-50, 0)).With(BindCode(code));
 
     private Node? BindCode(Node code)
     {
@@ -105,7 +105,7 @@ public sealed partial class Matchmaking_OnlineModeScreen
     private Node QrViewer() => new Node("qr viewer").Stretch().With(new Picture { Color = Palette.Ink.WithAlpha(200) }).With(
         Kit.Panel(760, 900, 48,
             Kit.Title("Scan to join", 56).Anchor(0.5f, 1).At(0, -80),
-            new Node("qr").Sized(560, 560).Anchor(0.5f, 0.5f).At(0, 10).With(new Picture { CornerRadius = 24, BlocksInput = false }).Out(out var qr),
+            new Node("qr").Sized(480, 480).Anchor(0.5f, 0.5f).At(0, 40).With(new Picture { CornerRadius = 24, BlocksInput = false }).Out(out var qr),
             Kit.Button("Close", Tone.Second, HideQrCode, 360, 120).Anchor(0.5f, 0).At(0, 90)))
         .Inactive().Out(out qrViewer).With(BindQr(qr));
 

@@ -51,7 +51,8 @@ public sealed partial class Matchmaking_OnlineModeScreen : Screen
         feeAndPot.SetActive(false);
         GameTimerTextRef.Node.SetActive(false);
         var isPublic = MyGameData.currentGameMode_state == GameMode_State.Public;
-        searching.SetActive(isPublic);
+        // A friend's card shows the same looking-around creature until the friend is there.
+        searching.SetActive(true);
         header.SetActive(!isPublic);
         publicHeader.SetActive(isPublic);
         opponentDataRef.countryImageRef.Node.SetActive(false);

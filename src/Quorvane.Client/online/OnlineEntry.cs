@@ -49,6 +49,58 @@ public static class OnlineEntry
         joining = false;
     }
 
+    /// <summary>Makes a private room on the chosen grid and pool; its code shows on the matchmaking screen.</summary>
+    public static void CreatePrivate(Component host, List<PowerTypes> powers)
+    {
+        if (joining) return;
+        joining = true;
+        lastPowers = [.. powers];
+        MyGameData.isTournamentGame = false;
+        MyGameData.isUserCreateRoom = true;
+        var request = new REQ_CreatePrivateRoomData { protoId = MyGameData.currentProto_id, poolId = MyGameData.currentPricePoolCardID, powerupIds = powers };
+        host.StartRoutine(ApiCalls.instance.MakePostApiCall<REQ_CreatePrivateRoomData, RES_QuickJoinResponse>(
+            MyGameData.API_Post_CreatePrivateRoom, request, reply =>
+            {
+                joining = false;
+                if (reply.meta.code == 0)
+                {
+                    MyGameData.currentPricePoolCardID = MyGameData.currentPricePoolCardFees = "";
+                    Alerts.Show(reply.meta.message, "Add Coins", static () => ViewController.instance.ChangeView(ScreenName.ShopScreen));
+                    return;
+                }
+                Log.Info("code : " + reply.data.private_code);
+                Proceed(reply);
+                MyGameData.isUserCreateRoom = true;
+                Matchmaking_OnlineModeScreen.Instance?.SetCode(reply.data.private_code);
+            }));
+        host.StartRoutine(Release());
+    }
+
+    /// <summary>Joins the private room whose code is <see cref="MyGameData.currentRoomId"/>.</summary>
+    public static void JoinPrivate(Component host, List<PowerTypes> powers)
+    {
+        if (joining || MyGameData.currentRoomId.Length == 0) return;
+        joining = true;
+        lastPowers = [.. powers];
+        MyGameData.isTournamentGame = false;
+        MyGameData.isUserCreateRoom = false;
+        var request = new REQ_JoinPrivateRoomData { private_code = MyGameData.currentRoomId, powerupIds = powers };
+        void Answer(RES_QuickJoinResponse reply)
+        {
+            joining = false;
+            if (reply.meta.code != 0)
+            {
+                Proceed(reply);
+                return;
+            }
+            MyGameData.currentPricePoolCardID = MyGameData.currentPricePoolCardFees = "";
+            Alerts.Show(reply.meta.message, Alerts.Okay);
+        }
+        host.StartRoutine(ApiCalls.instance.MakePutApiCall<REQ_JoinPrivateRoomData, RES_QuickJoinResponse>(
+            MyGameData.API_Put_JoinPrivateRoom, request, Answer, Answer, showLoader: true));
+        host.StartRoutine(Release());
+    }
+
     /// <summary>
     /// Another match after a result: the server's rematch when the connection is still there, else a new search in the
     /// same pool with the same powers; a private match goes back home, where a room is made or joined.
@@ -70,8 +122,8 @@ public static class OnlineEntry
     {
         MyGameData.currentAPIQuickJoinResponse = reply;
         MyGameData.currentRoomId = reply.data.room_id;
-        if (reply.data.poolCardDetails.spendAmount > 0)
-            MyGameData.currentPricePoolCardFees = reply.data.poolCardDetails.spendAmount.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        // The fee comes from the room that was joined, not from whichever card was shown last.
+        MyGameData.currentPricePoolCardFees = reply.data.poolCardDetails.spendAmount.ToString(System.Globalization.CultureInfo.InvariantCulture);
         MyGameData.currentGameMode = GameMode.Online;
         var gameplay = ViewController.instance.GetScreen<GameplayScreen>(ScreenName.GameplayScreen);
         gameplay.SetCurrentTheme();

@@ -3,6 +3,7 @@ using Quorvane.Client.UI;
 using Quorvane.Client.UI.Art;
 using Quorvane.Engine;
 using Quorvane.Engine.Drawing;
+using Quorvane.Engine.Text;
 using Quorvane.Engine.Widgets;
 
 namespace Quorvane.Client.Online;
@@ -61,19 +62,26 @@ public sealed class PricepoolElementButton : Component
     }
 
     /// <summary>A card, coloured by its place in the list.</summary>
-    public static PricepoolElementButton Make(int index)
+    public static PricepoolElementButton Make(int index, bool compact = false)
     {
+        var height = compact ? 170f : 300f;
+        var scale = compact ? 0.62f : 1f;
         Family[] families = [Palette.Cyan, Palette.Green, Palette.Violet, Palette.Gold, Palette.Pink];
         var family = families[index % families.Length];
         var card = new PricepoolElementButton();
-        var node = Kit.Panel(940, 300, 48,
-            new Node("stripe").Sized(24, 220).Anchor(0, 0.5f).At(50, 0).With(new Picture { Color = family.Line, CornerRadius = 12, BlocksInput = false }),
-            Kit.Icon(Icon.Trophy, 150).Anchor(0, 0.5f).At(170, 10),
-            Kit.Text("Prize", 36, Palette.TextMuted, 700, 300, 50).Anchor(0, 1).At(420, -60),
-            Kit.Row(14, Kit.Icon(Icon.Coin, 70), Kit.Text("", 72, Palette.Reward, 800, 260, 90).Out(out var prize)).Anchor(0, 0.5f).At(450, 0),
-            Kit.Text("", 38, Palette.Text, 700, 420, 56).Anchor(0, 0).At(480, 60).Out(out var fee),
-            Kit.Icon(Icon.Check, 80).Anchor(1, 0.5f).At(-90, 0).Inactive().Out(out var selected),
-            new Node("coming soon").Stretch().With(new Picture { Color = Palette.Ink.WithAlpha(200), CornerRadius = 48 })
+        var node = Kit.Panel(940, height, compact ? 36 : 48,
+            new Node("stripe").Sized(24, height - 80).Anchor(0, 0.5f).At(50, 0).With(new Picture { Color = family.Line, CornerRadius = 12, BlocksInput = false }),
+            Kit.Icon(Icon.Trophy, 150 * scale).Anchor(0, 0.5f).At(170, 0),
+            compact ? null : Kit.Text("Prize", 36, Palette.TextMuted, 700, 300, 50).Anchor(0, 1).At(420, -60),
+            compact
+                ? Kit.Row(14, Kit.Icon(Icon.Coin, 56), Kit.Text("", 56, Palette.Reward, 800, 200, 80, HorizontalAlignment.Left).Out(out var prize))
+                    .Anchor(0, 0.5f).PivotAt(0, 0.5f).At(270, 0)
+                : Kit.Row(14, Kit.Icon(Icon.Coin, 70), Kit.Text("", 72, Palette.Reward, 800, 260, 90).Out(out prize)).Anchor(0, 0.5f).At(450, 0),
+            compact
+                ? Kit.Text("", 38, Palette.Text, 700, 340, 56, HorizontalAlignment.Right).Anchor(1, 0.5f).PivotAt(1, 0.5f).At(-150, 0).Out(out var fee)
+                : Kit.Text("", 38, Palette.Text, 700, 420, 56).Anchor(0, 0).At(480, 60).Out(out fee),
+            Kit.Icon(Icon.Check, compact ? 64 : 80).Anchor(1, 0.5f).At(compact ? -75 : -90, 0).Inactive().Out(out var selected),
+            new Node("coming soon").Stretch().With(new Picture { Color = Palette.Ink.WithAlpha(200), CornerRadius = compact ? 36 : 48 })
                 .With(Kit.Text("Coming Soon", 56, Palette.TextMuted, 800, 700, 80)).Inactive().Out(out var soon));
         var tappable = Kit.Tappable(node, "Prize pool " + index, static () => { });
         node.Name = "pool:" + index;
