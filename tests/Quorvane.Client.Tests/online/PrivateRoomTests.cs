@@ -1,0 +1,64 @@
+using Quorvane.Client.Board.Gameplay;
+using Quorvane.Client.Core;
+using Quorvane.Client.Online;
+using Quorvane.Client.Tests.Server;
+
+namespace Quorvane.Client.Tests.Online;
+
+public sealed class PrivateRoomTests
+{
+    [Fact]
+    public async Task A_room_made_on_a_grid_is_joined_by_its_code_and_played_to_the_end_against_a_friend()
+    {
+        await using var backend = await LiveBackend.StartAsync(OnlineMatch.QuickComputer);
+        var match = new OnlineMatch(backend, backend.Game());
+        match.Game.Do("tap Private Room");
+        match.Until(() => PrivateGameScreenCards() > 0);
+        match.Game.Do("tap 7 x 4");
+        match.Game.Do("tap Create Room");
+        match.Until(() => match.Game.Views.currentView is Matchmaking_OnlineModeScreen);
+        var screen = Matchmaking_OnlineModeScreen.Instance!;
+        var code = screen.gameCodeText.Text;
+        Assert.NotEqual("", code);
+        Assert.True(screen.ShareCodePanel.ActiveSelf);
+        Assert.Equal("Waiting For Friend...", screen.opponentDataRef.userNameRef.Text);
+
+        // No computer sits down in a private room, however long it waits: only the friend with the code.
+        match.Until(() => MyGameData.players.Count == 1);
+        backend.Clock.Advance(TimeSpan.FromSeconds(20));
+        match.Game.Frames(30);
+        Assert.Single(MyGameData.players);
+        using var friend = await Friend.JoinAsync(backend.Host.Address, code);
+        match.Until(() =>
+        {
+            friend.Pump();
+            return match.Game.Views.currentView is GameplayScreen && MyGameData.currentTurnPlayerID.Length > 0;
+        });
+        Assert.Equal((7, 4), (MyGameData.boxes!.GetLength(0), MyGameData.boxes.GetLength(1)));
+        Assert.Equal(friend.Id, MyGameData.players[1].userID);
+        Assert.Equal("100", MyGameData.currentPricePoolCardFees);
+
+        while (MyGameData.currentSocketWinnerResponse.resWinner.winner_id.Length == 0)
+        {
+            match.Until(() =>
+            {
+                friend.Pump();
+                return OnlineMatch.MyTurn || MyGameData.currentSocketWinnerResponse.resWinner.winner_id.Length > 0;
+            });
+            if (!OnlineMatch.MyTurn) break;
+            var confirmed = match.Moves.Count;
+            match.TapSafeLine();
+            match.Until(() =>
+            {
+                friend.Pump();
+                return match.Moves.Count > confirmed;
+            });
+            match.AssertBoardIsTheServers();
+        }
+        match.Until(() => match.Game.Views.currentView is Quorvane.Client.Board.ResultScreen);
+        Assert.Equal(MyGameData.lines.Count, match.Moves.Count);
+    }
+
+    private static int PrivateGameScreenCards() =>
+        ViewController.instance.GetScreen<PrivateGameScreen>(ScreenName.PrivateGameScreen).pricepoolElementButtons.Count;
+}
