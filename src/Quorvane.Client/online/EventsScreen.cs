@@ -1,10 +1,8 @@
 using Quorvane.Client.Board;
 using Quorvane.Client.Core;
-using Quorvane.Client.Server;
 using Quorvane.Engine;
 using Quorvane.Engine.Drawing;
 using Quorvane.Engine.Widgets;
-using Quorvane.Protocol;
 
 namespace Quorvane.Client.Online;
 
@@ -136,22 +134,12 @@ public sealed partial class EventsScreen : Screen
         if (code.Length == 0) return;
         SoundManager.instance?.PlayButtonClick();
         if (!this.IsInternetAvailable()) return;
-        StartRoutine(ApiCalls.instance.MakeGetApiCall<RES_ValidateRoomResponse>(MyGameData.API_Get_ValidatePrivateRoom, [new("private_code", code)], reply =>
+        MainMenuScreen.instance?.HideBottomBarMenu();
+        OnlineEntry.CheckCodeAndJoin(this, code, static () =>
         {
-            if (reply.meta.code != 1)
-            {
-                MyGameData.currentGameMode_state = GameMode_State.None;
-                Alerts.Show(reply.meta.message, Alerts.Okay);
-                return;
-            }
-            MyGameData.isUserCreateRoom = false;
-            MyGameData.currentRoomId = code;
-            MyGameData.currentGameMode = GameMode.Online;
-            MyGameData.currentGameMode_state = GameMode_State.Private;
-            MainMenuScreen.instance?.HideBottomBarMenu();
-            if (ViewController.instance.HasScreen(ScreenName.PowerAndThemeSelectScreen)) ViewController.instance.ChangeView(ScreenName.PowerAndThemeSelectScreen);
-            else OnlineEntry.JoinPrivate(this, []);
-        }));
+            MyGameData.currentGameMode_state = GameMode_State.None;
+            MainMenuScreen.instance?.ShowBottomBarMenu();
+        });
     }
 
     /// <summary>Leads to the private-room hub to make a room.</summary>

@@ -181,7 +181,7 @@ public sealed partial class Matchmaking_OnlineModeScreen : Screen
         inactivePanel.SetActive(true);
         inactiveOpponentMessageText.Text = inactiveMessage;
         inactiveCountdown?.Stop();
-        inactiveCountdown = StartRoutine(InactiveCountdown(inactiveTimerMessage, timerSeconds));
+        inactiveCountdown = StartRoutine(InactiveCountdown.Run(inactiveOpponentTimerMessageText, inactiveTimerMessage, timerSeconds));
     }
 
     public void HideInactiveUI()
@@ -189,17 +189,6 @@ public sealed partial class Matchmaking_OnlineModeScreen : Screen
         inactiveCountdown?.Stop();
         inactiveCountdown = null;
         inactivePanel.SetActive(false);
-    }
-
-    private IEnumerator InactiveCountdown(string caption, int seconds)
-    {
-        while (true)
-        {
-            inactiveOpponentTimerMessageText.Text = caption + " " + seconds + " s";
-            if (seconds <= 0) yield break;
-            yield return Wait.Seconds(1);
-            seconds--;
-        }
     }
 
     /// <summary>Shows a private room's code.</summary>

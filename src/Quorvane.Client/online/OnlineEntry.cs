@@ -76,6 +76,29 @@ public static class OnlineEntry
         host.StartRoutine(Release());
     }
 
+    /// <summary>
+    /// Asks the server whether <paramref name="code"/> names a room with a seat, then joins it through the pre-match
+    /// screen when it is there, at once without powers when it is not. A refusal shows the server's message.
+    /// </summary>
+    public static void CheckCodeAndJoin(Component host, string code, Action onRefused)
+    {
+        host.StartRoutine(ApiCalls.instance.MakeGetApiCall<RES_ValidateRoomResponse>(MyGameData.API_Get_ValidatePrivateRoom, [new("private_code", code)], reply =>
+        {
+            if (reply.meta.code != 1)
+            {
+                onRefused();
+                Alerts.Show(reply.meta.message, Alerts.Okay);
+                return;
+            }
+            MyGameData.isUserCreateRoom = false;
+            MyGameData.currentRoomId = code;
+            MyGameData.currentGameMode = GameMode.Online;
+            MyGameData.currentGameMode_state = GameMode_State.Private;
+            if (ViewController.instance.HasScreen(ScreenName.PowerAndThemeSelectScreen)) ViewController.instance.ChangeView(ScreenName.PowerAndThemeSelectScreen);
+            else JoinPrivate(host, []);
+        }));
+    }
+
     /// <summary>Joins the private room whose code is <see cref="MyGameData.currentRoomId"/>.</summary>
     public static void JoinPrivate(Component host, List<PowerTypes> powers)
     {

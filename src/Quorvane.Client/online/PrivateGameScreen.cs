@@ -113,19 +113,7 @@ public sealed partial class PrivateGameScreen : Screen
         var code = RoomCodeInputField.Text.Trim();
         if (code.Length == 0) return;
         PlayOnclickSfx();
-        StartRoutine(ApiCalls.instance.MakeGetApiCall<RES_ValidateRoomResponse>(MyGameData.API_Get_ValidatePrivateRoom, [new("private_code", code)], reply =>
-        {
-            if (reply.meta.code != 1)
-            {
-                Log.Info(">>>" + code);
-                Alerts.Show(reply.meta.message, Alerts.Okay);
-                return;
-            }
-            MyGameData.isUserCreateRoom = false;
-            MyGameData.currentRoomId = code;
-            if (ViewController.instance.HasScreen(ScreenName.PowerAndThemeSelectScreen)) ViewController.instance.ChangeView(ScreenName.PowerAndThemeSelectScreen);
-            else OnlineEntry.JoinPrivate(this, []);
-        }));
+        OnlineEntry.CheckCodeAndJoin(this, code, () => Log.Info(">>>" + code));
     }
 
     /// <summary>Scanning needs a camera; where there is none, a notice beside the code field says so.</summary>

@@ -1,4 +1,3 @@
-using System.Collections;
 using Quorvane.Client.Core;
 using Quorvane.Client.Online;
 using Quorvane.Engine;
@@ -33,7 +32,7 @@ public sealed partial class GameplayScreen
         panel.SetActive(true);
         if (theme.inactiveOpponentMessageText is { } headline) headline.Text = inactiveMessage;
         _inactiveCountdown?.Stop();
-        _inactiveCountdown = StartRoutine(InactiveCountdown(theme, inactiveTimerMessage, timer));
+        _inactiveCountdown = StartRoutine(InactiveCountdown.Run(theme.inactiveOpponentTimerMessageText, inactiveTimerMessage, timer));
     }
 
     /// <summary>Hides the inactive-opponent notice.</summary>
@@ -42,17 +41,6 @@ public sealed partial class GameplayScreen
         _inactiveCountdown?.Stop();
         _inactiveCountdown = null;
         gameTheme?.inactiveOpponentObject?.SetActive(false);
-    }
-
-    private static IEnumerator InactiveCountdown(Theme.GameTheme theme, string caption, int seconds)
-    {
-        while (true)
-        {
-            if (theme.inactiveOpponentTimerMessageText is { } text) text.Text = caption + " " + seconds + " s";
-            if (seconds <= 0) yield break;
-            yield return Wait.Seconds(1);
-            seconds--;
-        }
     }
 
     partial void LeaveRoom() => OnlineGame.instance?.LeaveRoom();
