@@ -63,13 +63,13 @@ public sealed class ChatMessagePopup : Component
         yield return Wait.Seconds(0.25f);
     }
 
-    /// <summary>A bubble, hidden until it speaks; <paramref name="pointLeft"/> puts its tail on the left.</summary>
-    public static Node Make(bool pointLeft, out ChatMessagePopup bubble)
+    /// <summary>A bubble, hidden until it speaks; its tail points up to a speaker above it, or down to one below.</summary>
+    public static Node Make(bool speakerAbove, out ChatMessagePopup bubble)
     {
         var made = new ChatMessagePopup();
         var node = new Node("chat bubble").Sized(420, 170).With(new Group { Alpha = 0, BlocksInput = false }).With(
             new Node("back").Stretch().With(new Picture { Color = Palette.Text, CornerRadius = 44, BlocksInput = false }),
-            new Node("tail").Sized(40, 40).Anchor(pointLeft ? 0.2f : 0.8f, 0).At(0, 4).With(new Picture { Color = Palette.Text, CornerRadius = 8, BlocksInput = false }).Out(out var tail),
+            new Node("tail").Sized(40, 40).Anchor(0.2f, speakerAbove ? 1 : 0).At(0, speakerAbove ? -4 : 4).With(new Picture { Color = Palette.Text, CornerRadius = 8, BlocksInput = false }).Out(out var tail),
             Kit.Text("", 40, Palette.Ink, 800, 380, 150).Out(out var text),
             new Node("emoji").Sized(160, 160).With(new Mascot(CreatureLook.Player)).Inactive().Out(out var holder));
         tail.Rotation = 45;

@@ -13,8 +13,8 @@ public static partial class NeonTemplate
     private static Node OnlinePieces(GameTheme_Neon t)
     {
         var node = new Node("online").Stretch().With(
-            ChatMessagePopup.Make(pointLeft: true, out var opponentBubble).Anchor(0.5f, 1).At(-160, -OpponentTop - 205),
-            ChatMessagePopup.Make(pointLeft: true, out var myBubble).Anchor(0.5f, 1).At(-160, -PlayerTop + 195),
+            ChatMessagePopup.Make(speakerAbove: true, out var opponentBubble).Anchor(0.5f, 1).At(-160, -OpponentTop - 205),
+            ChatMessagePopup.Make(speakerAbove: false, out var myBubble).Anchor(0.5f, 1).At(-160, -PlayerTop + 195),
             Kit.IconButton(Icon.Chat, "Chat", t.ShowChatBox, 110, Tone.Rival).Anchor(1, 1).At(-180, -50).Out(out var chatButton),
             Inactive(t),
             ChatboxLayout.Build(out var chatbox));
@@ -25,10 +25,10 @@ public static partial class NeonTemplate
 
     private static Node Inactive(GameTheme t) =>
         new Node("inactive").Stretch().With(new Picture { Color = Palette.Ink.WithAlpha(170) }).With(
-            Kit.Panel(900, 460, 48,
-                Kit.Mascot(new CreatureLook(Palette.Pink, CreatureFace.Sleepy), 200, tappable: false).Anchor(0.5f, 1).At(0, -130),
-                Kit.Text("", 48, Palette.Text, 800, 820, 70).Anchor(0.5f, 1).At(0, -270).Out(out var headline),
-                Kit.Text("", 40, Palette.Reward, 700, 820, 60).Anchor(0.5f, 1).At(0, -360).Out(out var caption)))
+            Kit.Panel(900, 540, 48,
+                Kit.Mascot(new CreatureLook(Palette.Pink, CreatureFace.Sleepy), 180, tappable: false).Anchor(0.5f, 1).At(0, -110),
+                Kit.Text("", 48, Palette.Text, 800, 820, 70).Anchor(0.5f, 1).At(0, -340).Out(out var headline),
+                Kit.Text("", 40, Palette.Reward, 700, 820, 60).Anchor(0.5f, 1).At(0, -430).Out(out var caption)))
         .Inactive().Out(out t.inactiveOpponentObject).With(Bind(t, headline, caption));
 
     private static Node? Bind(GameTheme t, Node headline, Node caption)
