@@ -66,7 +66,7 @@ public sealed partial class OnlineGame
         var theirs = screen.opponentDataRef;
         theirs.userNameRef.Text = opponent.user_name;
         theirs.entryFeesRef.Text = MyGameData.currentPricePoolCardFees;
-        if (opponent.avatar >= 0) theirs.userProfileImageRef.Sprite = Avatar(opponent.avatar == 0 ? 1 : opponent.avatar);
+        if (Avatar(opponent.avatar == 0 ? 1 : opponent.avatar) is { } shown) theirs.userProfileImageRef.Sprite = shown;
         theirs.countryImageRef.Sprite = SpriteData.Instance?.countryData.GetSp(opponent.country_id);
         StartRoutine(SetOpponentImage(theirs));
         theirs.ShowLoadout(opponent.powerups);
@@ -103,7 +103,7 @@ public sealed partial class OnlineGame
             yield return Wait.Until(() => done);
             picture = image is null ? Avatar(0) : Sprite.FromImage(image);
         }
-        else picture = Avatar(opponent.avatar);
+        else picture = Avatar(opponent.avatar) ?? opponent_data.userProfileImageRef.Sprite;
         opponentAvatar = picture;
         InvokeMatchmakingTransaction();
         opponent_data.userProfileImageRef.Sprite = picture;
@@ -174,12 +174,11 @@ public sealed partial class OnlineGame
         participant is null ? [] : [.. participant.powerups.Where(static p => p.powerupType != PowerTypes.none && Enum.IsDefined(p.powerupType))
             .Select(static p => p.isUsed ? PowerTypes.none : p.powerupType)];
 
-    /// <summary>The avatar picture numbered <paramref name="index"/>; a number the table does not hold shows picture 0.</summary>
+    /// <summary>The avatar picture numbered <paramref name="index"/>, or none for a number the table does not hold.</summary>
     public static Sprite? Avatar(int index)
     {
         var avatars = SpriteData.Instance?.avatars ?? [];
-        if (avatars.Length == 0) return null;
-        return index >= 0 && index < avatars.Length ? avatars[index] : avatars[0];
+        return index >= 0 && index < avatars.Length ? avatars[index] : null;
     }
 
     // Only an absolute web address is fetched; anything else the opponent sent stands for no picture.

@@ -52,6 +52,35 @@ public sealed class DispatchTests
     }
 
     [Fact]
+    public async Task What_the_opponent_chose_is_checked_before_it_is_used()
+    {
+        await using var backend = await LiveBackend.StartAsync(OnlineMatch.QuickComputer);
+        var match = new OnlineMatch(backend, backend.Game());
+        match.Game.Do("tap Play Online");
+        match.Until(() => SelectCard_OnlineModeScreen.Instance!.pricepoolElementButtons.Count > 0);
+        match.Game.Do("tap Prize pool 0");
+        match.Until(() => match.Game.Views.currentView is Matchmaking_OnlineModeScreen);
+        var card = Matchmaking_OnlineModeScreen.Instance!.opponentDataRef;
+        var before = card.userProfileImageRef.Sprite;
+        backend.Http.Clear();
+
+        var me = MyGameData.userProfile.user_id;
+        OnlineGame.instance!.OnResponseStr($$$"""
+            {"eventName":"resWaitingRoom","resWaitingRoom":{"state":"waiting","aParticipant":[
+              {"user_id":"{{{me}}}","user_name":"Me","avatar":1},
+              {"user_id":"rival","user_name":"Rival","avatar":999,"country_id":"Nowhere","user_profile":"file:///etc/passwd",
+               "powerups":[{"powerupType":77},{"powerupType":3}]}]}}
+            """);
+        match.Game.Frames(10);
+        Assert.Equal("Rival", card.userNameRef.Text);
+        Assert.Same(before, card.userProfileImageRef.Sprite);
+        Assert.Same(before, OnlineGame.opponentAvatar);
+        Assert.Empty(backend.Http.Lines);
+        Assert.Empty(card.powerSelectionSlots[0].Children);
+        Assert.NotEmpty(card.powerSelectionSlots[1].Children);
+    }
+
+    [Fact]
     public async Task Quick_chat_shows_the_pick_over_its_sender_and_rests_the_picks_for_a_moment()
     {
         await using var backend = await LiveBackend.StartAsync(OnlineMatch.QuickComputer);
