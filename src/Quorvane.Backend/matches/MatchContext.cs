@@ -7,6 +7,7 @@ internal sealed record MatchContext(
     MatchLedger Ledger,
     MatchSeats Seats,
     RoomRegistry Registry,
+    EntryRules Entry,
     TimeProvider Clock,
     ILogger Log,
     Action<Match> Gone);

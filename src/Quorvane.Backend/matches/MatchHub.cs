@@ -20,11 +20,11 @@ internal sealed class MatchHub
     private readonly ILogger log;
 
     public MatchHub(SocketServer server, RoomRegistry registry, MatchSettings settings, RoomSettings rooms,
-        MatchLedger ledger, MatchSeats seats, TimeProvider clock, ILogger<MatchHub> log)
+        MatchLedger ledger, MatchSeats seats, EntryRules entry, TimeProvider clock, ILogger<MatchHub> log)
     {
         this.registry = registry;
         this.log = log;
-        context = new MatchContext(settings, rooms, ledger, seats, registry, clock, log, Forget);
+        context = new MatchContext(settings, rooms, ledger, seats, registry, entry, clock, log, Forget);
         server.Connected += OnConnected;
         server.AdmitExpired = byPlayer.ContainsKey;
     }
@@ -36,6 +36,7 @@ internal sealed class MatchHub
     {
         connection.On(MatchEvents.reqJoinRoom, (payload, ack) => Join(connection, payload, ack));
         connection.On(MatchEvents.reqJoinTournament, (_, ack) => ack(Envelopes.Ack));
+        connection.On(MatchEvents.reqRematch, (payload, ack) => Rematch(connection, payload, ack));
         connection.Disconnected += (ended, _) =>
         {
             if (byPlayer.TryGetValue(ended.PlayerId, out var match))
@@ -71,6 +72,19 @@ internal sealed class MatchHub
         match.Post(() => match.Join(connection, request, ack));
     }
 
+    /// <summary>"reqRematch", at the top level, for a room that has finished.</summary>
+    private void Rematch(SocketConnection connection, string payload, Action<string> ack)
+    {
+        var roomId = Read<SREQ_SocketRequest>(payload)?.room_id?.Trim() ?? "";
+        if (!matches.TryGetValue(roomId, out var match))
+        {
+            ack(Match.RematchRefusal(connection.PlayerId, MatchWords.RematchGone));
+            return;
+        }
+        connection.On(roomId, (text, reply) => OnChannel(connection, match, text, reply));
+        match.Post(() => match.Rematch(connection, ack));
+    }
+
     private static void Refuse(SocketConnection connection, string roomId, string message, Action<string> ack)
     {
         connection.Emit(roomId, JsonSerializer.Serialize(new SRES_ResUserJoined
@@ -96,6 +110,8 @@ internal sealed class MatchHub
                 () => match.OnSeat(connection, seat => match.SelectPower(seat, selected)),
             MatchEvents.reqUsePowerUp when Read<SREQ_PowerUse_Root>(payload) is { data: { } use } =>
                 () => match.OnSeat(connection, seat => match.UsePower(seat, use, ack), () => ack(Envelopes.Ack)),
+            MatchEvents.reqChangePowerUp when Read<SREQ_PowerChange_Root>(payload) is { data: { } change } =>
+                () => match.OnSeat(connection, seat => match.ChangeLoadout(seat, change, ack), () => ack(Envelopes.Ack)),
             _ => null,
         };
         if (handle is null)

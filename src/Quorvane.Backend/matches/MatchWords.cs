@@ -9,6 +9,11 @@ internal static class MatchWords
     public const string NoTournaments = "Tournaments are not open yet.";
     public const string CannotPay = "You do not have enough coins for this entry fee.";
 
+    public const string RematchNotOver = "The match is not over yet.";
+    public const string RematchGone = "This match can no longer be played again.";
+    public const string RematchWaiting = "Waiting for your opponent to accept the rematch.";
+    public const string RematchOpponentCannotPay = "Your opponent cannot pay for a rematch.";
+
     public const string OpponentAway = "Opponent disconnected";
     public const string WaitingForReturn = "Waiting for them to come back";
 

@@ -116,7 +116,7 @@ internal sealed class MatchClient : IDisposable
 
     public void Dispose() => io.Dispose();
 
-    private async Task<string> WithAck(string eventName, object request)
+    public async Task<string> WithAck(string eventName, object request)
     {
         var reply = new TaskCompletionSource<string>(TaskCreationOptions.RunContinuationsAsynchronously);
         await io.EmitAsync(eventName, [Json(request)], ack =>

@@ -107,15 +107,15 @@ public sealed class RoomEntryTests(TestBackend backend) : IClassFixture<TestBack
 
     public static TheoryData<string, string, int[], string> Refusals() => new()
     {
-        { "public-join", "pool-100", [], RoomEndpoints.NoFunds },
+        { "public-join", "pool-100", [], EntryRules.NoFunds },
         { "public-join", "pool-soon", [], RoomEndpoints.UnknownPool },
         { "public-join", "nowhere", [], RoomEndpoints.UnknownPool },
-        { "public-join", "pool-100", [1, 1, 1, 1], RoomEndpoints.TooManyPowers },
-        { "public-join", "pool-100", [0], RoomEndpoints.UnknownPower },
-        { "public-join", "pool-100", [42], RoomEndpoints.UnknownPower },
-        { "public-join", "free", [2], RoomEndpoints.PowerNotOwned },
-        { "private-room", "pool-100", [], RoomEndpoints.NoFunds },
-        { "private-room", "free", [1, 2], RoomEndpoints.PowerNotOwned },
+        { "public-join", "pool-100", [1, 1, 1, 1], EntryRules.TooManyPowers },
+        { "public-join", "pool-100", [0], EntryRules.UnknownPower },
+        { "public-join", "pool-100", [42], EntryRules.UnknownPower },
+        { "public-join", "free", [2], EntryRules.PowerNotOwned },
+        { "private-room", "pool-100", [], EntryRules.NoFunds },
+        { "private-room", "free", [1, 2], EntryRules.PowerNotOwned },
     };
 
     [Theory]
