@@ -134,6 +134,9 @@ public sealed class BackendHost : IAsyncDisposable
         services.AddSingleton(settings.Matches);
         services.AddSingleton<MatchLedger>();
         services.AddSingleton<MatchSeats>();
+        services.AddSingleton(settings.Tournaments);
+        services.AddSingleton<Tournaments>();
+        services.AddSingleton<TournamentEndpoints>();
         services.AddSingleton<MatchHub>();
         services.AddSingleton(settings.Socket);
         services.AddSingleton(s => new SocketServer(settings.Socket, s.GetRequiredService<Database>(),
@@ -157,6 +160,7 @@ public sealed class BackendHost : IAsyncDisposable
         ProfileEndpoints.Map(api);
         PlayEndpoints.Map(api);
         RoomEndpoints.Map(api);
+        TournamentEndpoints.Map(api);
         PictureEndpoints.Map(app);
         SocketServer.Map(app);
         app.MapFallback((HttpContext c) => Replies.Flat(StatusCodes.Status404NotFound, "Not found"));

@@ -15,6 +15,7 @@ public sealed class BackendSettings
     public Realtime.SocketSettings Socket { get; set; } = new();
     public Matches.RoomSettings Rooms { get; set; } = new();
     public Matches.MatchSettings Matches { get; set; } = new();
+    public Matches.TournamentSettings Tournaments { get; set; } = new();
 }
 
 /// <summary>Limits of the HTTP interface.</summary>

@@ -40,6 +40,7 @@ internal sealed partial class Match
     private Phase phase;
     private Board? board;
     private int turn;
+    private int firstTurn;
     private DateTimeOffset turnEndsAt;
     private DateTimeOffset busyUntil;
     private SRES_LastGameMove lastMove = new();
@@ -66,6 +67,8 @@ internal sealed partial class Match
         endAlarm = new Alarm(this);
         powerAlarm = new Alarm(this);
         dropAlarms = [new Alarm(this), new Alarm(this)];
+        if (room.Tournament is not null)
+            computerAlarm.Set(context.Tournaments.WalkoverAfter, Walkover);
     }
 
     public string Id => room.Id;

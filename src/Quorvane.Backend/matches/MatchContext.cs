@@ -8,6 +8,7 @@ internal sealed record MatchContext(
     MatchSeats Seats,
     RoomRegistry Registry,
     EntryRules Entry,
+    TournamentSettings Tournaments,
     TimeProvider Clock,
     ILogger Log,
     Action<Match> Gone);

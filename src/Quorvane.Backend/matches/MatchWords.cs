@@ -6,7 +6,6 @@ internal static class MatchWords
     public const string NoSeat = "You do not have a seat in this room.";
     public const string RoomGone = "This room is no longer open.";
     public const string MatchUnderWay = "This match has already started.";
-    public const string NoTournaments = "Tournaments are not open yet.";
     public const string CannotPay = "You do not have enough coins for this entry fee.";
 
     public const string RematchNotOver = "The match is not over yet.";

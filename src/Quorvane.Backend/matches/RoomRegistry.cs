@@ -26,6 +26,9 @@ internal sealed class Room(string id, PoolSetting? pool, int rows, int columns, 
 
     public bool IsPrivate => Code.Length > 0;
 
+    /// <summary>The tournament whose round the room plays; null for any other room.</summary>
+    public Tournament? Tournament { get; init; }
+
     /// <summary>Whether the room was made for a rematch: only its own players sit in it.</summary>
     public bool IsRematch { get; init; }
     public bool IsFull => Seats.Count >= Capacity;
