@@ -22,6 +22,7 @@ internal sealed class RoomEndpoints(AuthGate gate, RoomRegistry registry, RoomSe
     {
         api.MapGet("pool-card", (HttpContext c, RoomEndpoints e) => e.Pools(c));
         api.MapPost("public-join", (HttpContext c, RoomEndpoints e) => e.JoinPublic(c));
+        api.MapPost("table/quick-join", (HttpContext c, RoomEndpoints e) => e.QuickJoin(c));
         api.MapPost("private-room", (HttpContext c, RoomEndpoints e) => e.CreateOrJoin(c));
         api.MapGet("private-room", (HttpContext c, RoomEndpoints e) => e.Check(c));
         api.MapPut("private-room", (HttpContext c, RoomEndpoints e) => e.JoinByCode(c));
@@ -58,6 +59,17 @@ internal sealed class RoomEndpoints(AuthGate gate, RoomRegistry registry, RoomSe
         if (refusal is not null)
             return Refuse(refusal);
         return Joined(registry.JoinPublic(session.PlayerId, pool, request.powerupIds));
+    }
+
+    /// <summary>The older quick join: a public seat at the first open pool, without power-ups.</summary>
+    private IResult QuickJoin(HttpContext context)
+    {
+        var session = gate.Require(context);
+        var pool = settings.Pools.FirstOrDefault(p => !p.ComingSoon);
+        if (pool is null)
+            return Refuse(UnknownPool);
+        var refusal = entry.Check(session.PlayerId, pool, []);
+        return refusal is null ? Joined(registry.JoinPublic(session.PlayerId, pool, [])) : Refuse(refusal);
     }
 
     /// <summary>

@@ -28,6 +28,19 @@ public sealed class RoomEntryTests(TestBackend backend) : IClassFixture<TestBack
     }
 
     [Fact]
+    public async Task The_older_quick_join_seats_players_together_at_the_first_pool()
+    {
+        var (first, second) = (await backend.NewPlayer(), await backend.NewPlayer());
+        var a = await backend.Call<RES_QuickJoinResponse>(HttpMethod.Post, "table/quick-join", token: first);
+        var b = await backend.Call<RES_QuickJoinResponse>(HttpMethod.Post, "table/quick-join", token: second);
+
+        Assert.Equal((ReplyCodes.Ok, ReplyCodes.Ok), (a.meta.code, b.meta.code));
+        Assert.Equal(a.data.room_id, b.data.room_id);
+        Assert.Equal(("pool-100", 100, 6, 3), (a.data.poolCardDetails.poolId, a.data.poolCardDetails.spendAmount,
+            a.data.board_row, a.data.board_col));
+    }
+
+    [Fact]
     public async Task Public_joins_fill_a_room_of_the_pool_and_a_repeated_join_keeps_the_seat()
     {
         var (first, second, third) = (await backend.NewPlayer(), await backend.NewPlayer(), await backend.NewPlayer());
