@@ -222,11 +222,17 @@ internal sealed partial class Match
             var armed = Volatile.Read(ref generation);
             match.PostSure(() =>
             {
-                if (armed == generation && pending is { } action && match.Now >= due)
+                if (armed != generation || pending is not { } action)
+                    return;
+                // A timer may fire a moment before the clock says it is due: wait out the rest.
+                var early = due - match.Now;
+                if (early > TimeSpan.Zero)
                 {
-                    pending = null;
-                    action();
+                    timer.Change(early, Timeout.InfiniteTimeSpan);
+                    return;
                 }
+                pending = null;
+                action();
             });
         }
     }
