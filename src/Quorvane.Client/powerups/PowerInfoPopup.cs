@@ -126,7 +126,10 @@ public sealed partial class PowerInfoPopup : Popup
         AnchorVideoToLeft();
     }
 
-    /// <summary>The close control: a clip on show closes first; while the first tutorial is unfinished nothing else does.</summary>
+    /// <summary>
+    /// The close control: a clip on show closes first. During the first tutorial's tour the popup is left through
+    /// Next, Skip or the back key; anywhere else the control closes it, so that it is never dead.
+    /// </summary>
     public void HideThisPopUp()
     {
         if (powerUpInfoVideoPlayerCanvasGroup.Alpha >= 1)
@@ -136,7 +139,7 @@ public sealed partial class PowerInfoPopup : Popup
             StartRoutine(ScaleRays(0, 1));
             return;
         }
-        if (Core.Prefs.GetInt(MyGameData.Prefs_TutorialCompleted) == 0) return;
+        if (Core.Prefs.GetInt(MyGameData.Prefs_TutorialCompleted) == 0 && nextButtonParent.ActiveSelf) return;
         SoundManager.instance?.PlayBackButtonWhooshSfx();
         ViewController.instance.HidePopup(PopupName.PowerInfoPopup);
         ResetVideoPlayer();
