@@ -73,6 +73,7 @@ public static class GameScene
         managers.Add(new AndroidNotificattionController { Service = notifications });
         managers.Add(new NotificationPump(notifications));
         managers.Add(views);
+        managers.AddChild(Powerups.PowerScene.Manager());
         Outside.Device = app.Services.Device;
         managers.Add(new AppRating());
         MyGameData.tokenStore = app.Services.Tokens;

@@ -21,6 +21,7 @@ public static class ViewCatalog
         yield return (ScreenName.ProfileScreen, static () => new Account.ProfileScreen());
         yield return (ScreenName.SettingsScreen, static () => new SettingsScreen());
         yield return (ScreenName.MoreGamesScreen, static () => new MoreGamesPopup());
+        yield return (ScreenName.PowerSelectionScreen, static () => new Powerups.PowerSelection_Screen());
     }
 
     /// <summary>The popups, in registry order.</summary>
@@ -34,5 +35,6 @@ public static class ViewCatalog
         yield return (PopupName.NoInternetPopup, static () => new NoInternetPopup());
         yield return (PopupName.NoInternetIconGamePlayPopup, static () => new NoInternetIconGamePlayPopup());
         yield return (PopupName.MoreGamesPopup, static () => new MoreGamesDialog());
+        yield return (PopupName.PowerInfoPopup, static () => new Powerups.PowerInfoPopup());
     }
 }
