@@ -53,6 +53,6 @@ public sealed partial class Game
         MyGameData.ResetData(true);
     }
 
-    // The match connection belongs to online play; a local match has none to close.
-    private static void CloseConnection() { }
+    // A local match has no connection, and closing none does nothing.
+    private static void CloseConnection() => Online.Sockets.instance?.DisconnectSocket(static () => { });
 }

@@ -80,6 +80,8 @@ public static class GameScene
         managers.Add(new ApiServices { http = app.Services.Http });
         managers.Add(new ApiCalls { reachable = app.Services.Reachable, address = address });
         managers.Add(new InternetManager { http = app.Services.Http, reachable = app.Services.Reachable });
+        managers.Add(new Online.Sockets { makeSocket = app.Services.MatchSockets });
+        managers.Add(new Online.OnlineGame());
         var splash = new Node("LoadingSplashScreen").Stretch().With(new Canvas { Order = ViewOrder.Splash });
         splash.Add(new LoadingSplashScreen { buttonFunction = managers.Get<BackButtonFunction>() });
         managers.Add(Pictures());

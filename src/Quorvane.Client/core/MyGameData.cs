@@ -130,6 +130,7 @@ public static partial class MyGameData
         ResetProfile();
         ResetBoard();
         ResetReplies();
+        ResetMatchMessages();
         StreakRewarContinueCharge = 500;
     }
 }

@@ -15,6 +15,9 @@ public sealed class GameServices
     /// <summary>The HTTP client that reaches the back end.</summary>
     public IHttp Http { get; init; } = new NetHttp();
 
+    /// <summary>Makes a new match connection; each attempt to connect takes a new one.</summary>
+    public Func<IMatchSocket> MatchSockets { get; init; } = static () => new SocketIoMatchSocket();
+
     /// <summary>Where the login tokens are kept.</summary>
     public ITokenStore Tokens { get; init; } = new MemoryTokenStore();
 

@@ -33,7 +33,11 @@ public sealed partial class GameplayScreen : Screen
         instance ??= this;
         Node.Add(new Game());
         Node.Add(new Bot());
+        HearOnlineMatch();
     }
+
+    // An online match tells the screen when it has started; it is joined where online play lives.
+    partial void HearOnlineMatch();
 
     // The screen hears these for the whole run, shown or not.
     private (GameEvent Event, Action Handler)[] Listeners =>
@@ -62,6 +66,7 @@ public sealed partial class GameplayScreen : Screen
     public override void Show()
     {
         base.Show();
+        HideInactiveUI();
         CheckInputBlocker();
     }
 
@@ -69,6 +74,8 @@ public sealed partial class GameplayScreen : Screen
     public override void Hide()
     {
         base.Hide();
+        HideInactiveUI();
+        gameTheme?.HideChatBox();
         Game.instance?.CancelPending();
     }
 

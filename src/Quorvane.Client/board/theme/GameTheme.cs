@@ -136,13 +136,13 @@ public abstract partial class GameTheme : Component
     public virtual void SetPlayerImageAndTurn()
     {
         AssignPlayerColors();
-        playerImageComp.Sprite = playerIcons.Count > 0 ? playerIcons[0] : null;
-        opponentImageComp.Sprite = playerIcons.Count > 1 ? playerIcons[1] : null;
+        var online = MyGameData.currentGameMode == GameMode.Online;
+        playerImageComp.Sprite = online && Online.OnlineGame.playerAvatar is { } mine ? mine : playerIcons.Count > 0 ? playerIcons[0] : null;
+        opponentImageComp.Sprite = online && Online.OnlineGame.opponentAvatar is { } theirs ? theirs : playerIcons.Count > 1 ? playerIcons[1] : null;
         playerImageComp.Color = playerImageComp.Color.WithAlpha(255);
         opponentImageComp.Color = opponentImageComp.Color.WithAlpha(255);
         playerColor = playerColor.WithAlpha(0);
         opponentColor = opponentColor.WithAlpha(0);
-        var online = MyGameData.currentGameMode == GameMode.Online;
         foreach (var mark in playerMissedImage) mark.SetActive(online);
         foreach (var mark in opponentMissedImage) mark.SetActive(online);
     }
@@ -155,6 +155,7 @@ public abstract partial class GameTheme : Component
         if (homeButtonComp is not null) homeButtonComp.Interactable = false;
         SoundManager.instance?.StopCharacterPunchLine();
         GameplayScreen.instance?.StopTimer();
+        if (MyGameData.currentGameMode == GameMode.Online) Online.OnlineGame.RaiseActiveOpponent();
         SoundManager.instance?.StopTickTickSfx();
     }
 

@@ -13,6 +13,7 @@ public sealed partial class MainMenuScreen
         MyGameData.currentGameMode = GameMode.Online;
         MyGameData.currentGameMode_state = GameMode_State.Public;
         if (!MyGameData.userProfile.IsLoggedIn) return;
+        Online.SelectCard_OnlineModeScreen.Instance?.InitializeCardsScreen();
         if (Navigation.Change(ScreenName.GameModeScreen)) HideBottomBarMenu();
     }
 

@@ -1,0 +1,26 @@
+using Quorvane.Client.UI.Art;
+using Quorvane.Engine.Drawing;
+
+namespace Quorvane.Client.Online;
+
+/// <summary>One tip: its text and its picture.</summary>
+public sealed record HintData(string hintsText, Sprite hintsSprites);
+
+/// <summary>The tips of the matchmaking wait.</summary>
+public static class Hints
+{
+    public static readonly IReadOnlyList<HintData> All =
+    [
+        new("Close the fourth side of a box to claim it, and you move again.", Icons.Get(Icon.Check)),
+        new("Never draw the third side of a box: your opponent takes it.", Icons.Get(Icon.Info)),
+        new("<b>Destroy Box</b> wipes a box clean, lines and owner alike.", Icons.Get(Icon.Destroy)),
+        new("<b>Skip Turn</b> draws a line for you and hands the turn over at once.", Icons.Get(Icon.Skip)),
+        new("<b>Steal Box</b> takes one of your opponent's boxes for you.", Icons.Get(Icon.Steal)),
+        new("<b>Block Line</b> keeps a line for you alone.", Icons.Get(Icon.Block)),
+        new("<b>Shield</b> keeps a box safe from steals and destroys.", Icons.Get(Icon.Shield)),
+        new("<b>Domino</b> claims a run of boxes in one go.", Icons.Get(Icon.Domino)),
+        new("Three missed turns lose the match, so keep an eye on the clock.", Icons.Get(Icon.Hourglass)),
+        new("The winner takes both entry fees from the pot.", Icons.Get(Icon.Coin)),
+        new("Say hello with quick chat and emoji during the match.", Icons.Get(Icon.Chat)),
+    ];
+}

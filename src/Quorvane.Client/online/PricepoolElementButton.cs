@@ -1,0 +1,88 @@
+using Quorvane.Client.Core;
+using Quorvane.Client.UI;
+using Quorvane.Client.UI.Art;
+using Quorvane.Engine;
+using Quorvane.Engine.Drawing;
+using Quorvane.Engine.Widgets;
+
+namespace Quorvane.Client.Online;
+
+/// <summary>One prize-pool card: its fee, its prize, and a tap that chooses it.</summary>
+public sealed class PricepoolElementButton : Component
+{
+    public string PricePoolId = "";
+    public Label PricePoolEntryText = null!, PricePoolRewardText = null!;
+    public Button pricePoolButtonRef = null!;
+    public Node CommingSoonCanvasRef = null!, selectedImage = null!;
+
+    /// <summary>Fills the card; a coming-soon card is covered and cannot be tapped.</summary>
+    public void SetupButton(string id, string entryFees, string rewardAmount, bool CommingSoon)
+    {
+        PricePoolId = id;
+        PricePoolEntryText.Text = OnlineTexts.EntryFee + entryFees;
+        PricePoolRewardText.Text = rewardAmount;
+        CommingSoonCanvasRef.SetActive(CommingSoon);
+        pricePoolButtonRef.Interactable = !CommingSoon;
+        if (!CommingSoon)
+        {
+            pricePoolButtonRef.OnClick.Clear();
+            pricePoolButtonRef.OnClick.Subscribe(OnClickPricepoolButton);
+        }
+        SetState(false);
+    }
+
+    public void SetState(bool selected) => selectedImage.SetActive(selected);
+
+    /// <summary>Chooses the card without a tap.</summary>
+    public void PricePoolInitialize() => Choose();
+
+    public void OnClickPricepoolButton()
+    {
+        Choose();
+        SoundManager.instance?.PlayButtonClick();
+    }
+
+    private void Choose()
+    {
+        MyGameData.currentPricePoolCardID = PricePoolId;
+        var fee = PricePoolEntryText.Text.Replace(OnlineTexts.EntryFee, "", StringComparison.Ordinal);
+        MyGameData.currentPricePoolCardFees = fee;
+        PricePoolEntryText.Text = OnlineTexts.EntryFee + fee;
+        if (MyGameData.currentGameMode_state == Board.GameMode_State.Public)
+        {
+            // The pre-match screen of powers and themes leads on when it is there; without it the pool is joined at once.
+            if (ViewController.instance.HasScreen(ScreenName.PowerAndThemeSelectScreen)) ViewController.instance.ChangeView(ScreenName.PowerAndThemeSelectScreen);
+            else OnlineEntry.JoinPublic(this, []);
+            return;
+        }
+        foreach (var sibling in Node.Parent?.Children ?? [])
+            sibling.Get<PricepoolElementButton>()?.SetState(false);
+        SetState(true);
+    }
+
+    /// <summary>A card, coloured by its place in the list.</summary>
+    public static PricepoolElementButton Make(int index)
+    {
+        Family[] families = [Palette.Cyan, Palette.Green, Palette.Violet, Palette.Gold, Palette.Pink];
+        var family = families[index % families.Length];
+        var card = new PricepoolElementButton();
+        var node = Kit.Panel(940, 300, 48,
+            new Node("stripe").Sized(24, 220).Anchor(0, 0.5f).At(50, 0).With(new Picture { Color = family.Line, CornerRadius = 12, BlocksInput = false }),
+            Kit.Icon(Icon.Trophy, 150).Anchor(0, 0.5f).At(170, 10),
+            Kit.Text("Prize", 36, Palette.TextMuted, 700, 300, 50).Anchor(0, 1).At(420, -60),
+            Kit.Row(14, Kit.Icon(Icon.Coin, 70), Kit.Text("", 72, Palette.Reward, 800, 260, 90).Out(out var prize)).Anchor(0, 0.5f).At(450, 0),
+            Kit.Text("", 38, Palette.Text, 700, 420, 56).Anchor(0, 0).At(480, 60).Out(out var fee),
+            Kit.Icon(Icon.Check, 80).Anchor(1, 0.5f).At(-90, 0).Inactive().Out(out var selected),
+            new Node("coming soon").Stretch().With(new Picture { Color = Palette.Ink.WithAlpha(200), CornerRadius = 48 })
+                .With(Kit.Text("Coming Soon", 56, Palette.TextMuted, 800, 700, 80)).Inactive().Out(out var soon));
+        var tappable = Kit.Tappable(node, "Prize pool " + index, static () => { });
+        node.Name = "pool:" + index;
+        card.PricePoolEntryText = fee.Get<Label>()!;
+        card.PricePoolRewardText = prize.Get<Label>()!;
+        card.pricePoolButtonRef = tappable.Get<Button>()!;
+        card.CommingSoonCanvasRef = soon;
+        card.selectedImage = selected;
+        node.Add(card);
+        return card;
+    }
+}

@@ -1,0 +1,113 @@
+using System.Globalization;
+using Quorvane.Client.Core;
+using Quorvane.Client.Server;
+using Quorvane.Engine;
+using Quorvane.Protocol;
+
+namespace Quorvane.Client.Online;
+
+/// <summary>The list of prize-pool cards of public online play: each offers an entry fee and a prize.</summary>
+public sealed partial class SelectCard_OnlineModeScreen : Screen
+{
+    static SelectCard_OnlineModeScreen() => ClassWide.OnReset(static () => Instance = null);
+
+    public static SelectCard_OnlineModeScreen? Instance { get; private set; }
+
+    public Node contentParentRef = null!;
+    public List<PricepoolElementButton> pricepoolElementButtons = [];
+
+    private Routine? breathing;
+    private Tween? currentTweenSequence;
+
+    /// <inheritdoc />
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Instance ??= this;
+    }
+
+    /// <summary>Asks the server for the cards; they are built or refreshed when the answer comes.</summary>
+    public void InitializeCardsScreen() => StartRoutine(ApiCalls.instance.MakeGetApiCall<Res_OnlinePublic_Root>(
+        MyGameData.API_GET_PricePoolCardsListing, [new("gameType", "1")], reply =>
+        {
+            Log.Info("MyGameData.API_GET_PricePoolCardsListing: " + ProtocolJson.Write(reply));
+            IntializePricePoolCard(reply.data);
+        }));
+
+    /// <summary>Builds the cards the first time and refreshes them after; the list never shrinks.</summary>
+    public void IntializePricePoolCard(List<Res_OnlinePublic_PricePool> pools)
+    {
+        foreach (var pool in pools)
+        {
+            if (pricepoolElementButtons.Exists(c => c.PricePoolId == pool.poolId)) UpdatePricePoolCard(pool);
+            else InstanciatePricePoolCard(pool);
+        }
+    }
+
+    public void InstanciatePricePoolCard(Res_OnlinePublic_PricePool pool)
+    {
+        if (pool.poolStatus == Res_OnlinePublic_PricePool.CardState.comingSoon)
+        {
+            Log.Info("Skipping Coming Soon Element ");
+            return;
+        }
+        var card = PricepoolElementButton.Make(pricepoolElementButtons.Count);
+        contentParentRef.AddChild(card.Node);
+        card.SetupButton(pool.poolId, Text(pool.spendAmount), Text(pool.earnAmount), false);
+        TellMatchmaking(pool);
+        pricepoolElementButtons.Add(card);
+    }
+
+    public void UpdatePricePoolCard(Res_OnlinePublic_PricePool pool)
+    {
+        if (pricepoolElementButtons.Find(c => c.PricePoolId == pool.poolId) is not { } card)
+        {
+            Log.Info("There is not power button of type : " + pool.poolId);
+            return;
+        }
+        card.SetupButton(pool.poolId, Text(pool.spendAmount), Text(pool.earnAmount), pool.poolStatus == Res_OnlinePublic_PricePool.CardState.comingSoon);
+        TellMatchmaking(pool);
+    }
+
+    private static void TellMatchmaking(Res_OnlinePublic_PricePool pool)
+    {
+        if (Matchmaking_OnlineModeScreen.Instance is not { } screen) return;
+        screen.SetPriceAmount(pool.earnAmount);
+        screen.SetSpentSearchingAmount(pool.spendAmount);
+    }
+
+    private static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    /// <inheritdoc />
+    public override void Show()
+    {
+        base.Show();
+        breathing?.Stop();
+        breathing = StartRoutine(StartAnimatingButton(3));
+    }
+
+    /// <inheritdoc />
+    public override void Hide()
+    {
+        base.Hide();
+        breathing?.Stop();
+        breathing = null;
+        currentTweenSequence?.Kill();
+        currentTweenSequence = null;
+        contentParentRef.Scale = System.Numerics.Vector2.One;
+    }
+
+    /// <inheritdoc />
+    public override void Back()
+    {
+        base.Back();
+        foreach (var card in pricepoolElementButtons) card.CommingSoonCanvasRef.SetActive(false);
+    }
+
+    /// <summary>After <paramref name="allotedTime"/> seconds the list starts to breathe.</summary>
+    public System.Collections.IEnumerator StartAnimatingButton(float allotedTime)
+    {
+        for (var t = 0f; t < allotedTime; t += Stage.Time.Delta) yield return null;
+        currentTweenSequence = contentParentRef.ScaleTo(1.02f, 0.5f).SetEase(Ease.InSine).SetLoops(-1, yoyo: true);
+    }
+}
