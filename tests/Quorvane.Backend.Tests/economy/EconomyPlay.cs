@@ -1,4 +1,5 @@
 using Dapper;
+using Quorvane.Backend.Economy;
 using Quorvane.Backend.Storage;
 using Quorvane.Protocol;
 
@@ -44,6 +45,11 @@ internal static class EconomyPlay
 
     public static Database Database(this TestBackend backend) =>
         new(Path.Combine(backend.Folder, Quorvane.Backend.Storage.Database.FileName));
+
+    /// <summary>Puts coins and gems into a wallet the way the back end does, with a ledger row.</summary>
+    public static void Grant(this TestBackend backend, Player player, int coins, int gems) =>
+        backend.Database().Write((c, t) => new Wallets(TimeProvider.System).Apply(c, t, player.Id,
+            new WalletChange("test-grant:" + Guid.NewGuid(), coins, gems, new Dictionary<int, int>())));
 
     /// <summary>Asserts that the ledger's rows add up to the wallet, coins, gems and every power.</summary>
     public static async Task AssertLedgerMatches(this TestBackend backend, Player player)
