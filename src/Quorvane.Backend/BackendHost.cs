@@ -4,6 +4,8 @@ using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.Extensions.Options;
 using Quorvane.Backend.Accounts;
 using Quorvane.Backend.Economy;
+using Quorvane.Backend.Economy.Rewards;
+using Quorvane.Backend.Economy.Shop;
 using Quorvane.Backend.Matches;
 using Quorvane.Backend.Realtime;
 using Quorvane.Backend.Storage;
@@ -138,6 +140,15 @@ public sealed class BackendHost : IAsyncDisposable
         services.AddSingleton<Tournaments>();
         services.AddSingleton<TournamentEndpoints>();
         services.AddSingleton<MatchHub>();
+        services.AddSingleton(settings.Rewards);
+        services.AddSingleton(settings.Shop);
+        services.AddSingleton<StreakEndpoints>();
+        services.AddSingleton<QuestEndpoints>();
+        services.AddSingleton<ScratchEndpoints>();
+        services.AddSingleton<TapCardEndpoints>();
+        services.AddSingleton<RewardTimers>();
+        services.AddSingleton<GameClaimEndpoints>();
+        services.AddSingleton<StoreEndpoints>();
         services.AddSingleton(settings.Socket);
         services.AddSingleton(s => new SocketServer(settings.Socket, s.GetRequiredService<Database>(),
             s.GetRequiredService<Tokens>(), s.GetRequiredService<ILogger<SocketServer>>()));
@@ -161,6 +172,12 @@ public sealed class BackendHost : IAsyncDisposable
         PlayEndpoints.Map(api);
         RoomEndpoints.Map(api);
         TournamentEndpoints.Map(api);
+        StreakEndpoints.Map(api);
+        QuestEndpoints.Map(api);
+        ScratchEndpoints.Map(api);
+        TapCardEndpoints.Map(api);
+        GameClaimEndpoints.Map(api);
+        StoreEndpoints.Map(api);
         PictureEndpoints.Map(app);
         SocketServer.Map(app);
         app.MapFallback((HttpContext c) => Replies.Flat(StatusCodes.Status404NotFound, "Not found"));
