@@ -204,8 +204,8 @@ internal sealed class TapCardEndpoints(Database database, AuthGate gate, Wallets
     }
 
     /// <summary>Whole seconds of cool-down left for a player, rounded up; 0 when the game is open.</summary>
-    public int CooldownLeft(SqliteConnection connection, string playerId) =>
-        SecondsLeft(Load(connection, playerId), Now());
+    public static int CooldownLeft(SqliteConnection connection, string playerId, DateTimeOffset now) =>
+        SecondsLeft(Load(connection, playerId), now.ToUnixTimeMilliseconds());
 
     private static int SecondsLeft(Run? run, long now) =>
         run is null || run.CooldownUntil <= now ? 0 : (int)((run.CooldownUntil - now + 999) / 1000);
