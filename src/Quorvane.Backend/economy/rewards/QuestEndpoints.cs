@@ -80,7 +80,7 @@ internal sealed class QuestEndpoints(Database database, AuthGate gate, Wallets w
             if (tier >= 1 && tier <= tiers.Count && quest.Status(tier) == DailyRewardQuestLockStatus.CanClaim)
             {
                 wallets.Apply(c, t, session.PlayerId,
-                    Rewards.Grant($"quest:{session.PlayerId}:{today}:{tier}", [tiers[tier - 1]]));
+                    RewardRows.Grant($"quest:{session.PlayerId}:{today}:{tier}", [tiers[tier - 1]]));
                 Store(c, t, session.PlayerId, today, quest = quest with { Claimed = quest.Claimed | 1L << (tier - 1) });
             }
             else

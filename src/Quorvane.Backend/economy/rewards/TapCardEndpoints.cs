@@ -102,7 +102,7 @@ internal sealed class TapCardEndpoints(Database database, AuthGate gate, Wallets
             return (run with { Bombs = run.Bombs + 1, BombPending = true },
                 new RES_EarnedFactReward { itemType = 0, saveRewardPenalty = Settings.Penalty(run.Continues) });
 
-        var prize = Rewards.Draw(Settings.PrizeTable(), Random.Shared);
+        var prize = RewardRows.Draw(Settings.PrizeTable(), Random.Shared);
         var amount = Settings.PrizeAmount(prize, run.Level);
         var next = run with { Level = run.Level + 1, Bombs = 0 };
         switch ((ItemType)prize.ItemType)
