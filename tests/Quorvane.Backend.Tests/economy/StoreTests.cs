@@ -110,6 +110,32 @@ public sealed class StoreTests : IAsyncLifetime
         await backend.AssertLedgerMatches(player);
     }
 
+    [Fact]
+    public async Task A_configured_table_replaces_the_shipped_one()
+    {
+        var shop = EconomyPlay.Backend(
+            ("Shop:Rows:0:Id", "gold-chest"), ("Shop:Rows:0:ItemType", "1"), ("Shop:Rows:0:EarnAmount", "5000"),
+            ("Shop:Rows:0:GemPrice", "9"));
+        await shop.Start();
+        try
+        {
+            var player = await shop.Join();
+
+            var coins = await shop.Get<Res_Store_Root>("store?rewardItemType=1", player);
+            var powers = await shop.Get<Res_Store_Root>("store?rewardItemType=3", player);
+
+            var row = Assert.Single(coins.data);
+            Assert.Equal(("gold-chest", 5000, 9), (row._id, row.earnAmount, row.claimOptions[0].spendAmount));
+            Assert.Empty(powers.data);
+            Assert.Equal(ReplyCodes.Ok, (await shop.Post<Res_Store_ItemBuyUpdate>("store", player,
+                new Res_Store_BuyItemData { _id = "gold-chest", claimQuantity = 1, spendItem = Currency.Gems })).meta.code);
+        }
+        finally
+        {
+            await shop.DisposeAsync();
+        }
+    }
+
     private Task<Res_Store_Root> List(EconomyPlay.Player player, string path) =>
         backend.Get<Res_Store_Root>(path, player);
 

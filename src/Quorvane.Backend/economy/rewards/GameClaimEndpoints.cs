@@ -46,7 +46,7 @@ internal sealed class GameClaimEndpoints(Database database, AuthGate gate, Walle
                 if (seat is not { } s)
                     return (NotYours, 0);
                 key = $"game-amount:{roomId}:{player}";
-                earned = s.Outcome == "won" ? s.Prize : s.Fee;
+                earned = s.Outcome == "won" ? s.Prize : s.Fee; // the match ledger's outcome of a winner
                 if (earned <= 0)
                     earned = Settings.PlainCoins;
             }

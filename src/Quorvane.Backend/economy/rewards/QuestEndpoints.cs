@@ -80,7 +80,7 @@ internal sealed class QuestEndpoints(Database database, AuthGate gate, Wallets w
             if (tier >= 1 && tier <= tiers.Count && quest.Status(tier) == DailyRewardQuestLockStatus.CanClaim)
             {
                 wallets.Apply(c, t, session.PlayerId,
-                    Rewards.Grant($"quest:{session.PlayerId}:{today}:{tier}", [tiers[tier - 1]]));
+                    RewardRows.Grant($"quest:{session.PlayerId}:{today}:{tier}", [tiers[tier - 1]]));
                 Store(c, t, session.PlayerId, today, quest = quest with { Claimed = quest.Claimed | 1L << (tier - 1) });
             }
             else
@@ -91,11 +91,11 @@ internal sealed class QuestEndpoints(Database database, AuthGate gate, Wallets w
         }));
     }
 
-    /// <summary>Whether every tier of today's quest is claimed, which closes the quest until the next day.</summary>
-    public bool IsUsedUp(SqliteConnection connection, string playerId, long today)
+    /// <summary>Whether all <paramref name="tiers"/> of the day's quest are claimed, which closes it until the next day.</summary>
+    public static bool IsUsedUp(SqliteConnection connection, string playerId, long today, int tiers)
     {
         var quest = Load(connection, playerId, today);
-        return Enumerable.Range(1, Tiers().Count).All(quest.IsClaimed);
+        return Enumerable.Range(1, tiers).All(quest.IsClaimed);
     }
 
     private IReadOnlyList<RewardRow> Tiers() => rewards.Quest.TierTable();

@@ -48,9 +48,14 @@ public sealed class StreakSettings
 /// <summary>The daily quest: tier 1 is free, each later one is opened by a rewarded advertisement.</summary>
 public sealed class QuestSettings
 {
+    /// <summary>The most tiers a quest has: a day's claims are kept as one bit a tier.</summary>
+    public const int MaxTiers = 62;
+
+    /// <summary>The tiers in order; tier 1 should be coins, which the quest shows as its free reward.</summary>
     public List<RewardRow> Tiers { get; set; } = [];
 
-    public IReadOnlyList<RewardRow> TierTable() => Tiers.Count > 0 ? Tiers : RewardTables.QuestTiers;
+    public IReadOnlyList<RewardRow> TierTable() =>
+        Tiers.Count > 0 ? Tiers.Take(MaxTiers).ToList() : RewardTables.QuestTiers;
 }
 
 /// <summary>The daily scratch cards.</summary>

@@ -7,8 +7,7 @@ namespace Quorvane.Backend.Economy.Rewards;
 /// cards and the quest close when the day's allowance is used up, until the next UTC day; the tap cards close for
 /// their cool-down.
 /// </summary>
-internal sealed class RewardTimers(RewardSettings rewards, QuestEndpoints quest, TapCardEndpoints tapCards,
-    TimeProvider clock)
+internal sealed class RewardTimers(RewardSettings rewards, TimeProvider clock)
 {
     public sealed record Reading(int ScratchUsed, int ScratchAllowed, int Scratch, int TapCards, int Quest);
 
@@ -23,7 +22,7 @@ internal sealed class RewardTimers(RewardSettings rewards, QuestEndpoints quest,
             scratched,
             allowed,
             scratched >= allowed ? untilTomorrow : 0,
-            tapCards.CooldownLeft(connection, playerId),
-            quest.IsUsedUp(connection, playerId, today) ? untilTomorrow : 0);
+            TapCardEndpoints.CooldownLeft(connection, playerId, now),
+            QuestEndpoints.IsUsedUp(connection, playerId, today, rewards.Quest.TierTable().Count) ? untilTomorrow : 0);
     }
 }

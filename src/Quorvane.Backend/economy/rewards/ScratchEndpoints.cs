@@ -36,7 +36,7 @@ internal sealed class ScratchEndpoints(Database database, AuthGate gate, Wallets
                 var pending = Pending(c, t, session.PlayerId, today);
                 if (pending is null)
                 {
-                    var drawn = Rewards.Draw(Settings.CardTable(), Random.Shared);
+                    var drawn = RewardRows.Draw(Settings.CardTable(), Random.Shared);
                     c.Execute(
                         """
                         INSERT INTO scratch_cards (player_id, day, number, item_type, amount)
@@ -71,7 +71,7 @@ internal sealed class ScratchEndpoints(Database database, AuthGate gate, Wallets
             var pending = number <= Settings.CardsPerDay ? Pending(c, t, session.PlayerId, today) : null;
             if (pending is { } card)
             {
-                wallets.Apply(c, t, session.PlayerId, Rewards.Grant($"scratch:{session.PlayerId}:{today}:{number}",
+                wallets.Apply(c, t, session.PlayerId, RewardRows.Grant($"scratch:{session.PlayerId}:{today}:{number}",
                     [(card.ItemType, 0, card.Amount)]));
                 c.Execute(
                     "UPDATE scratch_cards SET claimed = 1 WHERE player_id = @playerId AND day = @today AND number = @number",

@@ -9,7 +9,9 @@ internal readonly record struct Streak(long Cycle, int Claimed, long LastDay)
 {
     public static Streak Fresh { get; } = new(0, 0, -1);
 
-    /// <summary>The streak as it reads on <paramref name="today"/>: a finished cycle that was not claimed today is a new one.</summary>
+    /// <summary>
+    /// The streak as it reads on <paramref name="today"/>: a finished cycle that was not claimed today is a new one.
+    /// </summary>
     public Streak On(long today, int days) =>
         Claimed >= days && LastDay != today ? new Streak(Cycle + 1, 0, -1) : this;
 

@@ -109,7 +109,7 @@ internal sealed class StreakEndpoints(Database database, AuthGate gate, Wallets 
         long today, IReadOnlyList<StreakDay> days)
     {
         var day = streak.Claimed + 1;
-        wallets.Apply(connection, transaction, playerId, Rewards.Grant(Key(playerId, streak), days[day - 1].Rewards));
+        wallets.Apply(connection, transaction, playerId, RewardRows.Grant(Key(playerId, streak), days[day - 1].Rewards));
         Store(connection, transaction, playerId, streak.Claim(today));
     }
 

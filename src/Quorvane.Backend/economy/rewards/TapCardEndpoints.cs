@@ -102,7 +102,7 @@ internal sealed class TapCardEndpoints(Database database, AuthGate gate, Wallets
             return (run with { Bombs = run.Bombs + 1, BombPending = true },
                 new RES_EarnedFactReward { itemType = 0, saveRewardPenalty = Settings.Penalty(run.Continues) });
 
-        var prize = Rewards.Draw(Settings.PrizeTable(), Random.Shared);
+        var prize = RewardRows.Draw(Settings.PrizeTable(), Random.Shared);
         var amount = Settings.PrizeAmount(prize, run.Level);
         var next = run with { Level = run.Level + 1, Bombs = 0 };
         switch ((ItemType)prize.ItemType)
@@ -204,8 +204,8 @@ internal sealed class TapCardEndpoints(Database database, AuthGate gate, Wallets
     }
 
     /// <summary>Whole seconds of cool-down left for a player, rounded up; 0 when the game is open.</summary>
-    public int CooldownLeft(SqliteConnection connection, string playerId) =>
-        SecondsLeft(Load(connection, playerId), Now());
+    public static int CooldownLeft(SqliteConnection connection, string playerId, DateTimeOffset now) =>
+        SecondsLeft(Load(connection, playerId), now.ToUnixTimeMilliseconds());
 
     private static int SecondsLeft(Run? run, long now) =>
         run is null || run.CooldownUntil <= now ? 0 : (int)((run.CooldownUntil - now + 999) / 1000);

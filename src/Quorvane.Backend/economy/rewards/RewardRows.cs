@@ -3,7 +3,7 @@ using Quorvane.Protocol;
 namespace Quorvane.Backend.Economy.Rewards;
 
 /// <summary>Turns reward rows into wallet changes and draws rows by weight.</summary>
-internal static class Rewards
+internal static class RewardRows
 {
     public static WalletChange Grant(string key, IEnumerable<(int ItemType, int PowerupType, int Amount)> rewards)
     {
