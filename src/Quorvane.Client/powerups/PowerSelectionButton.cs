@@ -11,34 +11,22 @@ namespace Quorvane.Client.Powerups;
 /// A tile of the pre-match and rematch power pickers: a tap equips one more of its power, a badge counts the copies in
 /// the loadout, and a small button opens the power's information popup.
 /// </summary>
-public sealed partial class PowerSelectionButton : Component
+public sealed partial class PowerSelectionButton : PowerTileBase
 {
-    public PowerTypes powerTypeRef;
-    public Label powerNameText = null!, powerAmountText = null!;
     public Label selectedAmountText = null!;
     public Node selectedPowerCountImage = null!;
     public Node powerSelectionImage = null!;
     public Picture powerImageRef = null!;
     public Button infoButtonRef = null!, powerButtonRef = null!;
-    public int playerIndex;
-    public bool isEquipped;
     public ButtonPlacementType ButtonPlacementType;
     public Node disableInput = null!;
     public Picture buttonBgImage = null!, nameBoxBgImage = null!, powerAmountBgImage = null!;
-
-    /// <inheritdoc />
-    protected override void OnEnable() => PowerSubscriptions.JoinUnequips(UnEquipeActionCallback);
-
-    /// <inheritdoc />
-    protected override void OnDisable() => PowerSubscriptions.LeaveUnequips(UnEquipeActionCallback);
 
     /// <summary>Records the power the tile offers; a set-up equips nothing and alerts nothing.</summary>
     public void SetupButton(PowerTypes type, string PowerName, int PowerAmount, bool Selection_State, int playerIndexRef, Sprite? powerSprite,
         ButtonPlacementType buttonPlacement)
     {
-        Node.Name += type;
-        powerTypeRef = type;
-        powerNameText.Text = PowerName;
+        Show(type, PowerName);
         powerButtonRef.Label = PowerName;
         powerAmountText.Text = PowerCountText.Of(PowerAmount);
         disableInput.SetActive(PowerAmount <= 0);
@@ -84,27 +72,17 @@ public sealed partial class PowerSelectionButton : Component
     /// <summary>The information popup with the catalogue's icon for a character.</summary>
     public void OnClickPowerInfoButton(PowerTypes type) => PowerInfoPopup.Instance?.PromptPowerInfo(type, null, null, null, null);
 
-    public void OnAmountGetsUpdated((object? sender, int amount) update)
+    public override void OnAmountGetsUpdated((object? sender, int amount) update)
     {
         powerAmountText.Text = PowerCountText.Of(update.amount);
         disableInput.SetActive(update.amount <= 0);
         UpdatePowerButtonState();
     }
 
-    public void UpdatePowerUIState((object? sender, PowerStateWrapper state) change) => UpdatePowerButtonState();
-
-    public void UnEquipeActionCallback((object? sender, PowerBase power) unequip) => Mark(PowerSubscriptions.CopiesOf(powerTypeRef, unequip.power.playerIndex));
+    public override void UnEquipeActionCallback((object? sender, PowerBase power) unequip) => Mark(CopiesIn(unequip.power.playerIndex));
 
     /// <summary>The equipped mark and the badge follow the copies of the tile's power in its player's loadout.</summary>
-    public void UpdatePowerButtonState() => Mark(PowerSubscriptions.CopiesOf(powerTypeRef, playerIndex));
-
-    public void UnSubscribefromMethods()
-    {
-        PowerSubscriptions.LeaveUnequips(UnEquipeActionCallback);
-        if (PowerManager.instance?.Owned(powerTypeRef) is not { } power) return;
-        power.UpdateAmountUI.Unsubscribe(OnAmountGetsUpdated);
-        power.UpdatePowerUI.Unsubscribe(UpdatePowerUIState);
-    }
+    public override void UpdatePowerButtonState() => Mark(CopiesIn(playerIndex));
 
     private void Mark(int copies)
     {
