@@ -78,12 +78,7 @@ public sealed partial class PowerSelectionButton_Inventory : PowerTileBase
     /// <summary>Equips one of the card's power when the loadout has room and the count lasts.</summary>
     public void SetPowerSelectionUI()
     {
-        if (PowerManager.instance is not { } manager || manager.CheckForMaxPowerEquippedReached()) return;
-        if (PowerCountText.Read(powerAmountText.Text) is <= 0)
-        {
-            PowerSelection_Screen.instance?.PromptMsg(PowerTuning.NotEnough + powerNameText.Text, PowerTuning.ToastSeconds);
-            return;
-        }
+        if (PowerManager.instance is not { } manager || !MayEquip(manager)) return;
         if (!isEquipped) return;
         manager.SetPowerInEquippedList(powerTypeRef, playerIndex);
     }

@@ -58,6 +58,18 @@ public abstract class PowerTileBase : Component
         powerNameText.Text = name;
     }
 
+    /// <summary>
+    /// The checks of an equip request: every loadout has room, or the limit alert shows; the count the tile shows
+    /// lasts, or a toast says it does not.
+    /// </summary>
+    protected bool MayEquip(PowerManager manager)
+    {
+        if (manager.CheckForMaxPowerEquippedReached()) return false;
+        if (PowerCountText.Read(powerAmountText.Text) is not <= 0) return true;
+        PowerSelection_Screen.instance?.PromptMsg(PowerTuning.NotEnough + powerNameText.Text, PowerTuning.ToastSeconds);
+        return false;
+    }
+
     /// <summary>How many copies of the tile's power a player's loadout holds.</summary>
     protected int CopiesIn(int player) => PowerSubscriptions.CopiesOf(powerTypeRef, player);
 }
