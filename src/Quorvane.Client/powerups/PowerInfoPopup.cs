@@ -62,20 +62,7 @@ public sealed partial class PowerInfoPopup : Popup
     public void PromptPowerInfo(PowerTypes powerTypes, Sprite? powerInfoCharacterImg, Sprite? powerImgCharacterBackground, Sprite? powerImgFrame,
         PowerClip? powerUpInfoClip)
     {
-        var entry = PowerManager.instance?.powersScriptable.GetByType(powerTypes);
-        if (entry is not null)
-        {
-            characterImageRef.Show(powerInfoCharacterImg ?? entry.powerIcon);
-            powerImageCharacterBackgroundRef.Show(powerImgCharacterBackground);
-            powerImageFrame.Show(powerImgFrame);
-            promptInfoNameTextRef.Text = entry.powerName;
-            promptInfoDescriptionTextRef.Text = entry.powerDescription;
-            powerUpInfoVideoPlayer.clip = powerUpInfoClip;
-        }
-        else
-        {
-            Log.Info(string.Format("There is no power element by this {0} type", powerTypes));
-        }
+        Fill(powerTypes, powerInfoCharacterImg, powerImgCharacterBackground, powerImgFrame, powerUpInfoClip);
         ViewController.instance.ShowPopup(PopupName.PowerInfoPopup, true);
         SoundManager.instance?.PlayButtonClick();
         howToPlayButton.OnClick.Clear();
@@ -102,6 +89,14 @@ public sealed partial class PowerInfoPopup : Popup
     /// <inheritdoc />
     public override void Show()
     {
+        if (promptInfoNameTextRef.Text.Length == 0)
+        {
+            // Opened without a power: the first one of the art table stands in, so that the popup is never blank.
+            var first = PowerArtTable.Records[0];
+            Fill(first.powerTypeRef, first.powerInfoCharacterImg, first.background, first.frame, first.powerUpInfoClip);
+            howToPlayButton.OnClick.Clear();
+            howToPlayButton.OnClick.Subscribe(() => OnClickHowToUse(first.powerTypeRef));
+        }
         base.Show();
         body.Scale = Vector2.Zero;
         StopRoutine(rayAnimation);
@@ -182,6 +177,23 @@ public sealed partial class PowerInfoPopup : Popup
         }
         group.Alpha = finish;
         if (!fadingIn) group.BlocksInput = group.Interactable = false;
+    }
+
+    private void Fill(PowerTypes powerTypes, Sprite? powerInfoCharacterImg, Sprite? powerImgCharacterBackground, Sprite? powerImgFrame, PowerClip? powerUpInfoClip)
+    {
+        var entry = PowerManager.instance?.powersScriptable.GetByType(powerTypes);
+        if (entry is null)
+        {
+            Log.Info(string.Format("There is no power element by this {0} type", powerTypes));
+            return;
+        }
+        characterImageRef.Show(powerInfoCharacterImg ?? entry.powerIcon);
+        powerImageCharacterBackgroundRef.Show(powerImgCharacterBackground);
+        powerImageFrame.Show(powerImgFrame);
+        promptInfoNameTextRef.Text = entry.powerName;
+        promptInfoDescriptionTextRef.Text = entry.powerDescription;
+        // A caller without the power's art still gets its clip, so that How to Use always plays.
+        powerUpInfoVideoPlayer.clip = powerUpInfoClip ?? HowToUseClips.Of(powerTypes);
     }
 
     private IEnumerator ResetLater()
