@@ -56,6 +56,7 @@ public sealed partial class PowerInfoPopup : Popup
         Instance ??= this;
         backgroundButton = overlay.Get<Button>() ?? overlay.Add(new Button { Label = "Close Info", HoverScale = 1, PressScale = 1 });
         backgroundButton.OnClick.Subscribe(HideThisPopUp);
+        AnchorVideoToLeft();
     }
 
     /// <summary>Fills the popup with a power and opens it. Missing pictures fall back to the catalogue's icon, or stay empty.</summary>

@@ -32,7 +32,7 @@ public sealed partial class PowerSelectionButton : PowerTileBase
         disableInput.SetActive(PowerAmount <= 0);
         playerIndex = playerIndexRef;
         isEquipped = Selection_State;
-        powerImageRef.Sprite = powerSprite;
+        powerImageRef.Show(powerSprite ?? PowerManager.instance?.powersScriptable.GetByType(type)?.powerIcon);
         ButtonPlacementType = buttonPlacement;
         infoButtonRef.OnClick.Clear();
         infoButtonRef.OnClick.Subscribe(() => OnClickPowerInfoButton(type));
