@@ -25,7 +25,7 @@ public sealed partial class PowerSelectionButton
                 .With(new Node("tint").Stretch(4, 4, 4, 4).With(tile.powerAmountBgImage = new Picture { Color = SKColors.Transparent, CornerRadius = 24, BlocksInput = false }))
                 .With(Kit.Text("x0", 36, Palette.Text, 800, PowerCards.NameBoxWidth - 16).Out(out var amount)),
             new Node("blocker").Stretch().With(new Picture { Color = Palette.Ink.WithAlpha(150), CornerRadius = 36 }).Out(out var blocker).Inactive(),
-            new Node("badge").Sized(64, 64).Anchor(0, 1).At(24, -24).With(new Picture { Color = Palette.Go, CornerRadius = 35, BlocksInput = false })
+            new Node("badge").Sized(64, 64).Anchor(0, 1).At(24, -24).With(new Picture { Color = Palette.Go, CornerRadius = 32, BlocksInput = false })
                 .With(Kit.Text("", 34, Palette.Ink, 800, 56)).Out(out var badge).Inactive(),
             Kit.IconButton(Icon.Info, "Power Info", static () => { }, Kit.Target).Anchor(1, 1).At(-8, -8).Out(out var info));
         Kit.Tappable(node, "Power", tile.OnClickPowerButton);
