@@ -77,16 +77,6 @@ public sealed partial class PowerInfoPopup : Popup
         AnchorVideoToCenter();
     }
 
-    /// <summary>The tour of the powers: Next runs <paramref name="callback"/>, Skip ends the tour, the shop's way hides.</summary>
-    public void ManageNextButtonObject(bool activeStatus, Action callback)
-    {
-        nextButton.OnClick.Clear();
-        nextButton.OnClick.Subscribe(callback);
-        addMoreButton.Node.SetActive(false);
-        nextButtonParent.SetActive(true);
-        skipButton.Node.SetActive(true);
-    }
-
     /// <inheritdoc />
     public override void Show()
     {
@@ -141,29 +131,11 @@ public sealed partial class PowerInfoPopup : Popup
         ResetVideoPlayer();
     }
 
-    /// <summary>Skip: the tour of the powers ends, and the hub opens.</summary>
-    public void SkipTutorial()
-    {
-        Log.Info("The user has skipped the powerupInfo tutorial");
-        FirstPowerupTutorialSkipAnalyticsEvent(true);
-        ViewController.instance.HidePopup(PopupName.PowerInfoPopup);
-        PowerTour.RaiseCompleted();
-        ViewController.instance.ChangeView(ScreenName.MainMenuScreen);
-        SoundManager.instance?.PlayButtonClick();
-    }
-
     /// <summary>The way to the shop's power-ups.</summary>
     public void OnClickAddMorePower()
     {
         SoundManager.instance?.PlayButtonClick();
         PowerShop.Open(2);
-    }
-
-    /// <summary>Records whether the tour of the powers was skipped, and sends it.</summary>
-    public static void FirstPowerupTutorialSkipAnalyticsEvent(bool skipStatus)
-    {
-        MyGameData.TutorialSkipEventData.tutorialSkippedFromPowerUps = skipStatus;
-        AnalyticsManager.LogEvent(AnalyticsEvents.TutorialData, MyGameData.TutorialSkipEventData);
     }
 
     /// <summary>A timed fade of a group that nothing starts.</summary>
