@@ -10,7 +10,7 @@ namespace Quorvane.Client.Powerups;
 /// The base of every power kind. An object of it is either a player's owned instance of a type (the count and
 /// the state, which tiles and slots follow) or an equipped copy of it in one slot of the player's loadout.
 /// </summary>
-public abstract class PowerBase : Component
+public abstract class PowerBase(PowerTypes kind, string kindName) : Component
 {
     static PowerBase() => ClassWide.OnReset(static () =>
     {
@@ -53,13 +53,13 @@ public abstract class PowerBase : Component
     public GameEvent<(object? sender, PowerStateWrapper state)> UpdatePowerUI { get; private set; } = new();
 
     /// <summary>The kind's type, fixed by each kind.</summary>
-    protected abstract PowerTypes MyPowerType { get; }
+    protected PowerTypes MyPowerType { get; } = kind;
 
     /// <summary>The type this kind carries, readable before the object is created.</summary>
     public PowerTypes Kind => MyPowerType;
 
     /// <summary>The kind's display name, fixed by each kind.</summary>
-    protected abstract string MyPowerName { get; }
+    protected string MyPowerName { get; } = kindName;
 
     /// <inheritdoc />
     protected override void OnCreate()

@@ -56,26 +56,14 @@ public sealed partial class PowerInfoPopup : Popup
         Instance ??= this;
         backgroundButton = overlay.Get<Button>() ?? overlay.Add(new Button { Label = "Close Info", HoverScale = 1, PressScale = 1 });
         backgroundButton.OnClick.Subscribe(HideThisPopUp);
+        AnchorVideoToLeft();
     }
 
     /// <summary>Fills the popup with a power and opens it. Missing pictures fall back to the catalogue's icon, or stay empty.</summary>
     public void PromptPowerInfo(PowerTypes powerTypes, Sprite? powerInfoCharacterImg, Sprite? powerImgCharacterBackground, Sprite? powerImgFrame,
         PowerClip? powerUpInfoClip)
     {
-        var entry = PowerManager.instance?.powersScriptable.GetByType(powerTypes);
-        if (entry is not null)
-        {
-            characterImageRef.Show(powerInfoCharacterImg ?? entry.powerIcon);
-            powerImageCharacterBackgroundRef.Show(powerImgCharacterBackground);
-            powerImageFrame.Show(powerImgFrame);
-            promptInfoNameTextRef.Text = entry.powerName;
-            promptInfoDescriptionTextRef.Text = entry.powerDescription;
-            powerUpInfoVideoPlayer.clip = powerUpInfoClip;
-        }
-        else
-        {
-            Log.Info(string.Format("There is no power element by this {0} type", powerTypes));
-        }
+        Fill(powerTypes, powerInfoCharacterImg, powerImgCharacterBackground, powerImgFrame, powerUpInfoClip);
         ViewController.instance.ShowPopup(PopupName.PowerInfoPopup, true);
         SoundManager.instance?.PlayButtonClick();
         howToPlayButton.OnClick.Clear();
@@ -89,19 +77,17 @@ public sealed partial class PowerInfoPopup : Popup
         AnchorVideoToCenter();
     }
 
-    /// <summary>The tour of the powers: Next runs <paramref name="callback"/>, Skip ends the tour, the shop's way hides.</summary>
-    public void ManageNextButtonObject(bool activeStatus, Action callback)
-    {
-        nextButton.OnClick.Clear();
-        nextButton.OnClick.Subscribe(callback);
-        addMoreButton.Node.SetActive(false);
-        nextButtonParent.SetActive(true);
-        skipButton.Node.SetActive(true);
-    }
-
     /// <inheritdoc />
     public override void Show()
     {
+        if (promptInfoNameTextRef.Text.Length == 0)
+        {
+            // Opened without a power: the first one of the art table stands in, so that the popup is never blank.
+            var first = PowerArtTable.Records[0];
+            Fill(first.powerTypeRef, first.powerInfoCharacterImg, first.background, first.frame, first.powerUpInfoClip);
+            howToPlayButton.OnClick.Clear();
+            howToPlayButton.OnClick.Subscribe(() => OnClickHowToUse(first.powerTypeRef));
+        }
         base.Show();
         body.Scale = Vector2.Zero;
         StopRoutine(rayAnimation);
@@ -145,29 +131,11 @@ public sealed partial class PowerInfoPopup : Popup
         ResetVideoPlayer();
     }
 
-    /// <summary>Skip: the tour of the powers ends, and the hub opens.</summary>
-    public void SkipTutorial()
-    {
-        Log.Info("The user has skipped the powerupInfo tutorial");
-        FirstPowerupTutorialSkipAnalyticsEvent(true);
-        ViewController.instance.HidePopup(PopupName.PowerInfoPopup);
-        PowerTour.RaiseCompleted();
-        ViewController.instance.ChangeView(ScreenName.MainMenuScreen);
-        SoundManager.instance?.PlayButtonClick();
-    }
-
     /// <summary>The way to the shop's power-ups.</summary>
     public void OnClickAddMorePower()
     {
         SoundManager.instance?.PlayButtonClick();
         PowerShop.Open(2);
-    }
-
-    /// <summary>Records whether the tour of the powers was skipped, and sends it.</summary>
-    public static void FirstPowerupTutorialSkipAnalyticsEvent(bool skipStatus)
-    {
-        MyGameData.TutorialSkipEventData.tutorialSkippedFromPowerUps = skipStatus;
-        AnalyticsManager.LogEvent(AnalyticsEvents.TutorialData, MyGameData.TutorialSkipEventData);
     }
 
     /// <summary>A timed fade of a group that nothing starts.</summary>
@@ -182,6 +150,23 @@ public sealed partial class PowerInfoPopup : Popup
         }
         group.Alpha = finish;
         if (!fadingIn) group.BlocksInput = group.Interactable = false;
+    }
+
+    private void Fill(PowerTypes powerTypes, Sprite? powerInfoCharacterImg, Sprite? powerImgCharacterBackground, Sprite? powerImgFrame, PowerClip? powerUpInfoClip)
+    {
+        var entry = PowerManager.instance?.powersScriptable.GetByType(powerTypes);
+        if (entry is null)
+        {
+            Log.Info(string.Format("There is no power element by this {0} type", powerTypes));
+            return;
+        }
+        characterImageRef.Show(powerInfoCharacterImg ?? entry.powerIcon);
+        powerImageCharacterBackgroundRef.Show(powerImgCharacterBackground);
+        powerImageFrame.Show(powerImgFrame);
+        promptInfoNameTextRef.Text = entry.powerName;
+        promptInfoDescriptionTextRef.Text = entry.powerDescription;
+        // A caller without the power's art still gets its clip, so that How to Use always plays.
+        powerUpInfoVideoPlayer.clip = powerUpInfoClip ?? HowToUseClips.Of(powerTypes);
     }
 
     private IEnumerator ResetLater()

@@ -9,7 +9,7 @@ namespace Quorvane.Client.Powerups;
 
 public sealed partial class PowerSelectionButton
 {
-    public const float Width = 300, Height = 330;
+    public const float Width = 330, Height = 340;
 
     /// <summary>The template of a picker tile: icon, name, count, the equipped mark with its badge, the blocker and the info button.</summary>
     public static Node Template()
@@ -18,16 +18,16 @@ public sealed partial class PowerSelectionButton
         var node = new Node("PickerTile").Sized(Width, Height).With(
             new Node("background").Stretch().With(tile.buttonBgImage = new Picture { PreserveAspect = false, BlocksInput = false, Sprite = Card() }),
             new Node("mark").Stretch(-30, -30, -30, -30).With(new Picture { Sprite = Board.Theme.NeonArt.PanelGlow(Width, Height, 36), Color = Palette.Go, PreserveAspect = false, BlocksInput = false }).Out(out var mark).Inactive(),
-            new Node("icon").Sized(150, 162).Anchor(0.5f, 1).At(0, -30).With(tile.powerImageRef = new Picture { BlocksInput = false }),
+            new Node("icon").Sized(120, 130).Anchor(0.5f, 1).At(0, -50).With(tile.powerImageRef = new Picture { BlocksInput = false }),
             Kit.Text("", 38, Palette.Text, 800, Width - 30).Anchor(0.5f, 0).At(0, 96).Out(out var name),
             new Node("amount").Sized(PowerCards.NameBoxWidth, PowerCards.NameBoxHeight).Anchor(0.5f, 0).At(0, 30)
                 .With(tile.nameBoxBgImage = new Picture { PreserveAspect = false, BlocksInput = false, Sprite = PowerCards.NameBox(Palette.Violet) })
                 .With(new Node("tint").Stretch(4, 4, 4, 4).With(tile.powerAmountBgImage = new Picture { Color = SKColors.Transparent, CornerRadius = 24, BlocksInput = false }))
                 .With(Kit.Text("x0", 36, Palette.Text, 800, PowerCards.NameBoxWidth - 16).Out(out var amount)),
-            new Node("badge").Sized(70, 70).Anchor(0, 1).At(30, -30).With(new Picture { Color = Palette.Go, CornerRadius = 35, BlocksInput = false })
-                .With(Kit.Text("", 36, Palette.Ink, 800, 60)).Out(out var badge).Inactive(),
             new Node("blocker").Stretch().With(new Picture { Color = Palette.Ink.WithAlpha(150), CornerRadius = 36 }).Out(out var blocker).Inactive(),
-            Kit.IconButton(Icon.Info, "Power Info", static () => { }, 110).Anchor(1, 1).At(-10, -10).Out(out var info));
+            new Node("badge").Sized(64, 64).Anchor(0, 1).At(24, -24).With(new Picture { Color = Palette.Go, CornerRadius = 32, BlocksInput = false })
+                .With(Kit.Text("", 34, Palette.Ink, 800, 56)).Out(out var badge).Inactive(),
+            Kit.IconButton(Icon.Info, "Power Info", static () => { }, Kit.Target).Anchor(1, 1).At(-8, -8).Out(out var info));
         Kit.Tappable(node, "Power", tile.OnClickPowerButton);
         tile.powerButtonRef = node.Get<Button>()!;
         tile.infoButtonRef = info.Get<Button>()!;
@@ -80,6 +80,7 @@ public sealed partial class PowerSelectionSlot
     {
         var slot = new PowerSelectionSlot { emptyIcon = Icons.Get(Icon.Plus) };
         var node = new Node("PowerSlot").Sized(Size, Size).With(
+            new Node("face").Stretch().With(new Picture { Sprite = ControlArt.Panel(Size, Size, 40, Palette.Slot, Palette.Inset, Palette.PanelOutline), PreserveAspect = false }),
             new Node("icon").Stretch().With(slot.powerIconImage = new Picture { BlocksInput = false }),
             Kit.Text("", 34, Palette.Text, 800, Size + 40).Anchor(0.5f, 0).At(0, -50).Out(out var name));
         Kit.Tappable(node, "Power Slot", static () => { });

@@ -11,40 +11,28 @@ namespace Quorvane.Client.Powerups;
 /// A tile of the pre-match and rematch power pickers: a tap equips one more of its power, a badge counts the copies in
 /// the loadout, and a small button opens the power's information popup.
 /// </summary>
-public sealed partial class PowerSelectionButton : Component
+public sealed partial class PowerSelectionButton : PowerTileBase
 {
-    public PowerTypes powerTypeRef;
-    public Label powerNameText = null!, powerAmountText = null!;
     public Label selectedAmountText = null!;
     public Node selectedPowerCountImage = null!;
     public Node powerSelectionImage = null!;
     public Picture powerImageRef = null!;
     public Button infoButtonRef = null!, powerButtonRef = null!;
-    public int playerIndex;
-    public bool isEquipped;
     public ButtonPlacementType ButtonPlacementType;
     public Node disableInput = null!;
     public Picture buttonBgImage = null!, nameBoxBgImage = null!, powerAmountBgImage = null!;
-
-    /// <inheritdoc />
-    protected override void OnEnable() => PowerSubscriptions.JoinUnequips(UnEquipeActionCallback);
-
-    /// <inheritdoc />
-    protected override void OnDisable() => PowerSubscriptions.LeaveUnequips(UnEquipeActionCallback);
 
     /// <summary>Records the power the tile offers; a set-up equips nothing and alerts nothing.</summary>
     public void SetupButton(PowerTypes type, string PowerName, int PowerAmount, bool Selection_State, int playerIndexRef, Sprite? powerSprite,
         ButtonPlacementType buttonPlacement)
     {
-        Node.Name += type;
-        powerTypeRef = type;
-        powerNameText.Text = PowerName;
+        Show(type, PowerName);
         powerButtonRef.Label = PowerName;
         powerAmountText.Text = PowerCountText.Of(PowerAmount);
         disableInput.SetActive(PowerAmount <= 0);
         playerIndex = playerIndexRef;
         isEquipped = Selection_State;
-        powerImageRef.Sprite = powerSprite;
+        powerImageRef.Show(powerSprite ?? PowerManager.instance?.powersScriptable.GetByType(type)?.powerIcon);
         ButtonPlacementType = buttonPlacement;
         infoButtonRef.OnClick.Clear();
         infoButtonRef.OnClick.Subscribe(() => OnClickPowerInfoButton(type));
@@ -70,12 +58,7 @@ public sealed partial class PowerSelectionButton : Component
     /// <summary>Equips one of the tile's power, when the loadout has room and the count lasts.</summary>
     public void SetPowerSelectionUI()
     {
-        if (PowerManager.instance is not { } manager || manager.CheckForMaxPowerEquippedReached()) return;
-        if (PowerCountText.Read(powerAmountText.Text) is <= 0)
-        {
-            PowerSelection_Screen.instance?.PromptMsg(PowerTuning.NotEnough + powerNameText.Text, PowerTuning.ToastSeconds);
-            return;
-        }
+        if (PowerManager.instance is not { } manager || !MayEquip(manager)) return;
         if (!isEquipped) return;
         if (ButtonPlacementType == ButtonPlacementType.Rematch) PowerChanges.Send(powerTypeRef, SREQ_PowerChangeData.Equip);
         manager.SetPowerInEquippedList(powerTypeRef, playerIndex);
@@ -84,27 +67,17 @@ public sealed partial class PowerSelectionButton : Component
     /// <summary>The information popup with the catalogue's icon for a character.</summary>
     public void OnClickPowerInfoButton(PowerTypes type) => PowerInfoPopup.Instance?.PromptPowerInfo(type, null, null, null, null);
 
-    public void OnAmountGetsUpdated((object? sender, int amount) update)
+    public override void OnAmountGetsUpdated((object? sender, int amount) update)
     {
         powerAmountText.Text = PowerCountText.Of(update.amount);
         disableInput.SetActive(update.amount <= 0);
         UpdatePowerButtonState();
     }
 
-    public void UpdatePowerUIState((object? sender, PowerStateWrapper state) change) => UpdatePowerButtonState();
-
-    public void UnEquipeActionCallback((object? sender, PowerBase power) unequip) => Mark(PowerSubscriptions.CopiesOf(powerTypeRef, unequip.power.playerIndex));
+    public override void UnEquipeActionCallback((object? sender, PowerBase power) unequip) => Mark(CopiesIn(unequip.power.playerIndex));
 
     /// <summary>The equipped mark and the badge follow the copies of the tile's power in its player's loadout.</summary>
-    public void UpdatePowerButtonState() => Mark(PowerSubscriptions.CopiesOf(powerTypeRef, playerIndex));
-
-    public void UnSubscribefromMethods()
-    {
-        PowerSubscriptions.LeaveUnequips(UnEquipeActionCallback);
-        if (PowerManager.instance?.Owned(powerTypeRef) is not { } power) return;
-        power.UpdateAmountUI.Unsubscribe(OnAmountGetsUpdated);
-        power.UpdatePowerUI.Unsubscribe(UpdatePowerUIState);
-    }
+    public override void UpdatePowerButtonState() => Mark(CopiesIn(playerIndex));
 
     private void Mark(int copies)
     {

@@ -2,34 +2,21 @@ using Quorvane.Client.Core;
 using Quorvane.Engine;
 using Quorvane.Engine.Widgets;
 using Quorvane.Protocol;
-using static Quorvane.Client.Powerups.PowerWrapperAndEnums;
 
 namespace Quorvane.Client.Powerups;
 
 /// <summary>A tile of the in-game swap picker: while a Swap is aimed, a tap sends the swap with this tile's power as the new one.</summary>
-public sealed partial class PowerSelectionButtonGameplay : Component
+public sealed partial class PowerSelectionButtonGameplay : PowerTileBase
 {
-    public PowerTypes powerTypeRef;
-    public Label powerNameText = null!, powerAmountText = null!;
     public Node powerSelectionImage = null!;
 
     /// <summary>The cover shown while the count is none.</summary>
     public Node powerButtonRef = null!;
-    public int playerIndex;
     public bool InGameplay;
-    public bool isEquipped;
-
-    /// <inheritdoc />
-    protected override void OnEnable() => PowerSubscriptions.JoinUnequips(UnEquipeActionCallback);
-
-    /// <inheritdoc />
-    protected override void OnDisable() => PowerSubscriptions.LeaveUnequips(UnEquipeActionCallback);
 
     public void SetupButton(PowerTypes type, string PowerName, int PowerAmount, bool Selection_State, bool UIstate, int playerIndexRef)
     {
-        Node.Name += type;
-        powerTypeRef = type;
-        powerNameText.Text = PowerName;
+        Show(type, PowerName);
         if (icon is not null) icon.Sprite = PowerManager.instance?.powersScriptable.GetByType(type)?.powerIcon;
         powerAmountText.Text = PowerCountText.Of(PowerAmount);
         powerButtonRef.SetActive(PowerAmount <= 0);
@@ -66,34 +53,29 @@ public sealed partial class PowerSelectionButtonGameplay : Component
     /// <summary>The equipped mark follows <see cref="isEquipped"/>.</summary>
     public void SetPowerSelectionUI() => powerSelectionImage.SetActive(isEquipped);
 
-    public void OnAmountGetsUpdated((object? sender, int amount) update)
+    public override void OnAmountGetsUpdated((object? sender, int amount) update)
     {
         powerAmountText.Text = PowerCountText.Of(update.amount);
         powerButtonRef.SetActive(update.amount <= 0);
         UpdatePowerButtonState();
     }
 
-    public void UpdatePowerUIState((object? sender, PowerStateWrapper state) change) => UpdatePowerButtonState();
-
-    public void UnEquipeActionCallback((object? sender, PowerBase power) unequip)
+    public override void UnEquipeActionCallback((object? sender, PowerBase power) unequip)
     {
-        isEquipped = PowerSubscriptions.CopiesOf(powerTypeRef, unequip.power.playerIndex) > 0;
+        isEquipped = CopiesIn(unequip.power.playerIndex) > 0;
         SetPowerSelectionUI();
     }
 
-    public void UpdatePowerButtonState()
+    public override void UpdatePowerButtonState()
     {
-        isEquipped = PowerSubscriptions.CopiesOf(powerTypeRef, playerIndex) > 0;
+        isEquipped = CopiesIn(playerIndex) > 0;
         SetPowerSelectionUI();
     }
 
     /// <summary>Leaves every event, before the picker destroys the tile.</summary>
-    public void UnSubscribefromMethods()
+    public override void UnSubscribefromMethods()
     {
         Node.SetActive(true);
-        PowerSubscriptions.LeaveUnequips(UnEquipeActionCallback);
-        if (PowerManager.instance?.Owned(powerTypeRef) is not { } power) return;
-        power.UpdateAmountUI.Unsubscribe(OnAmountGetsUpdated);
-        power.UpdatePowerUI.Unsubscribe(UpdatePowerUIState);
+        base.UnSubscribefromMethods();
     }
 }

@@ -7,14 +7,10 @@ using static Quorvane.Client.Powerups.PowerWrapperAndEnums;
 namespace Quorvane.Client.Powerups;
 
 /// <summary>A card of the power inventory: the power's art, name and count; a tap opens its information popup.</summary>
-public sealed partial class PowerSelectionButton_Inventory : Component
+public sealed partial class PowerSelectionButton_Inventory : PowerTileBase
 {
-    public PowerTypes powerTypeRef;
-    public Label powerNameText = null!, powerAmountText = null!;
     public Picture powerImageRef = null!;
     public Button powerButtonRef = null!;
-    public int playerIndex;
-    public bool isEquipped;
     public ButtonPlacementType ButtonPlacementType;
 
     /// <summary>The card's five art pictures.</summary>
@@ -29,19 +25,11 @@ public sealed partial class PowerSelectionButton_Inventory : Component
     /// <summary>The small mark that says a tap tells more.</summary>
     public Node infoMark = null!;
 
-    /// <inheritdoc />
-    protected override void OnEnable() => PowerSubscriptions.JoinUnequips(UnEquipeActionCallback);
-
-    /// <inheritdoc />
-    protected override void OnDisable() => PowerSubscriptions.LeaveUnequips(UnEquipeActionCallback);
-
     /// <summary>Records the power the card shows; a tap opens its information popup.</summary>
     public void SetupButton(PowerTypes type, string PowerName, int PowerAmount, bool Selection_State, int playerIndexRef, Sprite? powerSprite,
         ButtonPlacementType buttonPlacement)
     {
-        Node.Name += type;
-        powerTypeRef = type;
-        powerNameText.Text = PowerName;
+        Show(type, PowerName);
         powerButtonRef.Label = PowerName;
         ShowAmount(PowerAmount);
         playerIndex = playerIndexRef;
@@ -90,37 +78,21 @@ public sealed partial class PowerSelectionButton_Inventory : Component
     /// <summary>Equips one of the card's power when the loadout has room and the count lasts.</summary>
     public void SetPowerSelectionUI()
     {
-        if (PowerManager.instance is not { } manager || manager.CheckForMaxPowerEquippedReached()) return;
-        if (PowerCountText.Read(powerAmountText.Text) is <= 0)
-        {
-            PowerSelection_Screen.instance?.PromptMsg(PowerTuning.NotEnough + powerNameText.Text, PowerTuning.ToastSeconds);
-            return;
-        }
+        if (PowerManager.instance is not { } manager || !MayEquip(manager)) return;
         if (!isEquipped) return;
         manager.SetPowerInEquippedList(powerTypeRef, playerIndex);
     }
 
-    public void OnAmountGetsUpdated((object? sender, int amount) update)
+    public override void OnAmountGetsUpdated((object? sender, int amount) update)
     {
         ShowAmount(update.amount);
         UpdatePowerButtonState();
     }
 
-    public void UpdatePowerUIState((object? sender, PowerStateWrapper state) change) => UpdatePowerButtonState();
-
-    public void UnEquipeActionCallback((object? sender, PowerBase power) unequip) => UpdatePowerButtonState();
+    public override void UnEquipeActionCallback((object? sender, PowerBase power) unequip) => UpdatePowerButtonState();
 
     /// <summary>Whether any copy of the card's power is in the loadout; the card shows no mark of it.</summary>
-    public void UpdatePowerButtonState() => isEquipped = PowerSubscriptions.CopiesOf(powerTypeRef, playerIndex) > 0;
-
-    /// <summary>Leaves the power's events.</summary>
-    public void UnSubscribefromMethods()
-    {
-        PowerSubscriptions.LeaveUnequips(UnEquipeActionCallback);
-        if (PowerManager.instance?.Owned(powerTypeRef) is not { } power) return;
-        power.UpdateAmountUI.Unsubscribe(OnAmountGetsUpdated);
-        power.UpdatePowerUI.Unsubscribe(UpdatePowerUIState);
-    }
+    public override void UpdatePowerButtonState() => isEquipped = CopiesIn(playerIndex) > 0;
 
     private void ShowAmount(int amount)
     {

@@ -27,7 +27,7 @@ public sealed partial class PowerSelectionSlot : Component
     public void SetupButton(PowerTypes type, string PowerName, int slotIndex, int playerIndexRef, ButtonPlacementType buttonPlacement)
     {
         powerTypeRef = type;
-        powerIconImage.Sprite = PowerManager.instance?.powersScriptable.GetByType(type)?.powerIcon;
+        powerIconImage.Show(PowerManager.instance?.powersScriptable.GetByType(type)?.powerIcon);
         ResetEmptyIconSize();
         powerNameText.Text = PowerName;
         if (buttonPlacement == ButtonPlacementType.None) powerIndex = slotIndex;
@@ -52,7 +52,7 @@ public sealed partial class PowerSelectionSlot : Component
     public void SetEmptyIcon()
     {
         buttonRef.OnClick.Clear();
-        powerIconImage.Sprite = emptyIcon;
+        powerIconImage.Show(emptyIcon);
         SetIconSizeForEmpty();
     }
 

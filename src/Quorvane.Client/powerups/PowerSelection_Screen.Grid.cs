@@ -99,7 +99,6 @@ public sealed partial class PowerSelection_Screen
     {
         card.SetupButton(power.powerType, power.powerName, power.Amount, power.powerState == PowerState.Equipped, p,
             manager.powersScriptable.GetByType(power.powerType)?.powerIcon, ButtonPlacementType.None);
-        power.UpdateAmountUI.Subscribe(card.OnAmountGetsUpdated);
-        power.UpdatePowerUI.Subscribe(card.UpdatePowerUIState);
+        card.Follow(power);
     }
 }

@@ -58,8 +58,7 @@ public sealed partial class PowerSelection_Screen
                 tile.SetupButton(source.powerTypeRef, source.powerNameText.Text, PowerCountText.Read(source.powerAmountText.Text) ?? 0, source.isEquipped, true, p);
             else
                 tile.SetupButton(owned.powerType, owned.powerName, owned.Amount, owned.powerState == PowerState.Equipped, true, p);
-            owned.UpdateAmountUI.Subscribe(tile.OnAmountGetsUpdated);
-            owned.UpdatePowerUI.Subscribe(tile.UpdatePowerUIState);
+            tile.Follow(owned);
             if (!views.listOfEquippedPowersGameplayInventoryUI.Contains(tile)) views.listOfEquippedPowersGameplayInventoryUI.Add(tile);
         }
     }

@@ -92,6 +92,7 @@ public sealed partial class PowerSelection_Screen : Screen
     public override void Show()
     {
         base.Show();
+        DealCards();
         var views = ViewController.instance;
         if (!views.HasPopup(PopupName.BottomBarPopup)) return;
         views.ShowPopup(PopupName.BottomBarPopup, false);
@@ -138,6 +139,17 @@ public sealed partial class PowerSelection_Screen : Screen
     {
         SoundManager.instance?.PlayButtonClick();
         PowerShop.Open(0);
+    }
+
+    // The cards come in one after another, each growing into its cell.
+    private void DealCards()
+    {
+        var index = 0;
+        foreach (var card in gridLayout.Node.Children)
+        {
+            card.Scale = new System.Numerics.Vector2(PowerTuning.DealScale);
+            card.ScaleTo(1, PowerTuning.DealSeconds).SetDelay(index++ * PowerTuning.DealStagger).SetEase(Engine.Ease.OutBack);
+        }
     }
 
     /// <summary>The equipped slots the hub made for a player.</summary>

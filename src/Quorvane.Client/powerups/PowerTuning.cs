@@ -18,6 +18,9 @@ public static class PowerTuning
     /// <summary>Seconds after the information popup closes before its default look returns.</summary>
     public const float InfoResetDelay = 0.3f;
 
+    /// <summary>How the inventory's cards come in: from this scale, each this long, one after another by this much.</summary>
+    public const float DealScale = 0.8f, DealSeconds = 0.25f, DealStagger = 0.035f;
+
     /// <summary>How a locked power panel shows: dimmed, still in sight.</summary>
     public const float LockedPanelAlpha = 0.4f;
 

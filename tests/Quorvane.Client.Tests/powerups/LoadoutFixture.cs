@@ -30,8 +30,7 @@ internal sealed class LoadoutFixture : IPowerLoadoutScreen
             root.AddChild(node);
             var tile = node.Get<PowerSelectionButton>()!;
             tile.SetupButton(power.powerType, power.powerName, power.Amount, false, 0, null, PowerWrapperAndEnums.ButtonPlacementType.None);
-            power.UpdateAmountUI.Subscribe(tile.OnAmountGetsUpdated);
-            power.UpdatePowerUI.Subscribe(tile.UpdatePowerUIState);
+            tile.Follow(power);
             Tiles.Add(tile);
         }
         PowerLoadoutViews.preMatch = this;
