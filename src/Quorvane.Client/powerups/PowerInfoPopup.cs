@@ -42,6 +42,7 @@ public sealed partial class PowerInfoPopup : Popup
     /// <summary>Degrees per second of the rays, in real time.</summary>
     public float rotationSpeed = 1;
     public Routine? rayAnimation, scaleAnimation;
+    private Routine? resetLater;
     public float scaleDuration = 0.1f;
     public float animation_time = 0.15f;
     public float raysScaleDuration = 0.12f;
@@ -80,6 +81,9 @@ public sealed partial class PowerInfoPopup : Popup
     /// <inheritdoc />
     public override void Show()
     {
+        // A hide just before this show must not wipe the power that this show is for.
+        StopRoutine(resetLater);
+        resetLater = null;
         if (promptInfoNameTextRef.Text.Length == 0)
         {
             // Opened without a power: the first one of the art table stands in, so that the popup is never blank.
@@ -107,7 +111,7 @@ public sealed partial class PowerInfoPopup : Popup
         StopRoutine(rayAnimation);
         StopRoutine(scaleAnimation);
         rayAnimation = scaleAnimation = null;
-        StartRoutine(ResetLater());
+        resetLater = StartRoutine(ResetLater());
         base.Hide();
         AnchorVideoToLeft();
     }

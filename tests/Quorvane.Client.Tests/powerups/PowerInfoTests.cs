@@ -22,6 +22,9 @@ public sealed class PowerInfoTests
         var player = popup.powerUpInfoVideoPlayer;
         Assert.Equal("Domino", popup.promptInfoNameTextRef.Text);
         Assert.Same(HowToUseClips.Of(PowerTypes.DominoEffect), player.clip);
+        game.Seconds(1);
+        Assert.Equal("Domino", popup.promptInfoNameTextRef.Text);
+        Assert.NotEqual("", popup.promptInfoDescriptionTextRef.Text);
 
         game.Do("tap How to Use");
         game.Until(() => player.isPlaying);
