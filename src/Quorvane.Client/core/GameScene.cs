@@ -75,6 +75,7 @@ public static class GameScene
         managers.Add(views);
         managers.AddChild(Powerups.PowerScene.Manager());
         Outside.Device = app.Services.Device;
+        Outside.Cameras = app.Services.Cameras;
         managers.Add(new AppRating());
         MyGameData.tokenStore = app.Services.Tokens;
         managers.Add(new ApiServices { http = app.Services.Http });
