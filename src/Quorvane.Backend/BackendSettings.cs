@@ -15,6 +15,9 @@ public sealed class BackendSettings
     public Realtime.SocketSettings Socket { get; set; } = new();
     public Matches.RoomSettings Rooms { get; set; } = new();
     public Matches.MatchSettings Matches { get; set; } = new();
+    public Matches.TournamentSettings Tournaments { get; set; } = new();
+    public Economy.Rewards.RewardSettings Rewards { get; set; } = new();
+    public Economy.Shop.ShopSettings Shop { get; set; } = new();
 }
 
 /// <summary>Limits of the HTTP interface.</summary>
@@ -36,7 +39,6 @@ public sealed class AccountSettings
     public int NewPlayerAvatar { get; set; } = 1;
     public string NewPlayerNamePrefix { get; set; } = "Player";
     public string DefaultCountry { get; set; } = "India";
-    public int ScratchCardsPerDay { get; set; } = 3;
 
     /// <summary>The largest platform picture accepted, in bytes; larger uploads get 413.</summary>
     public int PictureMaxBytes { get; set; } = 512 * 1024;

@@ -11,7 +11,11 @@ public sealed class GarbageTests(TestBackend backend) : IClassFixture<TestBacken
         ("GET", "claim-login-bonus"), ("POST", "claim-login-bonus"), ("GET", "game-list"),
         ("GET", "unclaimed-reward"), ("POST", "play-login"), ("POST", "link-play"), ("POST", "unlink-account"),
         ("GET", "pool-card"), ("POST", "public-join"), ("POST", "private-room"), ("GET", "private-room"),
-        ("PUT", "private-room"),
+        ("PUT", "private-room"), ("GET", "daily-streak"), ("POST", "daily-streak"), ("POST", "save-streak"),
+        ("GET", "reset-streak"), ("GET", "daily-reward"), ("POST", "daily-reward"), ("PUT", "daily-reward"),
+        ("GET", "scratch-reward"), ("POST", "scratch-reward"), ("GET", "factory-reward-level"),
+        ("GET", "factory-reward"), ("POST", "factory-reward"), ("POST", "save-factory-reward"),
+        ("GET", "store?rewardItemType=3"), ("POST", "store"), ("POST", "claim-game-amount"),
     ];
 
     private static readonly string[] Bodies =

@@ -1,4 +1,5 @@
 using Quorvane.Backend.Economy;
+using Quorvane.Backend.Economy.Rewards;
 using Quorvane.Backend.Storage;
 using Quorvane.Protocol;
 
@@ -6,7 +7,7 @@ namespace Quorvane.Backend.Accounts;
 
 /// <summary>The player's profile, the tutorial flag and the joining bonus.</summary>
 internal sealed class ProfileEndpoints(Database database, AuthGate gate, Profiles profiles, JoiningBonus bonus,
-    Wallets wallets, AccountSettings settings)
+    Wallets wallets, RewardTimers timers, AccountSettings settings)
 {
     public const string BadAvatar = "Please choose an avatar.";
     public const string BadCountry = "Please choose a country.";
@@ -24,8 +25,9 @@ internal sealed class ProfileEndpoints(Database database, AuthGate gate, Profile
     private IResult Show(HttpContext context)
     {
         var session = gate.Require(context);
-        var (player, wallet) = database.Read(c => (Players.Find(c, session.PlayerId)!, Wallets.Read(c, session.PlayerId)));
-        return Replies.Of(new RES_UserProfileUpdated { data = profiles.User(player, wallet), meta = Replies.Ok() });
+        var user = database.Read(c => profiles.User(Players.Find(c, session.PlayerId)!, Wallets.Read(c, session.PlayerId),
+            timers.Read(c, session.PlayerId)));
+        return Replies.Of(new RES_UserProfileUpdated { data = user, meta = Replies.Ok() });
     }
 
     private async Task<IResult> Update(HttpContext context)

@@ -1,10 +1,11 @@
 using System.Globalization;
+using Quorvane.Backend.Economy.Rewards;
 using Quorvane.Protocol;
 
 namespace Quorvane.Backend.Accounts;
 
 /// <summary>How a stored player appears in the replies.</summary>
-internal sealed class Profiles(JoiningBonus bonus, AccountSettings settings, TimeProvider clock)
+internal sealed class Profiles(JoiningBonus bonus, TimeProvider clock)
 {
     public LoginData Login(PlayerRow player, UpdatedUserProfileData wallet) => new()
     {
@@ -38,7 +39,8 @@ internal sealed class Profiles(JoiningBonus bonus, AccountSettings settings, Tim
             },
         };
 
-    public UserData User(PlayerRow player, UpdatedUserProfileData wallet) => new()
+    /// <summary>The profile reply, with the reward timers that lock the hub's entries.</summary>
+    public UserData User(PlayerRow player, UpdatedUserProfileData wallet, RewardTimers.Reading timers) => new()
     {
         userDetails = wallet,
         userId = player.Id,
@@ -47,7 +49,11 @@ internal sealed class Profiles(JoiningBonus bonus, AccountSettings settings, Tim
         avatar = (int)player.Avatar,
         loginPlatform = (int)player.LoginPlatform,
         linkedAccount = Links(player),
-        scratchCardTotalCounter = settings.ScratchCardsPerDay,
+        scratch_cards_timer = timers.Scratch,
+        tap_cards_timer = timers.TapCards,
+        daily_rewards_timer = timers.Quest,
+        scratchCardCounter = timers.ScratchUsed,
+        scratchCardTotalCounter = timers.ScratchAllowed,
         utcTime = clock.GetUtcNow().UtcDateTime.ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture),
     };
 

@@ -16,13 +16,13 @@ internal sealed partial class Match
         var seat = SeatOf(connection.PlayerId);
         if (seat is null)
         {
-            if (phase != Phase.Waiting || !registry.Connect(Id, connection.PlayerId))
+            var powers = phase == Phase.Waiting ? SeatedPowers(connection.PlayerId) : null;
+            if (powers is null)
             {
                 RefuseJoin(connection, phase == Phase.Waiting ? MatchWords.NoSeat : MatchWords.MatchUnderWay, ack);
                 return;
             }
-            var held = registry.SeatsOf(room).First(s => s.PlayerId == connection.PlayerId);
-            seat = context.Seats.Person(connection, held.Powers);
+            seat = context.Seats.Person(connection, powers);
             seats.Add(seat);
         }
         var returning = seat.Away;
@@ -49,7 +49,14 @@ internal sealed partial class Match
     {
         if (returning)
             Return(seat);
-        if (phase != Phase.Waiting || TryStart() || phase == Phase.Finished)
+        if (phase != Phase.Waiting)
+            return;
+        if (room.Tournament is not null)
+        {
+            MeetInRound(seat);
+            return;
+        }
+        if (TryStart() || phase == Phase.Finished)
             return;
         SendWaitingRoom();
         if (!room.IsPrivate && seats.Count == 1)
@@ -79,6 +86,8 @@ internal sealed partial class Match
     /// <summary>What a player coming back is told: the waiting room, the whole table, or the result.</summary>
     private SRES_Switcher StateFor(MatchSeat seat) => phase switch
     {
+        Phase.Waiting or Phase.Starting when room.Tournament is not null =>
+            new SRES_ResUserJoined { resUserJoined = JoinedRecord(seat) },
         Phase.Waiting or Phase.Starting => WaitingRoom(seat),
         Phase.Playing => TableState(seat, rejoin: true),
         _ => concluded ? ResultFor(seat) : TableState(seat, rejoin: true),
@@ -156,7 +165,8 @@ internal sealed partial class Match
         board = new Board(room.Rows, room.Columns);
         if (seats.Where(s => !s.IsComputer).All(s => s.WantsFast))
             board.PreFill(random, settings.FastFillPercent);
-        SendWaitingRoom();
+        if (room.Tournament is null)
+            SendWaitingRoom();
         startAlarm.Set(settings.StartDelay, BeginPlay);
         return true;
     }
@@ -164,7 +174,7 @@ internal sealed partial class Match
     private void BeginPlay()
     {
         phase = Phase.Playing;
-        turn = random.Next(Room.Capacity);
+        turn = firstTurn = random.Next(Room.Capacity);
         foreach (var seat in seats)
             Send(seat, TableState(seat, rejoin: false));
         StartTurn(turn, TimeSpan.Zero);

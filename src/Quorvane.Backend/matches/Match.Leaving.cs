@@ -78,7 +78,8 @@ internal sealed partial class Match
     private void FinishByScore()
     {
         var (first, second) = (board!.ScoreOf(seats[0].PlayerId), board.ScoreOf(seats[1].PlayerId));
-        Finish(first == second ? null : first > second ? seats[0] : seats[1], MatchWords.ReasonBoard);
+        var tie = room.Tournament is null ? null : seats[1 - firstTurn];
+        Finish(first == second ? tie : first > second ? seats[0] : seats[1], MatchWords.ReasonBoard);
     }
 
     /// <summary>
@@ -101,6 +102,7 @@ internal sealed partial class Match
         (finalWinner, finalReason, concluded) = (winner, reason, true);
         foreach (var seat in seats)
             Send(seat, ResultFor(seat));
+        room.Tournament?.RoundOver(Id, winner?.PlayerId, walkover: false);
         endAlarm.Set(settings.FinishedLinger, Close);
     }
 

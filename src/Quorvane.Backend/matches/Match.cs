@@ -40,6 +40,7 @@ internal sealed partial class Match
     private Phase phase;
     private Board? board;
     private int turn;
+    private int firstTurn;
     private DateTimeOffset turnEndsAt;
     private DateTimeOffset busyUntil;
     private SRES_LastGameMove lastMove = new();
@@ -66,6 +67,8 @@ internal sealed partial class Match
         endAlarm = new Alarm(this);
         powerAlarm = new Alarm(this);
         dropAlarms = [new Alarm(this), new Alarm(this)];
+        if (room.Tournament is not null)
+            computerAlarm.Set(context.Tournaments.WalkoverAfter, Walkover);
     }
 
     public string Id => room.Id;
@@ -219,11 +222,17 @@ internal sealed partial class Match
             var armed = Volatile.Read(ref generation);
             match.PostSure(() =>
             {
-                if (armed == generation && pending is { } action && match.Now >= due)
+                if (armed != generation || pending is not { } action)
+                    return;
+                // A timer may fire a moment before the clock says it is due: wait out the rest.
+                var early = due - match.Now;
+                if (early > TimeSpan.Zero)
                 {
-                    pending = null;
-                    action();
+                    timer.Change(early, Timeout.InfiniteTimeSpan);
+                    return;
                 }
+                pending = null;
+                action();
             });
         }
     }

@@ -7,6 +7,8 @@ internal sealed record MatchContext(
     MatchLedger Ledger,
     MatchSeats Seats,
     RoomRegistry Registry,
+    EntryRules Entry,
+    TournamentSettings Tournaments,
     TimeProvider Clock,
     ILogger Log,
     Action<Match> Gone);

@@ -16,15 +16,22 @@ internal sealed class MatchHub
     private readonly ConcurrentDictionary<string, Match> matches = new();
     private readonly ConcurrentDictionary<string, Match> byPlayer = new();
     private readonly RoomRegistry registry;
+    private readonly Tournaments tournaments;
+    private readonly MatchSeats seats;
     private readonly MatchContext context;
     private readonly ILogger log;
 
     public MatchHub(SocketServer server, RoomRegistry registry, MatchSettings settings, RoomSettings rooms,
-        MatchLedger ledger, MatchSeats seats, TimeProvider clock, ILogger<MatchHub> log)
+        MatchLedger ledger, MatchSeats seats, EntryRules entry, Tournaments tournaments,
+        TournamentSettings tournamentSettings, TimeProvider clock, ILogger<MatchHub> log)
     {
         this.registry = registry;
+        this.tournaments = tournaments;
+        this.seats = seats;
         this.log = log;
-        context = new MatchContext(settings, rooms, ledger, seats, registry, clock, log, Forget);
+        context = new MatchContext(settings, rooms, ledger, seats, registry, entry, tournamentSettings, clock, log,
+            Forget);
+        tournaments.OpenRound = OpenRound;
         server.Connected += OnConnected;
         server.AdmitExpired = byPlayer.ContainsKey;
     }
@@ -35,7 +42,8 @@ internal sealed class MatchHub
     private void OnConnected(SocketConnection connection)
     {
         connection.On(MatchEvents.reqJoinRoom, (payload, ack) => Join(connection, payload, ack));
-        connection.On(MatchEvents.reqJoinTournament, (_, ack) => ack(Envelopes.Ack));
+        connection.On(MatchEvents.reqJoinTournament, (payload, ack) => JoinTournament(connection, payload, ack));
+        connection.On(MatchEvents.reqRematch, (payload, ack) => Rematch(connection, payload, ack));
         connection.Disconnected += (ended, _) =>
         {
             if (byPlayer.TryGetValue(ended.PlayerId, out var match))
@@ -52,14 +60,9 @@ internal sealed class MatchHub
             ack(Envelopes.Ack);
             return;
         }
-        if (!string.IsNullOrWhiteSpace(request.tournament_id))
-        {
-            Refuse(connection, roomId, MatchWords.NoTournaments, ack);
-            return;
-        }
         if (!matches.TryGetValue(roomId, out var match))
         {
-            if (registry.Find(roomId) is not { } room)
+            if (!string.IsNullOrWhiteSpace(request.tournament_id) || registry.Find(roomId) is not { } room)
             {
                 Refuse(connection, roomId, MatchWords.RoomGone, ack);
                 return;
@@ -69,6 +72,49 @@ internal sealed class MatchHub
         byPlayer[connection.PlayerId] = match;
         connection.On(roomId, (text, reply) => OnChannel(connection, match, text, reply));
         match.Post(() => match.Join(connection, request, ack));
+    }
+
+    /// <summary>"reqJoinTournament": a player with a place arrives on the tournament's channel, or comes back.</summary>
+    private void JoinTournament(SocketConnection connection, string payload, Action<string> ack)
+    {
+        var request = Read<SREQ_SocketRequest>(payload);
+        var tournament = tournaments.Find(request?.tournament_id?.Trim() ?? "");
+        if (request is null || tournament is null)
+        {
+            ack(Envelopes.Ack);
+            return;
+        }
+        connection.On(tournament.Id, (text, _) =>
+        {
+            if (NameOf(text) != MatchEvents.reqLeaveTournament)
+                return;
+            tournament.Leave(connection.PlayerId);
+            if (byPlayer.TryGetValue(connection.PlayerId, out var round))
+                round.Post(() => round.OnSeat(connection, round.Leave));
+        });
+        if (!tournament.Arrive(connection, seats.Person(connection, []), request.isReconnect, ack))
+            ack(Envelopes.Ack);
+    }
+
+    /// <summary>Opens a tournament round's room for its two players.</summary>
+    private bool OpenRound(Room room, string[] players)
+    {
+        var match = new Match(room, context);
+        match.Invite(players);
+        return matches.TryAdd(room.Id, match);
+    }
+
+    /// <summary>"reqRematch", at the top level, for a room that has finished.</summary>
+    private void Rematch(SocketConnection connection, string payload, Action<string> ack)
+    {
+        var roomId = Read<SREQ_SocketRequest>(payload)?.room_id?.Trim() ?? "";
+        if (!matches.TryGetValue(roomId, out var match))
+        {
+            ack(Match.RematchRefusal(connection.PlayerId, MatchWords.RematchGone));
+            return;
+        }
+        connection.On(roomId, (text, reply) => OnChannel(connection, match, text, reply));
+        match.Post(() => match.Rematch(connection, ack));
     }
 
     private static void Refuse(SocketConnection connection, string roomId, string message, Action<string> ack)
@@ -96,6 +142,8 @@ internal sealed class MatchHub
                 () => match.OnSeat(connection, seat => match.SelectPower(seat, selected)),
             MatchEvents.reqUsePowerUp when Read<SREQ_PowerUse_Root>(payload) is { data: { } use } =>
                 () => match.OnSeat(connection, seat => match.UsePower(seat, use, ack), () => ack(Envelopes.Ack)),
+            MatchEvents.reqChangePowerUp when Read<SREQ_PowerChange_Root>(payload) is { data: { } change } =>
+                () => match.OnSeat(connection, seat => match.ChangeLoadout(seat, change, ack), () => ack(Envelopes.Ack)),
             _ => null,
         };
         if (handle is null)

@@ -38,6 +38,12 @@ internal sealed class MatchSeat(string playerId, bool isComputer)
     /// <summary>Powers used so far, which keys their charges.</summary>
     public int PowerUses { get; set; }
 
+    /// <summary>Whether the player asked for a rematch of the finished match.</summary>
+    public bool WantsRematch { get; set; }
+
+    /// <summary>The loadout the player would take into a rematch, changed while the result shows.</summary>
+    public List<PowerTypes> NextLoadout { get; init; } = [];
+
     /// <summary>Whether the player used a power in the current run of own turns.</summary>
     public bool UsedPowerThisRun { get; set; }
 

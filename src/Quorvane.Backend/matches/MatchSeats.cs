@@ -21,6 +21,7 @@ internal sealed class MatchSeats(Database database, Pictures pictures, DeviceIds
             Picture = hasPicture ? pictures.ShowAddress(connection.Root, connection.PlayerId) : "",
             DeviceId = deviceIds.Of(connection.DeviceHash),
             Loadout = [.. powers.Select(p => new Powerup { powerupType = p })],
+            NextLoadout = [.. powers],
             Connection = connection,
         };
     }

@@ -6,8 +6,12 @@ internal static class MatchWords
     public const string NoSeat = "You do not have a seat in this room.";
     public const string RoomGone = "This room is no longer open.";
     public const string MatchUnderWay = "This match has already started.";
-    public const string NoTournaments = "Tournaments are not open yet.";
     public const string CannotPay = "You do not have enough coins for this entry fee.";
+
+    public const string RematchNotOver = "The match is not over yet.";
+    public const string RematchGone = "This match can no longer be played again.";
+    public const string RematchWaiting = "Waiting for your opponent to accept the rematch.";
+    public const string RematchOpponentCannotPay = "Your opponent cannot pay for a rematch.";
 
     public const string OpponentAway = "Opponent disconnected";
     public const string WaitingForReturn = "Waiting for them to come back";

@@ -1,6 +1,4 @@
 using Quorvane.Backend.Accounts;
-using Quorvane.Backend.Economy;
-using Quorvane.Backend.Storage;
 using Quorvane.Protocol;
 
 namespace Quorvane.Backend.Matches;
@@ -9,26 +7,22 @@ namespace Quorvane.Backend.Matches;
 /// The way into a match: the pool cards, the public join, and private rooms made, checked and joined by code. Funds
 /// and the loadout are checked at each join; the fee itself is taken when the match starts.
 /// </summary>
-internal sealed class RoomEndpoints(Database database, AuthGate gate, RoomRegistry registry, RoomSettings settings)
+internal sealed class RoomEndpoints(AuthGate gate, RoomRegistry registry, RoomSettings settings, EntryRules entry)
 {
     public const string UnknownPool = "This prize pool is not available.";
     public const string UnknownBoard = "This board is not available.";
-    public const string TooManyPowers = "You can take at most three power-ups into a match.";
-    public const string UnknownPower = "One of your power-ups is not known.";
-    public const string PowerNotOwned = "You do not own one of the power-ups you equipped.";
-    public const string NoFunds = "You do not have enough coins for this entry fee.";
     public const string NoCode = "Enter a room code.";
     public const string NoRoom = "No room has this code.";
     public const string RoomFull = "This room is already full.";
     public const string RoomOpen = "Room found";
 
-    private const int MaxPowers = 3;
     private const int Coins = 1;
 
     public static void Map(IEndpointRouteBuilder api)
     {
         api.MapGet("pool-card", (HttpContext c, RoomEndpoints e) => e.Pools(c));
         api.MapPost("public-join", (HttpContext c, RoomEndpoints e) => e.JoinPublic(c));
+        api.MapPost("table/quick-join", (HttpContext c, RoomEndpoints e) => e.QuickJoin(c));
         api.MapPost("private-room", (HttpContext c, RoomEndpoints e) => e.CreateOrJoin(c));
         api.MapGet("private-room", (HttpContext c, RoomEndpoints e) => e.Check(c));
         api.MapPut("private-room", (HttpContext c, RoomEndpoints e) => e.JoinByCode(c));
@@ -61,10 +55,21 @@ internal sealed class RoomEndpoints(Database database, AuthGate gate, RoomRegist
         var pool = OpenPool(request.poolId);
         if (pool is null)
             return Refuse(UnknownPool);
-        var refusal = CheckEntry(session.PlayerId, pool, request.powerupIds);
+        var refusal = entry.Check(session.PlayerId, pool, request.powerupIds);
         if (refusal is not null)
             return Refuse(refusal);
         return Joined(registry.JoinPublic(session.PlayerId, pool, request.powerupIds));
+    }
+
+    /// <summary>The older quick join: a public seat at the first open pool, without power-ups.</summary>
+    private IResult QuickJoin(HttpContext context)
+    {
+        var session = gate.Require(context);
+        var pool = settings.Pools.FirstOrDefault(p => !p.ComingSoon);
+        if (pool is null)
+            return Refuse(UnknownPool);
+        var refusal = entry.Check(session.PlayerId, pool, []);
+        return refusal is null ? Joined(registry.JoinPublic(session.PlayerId, pool, [])) : Refuse(refusal);
     }
 
     /// <summary>
@@ -83,7 +88,7 @@ internal sealed class RoomEndpoints(Database database, AuthGate gate, RoomRegist
         PoolSetting? pool = null;
         if (request.poolId.Trim().Length > 0 && (pool = OpenPool(request.poolId)) is null)
             return Refuse(UnknownPool);
-        var refusal = CheckEntry(session.PlayerId, pool, request.powerupIds);
+        var refusal = entry.Check(session.PlayerId, pool, request.powerupIds);
         if (refusal is not null)
             return Refuse(refusal);
         return Joined(registry.CreatePrivate(session.PlayerId, pool, board, request.powerupIds));
@@ -120,7 +125,7 @@ internal sealed class RoomEndpoints(Database database, AuthGate gate, RoomRegist
         var room = registry.FindByCode(code);
         if (room is null)
             return Replies.Flat(StatusCodes.Status404NotFound, NoRoom);
-        var refusal = registry.IsSeated(room, playerId) ? null : CheckEntry(playerId, room.Pool, powers);
+        var refusal = registry.IsSeated(room, playerId) ? null : entry.Check(playerId, room.Pool, powers);
         if (refusal is not null)
             return Refuse(refusal);
         return registry.JoinPrivate(room, playerId, powers) ? Joined(room) : Refuse(RoomFull);
@@ -128,19 +133,6 @@ internal sealed class RoomEndpoints(Database database, AuthGate gate, RoomRegist
 
     private PoolSetting? OpenPool(string poolId) =>
         settings.Pools.FirstOrDefault(p => p.Id == poolId.Trim() && !p.ComingSoon);
-
-    /// <summary>What stops the player from sitting down with this loadout for this fee, or null.</summary>
-    private string? CheckEntry(string playerId, PoolSetting? pool, IReadOnlyList<PowerTypes> powers)
-    {
-        if (powers.Count > MaxPowers)
-            return TooManyPowers;
-        if (powers.Any(p => p == PowerTypes.none || !Enum.IsDefined(p)))
-            return UnknownPower;
-        var wallet = database.Read(c => Wallets.Read(c, playerId));
-        if (powers.Any(p => wallet.powerups.First(w => w.powerupType == (int)p).count < 1))
-            return PowerNotOwned;
-        return wallet.coins < (pool?.Fee ?? 0) ? NoFunds : null;
-    }
 
     private int Prize(PoolSetting pool) => pool.Fee * settings.PrizeFactor;
 

@@ -25,6 +25,12 @@ internal sealed class Room(string id, PoolSetting? pool, int rows, int columns, 
     internal List<Seat> Seats { get; } = [];
 
     public bool IsPrivate => Code.Length > 0;
+
+    /// <summary>The tournament whose round the room plays; null for any other room.</summary>
+    public Tournament? Tournament { get; init; }
+
+    /// <summary>Whether the room was made for a rematch: only its own players sit in it.</summary>
+    public bool IsRematch { get; init; }
     public bool IsFull => Seats.Count >= Capacity;
 }
 
@@ -58,7 +64,7 @@ internal sealed class RoomRegistry(RoomSettings settings, TimeProvider clock)
             Expire();
             if (byPlayer.TryGetValue(playerId, out var held) && !held.IsPrivate && held.Pool == pool)
                 return Renew(held, playerId);
-            var room = byId.Values.FirstOrDefault(r => !r.IsPrivate && r.Pool == pool && !r.IsFull)
+            var room = byId.Values.FirstOrDefault(r => !r.IsPrivate && !r.IsRematch && r.Pool == pool && !r.IsFull)
                        ?? Add(new Room(NewId(), pool, pool.Rows, pool.Columns, "", ProtoOf(pool.Rows, pool.Columns)));
             Seat(room, playerId, powers);
             return room;
@@ -74,6 +80,24 @@ internal sealed class RoomRegistry(RoomSettings settings, TimeProvider clock)
             Expire();
             var room = Add(new Room(NewId(), pool, board.Rows, board.Columns, NewCode(), board.Id));
             Seat(room, playerId, powers);
+            return room;
+        }
+    }
+
+    /// <summary>
+    /// A room for the rematch of <paramref name="finished"/>, on the same board and stake, with its players already
+    /// seated; a private room gets a new code.
+    /// </summary>
+    public Room Rematch(Room finished, IReadOnlyList<(string PlayerId, IReadOnlyList<PowerTypes> Powers)> players)
+    {
+        lock (gate)
+        {
+            Expire();
+            var room = Add(new Room(NewId(), finished.Pool, finished.Rows, finished.Columns,
+                finished.IsPrivate ? NewCode() : "", finished.ProtoId)
+            { IsRematch = true });
+            foreach (var (playerId, powers) in players)
+                Seat(room, playerId, powers);
             return room;
         }
     }

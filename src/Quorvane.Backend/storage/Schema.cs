@@ -84,6 +84,38 @@ internal static class Schema
             outcome TEXT NOT NULL DEFAULT '',
             PRIMARY KEY (match_id, player_id));
         """,
+        """
+        CREATE TABLE streaks (
+            player_id TEXT PRIMARY KEY REFERENCES players(id),
+            cycle INTEGER NOT NULL,
+            claimed INTEGER NOT NULL,
+            last_day INTEGER NOT NULL);
+        CREATE TABLE quests (
+            player_id TEXT PRIMARY KEY REFERENCES players(id),
+            day INTEGER NOT NULL,
+            opened INTEGER NOT NULL,
+            claimed INTEGER NOT NULL);
+        CREATE TABLE scratch_cards (
+            player_id TEXT NOT NULL REFERENCES players(id),
+            day INTEGER NOT NULL,
+            number INTEGER NOT NULL,
+            item_type INTEGER NOT NULL,
+            amount INTEGER NOT NULL,
+            claimed INTEGER NOT NULL DEFAULT 0,
+            PRIMARY KEY (player_id, day, number));
+        CREATE TABLE tap_runs (
+            player_id TEXT PRIMARY KEY REFERENCES players(id),
+            run_id TEXT NOT NULL,
+            state TEXT NOT NULL,
+            level INTEGER NOT NULL,
+            bombs INTEGER NOT NULL,
+            bomb_pending INTEGER NOT NULL,
+            continues INTEGER NOT NULL,
+            coins INTEGER NOT NULL,
+            gems INTEGER NOT NULL,
+            powers TEXT NOT NULL,
+            cooldown_until INTEGER NOT NULL);
+        """,
     ];
 
     public static int Latest => Steps.Length;

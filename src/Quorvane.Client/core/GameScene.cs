@@ -73,7 +73,9 @@ public static class GameScene
         managers.Add(new AndroidNotificattionController { Service = notifications });
         managers.Add(new NotificationPump(notifications));
         managers.Add(views);
+        managers.AddChild(Powerups.PowerScene.Manager());
         Outside.Device = app.Services.Device;
+        Outside.Cameras = app.Services.Cameras;
         managers.Add(new AppRating());
         MyGameData.tokenStore = app.Services.Tokens;
         managers.Add(new ApiServices { http = app.Services.Http });

@@ -88,6 +88,7 @@ public static partial class MyGameData
             }
         }
         winningPlayers.Clear();
+        if (Powerups.PowerManager.instance is { } powers) powers.SwappedPowerSlotIndex = -1;
         lastMoveScore = isMatchDraw = isGamePaused = isReconnectedGame = isRematch = isUserCreateRoom = false;
         boxCompleteCount = 0;
         lineIdCount = -1;

@@ -21,6 +21,8 @@ public static class ViewCatalog
         yield return (ScreenName.ProfileScreen, static () => new Account.ProfileScreen());
         yield return (ScreenName.SettingsScreen, static () => new SettingsScreen());
         yield return (ScreenName.MoreGamesScreen, static () => new MoreGamesPopup());
+        yield return (ScreenName.QRScannerScreen, static () => new Online.QRScanner());
+        yield return (ScreenName.PowerSelectionScreen, static () => new Powerups.PowerSelection_Screen());
         yield return (ScreenName.GameModeScreen, static () => new Online.SelectCard_OnlineModeScreen());
         yield return (ScreenName.MatchMakingScreen, static () => new Online.Matchmaking_OnlineModeScreen());
         yield return (ScreenName.PrivateGameScreen, static () => new Online.PrivateGameScreen());
@@ -38,5 +40,6 @@ public static class ViewCatalog
         yield return (PopupName.NoInternetPopup, static () => new NoInternetPopup());
         yield return (PopupName.NoInternetIconGamePlayPopup, static () => new NoInternetIconGamePlayPopup());
         yield return (PopupName.MoreGamesPopup, static () => new MoreGamesDialog());
+        yield return (PopupName.PowerInfoPopup, static () => new Powerups.PowerInfoPopup());
     }
 }

@@ -33,6 +33,9 @@ public sealed class GameServices
     /// <summary>The device's unique identifier: a credential that reaches no log.</summary>
     public string DeviceId { get; init; } = "";
 
+    /// <summary>The device's cameras.</summary>
+    public ICameras Cameras { get; init; } = new NoCameras();
+
     /// <summary>The games sign-in service.</summary>
     public IGamesAccount GamesAccount { get; init; } = new NoGamesAccount();
 

@@ -2,6 +2,7 @@ using Quorvane.Backend;
 using Quorvane.Backend.Storage;
 using Quorvane.Client.Core;
 using Quorvane.Client.Platform;
+using Quorvane.Desktop.Camera;
 using Quorvane.Desktop.Files;
 using Quorvane.Desktop.Security;
 using Quorvane.Engine.Text;
@@ -42,6 +43,7 @@ public static class GameLauncher
                 DeviceId = OwnerOnly.Secret(Path.Combine(data, "device-id")),
                 GamesAccount = new LocalGamesAccount(Path.Combine(data, "games-account"), () => app!.Stage),
                 Reachable = new Reachability(loopback).Reachable,
+                Cameras = new SdlCameras(),
             };
             app = GameApp.Create(services);
             app.Stage.Clipboard = clipboard ?? new MemoryClipboard();

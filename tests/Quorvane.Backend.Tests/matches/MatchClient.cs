@@ -62,6 +62,9 @@ internal sealed class MatchClient : IDisposable
         data = new SREQ_SocketRequestBodyData { boxId = boxId, move = side },
     });
 
+    /// <summary>A request at the top level.</summary>
+    public Task Emit(string eventName, object request) => io.EmitAsync(eventName, [Json(request)]);
+
     /// <summary>A request on the room's channel.</summary>
     public Task Send(object request) => io.EmitAsync(Room, [Json(request)]);
 
@@ -116,7 +119,7 @@ internal sealed class MatchClient : IDisposable
 
     public void Dispose() => io.Dispose();
 
-    private async Task<string> WithAck(string eventName, object request)
+    public async Task<string> WithAck(string eventName, object request)
     {
         var reply = new TaskCompletionSource<string>(TaskCreationOptions.RunContinuationsAsynchronously);
         await io.EmitAsync(eventName, [Json(request)], ack =>

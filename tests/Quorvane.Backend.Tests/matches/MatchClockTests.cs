@@ -3,25 +3,8 @@ using Quorvane.Protocol;
 namespace Quorvane.Backend.Tests.Matches;
 
 /// <summary>Missed turns, dropped connections and rejoins, with the back end's clock moved by hand.</summary>
-public sealed class MatchClockTests : IAsyncLifetime
+public sealed class MatchClockTests : MatchTests
 {
-    private readonly TestBackend backend = new();
-    private MatchTable table = null!;
-
-    public async Task InitializeAsync()
-    {
-        await backend.InitializeAsync();
-        table = new MatchTable(backend);
-    }
-
-    public async Task DisposeAsync()
-    {
-        table.Dispose();
-        await backend.DisposeAsync();
-    }
-
-    private async Task<int> Coins(Seated player) => (await backend.Profile(player.Token)).data.userDetails.coins;
-
     [Fact]
     public async Task A_turn_runs_out_after_its_grace_and_the_third_miss_loses()
     {

@@ -4,30 +4,12 @@ using Quorvane.Protocol;
 namespace Quorvane.Backend.Tests.Matches;
 
 /// <summary>Who may sit down, the computer opponent, Fast boards, what each player is shown, and a restart.</summary>
-public sealed class MatchEntryTests : IAsyncLifetime
+public sealed class MatchEntryTests() : MatchTests(new Dictionary<string, string?>
+{
+    ["Backend:Matches:ComputerUsesPowers"] = "false",
+})
 {
     private const string Board6x3 = "64116831765a5de381ffd0a3";
-
-    private readonly TestBackend backend = new(new Dictionary<string, string?>
-    {
-        ["Backend:Matches:ComputerUsesPowers"] = "false",
-    });
-
-    private MatchTable table = null!;
-
-    public async Task InitializeAsync()
-    {
-        await backend.InitializeAsync();
-        table = new MatchTable(backend);
-    }
-
-    public async Task DisposeAsync()
-    {
-        table.Dispose();
-        await backend.DisposeAsync();
-    }
-
-    private async Task<int> Coins(string token) => (await backend.Profile(token)).data.userDetails.coins;
 
     [Fact]
     public async Task A_join_without_a_seat_or_with_garbage_is_refused_and_changes_nothing()

@@ -3,25 +3,8 @@ using Quorvane.Protocol;
 namespace Quorvane.Backend.Tests.Matches;
 
 /// <summary>Whole matches between two people, over real sockets, on the back end's manual clock.</summary>
-public sealed class MatchPlayTests : IAsyncLifetime
+public sealed class MatchPlayTests : MatchTests
 {
-    private readonly TestBackend backend = new();
-    private MatchTable table = null!;
-
-    public async Task InitializeAsync()
-    {
-        await backend.InitializeAsync();
-        table = new MatchTable(backend);
-    }
-
-    public async Task DisposeAsync()
-    {
-        table.Dispose();
-        await backend.DisposeAsync();
-    }
-
-    private async Task<int> Coins(Seated player) => (await backend.Profile(player.Token)).data.userDetails.coins;
-
     [Fact]
     public async Task A_whole_match_is_played_out_and_the_prize_is_paid_before_the_result()
     {

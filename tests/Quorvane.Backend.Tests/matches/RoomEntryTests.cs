@@ -28,6 +28,19 @@ public sealed class RoomEntryTests(TestBackend backend) : IClassFixture<TestBack
     }
 
     [Fact]
+    public async Task The_older_quick_join_seats_players_together_at_the_first_pool()
+    {
+        var (first, second) = (await backend.NewPlayer(), await backend.NewPlayer());
+        var a = await backend.Call<RES_QuickJoinResponse>(HttpMethod.Post, "table/quick-join", token: first);
+        var b = await backend.Call<RES_QuickJoinResponse>(HttpMethod.Post, "table/quick-join", token: second);
+
+        Assert.Equal((ReplyCodes.Ok, ReplyCodes.Ok), (a.meta.code, b.meta.code));
+        Assert.Equal(a.data.room_id, b.data.room_id);
+        Assert.Equal(("pool-100", 100, 6, 3), (a.data.poolCardDetails.poolId, a.data.poolCardDetails.spendAmount,
+            a.data.board_row, a.data.board_col));
+    }
+
+    [Fact]
     public async Task Public_joins_fill_a_room_of_the_pool_and_a_repeated_join_keeps_the_seat()
     {
         var (first, second, third) = (await backend.NewPlayer(), await backend.NewPlayer(), await backend.NewPlayer());
@@ -107,15 +120,15 @@ public sealed class RoomEntryTests(TestBackend backend) : IClassFixture<TestBack
 
     public static TheoryData<string, string, int[], string> Refusals() => new()
     {
-        { "public-join", "pool-100", [], RoomEndpoints.NoFunds },
+        { "public-join", "pool-100", [], EntryRules.NoFunds },
         { "public-join", "pool-soon", [], RoomEndpoints.UnknownPool },
         { "public-join", "nowhere", [], RoomEndpoints.UnknownPool },
-        { "public-join", "pool-100", [1, 1, 1, 1], RoomEndpoints.TooManyPowers },
-        { "public-join", "pool-100", [0], RoomEndpoints.UnknownPower },
-        { "public-join", "pool-100", [42], RoomEndpoints.UnknownPower },
-        { "public-join", "free", [2], RoomEndpoints.PowerNotOwned },
-        { "private-room", "pool-100", [], RoomEndpoints.NoFunds },
-        { "private-room", "free", [1, 2], RoomEndpoints.PowerNotOwned },
+        { "public-join", "pool-100", [1, 1, 1, 1], EntryRules.TooManyPowers },
+        { "public-join", "pool-100", [0], EntryRules.UnknownPower },
+        { "public-join", "pool-100", [42], EntryRules.UnknownPower },
+        { "public-join", "free", [2], EntryRules.PowerNotOwned },
+        { "private-room", "pool-100", [], EntryRules.NoFunds },
+        { "private-room", "free", [1, 2], EntryRules.PowerNotOwned },
     };
 
     [Theory]

@@ -315,10 +315,14 @@ public sealed class HeartbeatTests : IAsyncLifetime
     [Fact]
     public async Task A_client_that_stops_answering_pings_is_dropped()
     {
+        var token = await backend.NewPlayer();
         using var raw = await SocketTests.Raw(backend);
         await SocketTests.Expect(raw, "0{\"sid\":");
-        await SocketTests.SendText(raw, "40{\"authorization\":\"" + await backend.NewPlayer() + "\"}");
-        await SocketTests.Expect(raw, "40{\"sid\":");
+        await SocketTests.SendText(raw, "40{\"authorization\":\"" + token + "\"}");
+        string? reply;
+        while ((reply = await SocketTests.Receive(raw)) == "2")
+            await SocketTests.SendText(raw, "3");
+        Assert.StartsWith("40{\"sid\":", reply);
         await SocketTests.Expect(raw, "2");
         await SocketTests.SendText(raw, "3");
         await SocketTests.Expect(raw, "2");

@@ -47,6 +47,10 @@ public class TextDrawingTests
     {
         using var layout = Sample();
         using var surface = SKSurface.Create(new SKImageInfo(400, 200));
+        // Past the runtime's tiering of these methods first, whose stubs may allocate on the calling thread.
+        for (var warm = 0; warm < 300; warm++)
+            layout.Draw(surface.Canvas, Box, SKColors.White, 1);
+        Thread.Sleep(200);
         layout.Draw(surface.Canvas, Box, SKColors.White, 1);
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < 50; frame++)

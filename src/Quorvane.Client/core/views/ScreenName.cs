@@ -37,6 +37,9 @@ public enum ScreenName
     FirstTimeTutorialScreen = 31,
     EventsScreen = 32,
     InteractiveTutorialScreen = 33,
+
+    /// <summary>The stand-alone QR screen, which no menu opens.</summary>
+    QRScannerScreen = 40,
 }
 
 /// <summary>The keys that register and address every popup.</summary>

@@ -1,0 +1,30 @@
+using Quorvane.Backend.Economy;
+using Quorvane.Backend.Storage;
+using Quorvane.Protocol;
+
+namespace Quorvane.Backend.Matches;
+
+/// <summary>What a player needs to sit down at a table: the fee in coins, and a loadout of owned powers.</summary>
+internal sealed class EntryRules(Database database)
+{
+    public const string TooManyPowers = "You can take at most three power-ups into a match.";
+    public const string UnknownPower = "One of your power-ups is not known.";
+    public const string PowerNotOwned = "You do not own one of the power-ups you equipped.";
+    public const string NoFunds = "You do not have enough coins for this entry fee.";
+
+    /// <summary>The most powers a loadout holds; the same kind may fill several slots.</summary>
+    public const int MaxPowers = 3;
+
+    /// <summary>What stops the player from sitting down with this loadout for this fee, or null.</summary>
+    public string? Check(string playerId, PoolSetting? pool, IReadOnlyList<PowerTypes> powers)
+    {
+        if (powers.Count > MaxPowers)
+            return TooManyPowers;
+        if (powers.Any(p => p == PowerTypes.none || !Enum.IsDefined(p)))
+            return UnknownPower;
+        var wallet = database.Read(c => Wallets.Read(c, playerId));
+        if (powers.Any(p => wallet.powerups.First(w => w.powerupType == (int)p).count < 1))
+            return PowerNotOwned;
+        return wallet.coins < (pool?.Fee ?? 0) ? NoFunds : null;
+    }
+}

@@ -1,0 +1,101 @@
+using System.Collections;
+using Quorvane.Engine;
+using Quorvane.Protocol;
+using static Quorvane.Client.Powerups.PowerWrapperAndEnums;
+
+namespace Quorvane.Client.Powerups;
+
+public sealed partial class PowerManager
+{
+    /// <summary>Equips one copy of a type for a player; the equip hub makes the copy and its views.</summary>
+    public void SetPowerInEquippedList(PowerTypes type, int player)
+    {
+        if (Owned(type) is not { } power)
+        {
+            Log.Warn($"SetPowerInEquippedList: {type} is not in listOfPowers");
+            return;
+        }
+        if (Player(player) is not { } wrapper) return;
+        power.playerIndex = player;
+        SetPowerState(type, PowerState.Equipped, player);
+        wrapper.EquipPowerCalled.Raise((this, power));
+    }
+
+    /// <summary>Unequips the copy at a position of a player's loadout; its count returns to the owned instance.</summary>
+    public void ResetPowerInEquippedList(int index, int player)
+    {
+        Log.Info("ResetPowerInEquippedList() called");
+        if (Player(player) is not { } wrapper) return;
+        if (index < 0 || index >= wrapper.listOfEquippedPowers.Count)
+        {
+            Log.Warn($"ResetPowerInEquippedList: player {player} has no power at {index}");
+            return;
+        }
+        var copy = wrapper.listOfEquippedPowers[index];
+        SetPowerState(copy.powerType, PowerState.Un_Equipped, player);
+        IncreasePowerAmount(copy.powerType, 1);
+        wrapper.listOfEquippedPowers.RemoveAt(index);
+        Log.Info(copy.Node.Name);
+        wrapper.UnEquipPowerCalled.Raise((this, copy));
+        copy.Node.Destroy();
+        StartRoutine(ManageEmptySlot(index));
+    }
+
+    /// <summary>Unequips every copy of the local player, last first.</summary>
+    public void UnequipAllPowerups()
+    {
+        if (Player(0) is not { } wrapper) return;
+        for (var i = wrapper.listOfEquippedPowers.Count - 1; i >= 0; i--)
+        {
+            var copy = wrapper.listOfEquippedPowers[i];
+            ResetPowerInEquippedList(copy.slotIndex, copy.playerIndex);
+        }
+    }
+
+    /// <summary>The player's first equipped copy in a slot, stamped with the player; null when no copy holds it.</summary>
+    public PowerBase? GetPowerBaseElement(int slot, int player)
+    {
+        var copy = Player(player)?.listOfEquippedPowers.Find(power => power.slotIndex == slot);
+        if (copy is null)
+        {
+            Log.Warn($"GetPowerBaseElement: player {player} has nothing in slot {slot}");
+            return null;
+        }
+        copy.playerIndex = player;
+        return copy;
+    }
+
+    /// <summary>The manager's own equip listener: the owned instance takes the next empty slot before the hub copies it.</summary>
+    public void EquipeActionCallback((object? sender, PowerBase power) equip)
+    {
+        if (Player(equip.power.playerIndex) is { } wrapper) equip.power.slotIndex = wrapper.listOfEquippedPowers.Count;
+    }
+
+    /// <summary>
+    /// The manager's own unequip listener: the copies above the removed slot move down one; a player's last Swap
+    /// takes the swap picker's tiles with it.
+    /// </summary>
+    public void UnEquipeActionCallback((object? sender, PowerBase power) unequip)
+    {
+        var removed = unequip.power;
+        if (Player(removed.playerIndex) is not { } wrapper) return;
+        var list = wrapper.listOfEquippedPowers;
+        for (var i = list.Count - 1; i >= 0 && i >= removed.slotIndex; i--) list[i].slotIndex--;
+        if (removed.powerType != PowerTypes.SwapPower || list.Any(power => power.powerType == PowerTypes.SwapPower)) return;
+        PowerSelection_Screen.instance?.ClearSwapPicker(removed.playerIndex);
+    }
+
+    /// <summary>A short while after an unequip the pre-match screen refills its empty slots.</summary>
+    public IEnumerator ManageEmptySlot(int slot)
+    {
+        yield return Wait.Seconds(PowerTuning.EmptySlotDelay);
+        PowerLoadoutViews.preMatch?.InstentiateEmptyLine();
+    }
+
+    private PlayerPowerWrapper? Player(int index)
+    {
+        if (index >= 0 && index < playersPowerList.Count) return playersPowerList[index];
+        Log.Warn($"There is no power record for player {index}");
+        return null;
+    }
+}
