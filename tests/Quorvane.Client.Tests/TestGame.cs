@@ -16,7 +16,7 @@ internal sealed class TestGame
     private readonly InFlight network;
 
     public TestGame(IKeyValueStore? store = null, IHttp? http = null, string backend = "", string? deviceId = null, ITokenStore? tokens = null,
-        IGamesAccount? games = null, Func<IMatchSocket>? sockets = null)
+        IGamesAccount? games = null, Func<IMatchSocket>? sockets = null, ICameras? cameras = null)
     {
         if (http is not null && backend.Length == 0) http = scriptedStart = new ScriptedStart(http);
         else if (backend.Length == 0) backend = SharedBackend.Address;
@@ -34,6 +34,7 @@ internal sealed class TestGame
             Tokens = tokens ?? new MemoryTokenStore(),
             Reachable = () => Online,
             MatchSockets = sockets ?? (static () => new SocketIoMatchSocket()),
+            Cameras = cameras ?? new NoCameras(),
         });
         Host = new HeadlessHost(App);
         Session = new DriveSession(App, () => Host.Capture(270));

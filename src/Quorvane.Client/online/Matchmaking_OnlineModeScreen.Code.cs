@@ -1,5 +1,4 @@
 using Quorvane.Client.Core;
-using Quorvane.Client.Platform;
 using Quorvane.Engine;
 using Quorvane.Engine.Drawing;
 
@@ -21,7 +20,8 @@ public sealed partial class Matchmaking_OnlineModeScreen
         Log.Info("### Show QR Code");
         qrViewer.SetActive(true);
         var code = gameCodeText.Text.Length > 0 ? gameCodeText.Text : EmptyCode;
-        qrCodeImage.Sprite = Sprite.FromImage(QrCodes.Write(code, 256));
+        using var picture = RoomCodeQr.Draw(code, 256, SkiaSharp.SKColors.Black, SkiaSharp.SKColors.White);
+        qrCodeImage.Sprite = Sprite.FromImage(SkiaSharp.SKImage.FromBitmap(picture));
         SoundManager.instance?.PlayButtonClick();
     }
 

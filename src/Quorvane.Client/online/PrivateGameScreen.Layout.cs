@@ -1,6 +1,7 @@
 using Quorvane.Client.UI;
 using Quorvane.Client.UI.Art;
 using Quorvane.Engine;
+using Quorvane.Engine.Drawing;
 using Quorvane.Engine.Widgets;
 
 namespace Quorvane.Client.Online;
@@ -19,7 +20,20 @@ public sealed partial class PrivateGameScreen
             Kit.TextField("Room code", 560, out RoomCodeInputField),
             Kit.Button("Join", Tone.You, OnClickJoinGame, 200, 120),
             Kit.IconButton(Icon.Qr, "Scan code", ScanQrCode, 120)).Anchor(0.5f, 1).At(0, -1560),
-        Kit.Text(NoCamera, 36, Palette.Reward, 700, 900, 56).Anchor(0.5f, 1).At(0, -1660).Inactive().Out(out cameraNotice));
+        Kit.Text(NoCamera, 36, Palette.Reward, 700, 900, 56).Anchor(0.5f, 1).At(0, -1660).Inactive().Out(out cameraNotice),
+        Scanner().Inactive().Out(out qrScanner));
+
+    private Node Scanner() => new Node("scanner").Stretch().With(new Picture { Color = Palette.Ink.WithAlpha(220) }).With(
+        Kit.Title("Point the camera at the code", 52).Anchor(0.5f, 1).At(0, -300),
+        Kit.Panel(800, 800, 48,
+            new Node("camera").Sized(740, 740).With(new Picture { CornerRadius = 36, BlocksInput = false, PreserveAspect = true }).Out(out var camera)),
+        Kit.Button("Close", Tone.Second, HideQrScanner, 360, 130).Anchor(0.5f, 0).At(0, 300)).With(BindCamera(camera));
+
+    private Node? BindCamera(Node camera)
+    {
+        backgroundImage = camera.Get<Picture>()!;
+        return null;
+    }
 
     private Node Grid()
     {

@@ -1,7 +1,9 @@
 using Quorvane.Client.Board;
 using Quorvane.Client.Core;
+using Quorvane.Client.Platform;
 using Quorvane.Client.Server;
 using Quorvane.Engine;
+using Quorvane.Engine.Drawing;
 using Quorvane.Engine.Widgets;
 using Quorvane.Protocol;
 
@@ -28,9 +30,13 @@ public sealed partial class PrivateGameScreen : Screen
     public List<Button> gridButtons = [];
     public List<Node> gridMarks = [];
     public TextField RoomCodeInputField = null!;
-    public Node cameraNotice = null!;
+    public Node cameraNotice = null!, qrScanner = null!;
+    public Picture backgroundImage = null!;
     public bool isCameraAvailable;
     public string qrCode = "";
+
+    private RoomCodeScanner? scanner;
+    private Routine? scanning;
 
     /// <inheritdoc />
     public override void Show()
@@ -116,16 +122,60 @@ public sealed partial class PrivateGameScreen : Screen
         OnlineEntry.CheckCodeAndJoin(this, code, () => Log.Info(">>>" + code));
     }
 
-    /// <summary>Scanning needs a camera; where there is none, a notice beside the code field says so.</summary>
+    /// <summary>Reads a friend's code through the camera; where there is none, a notice beside the code field says so.</summary>
     public void ScanQrCode()
     {
         PlayOnclickSfx();
-        if (!isCameraAvailable)
+        scanning?.Stop();
+        scanner ??= new RoomCodeScanner(DeviceServices.current?.Cameras ?? new NoCameras());
+        if (!scanner.Start(ScanSize, ScanSize))
         {
+            isCameraAvailable = false;
             Log.Info("No Active camera found on the current device.");
             cameraNotice.SetActive(true);
+            return;
+        }
+        isCameraAvailable = true;
+        qrCode = "";
+        qrScanner.SetActive(true);
+        scanning = StartRoutine(Scan());
+    }
+
+    private const int ScanSize = 640;
+
+    private System.Collections.IEnumerator Scan()
+    {
+        while (scanner is { IsScanning: true } live)
+        {
+            var code = live.Scan();
+            if (live.LastFrame is { } frame)
+            {
+                var info = new SkiaSharp.SKImageInfo(frame.Width, frame.Height, SkiaSharp.SKColorType.Rgba8888, SkiaSharp.SKAlphaType.Unpremul);
+                backgroundImage.Sprite = Sprite.FromImage(SkiaSharp.SKImage.FromPixelCopy(info, frame.Rgba));
+                backgroundImage.Node.Scale = new System.Numerics.Vector2(1, live.VerticallyMirrored ? -1 : 1);
+                backgroundImage.Node.Rotation = -live.RotationAngle;
+            }
+            if (code is not null)
+            {
+                qrCode = code;
+                Log.Info("####### Code " + code);
+                HideQrScanner();
+                RoomCodeInputField.Text = code;
+                OnClickJoinGame();
+                Log.Info("Scanning completed successfully!");
+                yield break;
+            }
+            yield return null;
         }
     }
 
-    public void HideQrScanner() => cameraNotice.SetActive(false);
+    /// <summary>Closes the scanner; closing it stops the camera, so nothing is read or joined after.</summary>
+    public void HideQrScanner()
+    {
+        scanning?.Stop();
+        scanning = null;
+        scanner?.Stop();
+        qrScanner.SetActive(false);
+        cameraNotice.SetActive(false);
+    }
 }

@@ -1,6 +1,5 @@
 using Quorvane.Client.Core;
 using Quorvane.Client.Online;
-using Quorvane.Client.Platform;
 using Quorvane.Protocol;
 using static Quorvane.Protocol.Res_OnlinePublic_PricePool;
 
@@ -58,15 +57,5 @@ public sealed class OnlineScreensTests
         Assert.Equal(Hints.All.Select(static h => h.hintsText).Order(), seen.Order());
         screen.hints.StopHints();
         Assert.False(screen.hints.group.Node.ActiveSelf);
-    }
-
-    [Fact]
-    public void A_room_code_written_as_a_qr_picture_reads_back()
-    {
-        using var image = QrCodes.Write("K7PX2Q", 256);
-        Assert.Equal(256, image.Width);
-        Assert.Equal("K7PX2Q", QrCodes.Read(image));
-        using var blank = SkiaSharp.SKImage.Create(new SkiaSharp.SKImageInfo(64, 64));
-        Assert.Null(QrCodes.Read(blank));
     }
 }

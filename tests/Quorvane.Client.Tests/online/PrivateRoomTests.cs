@@ -1,6 +1,7 @@
 using Quorvane.Client.Board.Gameplay;
 using Quorvane.Client.Core;
 using Quorvane.Client.Online;
+using Quorvane.Client.Platform;
 using Quorvane.Client.Tests.Server;
 
 namespace Quorvane.Client.Tests.Online;
@@ -57,6 +58,44 @@ public sealed class PrivateRoomTests
         }
         match.Until(() => match.Game.Views.currentView is Quorvane.Client.Board.ResultScreen);
         Assert.Equal(MyGameData.lines.Count, match.Moves.Count);
+    }
+
+    [Fact]
+    public void A_scanned_code_is_checked_like_a_typed_one_and_closing_the_scanner_stops_the_camera()
+    {
+        var cameras = new FakeCameras(new CameraDevice("1", "back", false));
+        var game = new TestGame(cameras: cameras).AtHub();
+        game.Do("tap Private Room");
+        game.Do("tap Scan code");
+        var screen = game.Views.GetScreen<PrivateGameScreen>(ScreenName.PrivateGameScreen);
+        Assert.True(screen.qrScanner.ActiveSelf);
+        using (var qr = RoomCodeQr.Draw("ZZZZZZ", 200, SkiaSharp.SKColors.Black, SkiaSharp.SKColors.White))
+            cameras.Feed!.Next = new CameraFrame(qr.Bytes, qr.Width, qr.Height);
+        game.Until(() => game.Shows(PopupName.MessagePopup));
+        Assert.Equal("ZZZZZZ", screen.RoomCodeInputField.Text);
+        Assert.False(screen.qrScanner.ActiveSelf);
+        Assert.True(cameras.Feed!.Disposed);
+        game.Do("tap OKAY");
+
+        game.Do("tap Scan code");
+        var feed = cameras.Feed!;
+        game.Do("tap Close");
+        Assert.True(feed.Disposed);
+        using (var qr = RoomCodeQr.Draw("YYYYYY", 200, SkiaSharp.SKColors.Black, SkiaSharp.SKColors.White))
+            feed.Next = new CameraFrame(qr.Bytes, qr.Width, qr.Height);
+        game.Seconds(0.5f);
+        Assert.Equal("ZZZZZZ", screen.RoomCodeInputField.Text);
+    }
+
+    [Fact]
+    public void Without_a_camera_a_notice_stands_beside_the_code_field()
+    {
+        var game = new TestGame().AtHub();
+        game.Do("tap Private Room");
+        game.Do("tap Scan code");
+        var screen = game.Views.GetScreen<PrivateGameScreen>(ScreenName.PrivateGameScreen);
+        Assert.False(screen.qrScanner.ActiveSelf);
+        game.Do("wait " + PrivateGameScreen.NoCamera);
     }
 
     private static int PrivateGameScreenCards() =>
