@@ -100,5 +100,8 @@ internal sealed class Friend : IDisposable
         return ProtocolJson.Read<T>(await response.Content.ReadAsStringAsync());
     }
 
+    /// <summary>Goes away without leaving, as a lost network would take the friend.</summary>
+    public void Drop() => socket.Close();
+
     public void Dispose() => socket.Dispose();
 }

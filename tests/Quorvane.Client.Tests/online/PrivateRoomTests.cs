@@ -61,6 +61,34 @@ public sealed class PrivateRoomTests
     }
 
     [Fact]
+    public async Task A_friend_who_drops_is_counted_down_on_the_board_and_loses_when_the_wait_runs_out()
+    {
+        await using var backend = await LiveBackend.StartAsync(OnlineMatch.QuickComputer);
+        var match = new OnlineMatch(backend, backend.Game());
+        match.Game.Do("tap Private Room");
+        match.Until(() => PrivateGameScreenCards() > 0);
+        match.Game.Do("tap Create Room");
+        match.Until(() => match.Game.Views.currentView is Matchmaking_OnlineModeScreen);
+        using var friend = await Friend.JoinAsync(backend.Host.Address, Matchmaking_OnlineModeScreen.Instance!.gameCodeText.Text);
+        match.Until(() =>
+        {
+            friend.Pump();
+            return match.Game.Views.currentView is GameplayScreen && MyGameData.currentTurnPlayerID.Length > 0;
+        });
+
+        friend.Drop();
+        var theme = GameplayScreen.instance!.gameTheme!;
+        match.Until(() => theme.inactiveOpponentObject!.ActiveSelf);
+        var caption = theme.inactiveOpponentTimerMessageText!.Text;
+        Assert.EndsWith(" s", caption);
+        Assert.True(GameplayScreen.instance.isGamePaused);
+        match.Until(() => theme.inactiveOpponentTimerMessageText.Text != caption, 3);
+
+        match.Until(() => match.Game.Views.currentView is Quorvane.Client.Board.WinnerScreen, 40);
+        Assert.Equal(MyGameData.players[0].userID, MyGameData.currentSocketWinnerResponse.resWinner.winner_id);
+    }
+
+    [Fact]
     public void A_scanned_code_is_checked_like_a_typed_one_and_closing_the_scanner_stops_the_camera()
     {
         var cameras = new FakeCameras(new CameraDevice("1", "back", false));
