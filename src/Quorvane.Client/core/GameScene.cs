@@ -74,6 +74,7 @@ public static class GameScene
         managers.Add(new NotificationPump(notifications));
         managers.Add(views);
         managers.AddChild(Powerups.PowerScene.Manager());
+        managers.AddChild(Powerups.PassAndPlayScene.Manager());
         Outside.Device = app.Services.Device;
         managers.Add(new AppRating());
         MyGameData.tokenStore = app.Services.Tokens;

@@ -1,0 +1,75 @@
+using Quorvane.Client.Board;
+using Quorvane.Client.Core;
+using Quorvane.Engine;
+
+namespace Quorvane.Client.Powerups;
+
+/// <summary>
+/// The board's side of a selected power on one device: the lines or boxes the power may take answer a tap by
+/// applying it; when the selection ends, lines take moves again and boxes are still.
+/// </summary>
+public sealed class PassAndPlayTargets : Component
+{
+    /// <inheritdoc />
+    protected override void OnEnable()
+    {
+        PowerBase.PowerUsedStartCallback.Subscribe(OnStart);
+        PowerBase.PowerUsedEndCallback.Subscribe(OnEnd);
+    }
+
+    /// <inheritdoc />
+    protected override void OnDisable()
+    {
+        PowerBase.PowerUsedStartCallback.Unsubscribe(OnStart);
+        PowerBase.PowerUsedEndCallback.Unsubscribe(OnEnd);
+    }
+
+    private static PowerManager_PassAndPlay? Manager => PowerManager_PassAndPlay.instance;
+
+    /// <summary>The selected power of the player to move, when it waits for a target.</summary>
+    public static PassAndPlayPower? Waiting()
+    {
+        if (MyGameData.currentGameMode != GameMode.PassAndPlay || Manager is not { } manager) return null;
+        var index = MyGameData.players.FindIndex(p => p.userID == MyGameData.currentTurnPlayerID);
+        return index >= 0 && index < manager.playersPowerList.Count && manager.playersPowerList[index].currrentSelectedPower is PassAndPlayPower { Wants: not PassAndPlayPower.Target.None } power
+            ? power : null;
+    }
+
+    private static void OnStart((object? sender, PowerBase power) e)
+    {
+        if (MyGameData.currentGameMode != GameMode.PassAndPlay || e.power is not PassAndPlayPower power || power.Wants == PassAndPlayPower.Target.None) return;
+        foreach (var line in MyGameData.lines)
+        {
+            line.button.OnClick.Clear();
+            var offered = power.Wants == PassAndPlayPower.Target.Line && power.Offers(line);
+            line.button.Interactable = offered;
+            if (offered) line.button.OnClick.Subscribe(() => Manager?.OnPowerCallBack(line));
+        }
+        if (power.Wants != PassAndPlayPower.Target.Box || MyGameData.boxes is not { } boxes) return;
+        foreach (var box in boxes)
+        {
+            if (box.boxButton is not { } button) continue;
+            button.OnClick.Clear();
+            button.Interactable = power.Offers(box);
+            if (button.Interactable) button.OnClick.Subscribe(() => Manager?.OnPowerCallBack(box));
+        }
+    }
+
+    private static void OnEnd((PowerBase power, bool used) e)
+    {
+        if (MyGameData.currentGameMode != GameMode.PassAndPlay || e.power is not PassAndPlayPower || Game.instance is not { } game) return;
+        foreach (var line in MyGameData.lines)
+        {
+            line.button.OnClick.Clear();
+            line.button.OnClick.Subscribe(() => game.OnLineClick(line, true));
+            line.button.Interactable = !line.isLineComplete;
+        }
+        if (MyGameData.boxes is not { } boxes) return;
+        foreach (var box in boxes)
+            if (box.boxButton is { } button)
+            {
+                button.OnClick.Clear();
+                button.Interactable = false;
+            }
+    }
+}
