@@ -10,7 +10,7 @@ namespace Quorvane.Client.Powerups;
 
 public sealed partial class PowerSelection_Screen_PassAndPlay
 {
-    private const float CardWidth = 960, CardHeight = 700, TileWidth = 172, TileHeight = 196, SlotSize = 150, ButtonSize = 126;
+    private const float CardWidth = 960, CardHeight = 700, TileWidth = 172, TileHeight = 200, SlotSize = 130, SlotGap = 20, SlotsWidth = 3 * SlotSize + 2 * SlotGap, ButtonSize = 126;
 
     protected override Node Build()
     {
@@ -28,16 +28,29 @@ public sealed partial class PowerSelection_Screen_PassAndPlay
     {
         var ui = playerPowerUIWrappers[p];
         return SetupPieces.Card(CardWidth, CardHeight, family.Line,
-            SetupPieces.LeftTitle(title, 56, family.Line, 400).Anchor(0, 1).At(40, -60),
-            Kit.Text("Tap a slot to free it", 34, Palette.TextMuted, 600, 440, 0, Engine.Text.HorizontalAlignment.Right).Anchor(1, 1).At(-40, -60),
-            Kit.Row(24).Anchor(0.5f, 1).At(0, -190).Out(out ui.slotContentParent!),
-            new Node("tiles").Sized(CardWidth - 40, 2 * TileHeight + 16).Anchor(0.5f, 0).At(0, 30)
+            SetupPieces.LeftTitle(title, 60, family.Line, 420).Anchor(0, 1).At(44, -74),
+            Kit.Text("Tap a slot to free it", 34, Palette.TextMuted, 600, 420, 0, Engine.Text.HorizontalAlignment.Left).Anchor(0, 1).PivotAt(0, 0.5f).At(44, -178),
+            new Node("slots").Sized(SlotsWidth, SlotSize).Anchor(1, 1).PivotAt(1, 1).At(-40, -46).With(
+                SlotFrames().Anchor(0, 0.5f).PivotAt(0, 0.5f),
+                Kit.Row(SlotGap).Anchor(0, 0.5f).PivotAt(0, 0.5f).Out(out ui.slotContentParent!)),
+            new Node("tiles").Sized(5 * TileWidth + 4 * 12, 2 * TileHeight + 16).Anchor(0.5f, 0).At(0, 40)
                 .With(new Grid { Columns = 5, CellSize = new(TileWidth, TileHeight), Spacing = 12, RowSpacing = 16 }).Out(out ui.contentParent!));
+    }
+
+    // The three empty places behind a player's slots.
+    private static Node SlotFrames()
+    {
+        var row = Kit.Row(SlotGap);
+        for (var i = 0; i < PowerTuning.EquipLimit; i++)
+            row.AddChild(new Node("empty slot").Sized(SlotSize, SlotSize).With(
+                new Picture { Sprite = ControlArt.Panel(SlotSize, SlotSize, 34, Palette.Slot, Palette.Slot, Palette.PanelOutline), PreserveAspect = false, BlocksInput = false, Alpha = 0.6f }).With(
+                Kit.Icon(Icon.Plus, 56, Palette.TextMuted)));
+        return row;
     }
 
     private Node Prompt()
     {
-        var toast = Kit.Panel(900, 170, 40, Kit.Text("", 36, Palette.Text, 700, 840, 150).Out(out var text));
+        var toast = Kit.Panel(960, 170, 40, Kit.Text("", 36, Palette.Text, 700, 910, 150).Out(out var text));
         toast.Anchor(0.5f, 0).At(0, 300);
         toast.Name = "prompt";
         promptMsgTextRef = text.Get<Label>()!;
@@ -72,9 +85,10 @@ public sealed partial class PowerSelection_Screen_PassAndPlay
         var node = new Node($"tile:{p}:").Sized(TileWidth, TileHeight).With(
             new Node("face").Stretch().With(new Picture { Sprite = ControlArt.Panel(TileWidth, TileHeight, 30, Palette.Slot, Palette.Inset, Palette.PanelOutline), PreserveAspect = false, BlocksInput = false }),
             new Node("mark").Stretch(-6, -6, -6, -6).With(new Picture { Color = Palette.Go.WithAlpha(120), CornerRadius = 34, BlocksInput = false }).Out(out var mark).Inactive(),
-            new Node("icon").Sized(96, 96).Anchor(0.5f, 1).At(0, -12).With(new Picture { BlocksInput = false }).Out(out var icon),
-            Kit.Text("", 34, Palette.Text, 700, TileWidth - 12, 46).Anchor(0.5f, 0).At(0, 44).Out(out var name),
-            Kit.Text("x0", 34, Palette.TextMuted, 800, TileWidth).Anchor(0.5f, 0).At(0, 4).Out(out var amount),
+            new Node("icon").Sized(84, 84).Anchor(0.5f, 1).At(0, -14).With(new Picture { BlocksInput = false }).Out(out var icon),
+            Kit.Text("", 34, Palette.Text, 700, TileWidth - 14, 88).Anchor(0.5f, 0).At(0, 8).Out(out var name),
+            new Node("stock").Sized(64, 44).Anchor(1, 1).At(-4, -4).With(new Picture { Color = Palette.Ink.WithAlpha(200), CornerRadius = 22, BlocksInput = false })
+                .With(Kit.Text("x0", 34, Palette.TextMuted, 800, 60, 44).Out(out var amount)),
             new Node("cover").Stretch().With(new Picture { Color = Palette.Ink.WithAlpha(120), CornerRadius = 30, BlocksInput = false }).Out(out var cover).Inactive());
         tile.powerNameText = name.Get<Label>()!;
         tile.powerAmountText = amount.Get<Label>()!;
@@ -99,8 +113,8 @@ public sealed partial class PowerSelection_Screen_PassAndPlay
         var node = new Node("slot:").Sized(SlotSize, SlotSize).With(
             new Node("face").Stretch().With(new Picture { Sprite = ControlArt.Panel(SlotSize, SlotSize, 34, Palette.Slot, Palette.Inset, Palette.PanelOutline), PreserveAspect = false, BlocksInput = false }),
             new Node("icon").Stretch(14, 14, 14, 14).With(slot.icon = new Picture { BlocksInput = false }),
-            new Node("close").Sized(54, 54).Anchor(1, 1).At(10, 10).With(new Picture { Sprite = Icons.Get(Icon.Close), BlocksInput = false }),
-            Kit.Text("", 34, Palette.Text, 700, SlotSize + 60).Anchor(0.5f, 0).At(0, -46).Out(out var name));
+            new Node("close").Sized(48, 48).Anchor(1, 1).At(8, 8).With(new Picture { Sprite = Icons.Get(Icon.Close), BlocksInput = false }),
+            new Node("name").Inactive().With(Kit.Text("", 34).Out(out var name)));
         slot.powerNameText = name.Get<Label>()!;
         node.Add(slot);
         Kit.Tappable(node, "Remove Power", slot.OnClickPowerSlotButton);

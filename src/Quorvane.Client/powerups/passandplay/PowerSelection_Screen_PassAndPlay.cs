@@ -201,7 +201,12 @@ public sealed partial class PowerSelection_Screen_PassAndPlay : Screen, IUpdatab
         {
             var ui = playerPowerUIWrappers[p];
             var bar = p == 0 ? theme.myPowerupsTr : theme.OpponentPowerupsTr;
-            if (bar is not null && ui.powerSlotParentRef is { } panel && panel.Parent != bar) bar.AddChild(panel);
+            if (bar is not null && ui.powerSlotParentRef is { } panel && panel.Parent != bar)
+            {
+                bar.AddChild(panel);
+                // The turn badge sits where the powers do: a player with powers sees his turn by them and by the glow.
+                bar.Parent?.FindNamed("badge")?.SetActive(ui.listOfEquippedPowersGameplayUI.Count == 0);
+            }
             if (ui.powerInventoryGameplay is { } picker && picker.Parent != theme.Node) theme.Node.AddChild(picker);
         }
     }
