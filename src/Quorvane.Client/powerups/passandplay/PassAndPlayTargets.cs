@@ -1,6 +1,7 @@
 using Quorvane.Client.Board;
 using Quorvane.Client.Core;
 using Quorvane.Engine;
+using Quorvane.Engine.Drawing;
 
 namespace Quorvane.Client.Powerups;
 
@@ -46,6 +47,8 @@ public sealed class PassAndPlayTargets : Component
             if (offered) line.button.OnClick.Subscribe(() => Manager?.OnPowerCallBack(line));
         }
         if (power.Wants != PassAndPlayPower.Target.Box || MyGameData.boxes is not { } boxes) return;
+        // The lines' touch areas reach over the boxes: while a box is the target they let taps through.
+        LinesTakeTaps(false);
         foreach (var box in boxes)
         {
             if (box.boxButton is not { } button) continue;
@@ -64,6 +67,7 @@ public sealed class PassAndPlayTargets : Component
             line.button.OnClick.Subscribe(() => game.OnLineClick(line, true));
             line.button.Interactable = !line.isLineComplete;
         }
+        LinesTakeTaps(true);
         if (MyGameData.boxes is not { } boxes) return;
         foreach (var box in boxes)
             if (box.boxButton is { } button)
@@ -71,5 +75,12 @@ public sealed class PassAndPlayTargets : Component
                 button.OnClick.Clear();
                 button.Interactable = false;
             }
+    }
+
+    private static void LinesTakeTaps(bool on)
+    {
+        if (Game.instance?.linesParent is not { } lines) return;
+        var group = lines.Get<Group>() ?? lines.Add(new Group());
+        group.BlocksInput = on;
     }
 }
