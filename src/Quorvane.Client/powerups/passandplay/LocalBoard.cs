@@ -52,8 +52,8 @@ public static class LocalBoard
         var mark = box.Node.FindNamed(ShieldName);
         if (on && mark is null)
         {
-            var size = box.Node.SizeDelta.X * 0.55f;
-            mark = Kit.Icon(Icon.Shield, size);
+            var size = box.Node.SizeDelta.X * 0.42f;
+            mark = Kit.Icon(Icon.Shield, size).Anchor(1, 1).At(-size * 0.45f, -size * 0.45f);
             mark.Name = ShieldName;
             box.Node.AddChild(mark);
             mark.PunchScale(new System.Numerics.Vector2(0.3f), 0.3f);

@@ -1,5 +1,6 @@
 using Quorvane.Client.Board;
 using Quorvane.Client.Core;
+using Quorvane.Client.UI.Art;
 using Quorvane.Engine;
 using Quorvane.Engine.Drawing;
 
@@ -54,7 +55,9 @@ public sealed class PassAndPlayTargets : Component
             if (box.boxButton is not { } button) continue;
             button.OnClick.Clear();
             button.Interactable = power.Offers(box);
-            if (button.Interactable) button.OnClick.Subscribe(() => Manager?.OnPowerCallBack(box));
+            if (!button.Interactable) continue;
+            button.OnClick.Subscribe(() => Manager?.OnPowerCallBack(box));
+            Mark(box, true);
         }
     }
 
@@ -70,11 +73,14 @@ public sealed class PassAndPlayTargets : Component
         LinesTakeTaps(true);
         if (MyGameData.boxes is not { } boxes) return;
         foreach (var box in boxes)
+        {
+            Mark(box, false);
             if (box.boxButton is { } button)
             {
                 button.OnClick.Clear();
                 button.Interactable = false;
             }
+        }
     }
 
     private static void LinesTakeTaps(bool on)
@@ -82,5 +88,23 @@ public sealed class PassAndPlayTargets : Component
         if (Game.instance?.linesParent is not { } lines) return;
         var group = lines.Get<Group>() ?? lines.Add(new Group());
         group.BlocksInput = on;
+    }
+
+    private const string MarkName = "power target";
+
+    // A box the selected power may take glows in gold and breathes.
+    private static void Mark(Box box, bool on)
+    {
+        var mark = box.Node.FindNamed(MarkName);
+        if (!on)
+        {
+            mark?.Destroy();
+            return;
+        }
+        if (mark is not null) return;
+        var glow = new Picture { Color = Palette.Gold.Line.WithAlpha(120), CornerRadius = 18, BlocksInput = false };
+        mark = new Node(MarkName).Stretch(6, 6, 6, 6).With(glow);
+        box.Node.AddChild(mark);
+        mark.FadeTo(glow, 0.15f, PassAndPlayTuning.TargetPulseSeconds).SetLoops(-1, yoyo: true).SetEase(Ease.InOutSine);
     }
 }

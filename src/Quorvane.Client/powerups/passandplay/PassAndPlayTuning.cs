@@ -8,6 +8,9 @@ public static class PassAndPlayTuning
     /// <summary>The shared stock of each type that the tiles count down; a match on one device costs nothing, so it never blocks an equip.</summary>
     public const int StartingAmount = 9;
 
+    /// <summary>Seconds of one half of the breath of a box that a selected power may take.</summary>
+    public const float TargetPulseSeconds = 0.6f;
+
     /// <summary>Seconds the limit prompt stays.</summary>
     public const float PromptSeconds = 3;
 

@@ -55,12 +55,6 @@ public sealed partial class PowerManager_PassAndPlay
         if (InMode) OnMatchStarted();
     }
 
-    // The result and pause views reset the powers of every mode through the online manager's event.
-    private static void ForwardReset(bool isHome)
-    {
-        if (InMode) onGameOverResetButtons.Raise(isHome);
-    }
-
     /// <summary>
     /// The start of a match on one device: every equipped power carries its player's id, the panels sit on the
     /// players' cards, and the player drawn to move sees his panel.

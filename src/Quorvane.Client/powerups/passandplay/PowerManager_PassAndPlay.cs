@@ -52,7 +52,6 @@ public sealed partial class PowerManager_PassAndPlay : Component
         Game.onPlayerTurnUpdate.Subscribe(OnTurnUpdate);
         onGameOverResetButtons.Subscribe(OnGameOverReset);
         GridSelectionScreen_PassAndPlay.UpdateTurn.Subscribe(OnMatchStarted);
-        PowerManager.onGameOverResetButtons.Subscribe(ForwardReset);
     }
 
     /// <inheritdoc />
@@ -66,7 +65,6 @@ public sealed partial class PowerManager_PassAndPlay : Component
         Game.onPlayerTurnUpdate.Unsubscribe(OnTurnUpdate);
         onGameOverResetButtons.Unsubscribe(OnGameOverReset);
         GridSelectionScreen_PassAndPlay.UpdateTurn.Unsubscribe(OnMatchStarted);
-        PowerManager.onGameOverResetButtons.Unsubscribe(ForwardReset);
     }
 
     /// <inheritdoc />

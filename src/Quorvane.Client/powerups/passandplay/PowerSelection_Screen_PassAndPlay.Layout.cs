@@ -10,7 +10,7 @@ namespace Quorvane.Client.Powerups;
 
 public sealed partial class PowerSelection_Screen_PassAndPlay
 {
-    private const float CardWidth = 960, CardHeight = 700, TileWidth = 172, TileHeight = 200, SlotSize = 130, SlotGap = 20, SlotsWidth = 3 * SlotSize + 2 * SlotGap, ButtonSize = 126;
+    private const float PanelWidth = 440, PanelHeight = 130, CardWidth = 960, CardHeight = 700, TileWidth = 172, TileHeight = 200, SlotSize = 130, SlotGap = 20, SlotsWidth = 3 * SlotSize + 2 * SlotGap, ButtonSize = 126;
 
     protected override Node Build()
     {
@@ -63,15 +63,16 @@ public sealed partial class PowerSelection_Screen_PassAndPlay
         var ui = playerPowerUIWrappers[p];
         ui.slotContentParent_Gameplay = Kit.Row(14).Anchor(1, 0.5f).PivotAt(1, 0.5f);
         ui.slotContentParent_Gameplay.Name = $"power bar {p}";
-        return ui.powerSlotParentRef = new Node($"power panel {p}").Stretch().With(new Canvas()).With(ui.slotContentParent_Gameplay);
+        return ui.powerSlotParentRef = new Node($"power panel {p}").Sized(PanelWidth, PanelHeight).With(new Canvas()).With(ui.slotContentParent_Gameplay);
     }
 
     private Node Picker(int p)
     {
         var ui = playerPowerUIWrappers[p];
         var dim = new Node("dim").Stretch().With(new Picture { Color = Palette.Ink.WithAlpha(170) });
-        var card = Kit.Panel(CardWidth, 700, 48,
+        var card = Kit.Panel(CardWidth, 740, 48,
             Kit.Title("Swap for", 64, Palette.Text, 800).Anchor(0.5f, 1).At(0, -50),
+            Kit.Text("Pick the power for the freed slot", 36, Palette.TextMuted, 600, 860).Anchor(0.5f, 1).At(0, -150),
             new Node("picker tiles").Sized(CardWidth - 40, 2 * TileHeight + 16).Anchor(0.5f, 0).At(0, 60)
                 .With(new Grid { Columns = 5, CellSize = new(TileWidth, TileHeight), Spacing = 12, RowSpacing = 16 }).Out(out ui.slotContentParent_GameplayInventory!));
         var canvas = new Canvas { Order = Core.ViewOrder.Screens + 2, OverrideOrder = true, Enabled = false };

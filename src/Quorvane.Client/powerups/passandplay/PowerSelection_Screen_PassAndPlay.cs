@@ -193,22 +193,34 @@ public sealed partial class PowerSelection_Screen_PassAndPlay : Screen, IUpdatab
         OnClickClose();
     }
 
-    /// <summary>Puts the players' panels and pickers on the match display: the first player's on his card below, the second's above.</summary>
+    /// <summary>
+    /// Puts the players' panels and pickers on the match display: each panel over the power place of its player's
+    /// card, the first player's below and the second's above. They stay outside the display's theme, which every
+    /// match builds anew.
+    /// </summary>
     public void PlacePanels()
     {
-        if (GameplayScreen.instance?.gameTheme is not { } theme) return;
+        if (GameplayScreen.instance is not { gameTheme: { } theme } screen) return;
+        var host = screen.Node;
         for (var p = 0; p < playerPowerUIWrappers.Count; p++)
         {
             var ui = playerPowerUIWrappers[p];
-            var bar = p == 0 ? theme.myPowerupsTr : theme.OpponentPowerupsTr;
-            if (bar is not null && ui.powerSlotParentRef is { } panel && panel.Parent != bar)
-            {
-                bar.AddChild(panel);
-                // The turn badge sits where the powers do: a player with powers sees his turn by them and by the glow.
-                bar.Parent?.FindNamed("badge")?.SetActive(ui.listOfEquippedPowersGameplayUI.Count == 0);
-            }
-            if (ui.powerInventoryGameplay is { } picker && picker.Parent != theme.Node) theme.Node.AddChild(picker);
+            if (ui.powerInventoryGameplay is { } picker && picker.Parent != host) host.AddChild(picker);
+            if (ui.powerSlotParentRef is not { } panel || (p == 0 ? theme.myPowerupsTr : theme.OpponentPowerupsTr) is not { } bar) continue;
+            if (panel.Parent != host) host.AddChild(panel);
+            panel.Position = Over(host, bar);
+            // The turn badge sits where the powers do: a player with powers sees his turn by them and by the glow.
+            bar.Parent?.FindNamed("badge")?.SetActive(ui.listOfEquippedPowersGameplayUI.Count == 0);
         }
+    }
+
+    // The centred position in the host's space that puts a node over the target's centre.
+    private static System.Numerics.Vector2 Over(Node host, Node target)
+    {
+        if (!host.WorldMatrix.TryInvert(out var inverse)) return default;
+        var local = inverse.MapPoint(target.WorldCenter);
+        var rect = host.LocalRect;
+        return new System.Numerics.Vector2(local.X - rect.MidX, rect.MidY - local.Y);
     }
 
     // The match display rebuilds its theme for every match: the panels follow it, and wait here outside a match.

@@ -56,5 +56,18 @@ public class PassAndPlayMatchTests
         Assert.Equal(second, Mover);
         var slots = PowerManager_PassAndPlay.instance!.playersPowerList.Select(p => p.listOfEquippedPowers.Count);
         Assert.Equal([3, 3], slots);
+
+        // The blocked line is the blocker's alone: the match ends when nothing else is left to the other player.
+        while (MyGameData.availableLines.FirstOrDefault(l => !l.isBlockedLine || l.playerID == MyGameData.currentTurnPlayerID) is { } open)
+            game.Do("tap line:" + open.ID);
+        game.Do("wait Restart");
+        game.Do("tap Restart");
+        game.Do("wait GameplayScreen");
+        game.Frames(2);
+        var buttons = PowerSelection_Screen_PassAndPlay.instance!.playerPowerUIWrappers.SelectMany(ui => ui.listOfEquippedPowersGameplayUI);
+        Assert.All(buttons, button => Assert.False(button.isConsumed));
+        var targets = game.Do("see");
+        Assert.Contains($"power:{Mover}:ReverseTurn", targets);
+        Assert.DoesNotContain($"power:{1 - Mover}:", targets);
     }
 }
