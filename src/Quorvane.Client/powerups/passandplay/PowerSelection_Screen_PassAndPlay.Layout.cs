@@ -21,7 +21,8 @@ public sealed partial class PowerSelection_Screen_PassAndPlay
             PlayerCard(1, Palette.Pink, "Player 2").Anchor(0.5f, 1).At(0, -1150),
             Kit.Button("Continue", Tone.Go, OnClickContinue, 700, 170, 56).Anchor(0.5f, 0).At(0, 90),
             Prompt(),
-            new Node("parked").Inactive().Out(out parked).With(Panel(0), Panel(1), Picker(0), Picker(1)));
+            // Outside a match the panels wait here unseen, still live, so that their buttons follow every unequip.
+            new Node("parked").With(new Group { Alpha = 0, Interactable = false, BlocksInput = false }).Out(out parked).With(Panel(0), Panel(1), Picker(0), Picker(1)));
     }
 
     private Node PlayerCard(int p, Family family, string title)
@@ -108,10 +109,10 @@ public sealed partial class PowerSelection_Screen_PassAndPlay
     }
 
     /// <summary>A slot of the two-player screen: the icon and name of an equipped power.</summary>
-    private static Node SlotTemplate()
+    private static Node SlotTemplate(int p)
     {
         var slot = new PowerSelectionSlot_PassAndPlay();
-        var node = new Node("slot:").Sized(SlotSize, SlotSize).With(
+        var node = new Node($"slot:{p}:").Sized(SlotSize, SlotSize).With(
             new Node("face").Stretch().With(new Picture { Sprite = ControlArt.Panel(SlotSize, SlotSize, 34, Palette.Slot, Palette.Inset, Palette.PanelOutline), PreserveAspect = false, BlocksInput = false }),
             new Node("icon").Stretch(14, 14, 14, 14).With(slot.icon = new Picture { BlocksInput = false }),
             new Node("close").Sized(48, 48).Anchor(1, 1).At(8, 8).With(new Picture { Sprite = Icons.Get(Icon.Close), BlocksInput = false }),

@@ -100,7 +100,7 @@ public sealed partial class PowerSelection_Screen_PassAndPlay : Screen, IUpdatab
         manager.DecreasePowerAmount(owned.powerType, 1);
         var position = entry.listOfEquippedPowers.Count - 1;
 
-        var slotNode = SlotTemplate();
+        var slotNode = SlotTemplate(p);
         ui.slotContentParent?.AddChild(slotNode);
         if (slotNode.Get<PowerSelectionSlot_PassAndPlay>() is { } slot)
         {
