@@ -73,13 +73,15 @@ public sealed partial class Line : Component
         if (!button.Interactable) return;
         var mover = Game.Mover();
         if (isBlockedLine && playerID != mover?.userID) return;
+        // A power of a match on one device that waits for a target takes the swipe as its tap.
+        if (Powerups.PassAndPlayTargets.Waiting() is not null)
+        {
+            button.OnClick.Raise();
+            return;
+        }
         StartRoutine(FillLine());
-        if (TakenByPower()) return;
         onLineSwipe.Raise((this, true));
     }
-
-    // A selected block power makes the swiped line its target; powers are not part of local play.
-    private static bool TakenByPower() => false;
 
     /// <summary>Takes a drawn or blocked line back.</summary>
     public void ResetLineData()

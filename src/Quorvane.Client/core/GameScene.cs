@@ -74,6 +74,7 @@ public static class GameScene
         managers.Add(new NotificationPump(notifications));
         managers.Add(views);
         managers.AddChild(Powerups.PowerScene.Manager());
+        managers.AddChild(Powerups.PassAndPlayScene.Manager());
         Outside.Device = app.Services.Device;
         Outside.Cameras = app.Services.Cameras;
         managers.Add(new AppRating());

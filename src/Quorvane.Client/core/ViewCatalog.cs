@@ -13,6 +13,8 @@ public static class ViewCatalog
         yield return (ScreenName.BotSelectionScreen, static () => new BotSelectionScreen());
         yield return (ScreenName.GridSelectionScreen, static () => new GridSelectionScreen());
         yield return (ScreenName.GridSelectionPassAndPlayScreen, static () => new GridSelectionScreen_PassAndPlay());
+        yield return (ScreenName.EnterNamePassPlayScreen, static () => new EnterNamePassPlayScreen());
+        yield return (ScreenName.PowerSelectionScreen_PassAndPlay, static () => new Powerups.PowerSelection_Screen_PassAndPlay());
         yield return (ScreenName.GameplayScreen, static () => new Board.Gameplay.GameplayScreen());
         yield return (ScreenName.WinnerScreen, static () => new WinnerScreen());
         yield return (ScreenName.GameOverScreen, static () => new GameOverScreen());

@@ -42,6 +42,16 @@ public sealed partial class MainMenuScreen
         HideBottomBarMenu();
     }
 
+    /// <summary>Two players on this device: their powers first, then their names and the grid.</summary>
+    public void OnClickPassAndPlay()
+    {
+        MyGameData.currentGameMode = GameMode.PassAndPlay;
+        MyGameData.isTournamentGame = false;
+        ViewController.instance.ChangeView(ScreenName.PowerSelectionScreen_PassAndPlay);
+        SoundManager.instance?.PlayButtonClick();
+        HideBottomBarMenu();
+    }
+
     /// <summary>The profile editor, with a way back.</summary>
     public void OnClickUserProfile()
     {

@@ -36,9 +36,12 @@ public static class MatchEndReport
 
     /// <summary>
     /// Tells the match's power buttons that it ended, <paramref name="home"/> when the player leaves for the
-    /// hub. The game has no power-ups yet, so no button listens.
+    /// hub. A match on one device resets its own manager and buttons.
     /// </summary>
-    public static void ResetPowerButtons(bool home) { }
+    public static void ResetPowerButtons(bool home)
+    {
+        if (MyGameData.currentGameMode == Board.GameMode.PassAndPlay) Powerups.PowerManager_PassAndPlay.onGameOverResetButtons.Raise(home);
+    }
 
     private static void CheckForAppReview() => AppRating.Instance?.CheckForAppReview();
 }

@@ -1,0 +1,133 @@
+using Quorvane.Client.Board;
+using Quorvane.Client.Board.Gameplay;
+using Quorvane.Client.Core;
+using Quorvane.Client.UI;
+using Quorvane.Client.UI.Art;
+using Quorvane.Engine;
+using SkiaSharp;
+
+namespace Quorvane.Client.Powerups;
+
+/// <summary>
+/// What the powers of a match on one device do to the board, through the board's own operations: drawing a line
+/// for a player without moving the turn, reopening, shielding, stealing and filling boxes, blocking a line.
+/// </summary>
+public static class LocalBoard
+{
+    private const string ShieldName = "shield";
+
+    /// <summary>The player whose id is <paramref name="userId"/>, with his position, or null.</summary>
+    public static (PlayerData Player, int Index)? PlayerOf(string userId)
+    {
+        var index = MyGameData.players.FindIndex(p => p.userID == userId);
+        return index < 0 ? null : (MyGameData.players[index], index);
+    }
+
+    /// <summary>Draws <paramref name="line"/> for the player; the boxes it closes are his. The turn does not move.</summary>
+    public static void DrawFor(Line line, PlayerData owner)
+    {
+        var theme = GameplayScreen.instance?.gameTheme;
+        Game.instance?.HighlightPreviousMoveLine(false);
+        line.FillLine(1);
+        if (!MyGameData.completedLines.Contains(line)) MyGameData.completedLines.Add(line);
+        MyGameData.availableLines.Remove(line);
+        line.playerID = owner.userID;
+        line.tempColor = (theme is null || theme.usePlayerColorOnLine ? owner.color : line.image.Color).WithAlpha(255);
+        line.image.Color = line.tempColor;
+        line.defaultColor = line.tempColor;
+        line.image.Neutral = false;
+        line.animateColor = GameplayScreen.instance?.GetLineHighlightColor() ?? SKColors.White;
+        line.StartAnimation();
+        line.button.Interactable = false;
+        line.isLineComplete = true;
+        line.isBlockedLine = false;
+        GameplayScreen.instance?.StopTimer();
+        Game.onConnectionMade.Raise(line);
+    }
+
+    /// <summary>Shows or takes away a box's shield.</summary>
+    public static void ManageShield(Box box, bool on)
+    {
+        box.isShieldOn = on;
+        var mark = box.Node.FindNamed(ShieldName);
+        if (on && mark is null)
+        {
+            var size = box.Node.SizeDelta.X * 0.42f;
+            mark = Kit.Icon(Icon.Shield, size).Anchor(1, 1).At(-size * 0.45f, -size * 0.45f);
+            mark.Name = ShieldName;
+            box.Node.AddChild(mark);
+            mark.PunchScale(new System.Numerics.Vector2(0.3f), 0.3f);
+        }
+        mark?.SetActive(on);
+    }
+
+    /// <summary>
+    /// Reopens a completed box: a shielded one only loses its shield; any other loses its owner and its sides, and
+    /// a completed neighbour across an undrawn side reopens too. A side shared with a shielded box of another
+    /// player than <paramref name="moverId"/> stays drawn, and that box loses its shield instead.
+    /// </summary>
+    public static void DisconnectFullBox(Box box, string moverId)
+    {
+        if (box.isShieldOn)
+        {
+            ManageShield(box, false);
+            return;
+        }
+        var reopened = new List<Box> { box };
+        foreach (var side in box.Sides)
+        {
+            var across = side.Other(box);
+            if (across is { isBoxComplete: true, isShieldOn: true } && across.playerID != moverId)
+            {
+                ManageShield(across, false);
+                continue;
+            }
+            if (!side.isLineComplete) continue;
+            Undraw(side);
+            if (across is { isBoxComplete: true }) reopened.Add(across);
+        }
+        foreach (var open in reopened) Reopen(open);
+        foreach (var side in box.Sides) side.Other(box)?.Recount();
+        box.Recount();
+    }
+
+    private static void Undraw(Line line)
+    {
+        line.ResetLineData();
+        line.image.Neutral = true;
+        line.button.Interactable = true;
+    }
+
+    private static void Reopen(Box box)
+    {
+        if (PlayerOf(box.playerID) is { } owner) Game.instance?.UnUpdatePlayerScore(owner.Index);
+        ManageShield(box, false);
+        box.GiveBack(box.top);
+    }
+
+    /// <summary>Gives one of the opponent's boxes to <paramref name="thief"/>; a shielded one only loses its shield.</summary>
+    public static void Steal(Box box, PlayerData thief)
+    {
+        if (box.isShieldOn)
+        {
+            ManageShield(box, false);
+            return;
+        }
+        if (PlayerOf(box.playerID) is { } victim) Game.instance?.UnUpdatePlayerScore(victim.Index);
+        box.GiveBack(box.top);
+        box.TakeOwner(thief.userID);
+        if (PlayerOf(thief.userID) is { } taker) Game.instance?.UpdatePlayerScore(taker.Index);
+        box.Node.PunchScale(new System.Numerics.Vector2(0.2f), 0.35f);
+    }
+
+    /// <summary>Keeps an open line for <paramref name="blocker"/> alone until it is drawn.</summary>
+    public static void Block(Line line, PlayerData blocker) => line.AddBlockLinePower(blocker.userID, blocker.color);
+
+    /// <summary>Draws every undrawn side of a box for the owner; the board completes and awards it.</summary>
+    public static void ConnectFullBox(Box box, PlayerData owner)
+    {
+        foreach (var side in box.Sides)
+            if (!side.isLineComplete) DrawFor(side, owner);
+    }
+
+}

@@ -1,0 +1,73 @@
+using Quorvane.Client.Core;
+using Quorvane.Client.Powerups;
+
+namespace Quorvane.Client.Tests.Powerups.PassAndPlay;
+
+public class PassAndPlayMatchTests
+{
+    private static TestGame ToMatch()
+    {
+        var game = new TestGame().AtHub();
+        game.Do("tap Pass & Play");
+        game.Do("wait PowerSelectionScreen_PassAndPlay");
+        foreach (var tile in new[] { "tile:0:ReverseTurn", "tile:0:BlockLine", "tile:0:SkipTurn", "tile:1:ReverseTurn", "tile:1:BlockLine", "tile:1:SkipTurn" })
+            game.Do("tap " + tile);
+        game.Do("tap Continue");
+        game.Do("wait EnterNamePassPlayScreen");
+        foreach (var (field, name) in new[] { ("Player 1 name", "Ann"), ("Player 2 name", "Bo") })
+        {
+            game.Do("tap " + field);
+            game.App.Stage.Input.Text(name);
+            game.Frames();
+        }
+        game.Do("tap Play");
+        game.Do("wait GridSelectionPassAndPlayScreen");
+        game.Do("tap Play");
+        game.Do("wait GameplayScreen");
+        return game;
+    }
+
+    private static int Mover => MyGameData.currentPlayer;
+
+    [Fact]
+    public void Reverse_hands_over_block_keeps_the_move_and_skip_makes_the_same_player_move_again()
+    {
+        var game = ToMatch();
+        var first = Mover;
+        game.Do($"tap power:{first}:ReverseTurn");
+        var second = Mover;
+        Assert.NotEqual(first, second);
+
+        game.Do($"tap power:{second}:BlockLine");
+        game.Do("tap line:0");
+        var line = MyGameData.lines.Single(l => l.ID == 0);
+        Assert.True(line.isBlockedLine);
+        Assert.Equal(second, Mover);
+        Assert.DoesNotContain($"power:{second}:", game.Do("see"));
+
+        game.Do("tap line:1");
+        Assert.Equal(first, Mover);
+        game.Do($"tap power:{first}:SkipTurn");
+        game.Do("tap line:3");
+        Assert.True(MyGameData.lines.Single(l => l.ID == 3).isLineComplete);
+        Assert.Equal(first, Mover);
+
+        game.Do("tap line:5");
+        Assert.Equal(second, Mover);
+        var slots = PowerManager_PassAndPlay.instance!.playersPowerList.Select(p => p.listOfEquippedPowers.Count);
+        Assert.Equal([3, 3], slots);
+
+        // The blocked line is the blocker's alone: the match ends when nothing else is left to the other player.
+        while (MyGameData.availableLines.FirstOrDefault(l => !l.isBlockedLine || l.playerID == MyGameData.currentTurnPlayerID) is { } open)
+            game.Do("tap line:" + open.ID);
+        game.Do("wait Restart");
+        game.Do("tap Restart");
+        game.Do("wait GameplayScreen");
+        game.Frames(2);
+        var buttons = PowerSelection_Screen_PassAndPlay.instance!.playerPowerUIWrappers.SelectMany(ui => ui.listOfEquippedPowersGameplayUI);
+        Assert.All(buttons, button => Assert.False(button.isConsumed));
+        var targets = game.Do("see");
+        Assert.Contains($"power:{Mover}:ReverseTurn", targets);
+        Assert.DoesNotContain($"power:{1 - Mover}:", targets);
+    }
+}
