@@ -24,6 +24,7 @@ public static class ViewCatalog
         yield return (ScreenName.PowerSelectionScreen, static () => new Powerups.PowerSelection_Screen());
         yield return (ScreenName.GameModeScreen, static () => new Online.SelectCard_OnlineModeScreen());
         yield return (ScreenName.MatchMakingScreen, static () => new Online.Matchmaking_OnlineModeScreen());
+        yield return (ScreenName.InteractiveTutorialScreen, static () => new Tutorials.InteractiveTutorialScreen());
     }
 
     /// <summary>The popups, in registry order.</summary>
@@ -38,5 +39,6 @@ public static class ViewCatalog
         yield return (PopupName.NoInternetIconGamePlayPopup, static () => new NoInternetIconGamePlayPopup());
         yield return (PopupName.MoreGamesPopup, static () => new MoreGamesDialog());
         yield return (PopupName.PowerInfoPopup, static () => new Powerups.PowerInfoPopup());
+        yield return (PopupName.InteractiveTutorialPopup, static () => new Tutorials.InteractiveTutorialPopup());
     }
 }
