@@ -145,7 +145,7 @@ public sealed class TutLine : TutorialState
     public void SetColor()
     {
         isCompleted = true;
-        if (Node.Get<Picture>() is { } picture) picture.Color = (isplayerLine ? playerColor : opponentColor).WithAlpha(255);
+        if (Node.Get<Graphic>() is { } look) look.Color = (isplayerLine ? playerColor : opponentColor).WithAlpha(255);
         for (var i = 0; i < Math.Min(2, Node.Children.Count); i++) Node.Children[i].SetActive(false);
     }
 

@@ -28,7 +28,7 @@ public static class LessonCutIn
         var art = PowerArtTable.Of(cutIn.Power);
         var band = new Node("band").Sized(1400, 480).With(new Picture { Color = family.Bottom.WithAlpha(235), GradientTo = family.Lip.WithAlpha(235), BlocksInput = false });
         var character = new Node("character").Sized(460, 460).With(new Picture { Sprite = art.powerInfoCharacterImg, BlocksInput = false });
-        var name = Kit.Title((Catalogue.GetByType(cutIn.Power)?.powerName ?? "") + "!", 96, Palette.Text, 640);
+        var name = Kit.Title((Catalogue.GetByType(cutIn.Power)?.powerName ?? "") + "!", 84, Palette.Text, 560);
         var root = new Node("cut-in:" + cutIn.Trigger).Stretch()
             .With(new Canvas { OverrideOrder = true, Order = 140 })
             .With(new Node("dim").Stretch().With(new Picture { Color = Palette.Ink.WithAlpha(120) }))
@@ -60,7 +60,7 @@ public static class LessonCutIn
         var drift = (t - InAt) * 30;
         character.Position = new Vector2(-260 + (1 - enter) * -900 + drift + leave * -900, 0);
         character.Rotation = (1 - enter) * 25;
-        name.Position = new Vector2(250 + (1 - enter) * 900 - drift + leave * 900, -10);
+        name.Position = new Vector2(220 + (1 - enter) * 900 - drift + leave * 900, -10);
         var strike = t > StrikeAt - 0.1f && t < StrikeAt + 0.2f ? 1.12f : 1f;
         name.Scale = new Vector2(strike);
     }

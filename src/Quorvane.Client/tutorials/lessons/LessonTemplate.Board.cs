@@ -98,11 +98,12 @@ public static partial class LessonTemplate
             new Node("block").Sized(96, 96).With(new Picture { BlocksInput = false }).Inactive(),
             new Node("hit").Sized(200, 200).With(new Picture { Sprite = LessonArt.Ring(Palette.Opponent), BlocksInput = false })
                 .With(new ClipPlayer()).With(new HitFlash()).Inactive());
+        var player = drawn >= 0 ? lesson.Drawn[drawn].Player : owner < 0 || lesson.Owners[owner].Player;
         node.Add(new TutLine
         {
             isCompleted = drawn >= 0,
-            isplayerLine = drawn >= 0 ? lesson.Drawn[drawn].Player : owner < 0 || lesson.Owners[owner].Player,
-            useIndicator = true,
+            isplayerLine = player,
+            useIndicator = player,
             playerColor = Palette.You,
             opponentColor = Palette.Opponent,
             blockLineImg = Icons.Get(Icon.Block),

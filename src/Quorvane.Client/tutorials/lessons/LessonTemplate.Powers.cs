@@ -86,9 +86,9 @@ public static partial class LessonTemplate
             .With(new Button { Label = TutPowerType.ShownName(type) + " card" })
             .With(
                 new Node("frame").Stretch().With(new Picture { Sprite = PowerCards.Frame(family), BlocksInput = false }),
-                new Node("glow").Sized(240, 240).Anchor(0.5f, 1).At(0, -150).With(new Picture { Sprite = PowerCards.IconGlow(family), BlocksInput = false }),
-                new Node("icon").Sized(170, 170).Anchor(0.5f, 1).At(0, -150).With(new Picture { BlocksInput = false }).Out(out var icon),
-                Kit.Text("", 40, Palette.Text, 800, 270).Anchor(0.5f, 0).At(0, 80).Out(out var name));
+                new Node("glow").Sized(240, 240).Anchor(0.5f, 1).At(0, -40).With(new Picture { Sprite = PowerCards.IconGlow(family), BlocksInput = false }),
+                new Node("icon").Sized(170, 170).Anchor(0.5f, 1).At(0, -75).With(new Picture { BlocksInput = false }).Out(out var icon),
+                Kit.Text("", 42, Palette.Text, 800, 270).Anchor(0.5f, 0).At(0, 60).Out(out var name));
         node.Add(new TutPowerType
         {
             powerType = type,

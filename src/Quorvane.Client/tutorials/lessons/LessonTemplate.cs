@@ -34,7 +34,7 @@ public static partial class LessonTemplate
         root.With(
             new Node("ground").Stretch().With(new Picture { Color = Palette.GroundTop, GradientTo = Palette.GroundBottom }),
             Header(lesson, handler),
-            Panels(handler),
+            Panels(lesson, handler),
             Board(lesson, handler),
             Slots(lesson, handler),
             Cards(lesson, handler),
@@ -60,11 +60,11 @@ public static partial class LessonTemplate
             Kit.Title(lesson.Title, 64, Palette.Text, 640).Anchor(0, 1).At(0, -56).Do(node => node.Get<Label>()!.Alignment = Engine.Text.HorizontalAlignment.Left));
     }
 
-    private static Node Panels(IntTutorialHandler handler) => new Node("panels").Sized(960, 190).Anchor(0.5f, 1).At(0, PanelsY).With(
-        Panel("You", CreatureLook.Player, Palette.You, "0", out handler.playerScoreUI, out handler.playerTurnOverlay, out handler.playerIconBorder)
+    private static Node Panels(Lesson lesson, IntTutorialHandler handler) => new Node("panels").Sized(960, 190).Anchor(0.5f, 1).At(0, PanelsY).With(
+        Panel("You", CreatureLook.Player, Palette.You, Score(lesson, true), out handler.playerScoreUI, out handler.playerTurnOverlay, out handler.playerIconBorder)
             .Anchor(0, 0.5f).Out(out var mine),
         Kit.Text("VS", 50, Palette.TextMuted, 800, 120),
-        Panel("Rival", CreatureLook.Rival, Palette.Opponent, "0", out handler.opponentScoreUI, out handler.opponentTurnOverlay, out handler.opponentIconBorder)
+        Panel("Rival", CreatureLook.Rival, Palette.Opponent, Score(lesson, false), out handler.opponentScoreUI, out handler.opponentTurnOverlay, out handler.opponentIconBorder)
             .Anchor(1, 0.5f).Out(out var theirs))
         .Do(_ =>
         {
@@ -75,6 +75,10 @@ public static partial class LessonTemplate
             handler.playerIconBorder.SetActive(true);
             handler.opponentIconBorder.SetActive(false);
         });
+
+    // The boxes claimed at the start are on the scores from the start.
+    private static string Score(Lesson lesson, bool player) =>
+        lesson.Claimed.Count(box => box.Player == player).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     private static Node Panel(string name, CreatureLook look, SKColor hue, string score, out Label scoreText, out Node cover, out Node border)
     {
@@ -116,14 +120,14 @@ public static partial class LessonTemplate
     private static Node GuideAndDialogue(IntTutorialHandler handler)
     {
         var guide = Kit.Mascot(Guide, 330, tappable: false).Anchor(0, 0).PivotAt(0.5f, 0.5f).At(60 + 150, 60 + 190).Out(out handler.tutCharacterUI).Inactive();
-        var box = Kit.Panel(640, 330, 44,
-            Kit.Text("", 44, Palette.Text, 700, 560, 230).Anchor(0.5f, 1).At(0, -30).Do(node =>
+        var box = Kit.Panel(640, 360, 44,
+            Kit.Text("", 44, Palette.Text, 700, 570, 240).Anchor(0.5f, 1).At(0, -22).Do(node =>
             {
                 var label = node.Get<Label>()!;
                 label.Wrap = true;
                 label.VerticalAlignment = Engine.Text.VerticalAlignment.Middle;
             }),
-            Kit.Text("Tap to continue", 34, Palette.Reward, 700, 560).Anchor(0.5f, 0).At(0, 40).With(new Blink()))
+            Kit.Text("Tap to continue", 34, Palette.Reward, 700, 560).Anchor(0.5f, 0).At(0, 26).With(new Blink()))
             .Anchor(1, 0).PivotAt(0, 0).At(-60 - 640, 200).Out(out handler.tutDialogueBoxUI).Inactive();
         box.AddChild(new Node("tail").Sized(70, 70).Anchor(0, 0).At(-20, 70).With(new Picture { Sprite = LessonArt.BubbleTail, BlocksInput = false }));
         return new Node("guide").Stretch().With(new Canvas { OverrideOrder = true, Order = 130 }).With(guide, box);
