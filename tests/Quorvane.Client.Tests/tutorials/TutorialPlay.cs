@@ -48,8 +48,8 @@ internal static class TutorialPlay
             TutLine { canInteract: true } line => line.Node.Get<Button>()!.Label,
             TutBox { canInteract: true } box => box.Node.Get<Button>()!.Label,
             TutPowerUp { canInteract: true } slot => slot.Node.Get<Button>()!.Label,
-            TutDirection { canInteract: true } direction => direction.Node.Get<Button>()!.Label,
-            TutPowerType { canInteract: true } card => card.Node.Get<Button>()!.Label,
+            TutDirection { canInteract: true } direction => direction.Node.Find<Button>()!.Label,
+            TutPowerType { canInteract: true } card => card.Node.Find<Button>()!.Label,
             _ => null,
         };
     }

@@ -40,7 +40,7 @@ public sealed class TutPowerType : TutorialState
     protected override void OnCreate()
     {
         tutorialHandler = Node.GetInParents<IntTutorialHandler>()!;
-        Node.Get<Button>()?.OnClick.Subscribe(OnTap);
+        Node.Find<Button>()?.OnClick.Subscribe(OnTap);
         Initialize();
     }
 

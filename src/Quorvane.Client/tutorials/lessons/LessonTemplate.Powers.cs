@@ -83,12 +83,13 @@ public static partial class LessonTemplate
         var family = PowerArtTable.FamilyOf(power);
         var node = new Node("card").Sized(PowerCards.CardWidth, PowerCards.CardHeight)
             .With(new Picture { Sprite = PowerCards.Card(family), PreserveAspect = false })
-            .With(new Button { Label = TutPowerType.ShownName(type) + " card" })
             .With(
                 new Node("frame").Stretch().With(new Picture { Sprite = PowerCards.Frame(family), BlocksInput = false }),
                 new Node("glow").Sized(240, 240).Anchor(0.5f, 1).At(0, -40).With(new Picture { Sprite = PowerCards.IconGlow(family), BlocksInput = false }),
                 new Node("icon").Sized(170, 170).Anchor(0.5f, 1).At(0, -75).With(new Picture { BlocksInput = false }).Out(out var icon),
-                Kit.Text("", 42, Palette.Text, 800, 270).Anchor(0.5f, 0).At(0, 60).Out(out var name));
+                Kit.Text("", 42, Palette.Text, 800, 270).Anchor(0.5f, 0).At(0, 60).Out(out var name),
+                // The card's node is named after its power; its face takes the taps under a name of its own.
+                new Node("card face").Stretch().With(new Picture { Color = SkiaSharp.SKColors.Transparent }).With(new Button { Label = TutPowerType.ShownName(type) + " card" }));
         node.Add(new TutPowerType
         {
             powerType = type,
