@@ -24,6 +24,8 @@ public static class ViewCatalog
         yield return (ScreenName.PowerSelectionScreen, static () => new Powerups.PowerSelection_Screen());
         yield return (ScreenName.GameModeScreen, static () => new Online.SelectCard_OnlineModeScreen());
         yield return (ScreenName.MatchMakingScreen, static () => new Online.Matchmaking_OnlineModeScreen());
+        yield return (ScreenName.TutorialSelectionScreen, static () => new Tutorials.TutorialSelectionScreen());
+        yield return (ScreenName.HowToPlayScreen, static () => new Tutorials.HowToPlayScreen());
         yield return (ScreenName.InteractiveTutorialScreen, static () => new Tutorials.InteractiveTutorialScreen());
     }
 

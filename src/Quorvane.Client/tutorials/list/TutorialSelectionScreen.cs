@@ -1,0 +1,74 @@
+using Quorvane.Client.Core;
+using Quorvane.Engine;
+
+namespace Quorvane.Client.Tutorials;
+
+/// <summary>The tutorial list: the rules and every power, reopened at any time from the hub or the settings.</summary>
+public sealed partial class TutorialSelectionScreen : Screen
+{
+    static TutorialSelectionScreen() => ClassWide.OnReset(static () => instance = null);
+
+    /// <summary>The first one created.</summary>
+    public static TutorialSelectionScreen? instance { get; private set; }
+
+    public Func<Node> tutorialButtonTemplate = null!;
+    public Node parent = null!;
+    public IReadOnlyList<BoardLayout> powerupPresets = TutorialPresets.All;
+    public Func<Node> divider = null!;
+    public BottomBarMenuButton? bottomBarSettingsButton;
+
+    /// <inheritdoc />
+    protected override void OnCreate()
+    {
+        instance ??= this;
+        base.OnCreate();
+    }
+
+    /// <inheritdoc />
+    public override void Show()
+    {
+        base.Show();
+        var views = ViewController.instance;
+        if (views.HasPopup(PopupName.BottomBarPopup))
+        {
+            views.ShowPopup(PopupName.BottomBarPopup, false);
+            if (BottomBarMenu.instance is { } bar)
+            {
+                bottomBarSettingsButton ??= bar.Tab(BottomBarMenuButton.ButtonType.Settings);
+                if (bottomBarSettingsButton is not null) bar.SelectButton(bottomBarSettingsButton);
+            }
+            views.DisableShopButtons(false);
+        }
+        for (var i = 0; i < powerupPresets.Count; i++)
+        {
+            var preset = powerupPresets[i];
+            var entry = tutorialButtonTemplate();
+            parent.AddChild(entry);
+            var button = entry.Get<TutorialSelectionButton>()!;
+            button.powerTypes = preset.tutorialType;
+            if (i == 0) parent.AddChild(divider());
+            button.InitializeTutorialSelectionButton(preset.powerupIcon, preset.tutorialName);
+        }
+    }
+
+    /// <inheritdoc />
+    public override void Hide()
+    {
+        base.Hide();
+        if (ViewController.instance.HasPopup(PopupName.BottomBarPopup)) ViewController.instance.DisableShopButtons(true);
+        ClearLayout();
+    }
+
+    /// <summary>Removes every entry and the divider.</summary>
+    public void ClearLayout()
+    {
+        foreach (var child in parent.Children.ToList()) child.DestroyNow();
+    }
+
+    /// <summary>The back control: one step back, with the click cue.</summary>
+    public void OnClickBack()
+    {
+        Back();
+        SoundManager.instance?.PlayButtonClick();
+    }
+}
