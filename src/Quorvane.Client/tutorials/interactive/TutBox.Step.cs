@@ -38,16 +38,7 @@ public sealed partial class TutBox
     public override void OnEndTutorial() => ApplyPowerUp(() => StartRoutine(AddDelay(delayTime, () => OnEnd(null))));
 
     /// <summary>Hides the hand and the dialogue box, then hands over.</summary>
-    public void OnEnd(Action? onComplete)
-    {
-        var handler = tutorialHandler!;
-        handler.DisableIndicator();
-        handler.DisableDialogBox(() =>
-        {
-            onComplete?.Invoke();
-            handler.PopState();
-        });
-    }
+    public void OnEnd(Action? onComplete) => HandOver(tutorialHandler!, onComplete);
 
     /// <summary>Applies the selected power; only the domino effect lands on a box.</summary>
     public void ApplyPowerUp(Action? onComplete)

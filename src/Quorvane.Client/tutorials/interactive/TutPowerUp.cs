@@ -135,16 +135,7 @@ public sealed class TutPowerUp : TutorialState
     }
 
     /// <summary>Hides the hand and the dialogue box, then hands over.</summary>
-    public void OnEnd(Action? onComplete)
-    {
-        var handler = tutorialHandler!;
-        handler.DisableIndicator();
-        handler.DisableDialogBox(() =>
-        {
-            onComplete?.Invoke();
-            handler.PopState();
-        });
-    }
+    public void OnEnd(Action? onComplete) => HandOver(tutorialHandler!, onComplete);
 
     /// <summary>Waits seconds of game time, then calls back.</summary>
     public IEnumerator AddDelay(float delayTime, Action? onComplete)

@@ -20,6 +20,17 @@ public abstract class TutorialState : Component
     /// <summary>The line the step shows now.</summary>
     protected string FirstEntry => onBeginDialogue.Count > 0 ? onBeginDialogue[0] : "";
 
+    /// <summary>The common end of a tapped step: the hand and the dialogue box go, then the list moves on.</summary>
+    protected static void HandOver(IntTutorialHandler handler, Action? onComplete)
+    {
+        handler.DisableIndicator();
+        handler.DisableDialogBox(() =>
+        {
+            onComplete?.Invoke();
+            handler.PopState();
+        });
+    }
+
     /// <summary>Drops the line once shown, so that a step standing several times shows its next line each time.</summary>
     protected void RemoveEntry()
     {

@@ -28,17 +28,7 @@ public sealed partial class TutorialSelectionScreen : Screen
     public override void Show()
     {
         base.Show();
-        var views = ViewController.instance;
-        if (views.HasPopup(PopupName.BottomBarPopup))
-        {
-            views.ShowPopup(PopupName.BottomBarPopup, false);
-            if (BottomBarMenu.instance is { } bar)
-            {
-                bottomBarSettingsButton ??= bar.Tab(BottomBarMenuButton.ButtonType.Settings);
-                if (bottomBarSettingsButton is not null) bar.SelectButton(bottomBarSettingsButton);
-            }
-            views.DisableShopButtons(false);
-        }
+        SettingsTab.Show(ref bottomBarSettingsButton);
         for (var i = 0; i < powerupPresets.Count; i++)
         {
             var preset = powerupPresets[i];
@@ -55,7 +45,7 @@ public sealed partial class TutorialSelectionScreen : Screen
     public override void Hide()
     {
         base.Hide();
-        if (ViewController.instance.HasPopup(PopupName.BottomBarPopup)) ViewController.instance.DisableShopButtons(true);
+        SettingsTab.Leave();
         ClearLayout();
     }
 

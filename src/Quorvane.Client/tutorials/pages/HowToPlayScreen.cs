@@ -37,18 +37,7 @@ public sealed partial class HowToPlayScreen : Screen
     public override void Show()
     {
         base.Show();
-        var views = ViewController.instance;
-        if (views.HasPopup(PopupName.BottomBarPopup))
-        {
-            views.DisableShopButtons(false);
-            views.ShowPopup(PopupName.BottomBarPopup, false);
-            if (BottomBarMenu.instance is { } bar)
-            {
-                bottomBarSettingsButton ??= bar.Tab(BottomBarMenuButton.ButtonType.Settings);
-                if (bottomBarSettingsButton is not null) bar.SelectButton(bottomBarSettingsButton);
-            }
-            views.DisableShopButtons(false);
-        }
+        SettingsTab.Show(ref bottomBarSettingsButton);
         currentPage = 0;
         swipeButtons[0].Interactable = false;
         swipeButtons[1].Interactable = true;
@@ -61,7 +50,7 @@ public sealed partial class HowToPlayScreen : Screen
     public override void Hide()
     {
         base.Hide();
-        if (ViewController.instance.HasPopup(PopupName.BottomBarPopup)) ViewController.instance.DisableShopButtons(true);
+        SettingsTab.Leave();
         ResetPages();
     }
 
