@@ -26,6 +26,7 @@ public static class ViewCatalog
         yield return (ScreenName.MatchMakingScreen, static () => new Online.Matchmaking_OnlineModeScreen());
         yield return (ScreenName.TutorialSelectionScreen, static () => new Tutorials.TutorialSelectionScreen());
         yield return (ScreenName.HowToPlayScreen, static () => new Tutorials.HowToPlayScreen());
+        yield return (ScreenName.VisualTutorialScreen, static () => new Tutorials.VisualTutorialScreen());
         yield return (ScreenName.FirstTimeTutorialScreen, static () => new Tutorials.FirstTimeTutorialScreen());
         yield return (ScreenName.InteractiveTutorialScreen, static () => new Tutorials.InteractiveTutorialScreen());
     }

@@ -37,6 +37,7 @@ public enum ScreenName
     FirstTimeTutorialScreen = 31,
     EventsScreen = 32,
     InteractiveTutorialScreen = 33,
+    VisualTutorialScreen = 34,
 }
 
 /// <summary>The keys that register and address every popup.</summary>

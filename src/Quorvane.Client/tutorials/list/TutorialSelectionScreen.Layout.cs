@@ -18,6 +18,7 @@ public sealed partial class TutorialSelectionScreen
         return new Node("content").Stretch().With(
             Kit.IconButton(Icon.Back, "Back", OnClickBack, 120).Anchor(0, 1).At(Kit.Margin, -306),
             Kit.Title("Tutorials", 78, null, 640).Anchor(0.5f, 1).At(0, -310),
+            Kit.IconButton(Icon.TapCards, "Power Cards", OnClickPowerCards, 120).Anchor(1, 1).At(-Kit.Margin, -306),
             Kit.ScrollList(Width + 40, 1330, out parent).Anchor(0.5f, 1).At(0, -470));
     }
 

@@ -55,6 +55,13 @@ public sealed partial class TutorialSelectionScreen : Screen
         foreach (var child in parent.Children.ToList()) child.DestroyNow();
     }
 
+    /// <summary>The picture tutorial of the powers.</summary>
+    public void OnClickPowerCards()
+    {
+        ViewController.instance.ChangeView(ScreenName.VisualTutorialScreen);
+        SoundManager.instance?.PlayButtonClick();
+    }
+
     /// <summary>The back control: one step back, with the click cue.</summary>
     public void OnClickBack()
     {
