@@ -43,6 +43,7 @@ public static class ViewCatalog
         yield return (PopupName.NoInternetIconGamePlayPopup, static () => new NoInternetIconGamePlayPopup());
         yield return (PopupName.MoreGamesPopup, static () => new MoreGamesDialog());
         yield return (PopupName.PowerInfoPopup, static () => new Powerups.PowerInfoPopup());
+        yield return (PopupName.HowToPlayPopup, static () => new Tutorials.HowToPlayPopup());
         yield return (PopupName.AskForPowerupIntroPopup, static () => new Tutorials.PowerupIntroductionPopup());
         yield return (PopupName.InteractiveTutorialPopup, static () => new Tutorials.InteractiveTutorialPopup());
     }
