@@ -16,7 +16,7 @@ internal sealed class TestGame
     private readonly InFlight network;
 
     public TestGame(IKeyValueStore? store = null, IHttp? http = null, string backend = "", string? deviceId = null, ITokenStore? tokens = null,
-        IGamesAccount? games = null, Func<IMatchSocket>? sockets = null, ICameras? cameras = null)
+        IGamesAccount? games = null, Func<IMatchSocket>? sockets = null, ICameras? cameras = null, bool tutorial = false)
     {
         if (http is not null && backend.Length == 0) http = scriptedStart = new ScriptedStart(http);
         else if (backend.Length == 0) backend = SharedBackend.Address;
@@ -36,6 +36,8 @@ internal sealed class TestGame
             MatchSockets = sockets ?? (static () => new SocketIoMatchSocket()),
             Cameras = cameras ?? new NoCameras(),
         });
+        // Most tests begin where a new player's tutorial ends; those of the tutorial play it.
+        if (!tutorial) App.Stage.Root.Add(new PassTutorial());
         Host = new HeadlessHost(App);
         Session = new DriveSession(App, () => Host.Capture(270));
         Host.Step();
@@ -162,5 +164,15 @@ internal sealed class TestGame
         public bool OpenLink(string url) => false;
 
         public void Quit() { }
+    }
+
+    /// <summary>Passes the first-run tutorial as the lessons' own end does: straight to the profile editor.</summary>
+    private sealed class PassTutorial : Engine.Component, Engine.IUpdatable
+    {
+        void Engine.IUpdatable.Update()
+        {
+            if (ViewController.instance?.currentView is Client.Tutorials.InteractiveTutorialScreen { isActive: true })
+                ViewController.instance.ChangeView(ScreenName.EditProfileScreen);
+        }
     }
 }

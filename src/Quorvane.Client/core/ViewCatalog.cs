@@ -29,6 +29,11 @@ public static class ViewCatalog
         yield return (ScreenName.MatchMakingScreen, static () => new Online.Matchmaking_OnlineModeScreen());
         yield return (ScreenName.PrivateGameScreen, static () => new Online.PrivateGameScreen());
         yield return (ScreenName.EventsScreen, static () => new Online.EventsScreen());
+        yield return (ScreenName.TutorialSelectionScreen, static () => new Tutorials.TutorialSelectionScreen());
+        yield return (ScreenName.HowToPlayScreen, static () => new Tutorials.HowToPlayScreen());
+        yield return (ScreenName.VisualTutorialScreen, static () => new Tutorials.VisualTutorialScreen());
+        yield return (ScreenName.FirstTimeTutorialScreen, static () => new Tutorials.FirstTimeTutorialScreen());
+        yield return (ScreenName.InteractiveTutorialScreen, static () => new Tutorials.InteractiveTutorialScreen());
     }
 
     /// <summary>The popups, in registry order.</summary>
@@ -43,5 +48,8 @@ public static class ViewCatalog
         yield return (PopupName.NoInternetIconGamePlayPopup, static () => new NoInternetIconGamePlayPopup());
         yield return (PopupName.MoreGamesPopup, static () => new MoreGamesDialog());
         yield return (PopupName.PowerInfoPopup, static () => new Powerups.PowerInfoPopup());
+        yield return (PopupName.HowToPlayPopup, static () => new Tutorials.HowToPlayPopup());
+        yield return (PopupName.AskForPowerupIntroPopup, static () => new Tutorials.PowerupIntroductionPopup());
+        yield return (PopupName.InteractiveTutorialPopup, static () => new Tutorials.InteractiveTutorialPopup());
     }
 }

@@ -37,6 +37,7 @@ public enum ScreenName
     FirstTimeTutorialScreen = 31,
     EventsScreen = 32,
     InteractiveTutorialScreen = 33,
+    VisualTutorialScreen = 34,
     EnterNamePassPlayScreen = 35,
 
     /// <summary>The stand-alone QR screen, which no menu opens.</summary>
