@@ -84,8 +84,8 @@ public static class OnlineEntry
     }
 
     /// <summary>
-    /// Asks the server whether <paramref name="code"/> names a room with a seat, then joins it through the pre-match
-    /// screen when it is there, at once without powers when it is not. A refusal shows the server's message.
+    /// Asks the server whether <paramref name="code"/> names a room with a seat, then leads to the pre-match screen,
+    /// whose Play joins it. A refusal shows the server's message.
     /// </summary>
     public static void CheckCodeAndJoin(Component host, string code, Action onRefused)
     {
@@ -101,8 +101,7 @@ public static class OnlineEntry
             MyGameData.currentRoomId = code;
             MyGameData.currentGameMode = GameMode.Online;
             MyGameData.currentGameMode_state = GameMode_State.Private;
-            if (ViewController.instance.HasScreen(ScreenName.PowerAndThemeSelectScreen)) ViewController.instance.ChangeView(ScreenName.PowerAndThemeSelectScreen);
-            else JoinPrivate(host, []);
+            ViewController.instance.ChangeView(ScreenName.PowerAndThemeSelectScreen);
         }));
     }
 

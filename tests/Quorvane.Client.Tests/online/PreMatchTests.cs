@@ -90,7 +90,7 @@ public sealed class PreMatchTests
     }
 
     [Fact]
-    public void Theme_buttons_record_random_and_the_gameplay_themes_and_an_unknown_id_marks_none()
+    public void Theme_buttons_record_their_themes_and_a_tile_added_later_equips_like_the_first_ones()
     {
         var game = new TestGame().AtHub();
         game.Views.ChangeView(ScreenName.PowerAndThemeSelectScreen);
@@ -103,5 +103,13 @@ public sealed class PreMatchTests
         Assert.True(screen.theme_Buttons[2].SelectedImageRef[0].ActiveSelf);
         screen.SetCurrentTheme("Nowhere");
         Assert.All(screen.theme_Buttons, static b => Assert.All(b.SelectedImageRef, static mark => Assert.False(mark.ActiveSelf)));
+
+        var tiles = screen.powerContentParent.Children.Count;
+        screen.InitializeNewPower(PowerManager.instance!.Owned(PowerTypes.BoxShield)!);
+        Assert.Equal(tiles + 1, screen.powerContentParent.Children.Count);
+        var late = screen.powerContentParent.Children[^1].Get<PowerSelectionButton>()!;
+        Assert.Equal(0, late.playerIndex);
+        late.powerButtonRef.OnClick.Raise();
+        Assert.Equal([PowerTypes.BoxShield], PowerAndThemeSelection_OnlineModeScreen.EquippedPowerIds());
     }
 }
