@@ -53,7 +53,7 @@ for (const player of [host, guest]) {
 await host.must("tap Private Room");
 await host.must("tap 6 x 3");
 await host.must("tap Create Room");
-await host.must("wait PowerAndThemeSelectScreen");
+await host.until("PowerAndThemeSelectScreen");
 await host.must("tap Play");
 const seen = await host.until("Waiting For Friend");
 const code = seen.texts.find((t) => /^[2-9A-HJ-NP-Z]{6}$/.test(t));
@@ -62,7 +62,7 @@ await guest.must("tap Events");
 await guest.must("tap Room code");
 await guest.must(`type ${code}`);
 await guest.must("tap Join");
-await guest.must("wait PowerAndThemeSelectScreen");
+await guest.until("PowerAndThemeSelectScreen");
 await guest.must("tap Play");
 for (const player of [guest, host]) await player.until("GameplayScreen");
 
