@@ -10,7 +10,7 @@ namespace Quorvane.Client.Online;
 
 public sealed partial class PowerAndThemeSelection_OnlineModeScreen
 {
-    private const float SlotGap = 70, TileGap = 18, ListTop = 880, ListBottom = 330;
+    private const float SlotGap = 70, TileGap = 14, ListTop = 930, ListBottom = 330;
 
     protected override Node Build() => new Node("content").Stretch().With(
         Kit.IconButton(Icon.Back, "Back", Back, 120).Anchor(0, 1).At(100, -110),
@@ -19,7 +19,7 @@ public sealed partial class PowerAndThemeSelection_OnlineModeScreen
         Kit.Row(30, ThemePieces.Chip(0, theme_Buttons), ThemePieces.Chip(1, theme_Buttons), ThemePieces.Chip(2, theme_Buttons))
             .Anchor(0.5f, 1).At(0, -340),
         Heading("Your powers, up to three").At(0, -505),
-        Slots().Anchor(0.5f, 1).At(0, -590),
+        Kit.Panel(960, 330, 48, Slots().At(0, 25)).Anchor(0.5f, 1).At(0, -585),
         Tiles(),
         Kit.Button("Play", Tone.Go, OnClickPlayButton, 760, 180, 72).Anchor(0.5f, 0).At(0, 130).Out(out var play).With(Bind(play)));
 
