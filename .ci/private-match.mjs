@@ -53,6 +53,8 @@ for (const player of [host, guest]) {
 await host.must("tap Private Room");
 await host.must("tap 6 x 3");
 await host.must("tap Create Room");
+await host.until("PowerAndThemeSelectScreen");
+await host.must("tap Play");
 const seen = await host.until("Waiting For Friend");
 const code = seen.texts.find((t) => /^[2-9A-HJ-NP-Z]{6}$/.test(t));
 if (!code) fail("no room code on the host's screen: " + seen.texts.join(" | "));
@@ -60,6 +62,8 @@ await guest.must("tap Events");
 await guest.must("tap Room code");
 await guest.must(`type ${code}`);
 await guest.must("tap Join");
+await guest.until("PowerAndThemeSelectScreen");
+await guest.must("tap Play");
 for (const player of [guest, host]) await player.until("GameplayScreen");
 
 let lines = 0;

@@ -28,6 +28,7 @@ public static class ViewCatalog
         yield return (ScreenName.GameModeScreen, static () => new Online.SelectCard_OnlineModeScreen());
         yield return (ScreenName.MatchMakingScreen, static () => new Online.Matchmaking_OnlineModeScreen());
         yield return (ScreenName.PrivateGameScreen, static () => new Online.PrivateGameScreen());
+        yield return (ScreenName.PowerAndThemeSelectScreen, static () => new Online.PowerAndThemeSelection_OnlineModeScreen());
         yield return (ScreenName.EventsScreen, static () => new Online.EventsScreen());
         yield return (ScreenName.TutorialSelectionScreen, static () => new Tutorials.TutorialSelectionScreen());
         yield return (ScreenName.HowToPlayScreen, static () => new Tutorials.HowToPlayScreen());

@@ -9,7 +9,7 @@ namespace Quorvane.Client.Online;
 
 /// <summary>
 /// The way into an online match: the REST join, then the board of the room's size and the match connection. The
-/// pre-match screen's Play calls <see cref="JoinPublic"/>; while it is not there the card list calls it with no powers.
+/// pre-match screen's Play calls each road with the equipped powers and the close action of a refusal.
 /// </summary>
 public static class OnlineEntry
 {
@@ -22,8 +22,11 @@ public static class OnlineEntry
         lastPowers = [];
     });
 
+    /// <summary>A join was sent and has had no answer yet.</summary>
+    public static bool IsJoining => joining;
+
     /// <summary>Joins the chosen prize pool with <paramref name="powers"/>; a second press before the answer does nothing.</summary>
-    public static void JoinPublic(Component host, List<PowerTypes> powers)
+    public static void JoinPublic(Component host, List<PowerTypes> powers, Action? refused = null)
     {
         if (joining) return;
         joining = true;
@@ -36,7 +39,11 @@ public static class OnlineEntry
             {
                 joining = false;
                 Log.Info("MyGameData.API_Post_PublicJoin: Response : " + ProtocolJson.Write(reply));
-                if (reply.meta.code == 0) Alerts.Show(reply.meta.message, "Add Coins", static () => ViewController.instance.ChangeView(ScreenName.ShopScreen));
+                if (reply.meta.code == 0)
+                {
+                    Log.Info("res.meta.message: " + reply.meta.message);
+                    Alerts.Show(reply.meta.message, "Add Coins", refused ?? OpenShop);
+                }
                 else Proceed(reply);
             }));
         // A request that fails calls nothing back; the next press may try again.
@@ -50,7 +57,7 @@ public static class OnlineEntry
     }
 
     /// <summary>Makes a private room on the chosen grid and pool; its code shows on the matchmaking screen.</summary>
-    public static void CreatePrivate(Component host, List<PowerTypes> powers)
+    public static void CreatePrivate(Component host, List<PowerTypes> powers, Action? refused = null)
     {
         if (joining) return;
         joining = true;
@@ -65,7 +72,7 @@ public static class OnlineEntry
                 if (reply.meta.code == 0)
                 {
                     MyGameData.currentPricePoolCardID = MyGameData.currentPricePoolCardFees = "";
-                    Alerts.Show(reply.meta.message, "Add Coins", static () => ViewController.instance.ChangeView(ScreenName.ShopScreen));
+                    Alerts.Show(reply.meta.message, "Add Coins", refused ?? OpenShop);
                     return;
                 }
                 Log.Info("code : " + reply.data.private_code);
@@ -77,8 +84,8 @@ public static class OnlineEntry
     }
 
     /// <summary>
-    /// Asks the server whether <paramref name="code"/> names a room with a seat, then joins it through the pre-match
-    /// screen when it is there, at once without powers when it is not. A refusal shows the server's message.
+    /// Asks the server whether <paramref name="code"/> names a room with a seat, then leads to the pre-match screen,
+    /// whose Play joins it. A refusal shows the server's message.
     /// </summary>
     public static void CheckCodeAndJoin(Component host, string code, Action onRefused)
     {
@@ -94,13 +101,12 @@ public static class OnlineEntry
             MyGameData.currentRoomId = code;
             MyGameData.currentGameMode = GameMode.Online;
             MyGameData.currentGameMode_state = GameMode_State.Private;
-            if (ViewController.instance.HasScreen(ScreenName.PowerAndThemeSelectScreen)) ViewController.instance.ChangeView(ScreenName.PowerAndThemeSelectScreen);
-            else JoinPrivate(host, []);
+            ViewController.instance.ChangeView(ScreenName.PowerAndThemeSelectScreen);
         }));
     }
 
     /// <summary>Joins the private room whose code is <see cref="MyGameData.currentRoomId"/>.</summary>
-    public static void JoinPrivate(Component host, List<PowerTypes> powers)
+    public static void JoinPrivate(Component host, List<PowerTypes> powers, Action? refused = null)
     {
         if (joining || MyGameData.currentRoomId.Length == 0) return;
         joining = true;
@@ -116,13 +122,16 @@ public static class OnlineEntry
                 Proceed(reply);
                 return;
             }
+            Log.Info(">>>" + reply.meta.code);
             MyGameData.currentPricePoolCardID = MyGameData.currentPricePoolCardFees = "";
-            Alerts.Show(reply.meta.message, Alerts.Okay);
+            Alerts.Show(reply.meta.message, Alerts.Okay, refused);
         }
         host.StartRoutine(ApiCalls.instance.MakePutApiCall<REQ_JoinPrivateRoomData, RES_QuickJoinResponse>(
             MyGameData.API_Put_JoinPrivateRoom, request, Answer, Answer, showLoader: true));
         host.StartRoutine(Release());
     }
+
+    private static void OpenShop() => Powerups.PowerShop.Open(0);
 
     /// <summary>
     /// Another match after a result: the server's rematch when the connection is still there, else a new search in the

@@ -51,9 +51,8 @@ public sealed class PricepoolElementButton : Component
         PricePoolEntryText.Text = OnlineTexts.EntryFee + fee;
         if (MyGameData.currentGameMode_state == Board.GameMode_State.Public)
         {
-            // The pre-match screen of powers and themes leads on when it is there; without it the pool is joined at once.
-            if (ViewController.instance.HasScreen(ScreenName.PowerAndThemeSelectScreen)) ViewController.instance.ChangeView(ScreenName.PowerAndThemeSelectScreen);
-            else OnlineEntry.JoinPublic(this, []);
+            // The loadout and the board theme come next; Play there joins the pool.
+            ViewController.instance.ChangeView(ScreenName.PowerAndThemeSelectScreen);
             return;
         }
         foreach (var sibling in Node.Parent?.Children ?? [])

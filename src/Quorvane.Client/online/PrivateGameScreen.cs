@@ -104,12 +104,11 @@ public sealed partial class PrivateGameScreen : Screen
 
     public void PlayOnclickSfx() => SoundManager.instance?.PlayButtonClick();
 
-    /// <summary>Makes a room; the pre-match screen sends it when it is there, otherwise it goes at once, without powers.</summary>
+    /// <summary>Makes a room: the loadout and the board theme come next, and Play there sends it.</summary>
     public void OnClickCreateGame()
     {
         MyGameData.isUserCreateRoom = true;
-        if (ViewController.instance.HasScreen(ScreenName.PowerAndThemeSelectScreen)) ViewController.instance.ChangeView(ScreenName.PowerAndThemeSelectScreen);
-        else OnlineEntry.CreatePrivate(this, []);
+        ViewController.instance.ChangeView(ScreenName.PowerAndThemeSelectScreen);
         PlayOnclickSfx();
     }
 

@@ -59,6 +59,7 @@ public sealed class DispatchTests
         match.Game.Do("tap Play Online");
         match.Until(() => SelectCard_OnlineModeScreen.Instance!.pricepoolElementButtons.Count > 0);
         match.Game.Do("tap Prize pool 0");
+        match.Play();
         match.Until(() => match.Game.Views.currentView is Matchmaking_OnlineModeScreen);
         var card = Matchmaking_OnlineModeScreen.Instance!.opponentDataRef;
         var before = card.userProfileImageRef.Sprite;

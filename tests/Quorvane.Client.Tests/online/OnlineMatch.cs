@@ -59,8 +59,16 @@ internal sealed class OnlineMatch
         Until(() => Game.Views.currentView is SelectCard_OnlineModeScreen);
         LiveBackend.Until(Game, () => SelectCard_OnlineModeScreen.Instance!.pricepoolElementButtons.Count > 0);
         Game.Do("tap Prize pool 0");
+        Play();
         Until(() => Game.Views.currentView is Matchmaking_OnlineModeScreen);
         Until(() => Game.Views.currentView is Quorvane.Client.Board.Gameplay.GameplayScreen && MyGameData.currentTurnPlayerID.Length > 0);
+    }
+
+    /// <summary>On the screen of theme and powers, Play with whatever is equipped.</summary>
+    public void Play()
+    {
+        Until(() => Game.Views.currentView is PowerAndThemeSelection_OnlineModeScreen && Game.Views.currentView.Node.ActiveInHierarchy);
+        Game.Do("tap Play");
     }
 
     /// <summary>Plays safe lines on every turn of the local player until the server names the winner, checking the board each time.</summary>

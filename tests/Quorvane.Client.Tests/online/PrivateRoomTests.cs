@@ -17,6 +17,7 @@ public sealed class PrivateRoomTests
         match.Until(() => PrivateGameScreenCards() > 0);
         match.Game.Do("tap 7 x 4");
         match.Game.Do("tap Create Room");
+        match.Play();
         match.Until(() => match.Game.Views.currentView is Matchmaking_OnlineModeScreen);
         var screen = Matchmaking_OnlineModeScreen.Instance!;
         var code = screen.gameCodeText.Text;
@@ -68,6 +69,7 @@ public sealed class PrivateRoomTests
         match.Game.Do("tap Private Room");
         match.Until(() => PrivateGameScreenCards() > 0);
         match.Game.Do("tap Create Room");
+        match.Play();
         match.Until(() => match.Game.Views.currentView is Matchmaking_OnlineModeScreen);
         using var friend = await Friend.JoinAsync(backend.Host.Address, Matchmaking_OnlineModeScreen.Instance!.gameCodeText.Text);
         match.Until(() =>

@@ -40,6 +40,7 @@ public sealed class RejoinTests
         match.Game.Do("tap Play Online");
         match.Until(() => SelectCard_OnlineModeScreen.Instance!.pricepoolElementButtons.Count > 0);
         match.Game.Do("tap Prize pool 0");
+        match.Play();
         match.Until(() => match.Game.Views.currentView is Matchmaking_OnlineModeScreen);
         CuttableSocket.Made[^1].Cut();
         match.Until(() => match.Game.Splash.isLoadingSplashEnabled);
