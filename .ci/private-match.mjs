@@ -46,6 +46,8 @@ let done = false;
 const host = driver("host");
 const guest = driver("guest");
 for (const player of [host, guest]) {
+  await player.must("wait InteractiveTutorialScreen");
+  await player.must("tap Skip");
   await player.must("wait EditProfileScreen");
   await player.must("tap Continue");
   await player.must("wait MainMenuScreen");
