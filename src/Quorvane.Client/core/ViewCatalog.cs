@@ -38,5 +38,7 @@ public static class ViewCatalog
         yield return (PopupName.NoInternetIconGamePlayPopup, static () => new NoInternetIconGamePlayPopup());
         yield return (PopupName.MoreGamesPopup, static () => new MoreGamesDialog());
         yield return (PopupName.PowerInfoPopup, static () => new Powerups.PowerInfoPopup());
+        yield return (PopupName.RewardsPopup, static () => new Rewards.RewardsPopup());
+        yield return (PopupName.StreakRewardsPopup, static () => new Rewards.StreakRewardPopup());
     }
 }

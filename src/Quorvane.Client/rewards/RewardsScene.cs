@@ -25,9 +25,10 @@ public static class RewardsScene
         root.AddChild(ads);
 
         var manager = new Node("AdsManager");
-        var a = new HouseAdNetwork("Quorvane Tips", view, view);
-        var b = new HouseAdNetwork("Box Club", view, view);
-        manager.Add(new AdsManager { networks = kind => kind == MediationType.AdNetworkA ? a : kind == MediationType.AdNetworkB ? b : null });
+        IAdNetwork? a = null, b = null;
+        var adsManager = manager.Add(new AdsManager { networks = kind => kind == MediationType.AdNetworkA ? a : kind == MediationType.AdNetworkB ? b : null });
+        a = new HouseAdNetwork("Quorvane Tips", adsManager, view);
+        b = new HouseAdNetwork("Box Club", adsManager, view);
         manager.Add(new AdsMediationController
         {
             http = services.Http,
