@@ -40,5 +40,6 @@ public static class ViewCatalog
         yield return (PopupName.PowerInfoPopup, static () => new Powerups.PowerInfoPopup());
         yield return (PopupName.RewardsPopup, static () => new Rewards.RewardsPopup());
         yield return (PopupName.StreakRewardsPopup, static () => new Rewards.StreakRewardPopup());
+        yield return (PopupName.DailyRewardsPopup, static () => new Rewards.DailyRewardsScreen());
     }
 }

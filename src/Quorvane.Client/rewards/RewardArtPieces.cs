@@ -14,6 +14,21 @@ internal static class RewardArtPieces
     public static Node Rays(float size) =>
         new Node("rays").Sized(size, size).With(new Picture { Sprite = RaySprite((int)size), BlocksInput = false });
 
+    /// <summary>A little film screen with a play mark: "watch a video".</summary>
+    public static Sprite Video { get; } = Sprite.Record(60, 60, static canvas =>
+    {
+        using var frame = new SKPaint { Color = Palette.Ink, IsAntialias = true };
+        canvas.DrawRoundRect(new SKRect(2, 10, 58, 50), 10, 10, frame);
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(24, 20);
+        builder.LineTo(40, 30);
+        builder.LineTo(24, 40);
+        builder.Close();
+        using var path = builder.Detach();
+        using var play = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        canvas.DrawPath(path, play);
+    });
+
     private static Sprite RaySprite(int size)
     {
         if (rays.TryGetValue(size, out var sprite)) return sprite;

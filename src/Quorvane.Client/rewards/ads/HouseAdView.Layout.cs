@@ -17,7 +17,7 @@ public sealed partial class HouseAdView
             Kit.Mascot(CreatureLook.Player, 460, tappable: false).Anchor(0.5f, 1).At(0, -640),
             Kit.Panel(900, 520, 48,
                 Kit.Title(AdTexts.TipHeader, 56, Palette.You, 800).Anchor(0.5f, 1).At(0, -60),
-                Kit.Text("", 46, Palette.Text, 700, 780, 300).Anchor(0.5f, 1).At(0, -160).Out(out var words)).Anchor(0.5f, 1).At(0, -1060),
+                Kit.Text("", 46, Palette.Text, 700, 780, 300).Anchor(0.5f, 1).At(0, -160).Out(out var words)).Anchor(0.5f, 1).At(0, -1150),
             Kit.Text("", 38, Palette.TextMuted, 600, 900).Anchor(0.5f, 0).At(0, 260).Out(out var footnote),
             Timer().Anchor(0, 1).At(130, -130),
             Kit.IconButton(Icon.Close, "Close Ad", OnClickClose, Kit.Target + 10).Anchor(1, 1).At(-130, -130));
