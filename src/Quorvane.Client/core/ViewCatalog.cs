@@ -41,5 +41,6 @@ public static class ViewCatalog
         yield return (PopupName.RewardsPopup, static () => new Rewards.RewardsPopup());
         yield return (PopupName.StreakRewardsPopup, static () => new Rewards.StreakRewardPopup());
         yield return (PopupName.DailyRewardsPopup, static () => new Rewards.DailyRewardsScreen());
+        yield return (PopupName.ScratchCardPopup, static () => new Rewards.ScratchCardScreen());
     }
 }
