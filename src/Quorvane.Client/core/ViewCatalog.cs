@@ -24,6 +24,7 @@ public static class ViewCatalog
         yield return (ScreenName.PowerSelectionScreen, static () => new Powerups.PowerSelection_Screen());
         yield return (ScreenName.GameModeScreen, static () => new Online.SelectCard_OnlineModeScreen());
         yield return (ScreenName.MatchMakingScreen, static () => new Online.Matchmaking_OnlineModeScreen());
+        yield return (ScreenName.ShopScreen, static () => new Rewards.ShopScreen());
     }
 
     /// <summary>The popups, in registry order.</summary>
