@@ -1,0 +1,53 @@
+using System.Globalization;
+using Quorvane.Client.Core;
+using Quorvane.Client.Platform;
+using Quorvane.Client.Tests.Server;
+using Quorvane.Protocol;
+
+namespace Quorvane.Client.Tests.Rewards;
+
+/// <summary>What the reward tests share: the back end's own wallet for the player, and the wallet the hub shows.</summary>
+internal static class RewardWorld
+{
+    /// <summary>The player's wallet as the back end holds it, asked with the game's own token.</summary>
+    public static UpdatedUserProfileData ServerWallet(this LiveBackend backend)
+    {
+        var call = new HttpCall("GET", backend.Host.Address + "api/v2/user-profile",
+            [new("Accept", "application/json"), new("Authorization", MyGameData.currentAuthToken)], null);
+        var answer = new NetHttp().SendAsync(call, CancellationToken.None).GetAwaiter().GetResult();
+        Assert.NotNull(answer);
+        return ProtocolJson.Read<RES_UserProfileUpdated>(answer.Text).data.userDetails;
+    }
+
+    /// <summary>The coins and gems the wallet counters show.</summary>
+    public static (int Coins, int Gems) Shown() =>
+        (int.Parse(BottomBarMenu.instance!.coinText.Text, CultureInfo.InvariantCulture), int.Parse(BottomBarMenu.instance.gemText.Text, CultureInfo.InvariantCulture));
+
+    /// <summary>Asserts that the counters show the back end's wallet, and that the shared profile holds it too.</summary>
+    public static void WalletsAgree(this LiveBackend backend)
+    {
+        var server = backend.ServerWallet();
+        Assert.Equal((server.coins, server.gems), Shown());
+        Assert.Equal((server.coins, server.gems), (MyGameData.userProfile.coins, MyGameData.userProfile.gems));
+    }
+
+    /// <summary>Asks for the login bonus as the hub does, takes the joining bonus, and waits for the streak it leads to.</summary>
+    public static TestGame ToStreak(this TestGame game)
+    {
+        Prefs.SetInt(MyGameData.Prefs_TutorialCompleted, 1);
+        MainMenuScreen.instance.GetLoginBonus();
+        game.Do("wait Welcome Bonus!");
+        game.Do("tap Get");
+        game.Do("wait StreakRewardsPopup");
+        game.Quiet();
+        return game;
+    }
+
+    /// <summary>Lets game time pass until every reward flight has landed.</summary>
+    public static void Landed(this TestGame game)
+    {
+        game.Seconds(8);
+        game.Quiet();
+        game.Frames();
+    }
+}
