@@ -43,9 +43,11 @@ internal static class RewardWorld
         return game;
     }
 
-    /// <summary>Lets game time pass until every reward flight has landed.</summary>
+    /// <summary>Waits for the reply that starts the flights, then lets game time pass until every flight has landed.</summary>
     public static void Landed(this TestGame game)
     {
+        game.Quiet();
+        game.Frames();
         game.Seconds(8);
         game.Quiet();
         game.Frames();

@@ -41,6 +41,8 @@ public sealed partial class PowerShopButton : Component
         BuyByCoins.Label = "Buy " + powerName + " with Coins";
         BuyByGems.Label = "Buy " + powerName + " with Gems";
         infoButtonRef.Label = powerName + " Info";
+        AddBuyButton.Label = "More " + powerName;
+        RemoveBuyButton.Label = "Fewer " + powerName;
         UpdateBuyAmountInUI();
     }
 
