@@ -33,6 +33,8 @@ internal sealed class TestGame
             DeviceId = DeviceId,
             Tokens = tokens ?? new MemoryTokenStore(),
             Reachable = () => Online,
+            // A scripted network answers only what a test scripts: the remote configuration then stays at its defaults.
+            RemoteConfig = scriptedStart is null ? new BackendRemoteConfig() : new FixedRemoteConfig(),
         });
         Host = new HeadlessHost(App);
         Session = new DriveSession(App, () => Host.Capture(270));

@@ -25,6 +25,7 @@ public static class ViewCatalog
         yield return (ScreenName.GameModeScreen, static () => new Online.SelectCard_OnlineModeScreen());
         yield return (ScreenName.MatchMakingScreen, static () => new Online.Matchmaking_OnlineModeScreen());
         yield return (ScreenName.ShopScreen, static () => new Rewards.ShopScreen());
+        yield return (ScreenName.TapCardScreen, static () => new Rewards.TapCardsScreen());
     }
 
     /// <summary>The popups, in registry order.</summary>

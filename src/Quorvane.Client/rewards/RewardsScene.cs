@@ -32,6 +32,7 @@ public static class RewardsScene
         manager.Add(new AdsMediationController
         {
             http = services.Http,
+            remoteConfig = services.RemoteConfig,
             reachable = services.Reachable,
             installedVersion = () => services.Device.AppVersion,
         });

@@ -17,8 +17,7 @@ public sealed class QuestScratchShopTests
         game.Quiet();
 
         game.Do("tap Claim");
-        game.Landed();
-        backend.WalletsAgree();
+        backend.PaidOut(game, "PUT daily-reward 200");
         Assert.Contains(new GameProbe(game.App).Targets(), t => t.Label == "Watch");
 
         game.Do("tap Watch");
@@ -28,10 +27,8 @@ public sealed class QuestScratchShopTests
         game.Frames();
         Assert.Equal(1, backend.Http.Lines.Count(line => line == "POST daily-reward 200"));
         game.Do("tap Claim");
-        game.Landed();
 
-        Assert.Equal(2, backend.Http.Lines.Count(line => line == "PUT daily-reward 200"));
-        backend.WalletsAgree();
+        backend.PaidOut(game, "PUT daily-reward 200", 2);
     }
 
     [Fact]
@@ -55,12 +52,10 @@ public sealed class QuestScratchShopTests
         }
         Assert.True(card.mask.IsRevealed);
         game.Seconds(1);
-        game.Quiet();
-        game.Landed();
+        backend.PaidOut(game, "POST scratch-reward 200");
 
         Assert.Equal(1, backend.Http.Lines.Count(line => line == "POST scratch-reward 200"));
         Assert.True(card.hasUtilisedScratchCard);
-        backend.WalletsAgree();
         game.Do("tap Another Card");
     }
 
@@ -75,8 +70,7 @@ public sealed class QuestScratchShopTests
 
         game.Do("tap Buy 250 Coins");
         game.Do("tap Yes");
-        game.Landed();
-        backend.WalletsAgree();
+        backend.PaidOut(game, "POST store 200");
         Assert.Equal(start.coins + 250, backend.ServerWallet().coins);
 
         game.Do("tap Power-Ups");
@@ -84,7 +78,7 @@ public sealed class QuestScratchShopTests
         game.Do("tap More Skip");
         game.Do("tap Buy Skip with Coins");
         game.Do("tap Yes");
-        game.Landed();
+        backend.PaidOut(game, "POST store 200", 2);
 
         var wallet = backend.ServerWallet();
         Assert.Equal(3, wallet.powerups.Find(p => p.powerupType == (int)Protocol.PowerTypes.SkipTurn)!.count);

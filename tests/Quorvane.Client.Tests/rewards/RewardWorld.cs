@@ -1,6 +1,7 @@
 using System.Globalization;
 using Quorvane.Client.Core;
 using Quorvane.Client.Platform;
+using Quorvane.Client.Rewards;
 using Quorvane.Client.Tests.Server;
 using Quorvane.Protocol;
 
@@ -29,6 +30,20 @@ internal static class RewardWorld
         var server = backend.ServerWallet();
         Assert.Equal((server.coins, server.gems), Shown());
         Assert.Equal((server.coins, server.gems), (MyGameData.userProfile.coins, MyGameData.userProfile.gems));
+    }
+
+    /// <summary>
+    /// Waits until the back end has answered <paramref name="line"/> <paramref name="times"/> times, then until every
+    /// flight has landed and the counters have counted to the back end's wallet, which the shared profile holds too.
+    /// </summary>
+    public static void PaidOut(this LiveBackend backend, TestGame game, string line, int times = 1)
+    {
+        LiveBackend.Until(game, () => backend.Http.Lines.Count(l => l == line) >= times);
+        var server = backend.ServerWallet();
+        game.Until(() => Shown() == (server.coins, server.gems) && AnimationHandler.instance!.FlightsUnderWay == 0);
+        game.Quiet();
+        game.Seconds(1);
+        backend.WalletsAgree();
     }
 
     /// <summary>Asks for the login bonus as the hub does, takes the joining bonus, and waits for the streak it leads to.</summary>

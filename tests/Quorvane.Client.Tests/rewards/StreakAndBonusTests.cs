@@ -18,6 +18,7 @@ public sealed class StreakAndBonusTests
         // The cell is dead from the click until the outcome: a second click posts nothing.
         game.Frames();
         Assert.DoesNotContain(new GameProbe(game.App).Targets(), t => t.Label == "Day 1");
+        backend.PaidOut(game, "POST daily-streak 200");
         game.Landed();
 
         Assert.False(game.Shows(PopupName.StreakRewardsPopup));
@@ -39,10 +40,8 @@ public sealed class StreakAndBonusTests
         game.Seconds(0.8f);
         Assert.True(AnimationHandler.instance!.FlightsUnderWay > 0);
         game.Do("key Escape");
-        game.Landed();
+        backend.PaidOut(game, "POST daily-streak 200");
 
-        Assert.Equal(0, AnimationHandler.instance.FlightsUnderWay);
         Assert.False(AnimationHandler.instance.animationOverlay.Node.ActiveSelf);
-        backend.WalletsAgree();
     }
 }

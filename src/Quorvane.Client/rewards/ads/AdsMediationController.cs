@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using System.Text.Json;
 using Quorvane.Client.Core;
 using Quorvane.Client.Platform;
 using Quorvane.Engine;
@@ -27,6 +26,7 @@ public sealed class AdsMediationController : Component
     public bool forceUpdate;
 
     public required IHttp http;
+    public required IRemoteConfig remoteConfig;
     public required Func<bool> reachable;
     public required Func<string> installedVersion;
 
@@ -41,33 +41,15 @@ public sealed class AdsMediationController : Component
 
     private IEnumerator Fetch()
     {
-        var call = new HttpCall("GET", MyGameData.baseURL + RemoteConfigPath, [new("Accept", "application/json")], null);
-        var task = http.SendAsync(call, CancellationToken.None);
+        var task = remoteConfig.FetchAsync(http, MyGameData.baseURL);
         yield return Wait.Until(() => task.IsCompleted);
-        var values = Parse(task.Result);
+        var values = task.IsCompletedSuccessfully ? task.Result : null;
         CheckCurrentVersion(values);
         CheckAdMediationType(values);
     }
 
-    /// <summary>The document's path on the back end.</summary>
-    public const string RemoteConfigPath = "remote-config";
-
-    // The values of a fetched document, or none when the fetch failed.
-    private static Dictionary<string, string>? Parse(HttpAnswer? answer)
-    {
-        if (answer is not { Status: >= 200 and < 300 }) return null;
-        try
-        {
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(answer.Text);
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
-
     /// <summary>Chooses the ad network: 1 is network A; a failed fetch, or any other value, network B.</summary>
-    public void CheckAdMediationType(Dictionary<string, string>? values)
+    public void CheckAdMediationType(IReadOnlyDictionary<string, string>? values)
     {
         if (chosen) return;
         chosen = true;
@@ -81,7 +63,7 @@ public sealed class AdsMediationController : Component
     }
 
     /// <summary>Prompts for an update when the configured version is newer than this one; nothing while offline.</summary>
-    public void CheckCurrentVersion(Dictionary<string, string>? values)
+    public void CheckCurrentVersion(IReadOnlyDictionary<string, string>? values)
     {
         if (!reachable()) return;
         currentApkInstalledVersion = Version(installedVersion());
@@ -146,7 +128,7 @@ public sealed class AdsMediationController : Component
         if (GameLinks.Current.StorePage is { Length: > 0 } page) Outside.OpenURL(page);
     }
 
-    private static int Integer(Dictionary<string, string> values, string key) =>
+    private static int Integer(IReadOnlyDictionary<string, string> values, string key) =>
         int.TryParse(values.GetValueOrDefault(key, ""), NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : 0;
 
     // A version as a decimal number: "1.2.3" reads as 1.2, "1.10" as 1.1.
