@@ -83,15 +83,44 @@ public sealed partial class AnimationHandler
     /// </summary>
     public IEnumerator CoinGemUIAnimate(int idType, UpdatedUserProfileData data, float initialDelay, float animationTime)
     {
-        var counted = idType == 0 ? CointText : GemtText;
-        var other = idType == 0 ? GemtText : CointText;
-        other.Text = (idType == 0 ? data.gems : data.coins).ToString(CultureInfo.InvariantCulture);
+        var coins = idType == 0;
+        var counted = coins ? CointText : GemtText;
+        var other = coins ? GemtText : CointText;
+        var otherTotal = coins ? data.gems : data.coins;
+        Stop(!coins);
+        other.Text = otherTotal.ToString(CultureInfo.InvariantCulture);
         yield return Wait.Seconds(initialDelay);
+        var end = coins ? data.coins : data.gems;
+        // A newer count on the same counter takes over from where the older one stands.
+        Stop(coins);
         var start = ReadCounter(counted);
-        var end = idType == 0 ? data.coins : data.gems;
         if (start == end) yield break;
-        Node.Number(start, end, animationTime, value => counted.Text = ((int)value).ToString(CultureInfo.InvariantCulture))
-            .SetEase(Ease.OutQuad).OnComplete(() => counted.Text = end.ToString(CultureInfo.InvariantCulture));
+        if (coins) coinTarget = end;
+        else gemTarget = end;
+        var tween = Node.Number(start, end, animationTime, value => counted.Text = ((int)value).ToString(CultureInfo.InvariantCulture))
+            .SetEase(Ease.OutQuad).OnComplete(() =>
+            {
+                counted.Text = end.ToString(CultureInfo.InvariantCulture);
+                if (coins) (coinCount, coinTarget) = (null, null);
+                else (gemCount, gemTarget) = (null, null);
+            });
+        if (coins) coinCount = tween;
+        else gemCount = tween;
+    }
+
+    // Ends the count on one counter where it stands.
+    private void Stop(bool coins)
+    {
+        if (coins)
+        {
+            coinCount?.Kill();
+            (coinCount, coinTarget) = (null, null);
+        }
+        else
+        {
+            gemCount?.Kill();
+            (gemCount, gemTarget) = (null, null);
+        }
     }
 
     /// <summary>One icon along a bent path to <paramref name="finalPosition"/>, shrinking to <paramref name="scale"/>; gone on arrival.</summary>

@@ -119,9 +119,26 @@ public sealed partial class AnimationHandler : Component
     /// <summary>The counter's total as a record, from the counters as shown plus what was won.</summary>
     public UpdatedUserProfileData ShownPlus(int coins, int gems) => new()
     {
-        coins = ReadCounter(CointText) + coins,
-        gems = ReadCounter(GemtText) + gems,
+        coins = (coinTarget ?? ReadCounter(CointText)) + coins,
+        gems = (gemTarget ?? ReadCounter(GemtText)) + gems,
     };
+
+    // The counts under way and the totals they run to: a count that a later one follows counts from its own total.
+    private Tween? coinCount, gemCount;
+    private int? coinTarget, gemTarget;
+
+    /// <inheritdoc />
+    protected override void OnEnable() => MyGameData.OnUserProfileUpdated += OnProfile;
+
+    /// <inheritdoc />
+    protected override void OnDisable() => MyGameData.OnUserProfileUpdated -= OnProfile;
+
+    // The shared profile has the back end's totals, and the counters show them: no count may overwrite them.
+    private void OnProfile(UserProfile profile)
+    {
+        Stop(true);
+        Stop(false);
+    }
 
     private static int ReadCounter(Label label) => int.TryParse(label.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : 0;
 

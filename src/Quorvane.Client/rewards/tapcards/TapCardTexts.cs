@@ -8,6 +8,7 @@ public static class TapCardTexts
     public const string Items = " Items";
     public const string Collect = "Collect";
     public const string Continue = "Continue";
+    public const string CollectLeave = "Collect & Leave";
     public const string GiveUp = "Give Up";
     public const string BadLuck = "Bad Luck!";
     public const string BombText = "A bomb! Pay to keep your prizes and go on, or give them up.";

@@ -17,7 +17,8 @@ public sealed partial class TapCardsScreen
         var content = new Node("content").Stretch().With(
             Kit.Title(TapCardTexts.Title, 80, Palette.Reward).Anchor(0.5f, 1).At(0, -285),
             Kit.Text("1", 44, Palette.You, 800, 400).Anchor(0.5f, 1).At(0, -395).Out(out var level),
-            Kit.Row(10, Kit.Icon(Icon.Gem, 56), Kit.Text("0", 40, Palette.Text, 800, 110).Out(out var gems)).Anchor(1, 1).At(-Kit.Margin, -300),
+            // The wallet above shows the gems too; this count stays for the screen's own use.
+            Kit.Text("0", 40, Palette.Text, 800, 110).Out(out var gems).Inactive(),
             Strip().Anchor(0.5f, 1).At(0, -470),
             Kit.Text(TapCardTexts.Pick, 36, Palette.TextMuted, 600, 900).Anchor(0.5f, 1).At(0, -650),
             new Node("cards").Sized(0, 0).Anchor(0.5f, 1).At(0, -1110).Out(out cardsParent),
@@ -77,18 +78,20 @@ public sealed partial class TapCardsScreen
         return new Node("bomb dialog").Stretch().With(Kit.Overlay(), Kit.Dialog(TapCardTexts.BadLuck, null,
             new Node("bomb").Sized(220, 220).With(new Picture { Sprite = TapCardArt.Face(RewardType.Bomb, 0), BlocksInput = false }),
             Kit.Body(TapCardTexts.BombText, 130),
-            Kit.Row(30, pay, Kit.Button(TapCardTexts.GiveUp, Tone.Rival, () => Leave(true), 360, 150, 44))));
+            Kit.Row(30, pay, Kit.Button(TapCardTexts.GiveUp, Tone.Rival, () => Leave(true), 360, 150, 44)),
+            Kit.Button(TapCardTexts.CollectLeave, Tone.Go, () => Leave(false), 560, 130, 42)));
     }
 
     private Node LeaveDialog()
     {
+        exitRewardList = Kit.Row(12);
+        exitRewardList.SizeDelta = new System.Numerics.Vector2(0, 120);
         var dialog = Kit.Dialog(TapCardTexts.LeaveHeader, null, out var heading,
             Kit.Body(TapCardTexts.LeaveText, 110).Out(out var text),
-            Kit.Row(12).Out(out exitRewardList),
+            exitRewardList,
             Kit.Row(30,
                 Kit.Button("Collect Prizes", Tone.Go, CollectLeave, 420, 150, 44),
                 Kit.Button(TapCardTexts.Continue, Tone.Second, Continue, 360, 150, 44).Out(out leaveContinue)));
-        exitRewardList.SizeDelta = new System.Numerics.Vector2(0, 120);
         leaveHeader = heading;
         leaveText = text.Get<Label>()!;
         return new Node("leave dialog").Stretch().With(Kit.Overlay(), dialog);
