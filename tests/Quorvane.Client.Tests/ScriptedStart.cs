@@ -4,7 +4,7 @@ namespace Quorvane.Client.Tests;
 
 /// <summary>
 /// Before a scripted client: the watch's probe of the base address is answered here, and so, until the game has reached
-/// the hub, are the start-up's "guest-login" and the hub's own first "user-profile" and "claim-login-bonus", so that
+/// the hub, are the start-up's "guest-login" and the hub's own first "user-profile", "claim-login-bonus" and the streak's "daily-streak", so that
 /// the script sees only what its test sends.
 /// </summary>
 internal sealed class ScriptedStart(IHttp script) : IHttp
@@ -16,6 +16,7 @@ internal sealed class ScriptedStart(IHttp script) : IHttp
         ["POST guest-login"] = """{"meta":{"code":1,"message":"ok"},"data":{"hasTutorialWatched":true}}""",
         ["GET user-profile"] = """{"meta":{"code":1,"message":"ok"},"data":{"userId":"u-start","username":"Player","countryCode":"India","avatar":0}}""",
         ["GET claim-login-bonus"] = """{"meta":{"code":1,"message":"ok"},"data":{"loginBonusadded":false}}""",
+        ["GET daily-streak"] = """{"meta":{"code":1,"message":"ok"},"data":{"dailyStreaks":[],"timeRemaining":1,"streakStatus":1}}""",
     };
 
     private volatile bool started;

@@ -35,6 +35,8 @@ internal sealed class TestGame
             Reachable = () => Online,
             MatchSockets = sockets ?? (static () => new SocketIoMatchSocket()),
             Cameras = cameras ?? new NoCameras(),
+            // A scripted network answers only what a test scripts: the remote configuration then stays at its defaults.
+            RemoteConfig = scriptedStart is null ? new BackendRemoteConfig() : new FixedRemoteConfig(),
         });
         // Most tests begin where a new player's tutorial ends; those of the tutorial play it.
         if (!tutorial) App.Stage.Root.Add(new PassTutorial());

@@ -30,6 +30,9 @@ public sealed class GameServices
     /// </summary>
     public Task<string> Backend { get; init; } = Task.FromResult("");
 
+    /// <summary>Where the remote configuration comes from.</summary>
+    public IRemoteConfig RemoteConfig { get; init; } = new BackendRemoteConfig();
+
     /// <summary>The device's unique identifier: a credential that reaches no log.</summary>
     public string DeviceId { get; init; } = "";
 

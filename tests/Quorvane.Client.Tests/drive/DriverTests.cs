@@ -11,10 +11,10 @@ public class DriverTests
         foreach (var label in new[] { "Play Online", "Vs Computer", "Private Room", "Daily Quest", "Scratch Card", "Tap Cards", "Shop", "Powers", "Home", "Events", "Settings" })
             Assert.Contains($"\"label\":\"{label}\"", seen);
         game.Do("tap Tap Cards");
-        game.Do("wait Alert!");
+        game.Do("wait TapCardScreen");
         game.Do("key Escape");
         game.Seconds(0.5f);
-        Assert.DoesNotContain("MessagePopup", game.Do("see"));
+        Assert.Contains("\"screen\":\"MainMenuScreen\"", game.Do("see"));
 
         var file = Path.Combine(Path.GetTempPath(), $"quorvane-shot-{Guid.NewGuid():N}.png");
         game.Do("shot " + file);

@@ -112,6 +112,10 @@ public sealed partial class MainMenuScreen
     public void LoadGameOverInterstitialAd() =>
         AdSlots.manager?.LoadAd(GameAdID.GameOver_InterstitialAd, static () => { }, LoadGameOverInterstitialAd);
 
-    /// <summary>The daily quest's collect button follows the slot; that popup arrives with the daily quest.</summary>
-    private static void OnDailyRewardsAdLoaded() => Log.Info("daily rewards ad loaded");
+    /// <summary>The daily quest's waiting tier follows the slot.</summary>
+    private static void OnDailyRewardsAdLoaded()
+    {
+        var views = ViewController.instance;
+        if (views.HasPopup(PopupName.DailyRewardsPopup)) views.GetPopup<Rewards.DailyRewardsScreen>(PopupName.DailyRewardsPopup).EnableRewardBar();
+    }
 }

@@ -110,6 +110,8 @@ public sealed class HubControlsTests
         var game = new TestGame().Settled();
         MyGameData.userProfile.scratchCardCounter = used;
         MyGameData.userProfile.scratchCardTotalCounter = allowed;
+        // No ad network answers here, so that no ad can come.
+        AdSlots.manager = null;
 
         MainMenuScreen.instance.OnClickScratchCardScreen();
         game.Seconds(2.2f);

@@ -52,8 +52,9 @@ public sealed class HubProfileTests
         LiveBackend.Until(game, () => backend.Http.Lines.LastOrDefault() == "GET claim-login-bonus 200");
         game.Frames();
 
+        // The streak's own fetch of its days travels beside these; it is the streak's business.
         Assert.Equal(["GET claim-login-bonus 200", "POST claim-login-bonus 200", "GET user-profile 200", "GET claim-login-bonus 200"],
-            backend.Http.Lines.Skip(1));
+            backend.Http.Lines.Skip(1).Where(line => line != "GET daily-streak 200"));
         Assert.Equal(MyGameData.userProfile.coins.ToString(System.Globalization.CultureInfo.InvariantCulture), hub.coinTxt.Text);
         Assert.False(game.Shows(PopupName.MessagePopup));
     }

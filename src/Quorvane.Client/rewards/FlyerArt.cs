@@ -1,0 +1,81 @@
+using System.Numerics;
+using Quorvane.Client.UI.Art;
+using Quorvane.Engine;
+using Quorvane.Engine.Drawing;
+using SkiaSharp;
+
+namespace Quorvane.Client.Rewards;
+
+/// <summary>The pieces that fly: coins, gems and powers, with their glow, trail and landing sparks.</summary>
+internal static class FlyerArt
+{
+    private static Sprite? glow, spark;
+
+    /// <summary>One coin or gem, with a soft glow behind it.</summary>
+    public static Node Coin(Currency currency)
+    {
+        var size = FlightTuning.IconSize;
+        var halo = new Node("glow").Sized(size * 1.7f, size * 1.7f).With(new Picture { Sprite = Glow, BlocksInput = false, Color = Tint(currency) });
+        var icon = new Node("icon").Sized(size, size)
+            .With(new Picture { Sprite = Icons.Get(currency == Currency.Coins ? Icon.Coin : Icon.Gem), BlocksInput = false });
+        return new Node(currency == Currency.Coins ? "flying coin" : "flying gem").Sized(size, size).With(halo, icon);
+    }
+
+    /// <summary>One power: a glow (first child), a trail (second child) that shows once it heads home, and its picture.</summary>
+    public static Node Power(Sprite? picture)
+    {
+        var size = FlightTuning.PowerSize;
+        var halo = new Node("glow").Sized(size * 1.8f, size * 1.8f).With(new Picture { Sprite = Glow, BlocksInput = false, Color = Palette.Secondary });
+        var trail = new Node("trail").Sized(size * 1.4f, size * 1.4f).With(new Picture { Sprite = Glow, BlocksInput = false, Color = Palette.You }).Inactive();
+        var icon = new Node("icon").Sized(size, size).With(new Picture { Sprite = picture ?? Icons.Get(Icon.Powers), BlocksInput = false });
+        return new Node("flying power").Sized(size, size).With(halo, trail, icon);
+    }
+
+    /// <summary>The picture of a flying piece, the part that fades.</summary>
+    public static Picture Image(Node flyer) => flyer.FindNamed("icon")!.Get<Picture>()!;
+
+    /// <summary>The trail of a flying power.</summary>
+    public static Node Trail(Node power) => power.Children[1];
+
+    /// <summary>A little ring of sparks where an icon lands.</summary>
+    public static void Sparks(Node layer, Vector2 at)
+    {
+        for (var i = 0; i < FlightTuning.Sparks; i++)
+        {
+            var angle = MathF.Tau * i / FlightTuning.Sparks + (float)Core.GameRandom.Shared.NextDouble() * 0.6f;
+            var node = new Node("spark").Sized(34, 34).With(new Picture { Sprite = Spark, BlocksInput = false, Color = Palette.RewardPale });
+            node.Position = at;
+            layer.AddChild(node);
+            var picture = node.Get<Picture>()!;
+            node.MoveTo(at + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * FlightTuning.SparkReach, FlightTuning.SparkTime).SetEase(Ease.OutQuad);
+            node.ScaleTo(0.3f, FlightTuning.SparkTime).SetEase(Ease.InQuad);
+            node.FadeTo(picture, 0, FlightTuning.SparkTime).OnComplete(node.Destroy);
+        }
+    }
+
+    private static SKColor Tint(Currency currency) => currency == Currency.Coins ? Palette.Reward.WithAlpha(170) : Palette.You.WithAlpha(170);
+
+    private static Sprite Glow => glow ??= Sprite.Record(100, 100, static canvas =>
+    {
+        using var shader = SKShader.CreateRadialGradient(new SKPoint(50, 50), 50, [SKColors.White, SKColors.White.WithAlpha(0)], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader, IsAntialias = true };
+        canvas.DrawCircle(50, 50, 50, paint);
+    });
+
+    private static Sprite Spark => spark ??= Sprite.Record(40, 40, static canvas =>
+    {
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(20, 0);
+        builder.LineTo(25, 15);
+        builder.LineTo(40, 20);
+        builder.LineTo(25, 25);
+        builder.LineTo(20, 40);
+        builder.LineTo(15, 25);
+        builder.LineTo(0, 20);
+        builder.LineTo(15, 15);
+        builder.Close();
+        using var path = builder.Detach();
+        canvas.DrawPath(path, paint);
+    });
+}

@@ -1,0 +1,12 @@
+namespace Quorvane.Client.Rewards;
+
+/// <summary>The reward views' times and texts.</summary>
+public static class RewardTuning
+{
+    /// <summary>How fast the rays behind a reward turn, in degrees a second.</summary>
+    public const float RaySpeed = 24;
+
+    public const string AlertHeader = "Alert!";
+    public const string BonusHeader = "Welcome Bonus!";
+    public const string BonusLine = "A gift to start you off";
+}

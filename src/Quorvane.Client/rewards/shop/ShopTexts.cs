@@ -1,0 +1,19 @@
+namespace Quorvane.Client.Rewards;
+
+/// <summary>The shop's words and sizes.</summary>
+public static class ShopTexts
+{
+    public const string Title = "Shop";
+    public const string CoinsTab = "Coins";
+    public const string PowersTab = "Power-Ups";
+    public const string PurchaseHeader = "Purchase !";
+    public const string BuyPowers = "Are you sure you want to purchase {0} {1} power ups?";
+    public const string BuyCoins = "Are You sure you want to buy {0} Coins by spending {1} Gems?";
+    public const string Owned = "Owned: ";
+    public const string Coins = " Coins";
+
+    /// <summary>How many of a power a tile can buy at once.</summary>
+    public const int MaxQuantity = 10;
+
+    public const float CoinTileWidth = 300, CoinTileHeight = 400, PowerTileWidth = 470, PowerTileHeight = 620;
+}

@@ -1,0 +1,33 @@
+namespace Quorvane.Client.Rewards;
+
+/// <summary>The tap cards' words and times.</summary>
+public static class TapCardTexts
+{
+    public const string Title = "Tap Cards";
+    public const string Pick = "Pick a card: coins, gems or powers. Mind the bombs!";
+    public const string Items = " Items";
+    public const string Collect = "Collect";
+    public const string Continue = "Continue";
+    public const string CollectLeave = "Collect & Leave";
+    public const string GiveUp = "Give Up";
+    public const string BadLuck = "Bad Luck!";
+    public const string BombText = "A bomb! Pay to keep your prizes and go on, or give them up.";
+    public const string LeaveHeader = "Leave?";
+    public const string LeaveText = "Collect what you have won so far and leave?";
+    public const string DoneHeader = "Congrulations!";
+    public const string DoneText = "You have completed the Factory Rewards";
+    public const string ComeBack = "New cards in ";
+    public const string Level = "Level ";
+
+    public const float PrizePause = 2, BombPause = 0.5f, DealWait = 0.5f, DealGrow = 0.3f, Reveal = 0.3f, FlipSound = 0.28f;
+}
+
+/// <summary>What a card holds on the tap-cards screen.</summary>
+public enum RewardType
+{
+    Coin = 0,
+    Gems = 1,
+    PowerUp = 2,
+    Type4 = 3,
+    Bomb = 4,
+}

@@ -1,0 +1,286 @@
+using System.Collections;
+using System.Globalization;
+using Quorvane.Client.Core;
+using Quorvane.Client.Server;
+using Quorvane.Engine;
+using Quorvane.Engine.Widgets;
+using Quorvane.Protocol;
+
+namespace Quorvane.Client.Rewards;
+
+/// <summary>
+/// The tap-cards run: a strip of levels, four face-down cards a level, and the back end deciding what each tap holds.
+/// Prizes add up in a tally that the player collects and leaves with; a bomb stops the run until the player pays or
+/// gives up.
+/// </summary>
+public sealed partial class TapCardsScreen : Screen
+{
+    public int _currentRewardLevel = 1;
+    public bool IsRewardClickable = true;
+    public readonly List<Node> levelItems = [];
+    public Node? currentSlotMachine;
+    public readonly CardStreak?[] cards = new CardStreak?[4];
+    public CardStreak? currentSelectedCard;
+    public int spendGemPrice;
+    public float timer;
+    public int gemUsedCount;
+    public bool fromGiveUp;
+    public readonly CollectedReward collectedReward = new();
+
+    public Node levelScrollViewContent = null!, cardsParent = null!, disableInput = null!, disableCardClick = null!;
+    public Node dialogUseGem = null!, dialogLeave = null!, badLuckContinueBtnDisableInput = null!, exitRewardList = null!;
+    public Label levelNum = null!, timerTxt = null!, gemCount = null!, gemPenaltyText = null!, leaveHeader = null!, leaveText = null!;
+    public Button leaveButton = null!;
+    public Node leaveContinue = null!;
+
+    // Every run has its number; a reply that comes back after a reset belongs to an older run and is dropped.
+    private int run;
+
+    protected override void OnEnable() => MyGameData.OnUserProfileUpdated += OnProfile;
+
+    protected override void OnDisable() => MyGameData.OnUserProfileUpdated -= OnProfile;
+
+    private void OnProfile(UserProfile profile) => gemCount.Text = profile.gems.ToString(CultureInfo.InvariantCulture);
+
+    public override void Show()
+    {
+        Reset();
+        base.Show();
+        gemCount.Text = MyGameData.userProfile.gems.ToString(CultureInfo.InvariantCulture);
+        // The wallet stays in sight, for the prizes fly to it.
+        ViewController.instance.ShowPopup(PopupName.BottomBarPopup, false);
+        BottomBarMenu.instance?.DisableAddCoinAndGemsButton(false);
+        BottomBarMenu.instance?.ManageEditProfileButton(false);
+        SetCollectRewardsCount();
+        FetchData();
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        BottomBarMenu.instance?.DisableAddCoinAndGemsButton(true);
+        BottomBarMenu.instance?.ManageEditProfileButton(true);
+        Reset();
+    }
+
+    /// <summary>Back to the start of a run; routines stop and late replies are dropped.</summary>
+    public void Reset()
+    {
+        StopAllRoutines();
+        run++;
+        disableCardClick.SetActive(false);
+        badLuckContinueBtnDisableInput.SetActive(false);
+        fromGiveUp = false;
+        _currentRewardLevel = 1;
+        currentSlotMachine = null;
+        dialogUseGem.SetActive(false);
+        dialogLeave.SetActive(false);
+        IsRewardClickable = true;
+        levelItems.Clear();
+        levelNum.Text = "1";
+        levelScrollViewContent.DestroyChildrenNow();
+        levelScrollViewContent.Position = System.Numerics.Vector2.Zero;
+        collectedReward.Reset();
+        gemUsedCount = 0;
+    }
+
+    /// <summary>Asks for the level list of a new run.</summary>
+    public void FetchData()
+    {
+        collectedReward.Reset();
+        SetLeaveDialog(false);
+        Get(MyGameData.API_GET_FetchFactoryRewardLevel, (RES_FactRewardListdResponse reply) =>
+        {
+            MyGameData.ResFactRewardListdResponse = reply;
+            if (reply.meta.code != ReplyCodes.Ok) return;
+            OnLevels(reply.data);
+        });
+    }
+
+    private void OnLevels(RES_FactRewardListBaseData data)
+    {
+        if (data.timeRemaining >= 1)
+        {
+            timer = data.timeRemaining;
+            timerTxt.Text = TapCardTexts.ComeBack + getHMSString(data.timeRemaining);
+            timerTxt.Node.SetActive(true);
+            disableInput.SetActive(true);
+            return;
+        }
+        timerTxt.Node.SetActive(false);
+        disableInput.SetActive(false);
+        levelScrollViewContent.DestroyChildrenNow();
+        foreach (var level in data.rewards_list)
+        {
+            var slot = TapCardArt.SlotMachine(level.level, level.isSafe);
+            levelScrollViewContent.AddChild(slot);
+            levelItems.Add(slot);
+        }
+        SetRewardCards();
+    }
+
+    /// <summary>The cool-down as hours, two-digit minutes and two-digit seconds.</summary>
+    public static string getHMSString(int secondsLeft) =>
+        string.Create(CultureInfo.InvariantCulture, $"{secondsLeft / 3600}h:{secondsLeft % 3600 / 60:00}m:{secondsLeft % 60:00}s");
+
+    /// <summary>Deals the four cards of the current level.</summary>
+    public void SetRewardCards()
+    {
+        if (currentSlotMachine is not null) TapCardArt.Highlight(currentSlotMachine, false);
+        currentSlotMachine = levelItems.Count >= _currentRewardLevel ? levelItems[_currentRewardLevel - 1] : null;
+        cardsParent.DestroyChildrenNow();
+        levelNum.Text = TapCardTexts.Level + _currentRewardLevel.ToString(CultureInfo.InvariantCulture);
+        var golden = _currentRewardLevel == 1 || _currentRewardLevel % 5 == 0;
+        disableCardClick.SetActive(true);
+        for (var n = 1; n <= 4; n++)
+        {
+            var number = n;
+            var kind = (RewardType)GameRandom.Shared.Next(0, 5);
+            var card = CardStreak.Make("Card " + n, () => CardClicked(number, kind));
+            PlaceCard(card.Node, n);
+            card.Node.Scale = System.Numerics.Vector2.Zero;
+            if (golden) card.SetGoldenCardBackground();
+            cards[n - 1] = card;
+        }
+        StartRoutine(Deal(golden));
+        ScrollStrip();
+    }
+
+    private IEnumerator Deal(bool golden)
+    {
+        yield return Wait.Seconds(TapCardTexts.DealWait);
+        if (golden) SoundManager.instance?.PlayTapCardsComingGoldenSfx();
+        else SoundManager.instance?.PlayTapCardsComingNormalSfx();
+        foreach (var card in cards) card?.Node.ScaleTo(1, TapCardTexts.DealGrow).SetEase(Ease.OutBack);
+        yield return Wait.Seconds(TapCardTexts.DealGrow);
+        disableCardClick.SetActive(false);
+        if (currentSlotMachine is not null) TapCardArt.Highlight(currentSlotMachine, true);
+    }
+
+    /// <summary>A tap on card <paramref name="cardNumber"/>: the back end says what it holds.</summary>
+    public void CardClicked(int cardNumber, RewardType cardType)
+    {
+        if (!this.IsInternetAvailable()) return;
+        leaveButton.Interactable = false;
+        if (!IsRewardClickable) return;
+        IsRewardClickable = false;
+        Get(MyGameData.API_Get_FactoryRewardCardTap, (RES_FactRewardCardTapResponse reply) =>
+        {
+            MyGameData.ResFactRewardCardTapResponse = reply;
+            if (reply.meta.code != ReplyCodes.Ok) return;
+            if (reply.data.currentLevel > 0 && MainMenuScreen.instance?.disableTapCards is { } cover) cover.SetActive(true);
+            var reward = reply.data.earnedReward;
+            var kind = reward.itemType switch { 0 => RewardType.Bomb, 1 => RewardType.Coin, 2 => RewardType.Gems, 3 => RewardType.PowerUp, _ => cardType };
+            SetCard(cardNumber, kind, reward.rewardAmount, reward.powerupType);
+        });
+        disableCardClick.SetActive(true);
+        SoundManager.instance?.PlayScoreUpdateSfx();
+        StartRoutine(FlipSoundSoon());
+    }
+
+    private static IEnumerator FlipSoundSoon()
+    {
+        yield return Wait.Seconds(TapCardTexts.FlipSound);
+        SoundManager.instance?.PlayTapCardsRotatingSfx();
+    }
+
+    /// <summary>Turns the tapped card over to show what it holds.</summary>
+    public void SetCard(int cardNumber, RewardType kind, int rewardAmount, int powerupType)
+    {
+        if (cards[cardNumber - 1] is not { } card) return;
+        var icon = TapCardArt.Face(kind, powerupType);
+        card.Node.SetSiblingIndex(cardsParent.Children.Count - 1);
+        card.Set(icon, rewardAmount, kind == RewardType.Bomb, () => StartRoutine(kind == RewardType.Bomb ? Bombed(card) : Won(new CollectedPrize(kind, rewardAmount, powerupType, icon))));
+    }
+
+    private IEnumerator Bombed(CardStreak card)
+    {
+        SoundManager.instance?.PlayTapCardsBombBlastSfx();
+        card.Node.PunchPosition(new System.Numerics.Vector2(30, 0), 0.4f, 8);
+        yield return Wait.Seconds(TapCardTexts.BombPause);
+        currentSelectedCard = card;
+        dialogUseGem.SetActive(true);
+        leaveButton.Interactable = false;
+        spendGemPrice = MyGameData.ResFactRewardCardTapResponse.data.earnedReward.saveRewardPenalty;
+        gemPenaltyText.Text = TapCardTexts.Continue + "  " + spendGemPrice.ToString(CultureInfo.InvariantCulture) + " " + HelperUtil.getSpriteStr("Gem");
+    }
+
+    private IEnumerator Won(CollectedPrize prize)
+    {
+        SoundManager.instance?.PlayAllRewardSfx();
+        collectedReward.Add(prize);
+        SetCollectRewardsCount();
+        yield return Wait.Seconds(TapCardTexts.PrizePause);
+        foreach (var card in cards) card?.Node.ScaleTo(0, TapCardTexts.DealGrow).SetEase(Ease.InBack);
+        yield return Wait.Seconds(TapCardTexts.DealGrow);
+        collectedReward.collectedLevel = _currentRewardLevel;
+        _currentRewardLevel++;
+        IsRewardClickable = true;
+        if (_currentRewardLevel <= levelItems.Count) SetRewardCards();
+        else Completed();
+    }
+
+    private void Completed()
+    {
+        SetLeaveDialog(true);
+        FillLeaveDialog();
+        dialogLeave.SetActive(true);
+        dialogUseGem.SetActive(false);
+        SoundManager.instance?.PlayNormalPopUpSfx();
+        IsRewardClickable = false;
+    }
+
+    /// <summary>The tally's count, and the leave control alive once a prize is held.</summary>
+    public void SetCollectRewardsCount()
+    {
+        collectedReward.collectRewardsText.Text = collectedReward.prizes.Count + TapCardTexts.Items;
+        leaveButton.Interactable = collectedReward.prizes.Count > 0;
+    }
+
+    private void PlaceCard(Node card, int n)
+    {
+        var (x, y) = n switch { 1 => (-1, 1), 2 => (1, 1), 3 => (-1, -1), _ => (1, -1) };
+        card.At(x * (CardStreak.Width / 2 + 16), y * (CardStreak.Height / 2 + 16));
+        cardsParent.AddChild(card);
+    }
+
+    private void ScrollStrip()
+    {
+        const float step = TapCardArt.SlotSize + TapCardArt.SlotGap;
+        levelScrollViewContent.MoveTo(new System.Numerics.Vector2(-(_currentRewardLevel - 1) * step, 0), 0.75f).SetEase(Ease.InOutCubic);
+    }
+
+    // A GET of the transport, its reply read as a record; a reply of an older run is dropped.
+    private void Get<T>(string endpoint, Action<T> handle) where T : new()
+    {
+        var mine = run;
+        StartRoutine(ApiServices.instance.Get(endpoint, null, true, text =>
+        {
+            if (mine == run && TryRead(text, out T record)) handle(record);
+        }));
+    }
+
+    private void Post<T>(string endpoint, string body, Action<T> handle) where T : new()
+    {
+        var mine = run;
+        StartRoutine(ApiServices.instance.Post(endpoint, body, true, text =>
+        {
+            if (mine == run && TryRead(text, out T record)) handle(record);
+        }));
+    }
+
+    private static bool TryRead<T>(string text, out T record) where T : new()
+    {
+        try
+        {
+            record = ProtocolJson.Read<T>(text);
+            return true;
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            ApiServices.HandleAPIError();
+            record = default!;
+            return false;
+        }
+    }
+}

@@ -1,0 +1,42 @@
+using Quorvane.Client.Core;
+using Quorvane.Client.Rewards;
+using Quorvane.Client.Tests.Server;
+using Quorvane.Drive;
+
+namespace Quorvane.Client.Tests.Rewards;
+
+public sealed class TapCardsTests
+{
+    [Fact]
+    public async Task A_run_goes_on_to_a_bomb_and_its_tally_is_collected_once_with_the_wallets_agreeing()
+    {
+        await using var backend = await LiveBackend.StartAsync();
+        var game = backend.Game();
+        game.Do("tap Tap Cards");
+        game.Do("wait TapCardScreen");
+        var screen = game.Views.GetScreen<TapCardsScreen>(ScreenName.TapCardScreen);
+
+        // Level 1 is safe, so the tally holds a prize before any bomb; the run goes on until a bomb or its end.
+        for (var taps = 0; taps < 40 && !screen.dialogUseGem.ActiveSelf && !screen.dialogLeave.ActiveSelf; taps++)
+        {
+            game.Until(() => screen.dialogUseGem.ActiveSelf || screen.dialogLeave.ActiveSelf ||
+                new GameProbe(game.App).Targets().Any(t => t.Label.StartsWith("Card ", StringComparison.Ordinal)));
+            if (screen.dialogUseGem.ActiveSelf || screen.dialogLeave.ActiveSelf) break;
+            game.Do("tap " + new GameProbe(game.App).Targets().First(t => t.Label.StartsWith("Card ", StringComparison.Ordinal)).Label);
+            var answered = taps + 1;
+            LiveBackend.Until(game, () => backend.Http.Lines.Count(line => line == "GET factory-reward 200") >= answered);
+            game.Seconds(3.5f);
+        }
+        Assert.NotEmpty(screen.collectedReward.prizes);
+
+        if (screen.dialogUseGem.ActiveSelf) game.Do("key Escape");
+        game.Do("tap Collect Prizes");
+        backend.PaidOut(game, "POST factory-reward 200");
+        game.Do("wait MainMenuScreen");
+        game.Quiet();
+        game.Frames();
+
+        Assert.Equal(1, backend.Http.Lines.Count(line => line == "POST factory-reward 200"));
+        backend.WalletsAgree();
+    }
+}
