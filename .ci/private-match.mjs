@@ -51,6 +51,11 @@ for (const player of [host, guest]) {
   await player.must("wait EditProfileScreen");
   await player.must("tap Continue");
   await player.must("wait MainMenuScreen");
+  // A new player's joining bonus and first streak day come first.
+  await player.must("tap Get");
+  await player.must("sleep 3");
+  await player.must("tap Day 1");
+  await player.must("sleep 4");
 }
 await host.must("tap Private Room");
 await host.must("tap 6 x 3");
