@@ -42,13 +42,13 @@ internal sealed unsafe class SdlCameras : ICameras
     {
         if (!Start() || !uint.TryParse(device.Id, out var id))
             return null;
-        var spec = new SDL_CameraSpec
+        var wanted = new SDL_CameraSpec
         {
             format = Rgba,
             width = Math.Max(1, width),
             height = Math.Max(1, height),
         };
-        var camera = SDL_OpenCamera((SDL_CameraID)id, &spec);
+        var camera = SDL_OpenCamera((SDL_CameraID)id, &wanted);
         return camera is null ? null : new SdlCameraFeed(camera);
     }
 
