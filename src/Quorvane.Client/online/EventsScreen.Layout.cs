@@ -24,16 +24,16 @@ public sealed partial class EventsScreen
     }
 
     private Node Friends() => new Node("friends").Stretch().With(new Group()).With(
-        Kit.Mascot(new CreatureLook(Palette.Cyan, CreatureFace.Wink, CreatureAntenna.Heart), 340).Anchor(0.5f, 1).At(0, -600),
+        Kit.Mascot(new CreatureLook(Palette.Cyan, CreatureFace.Wink, CreatureAntenna.Heart), 340).Anchor(0.5f, 1).At(0, -540),
         Kit.Text("Play a friend: make a room and send its code, or type the code you were sent.", 40, Palette.Text, 700, 860, 130)
-            .Anchor(0.5f, 1).At(0, -890),
+            .Anchor(0.5f, 1).At(0, -940),
         Kit.Panel(940, 560, 48,
             Kit.Text("Join a room", 44, Palette.Text, 800, 600, 60).Anchor(0.5f, 1).At(0, -60),
             Kit.TextField("Room code", 560, out RoomCodeInputField).Anchor(0.5f, 1).At(-150, -160),
             new Node("join").Sized(260, 130).Anchor(0.5f, 1).At(290, -160).With(
                 Kit.Button("Join", Tone.You, OnClickJoinPrivateGame, 260, 130),
                 new Node("join off").Stretch().With(new Picture { Color = Palette.Ink.WithAlpha(150), CornerRadius = 40 }).Out(out disableImage)),
-            Kit.Button("Make a Room", Tone.Go, OnClickCreatePrivateGame, 560, 130).Anchor(0.5f, 0).At(0, 70)).Anchor(0.5f, 1).At(0, -1290));
+            Kit.Button("Make a Room", Tone.Go, OnClickCreatePrivateGame, 560, 130).Anchor(0.5f, 0).At(0, 70)).Anchor(0.5f, 1).At(0, -1180));
 
     private Node Events() => new Node("events").Stretch().With(new Group { Alpha = 0 }).With(
         new Node("coming soon holder").Sized(600, 600).Anchor(0.5f, 1).At(0, -660).With(
