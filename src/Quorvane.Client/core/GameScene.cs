@@ -84,6 +84,7 @@ public static class GameScene
         managers.Add(new InternetManager { http = app.Services.Http, reachable = app.Services.Reachable });
         managers.Add(new Online.Sockets { makeSocket = app.Services.MatchSockets });
         managers.Add(new Online.OnlineGame());
+        managers.Add(new Online.ChatManager());
         Rewards.RewardsScene.Build(stage.Root, managers, app.Services);
         var splash = new Node("LoadingSplashScreen").Stretch().With(new Canvas { Order = ViewOrder.Splash });
         splash.Add(new LoadingSplashScreen { buttonFunction = managers.Get<BackButtonFunction>() });

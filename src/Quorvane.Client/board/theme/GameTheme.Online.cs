@@ -15,13 +15,6 @@ public abstract partial class GameTheme
     public Node? inactiveOpponentObject;
     public Label? inactiveOpponentMessageText, inactiveOpponentTimerMessageText;
 
-    /// <summary>The quick-chat panel and the button that opens it.</summary>
-    public Chatbox? chatbox;
-    public Node? ChatOptionButton;
-
-    /// <summary>The speech bubbles over the local player and the opponent.</summary>
-    public ChatMessagePopup? MyMessagePopup, OppoMessagePopup;
-
     /// <summary>Rebuilds both power bars from the two loadouts.</summary>
     public virtual void SetPowerupsData()
     {
@@ -105,25 +98,4 @@ public abstract partial class GameTheme
         if (waitForReconnectionGameCanvas is not null) waitForReconnectionGameCanvas.Enabled = true;
         waitForReconnectionObject.SetActive(true);
     }
-
-    /// <summary>Opens the quick-chat panel.</summary>
-    public void ShowChatBox()
-    {
-        SoundManager.instance?.PlayButtonClick();
-        chatbox?.Show();
-    }
-
-    /// <summary>Closes the quick-chat panel.</summary>
-    public void HideChatBox() => chatbox?.Hide();
-
-    /// <summary>Shows the local player's phrase or emoji and sends it.</summary>
-    public void SendMessage(int id, bool isEmoji)
-    {
-        MyMessagePopup?.Say(id, isEmoji);
-        HideChatBox();
-        OnlineGame.instance?.Emit_SendMessage(id, isEmoji);
-    }
-
-    /// <summary>Shows the opponent's phrase or emoji; an id outside the tables is ignored.</summary>
-    public void RecieveMessage(int id, bool isEmoji) => OppoMessagePopup?.Say(id, isEmoji);
 }
