@@ -36,7 +36,7 @@ public static class CutInStills
             var game = made.Game;
             if (FrameBench.Prepare(() => Paced(game), game, CutInScenes.Board(game)) is { } error)
             {
-                Console.Error.WriteLine(error + " " + ViewController.instance?.currentView + " " + LoadingSplashScreen.instance?.isLoadingSplashEnabled);
+                Console.Error.WriteLine(error);
                 return 1;
             }
             foreach (var entry in CutInCatalogue.Data.animationControllerListWithDividersList)

@@ -11,25 +11,20 @@ internal static class CreatureFrame
 {
     private const float FeetY = 137, ShoulderX = 92, ShoulderY = 20, ArmLength = 78;
 
-    /// <summary>Moves the canvas into the unposed frame of a creature drawn in <paramref name="rect"/>.</summary>
-    public static void Enter(SKCanvas canvas, SKRect rect)
+    /// <summary>From the posed body of a creature drawn in <paramref name="rect"/> to the canvas: lifted, leant and squashed about the feet.</summary>
+    public static SKMatrix Matrix(SKRect rect, in CreaturePose pose)
     {
         var extent = Creature.Extent;
         var scale = Math.Min(rect.Width / extent.Width, rect.Height / extent.Height);
-        canvas.Translate(rect.MidX, rect.MidY);
-        canvas.Scale(scale);
-        canvas.Translate(0, -(extent.Top + extent.Bottom) / 2);
-    }
-
-    /// <summary>Then into the posed body: lifted, leant and squashed about the feet, as the creature is.</summary>
-    public static void Pose(SKCanvas canvas, in CreaturePose pose)
-    {
         var squash = Math.Clamp(pose.Squash, 0.4f, 1.8f);
-        canvas.Translate(0, -pose.Hop);
-        canvas.RotateDegrees(pose.Lean, 0, FeetY);
-        canvas.Translate(0, FeetY);
-        canvas.Scale(1 + (1 - squash) * 0.7f, squash);
-        canvas.Translate(0, -FeetY);
+        var matrix = SKMatrix.CreateTranslation(rect.MidX, rect.MidY)
+            .PreConcat(SKMatrix.CreateScale(scale, scale))
+            .PreConcat(SKMatrix.CreateTranslation(0, -(extent.Top + extent.Bottom) / 2 - pose.Hop))
+            .PreConcat(SKMatrix.CreateRotationDegrees(pose.Lean, 0, FeetY))
+            .PreConcat(SKMatrix.CreateTranslation(0, FeetY))
+            .PreConcat(SKMatrix.CreateScale(1 + (1 - squash) * 0.7f, squash))
+            .PreConcat(SKMatrix.CreateTranslation(0, -FeetY));
+        return matrix;
     }
 
     /// <summary>Where a hand is in the posed body: <paramref name="side"/> −1 for the left, 1 for the right.</summary>

@@ -11,7 +11,7 @@ namespace Quorvane.Client.Powerups;
 public abstract class CutInAct
 {
     /// <summary>Side length of the square the creature is drawn in.</summary>
-    protected const float Body = 420;
+    protected const float Body = 480;
 
     protected CutInAct(PowerTypes power)
     {
@@ -25,6 +25,9 @@ public abstract class CutInAct
 
     /// <summary>The power's cast member.</summary>
     protected CreatureLook Look { get; }
+
+    /// <summary>The look the creature is drawn with: its cast member's, or that without a prop the act draws itself.</summary>
+    protected virtual CreatureLook DrawnLook => Look;
 
     /// <summary>The power's colour family.</summary>
     protected Family Family { get; }
@@ -46,18 +49,21 @@ public abstract class CutInAct
     {
         var rect = SKRect.Create(centre.X - Body / 2, centre.Y - Body / 2, Body, Body);
         if (behind is not null) InBody(canvas, rect, pose, behind);
-        UI.Art.Creature.Draw(canvas, rect, look ?? Look, pose);
+        UI.Art.Creature.Draw(canvas, rect, look ?? DrawnLook, pose);
         if (front is not null) InBody(canvas, rect, pose, front);
     }
 
     private static void InBody(SKCanvas canvas, SKRect rect, CreaturePose pose, Action<SKCanvas, CreaturePose> draw)
     {
         canvas.Save();
-        CreatureFrame.Enter(canvas, rect);
-        CreatureFrame.Pose(canvas, pose);
+        canvas.Concat(CreatureFrame.Matrix(rect, pose));
         draw(canvas, pose);
         canvas.Restore();
     }
+
+    /// <summary>Where a hand of the creature drawn around <paramref name="centre"/> is, in the act's frame.</summary>
+    protected static SKPoint HandAt(SKPoint centre, CreaturePose pose, int side) =>
+        CreatureFrame.Matrix(SKRect.Create(centre.X - Body / 2, centre.Y - Body / 2, Body, Body), pose).MapPoint(CreatureFrame.Hand(side, pose));
 
     /// <summary>The creature at rest, which the keyframe tables change.</summary>
     protected static CreaturePose Rest => CreaturePose.Rest;

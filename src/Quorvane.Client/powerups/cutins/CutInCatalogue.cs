@@ -14,7 +14,7 @@ public static class CutInCatalogue
     public const float BandHeight = 80, DominoBandHeight = 260;
 
     /// <summary>Of the dimmer behind a cut-in: its darkest, and the seconds it takes to come and to go.</summary>
-    private const float DimAlpha = 0.5f, DimSeconds = 0.25f;
+    private const float DimAlpha = 0.62f, DimSeconds = 0.25f;
 
     private static PowerUpCharacterAnimationData? data;
 

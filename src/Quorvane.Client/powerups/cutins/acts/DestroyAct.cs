@@ -8,7 +8,7 @@ namespace Quorvane.Client.Powerups;
 public sealed class DestroyAct() : CutInAct(PowerTypes.DestroyBox)
 {
     private const float Press = 0.78f;
-    private static readonly SKPoint Self = new(-90, 0), Plunger = new(150, 120);
+    private static readonly SKPoint Self = new(-110, 0), Plunger = new(160, 130);
     private static readonly SKColor Casing = new(0x3A, 0x24, 0x6E), Hazard = new(0xFF, 0xC8, 0x3D);
 
     private static readonly CreaturePose Ready = Rest with { Lean = 6, ArmLeft = 40, ArmRight = 70, LookX = 1, LookY = 0.5f, MouthOpen = 0.5f };
@@ -37,7 +37,7 @@ public sealed class DestroyAct() : CutInAct(PowerTypes.DestroyBox)
         Detonator(canvas, t);
         Creature(canvas, Self, pose);
         Fuse(canvas, t);
-        var boom = new SKPoint(430, -40);
+        var boom = new SKPoint(340, -60);
         CutInSparks.Glow(canvas, boom, 260 * CutInInk.Out(CutInInk.Progress(t, Times.Effect, 0.2f)), Palette.Reward, 1 - CutInInk.Progress(t, Times.Effect + 0.1f, 0.4f));
         CutInSparks.Burst(canvas, boom, t, Times.Effect, Spark.Streak, Palette.Reward, 16, 1, 320, 16, 0.55f);
         CutInSparks.Burst(canvas, boom, t, Times.Effect, Spark.Star, SKColors.White, 8, 2, 260, 18, 0.7f);
@@ -77,7 +77,7 @@ public sealed class DestroyAct() : CutInAct(PowerTypes.DestroyBox)
     private void Fuse(SKCanvas canvas, float t)
     {
         var from = new SKPoint(Plunger.X + 80, Plunger.Y + 20);
-        var to = new SKPoint(430, -40);
+        var to = new SKPoint(340, -60);
         var wire = CutInInk.Stroke(Palette.Ink, 9);
         canvas.DrawLine(from, to, wire);
         var run = CutInInk.Progress(t, Press, Times.Effect - Press);
