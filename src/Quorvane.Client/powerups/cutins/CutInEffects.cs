@@ -87,9 +87,8 @@ public sealed class ShuffleStorm : AgingEffect
             var length = 40 + 50 * CutInSparks.Noise(3, i, 3);
             var tangent = angle + MathF.PI / 2;
             var colour = i % 3 == 0 ? Palette.Reward : i % 3 == 1 ? Palette.You : Palette.Opponent;
-            canvas.DrawLine(x - MathF.Cos(tangent) * length / 2, y - MathF.Sin(tangent) * length / 2,
-                x + MathF.Cos(tangent) * length / 2, y + MathF.Sin(tangent) * length / 2, CutInInk.Stroke(colour, 12, fade * 0.85f));
-            canvas.DrawCircle(x, y, 5, CutInInk.Fill(SKColors.White, fade));
+            CutInSparks.Streak(canvas, new SKPoint(x - MathF.Cos(tangent) * length / 2, y - MathF.Sin(tangent) * length / 2),
+                new SKPoint(x + MathF.Cos(tangent) * length / 2, y + MathF.Sin(tangent) * length / 2), 12, colour, fade * 0.85f);
         }
     }
 }

@@ -1,3 +1,4 @@
+using Quorvane.Engine.Drawing;
 using SkiaSharp;
 
 namespace Quorvane.Client.Powerups;
@@ -11,8 +12,27 @@ internal enum Spark { Streak, Star, Dust, Heart, Dot }
 /// </summary>
 internal static class CutInSparks
 {
-    private static readonly SKPath UnitStar = Star();
-    private static readonly SKPath UnitHeart = SKPath.ParseSvgPathData("M0 .8C-1.6-.2-.6-1.3 0-.4C.6-1.3 1.6-.2 0 .8Z");
+    // The pieces are baked once as masks and tinted as they are drawn: many small paths a frame would cost far more.
+    private static readonly Sprite Capsule = Sprite.RecordMask(64, 16, canvas => canvas.DrawRoundRect(0, 0, 64, 16, 8, 8, White()));
+    private static readonly Sprite Disc = Sprite.RecordMask(32, 32, canvas => canvas.DrawCircle(16, 16, 16, White()));
+    private static readonly Sprite Star = Shape(StarPath());
+    private static readonly Sprite Heart = Shape(SKPath.ParseSvgPathData("M0 .8C-1.6-.2-.6-1.3 0-.4C.6-1.3 1.6-.2 0 .8Z"));
+    private static readonly Sprite Soft = Sprite.RecordMask(64, 64, canvas =>
+    {
+        using var paint = White();
+        paint.Shader = SKShader.CreateRadialGradient(new SKPoint(32, 32), 32, [SKColors.White, SKColors.White.WithAlpha(90), SKColors.White.WithAlpha(0)], [0, 0.45f, 1], SKShaderTileMode.Clamp);
+        canvas.DrawCircle(32, 32, 32, paint);
+    });
+
+    private static SKPaint White() => new() { IsAntialias = true, Color = SKColors.White };
+
+    private static Sprite Shape(SKPath unit) => Sprite.RecordMask(64, 64, canvas =>
+    {
+        canvas.Translate(32, 32);
+        canvas.Scale(30);
+        using var paint = White();
+        canvas.DrawPath(unit, paint);
+    });
 
     /// <summary>A burst in every direction (or within <paramref name="spread"/> degrees of <paramref name="heading"/>) that starts at <paramref name="start"/> and lasts <paramref name="life"/> seconds.</summary>
     public static void Burst(SKCanvas canvas, SKPoint at, float t, float start, Spark kind, SKColor colour, int count, int seed,
@@ -50,27 +70,45 @@ internal static class CutInSparks
 
     private static void Piece(SKCanvas canvas, Spark kind, float x, float y, float angle, float size, float k, SKColor colour, float alpha, float turn)
     {
+        var paint = CutInInk.Fill(colour, kind == Spark.Dust ? alpha * 0.55f : alpha);
+        var device = DeviceScale(canvas);
         switch (kind)
         {
             case Spark.Streak:
                 var length = size * 2.6f * (1 - k * 0.7f);
-                canvas.DrawLine(x, y, x - MathF.Cos(angle) * length, y - MathF.Sin(angle) * length, CutInInk.Stroke(colour, size * 0.45f, alpha));
+                canvas.Save();
+                canvas.Translate(x, y);
+                canvas.RotateRadians(angle);
+                Capsule.Draw(canvas, new SKRect(-length, -size * 0.25f, size * 0.25f, size * 0.25f), paint, device);
+                canvas.Restore();
                 break;
             case Spark.Dust:
-                canvas.DrawCircle(x, y, size * (0.8f + 1.6f * k), CutInInk.Fill(colour, alpha * 0.55f));
+                var puff = size * (0.8f + 1.6f * k) * 1.6f;
+                Soft.Draw(canvas, new SKRect(x - puff, y - puff, x + puff, y + puff), paint, device);
                 break;
             case Spark.Dot:
-                canvas.DrawCircle(x, y, size * 0.5f, CutInInk.Fill(colour, alpha));
+                Disc.Draw(canvas, new SKRect(x - size * 0.5f, y - size * 0.5f, x + size * 0.5f, y + size * 0.5f), paint, device);
                 break;
             default:
                 canvas.Save();
                 canvas.Translate(x, y);
                 canvas.RotateDegrees(turn * 360 + k * 200);
-                canvas.Scale(size);
-                canvas.DrawPath(kind == Spark.Heart ? UnitHeart : UnitStar, CutInInk.Fill(colour, alpha));
+                (kind == Spark.Heart ? Heart : Star).Draw(canvas, new SKRect(-size, -size, size, size), paint, device);
                 canvas.Restore();
                 break;
         }
+    }
+
+    /// <summary>A line of light between two points, with round ends.</summary>
+    public static void Streak(SKCanvas canvas, SKPoint from, SKPoint to, float width, SKColor colour, float alpha)
+    {
+        var dx = to.X - from.X;
+        var dy = to.Y - from.Y;
+        canvas.Save();
+        canvas.Translate(from.X, from.Y);
+        canvas.RotateRadians(MathF.Atan2(dy, dx));
+        Capsule.Draw(canvas, new SKRect(-width / 2, -width / 2, MathF.Sqrt(dx * dx + dy * dy) + width / 2, width / 2), CutInInk.Fill(colour, alpha), DeviceScale(canvas));
+        canvas.Restore();
     }
 
     /// <summary>A ring that widens from a point and fades.</summary>
@@ -85,11 +123,14 @@ internal static class CutInSparks
     public static void Glow(SKCanvas canvas, SKPoint at, float radius, SKColor colour, float alpha)
     {
         if (alpha <= 0 || radius <= 0) return;
-        var paint = CutInInk.Fill(SKColors.White);
-        paint.Shader = SKShader.CreateRadialGradient(at, radius, [CutInInk.Faded(colour, alpha), colour.WithAlpha(0)], SKShaderTileMode.Clamp);
-        canvas.DrawCircle(at, radius, paint);
-        paint.Shader.Dispose();
-        paint.Shader = null;
+        Soft.Draw(canvas, new SKRect(at.X - radius, at.Y - radius, at.X + radius, at.Y + radius), CutInInk.Fill(colour, alpha), DeviceScale(canvas));
+    }
+
+    // Device pixels per unit where the canvas draws now, so that a baked piece is baked as sharp as it shows.
+    private static float DeviceScale(SKCanvas canvas)
+    {
+        var matrix = canvas.TotalMatrix;
+        return MathF.Sqrt(matrix.ScaleX * matrix.ScaleX + matrix.SkewY * matrix.SkewY);
     }
 
     /// <summary>A number from 0 to 1 fixed by a seed, an index and a channel.</summary>
@@ -102,7 +143,7 @@ internal static class CutInSparks
         return (h & 0xFFFFFF) / (float)0x1000000;
     }
 
-    private static SKPath Star()
+    private static SKPath StarPath()
     {
         using var builder = new SKPathBuilder();
         for (var i = 0; i < 10; i++)

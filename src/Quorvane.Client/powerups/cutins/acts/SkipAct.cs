@@ -97,7 +97,7 @@ public sealed class SkipAct() : CutInAct(PowerTypes.SkipTurn)
             var y = -170 + 340 * CutInSparks.Noise(41, i, 0);
             var length = 160 + 260 * CutInSparks.Noise(41, i, 1);
             var x = 600 - (t - DashFrom) * (1500 + 900 * CutInSparks.Noise(41, i, 2)) % 1300;
-            canvas.DrawLine(x, y, x + length, y, CutInInk.Stroke(i % 3 == 0 ? Palette.You : SKColors.White, 8, 0.7f * strength));
+            CutInSparks.Streak(canvas, new SKPoint(x, y), new SKPoint(x + length, y), 8, i % 3 == 0 ? Palette.You : SKColors.White, 0.7f * strength);
         }
     }
 }
