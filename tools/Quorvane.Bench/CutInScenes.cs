@@ -2,7 +2,6 @@ using System.Collections;
 using Quorvane.Client.Board;
 using Quorvane.Client.Board.Gameplay;
 using Quorvane.Client.Core;
-using Quorvane.Client.Powerups;
 using Quorvane.Engine;
 using Quorvane.Engine.Hosting;
 using Quorvane.Protocol;

@@ -20,7 +20,7 @@ public static class CutInArt
         {
             using var paint = new SKPaint { IsAntialias = true };
             paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, height),
-                [family.Bottom, family.Lip, Mix(family.Lip, Palette.Ink, 0.35f)], [0, 0.55f, 1], SKShaderTileMode.Clamp);
+                [family.Bottom, family.Lip], SKShaderTileMode.Clamp);
             canvas.DrawRect(0, 0, BandWidth, height, paint);
             paint.Shader = null;
             paint.Color = SKColors.White.WithAlpha(34);
@@ -70,7 +70,4 @@ public static class CutInArt
         canvas.DrawCircle(60, 60, 34, paint);
         Icons.Get(glyph).Draw(canvas, new SKRect(38, 38, 82, 82), null, 2);
     });
-
-    private static SKColor Mix(SKColor a, SKColor b, float t) => new(
-        (byte)(a.Red + (b.Red - a.Red) * t), (byte)(a.Green + (b.Green - a.Green) * t), (byte)(a.Blue + (b.Blue - a.Blue) * t), a.Alpha);
 }

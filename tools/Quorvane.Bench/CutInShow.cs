@@ -1,7 +1,8 @@
+using Quorvane.Client.Powerups;
 using Quorvane.Engine;
 using Quorvane.Protocol;
 
-namespace Quorvane.Client.Powerups;
+namespace Quorvane.Bench;
 
 /// <summary>
 /// Plays one cut-in as the gameplay screen presents a power, with its particles and its way out, but no change to
