@@ -6,6 +6,7 @@ using Quorvane.Client.Tests.Core;
 using Quorvane.Engine;
 using Quorvane.Engine.Drawing;
 using Quorvane.Protocol;
+using SkiaSharp;
 
 namespace Quorvane.Client.Tests.Powerups.Cutins;
 
@@ -60,6 +61,37 @@ public sealed class CutInTests
             var known = typeof(PowerUpAnimationState).GetMethods().Select(method => method.Name).ToHashSet();
             Assert.All(events, name => Assert.Contains(name, known));
         }
+    }
+
+    [Fact]
+    public void Every_act_moves_from_frame_to_frame_and_fills_its_part_of_the_band()
+    {
+        foreach (var act in CutInCatalogue.Acts)
+        {
+            var frames = new[] { 0.3f, 0.8f, 1.2f, 1.7f }.Select(t => Frame(act, t)).ToList();
+            Assert.Equal(frames.Count, frames.Select(Convert.ToHexString).Distinct().Count());
+            Assert.All(frames, pixels => Assert.True(Coverage(pixels) > 0.08, $"{act.Times.Power} draws almost nothing"));
+        }
+    }
+
+    // The act's frame at a quarter of its size, the character's centre in the middle.
+    private static byte[] Frame(CutInAct act, float t)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(270, 160, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Translate(135, 80);
+        surface.Canvas.Scale(0.25f);
+        act.Draw(surface.Canvas, t);
+        using var image = surface.Snapshot();
+        using var pixels = image.PeekPixels();
+        return pixels.GetPixelSpan().ToArray();
+    }
+
+    private static double Coverage(byte[] rgba)
+    {
+        var covered = 0;
+        for (var i = 3; i < rgba.Length; i += 4)
+            if (rgba[i] > 40) covered++;
+        return covered / (rgba.Length / 4.0);
     }
 
     [Fact]
