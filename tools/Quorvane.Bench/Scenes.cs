@@ -12,5 +12,6 @@ public static class Scenes
         new(Floor, FloorGame.Create, FloorGame.Prepare),
         new("hub", GameScenes.Create, GameScenes.Hub),
         new("board", GameScenes.Create, GameScenes.Board),
+        new("cut-in", GameScenes.Create, CutInScenes.Heaviest_cut_in),
     ];
 }
