@@ -29,6 +29,7 @@ public static class ViewCatalog
         yield return (ScreenName.MatchMakingScreen, static () => new Online.Matchmaking_OnlineModeScreen());
         yield return (ScreenName.PrivateGameScreen, static () => new Online.PrivateGameScreen());
         yield return (ScreenName.PowerAndThemeSelectScreen, static () => new Online.PowerAndThemeSelection_OnlineModeScreen());
+        yield return (ScreenName.RematchPublicOnlineScreen, static () => new Online.RematchAndPowerSelection_OnlineModeScreen());
         yield return (ScreenName.EventsScreen, static () => new Online.EventsScreen());
         yield return (ScreenName.TutorialSelectionScreen, static () => new Tutorials.TutorialSelectionScreen());
         yield return (ScreenName.HowToPlayScreen, static () => new Tutorials.HowToPlayScreen());

@@ -14,7 +14,7 @@ public sealed partial class OnlineGame
     /// <summary>A loadout changed between matches.</summary>
     public static event Action<SRES_ResChangePowerUp>? OnPowerChangedAction;
 
-    /// <summary>The rematch answer; the result screens listen, nothing raises it.</summary>
+    /// <summary>The rematch answer, raised for every "resRematch" before the match client acts on it.</summary>
     public static event Action<SRES_ResUserReJoined>? OnPublicOnlineRematchAction;
 
     /// <summary>Whether a result screen waits for a rematch answer.</summary>
