@@ -30,6 +30,8 @@ public static class ViewCatalog
         yield return (ScreenName.PrivateGameScreen, static () => new Online.PrivateGameScreen());
         yield return (ScreenName.PowerAndThemeSelectScreen, static () => new Online.PowerAndThemeSelection_OnlineModeScreen());
         yield return (ScreenName.RematchPublicOnlineScreen, static () => new Online.RematchAndPowerSelection_OnlineModeScreen());
+        yield return (ScreenName.TournamentGameScreen, static () => new Online.TournamentGameScreen());
+        yield return (ScreenName.EnterTournamentCodeScreen, static () => new Online.EnterTournamentCodeScreen());
         yield return (ScreenName.EventsScreen, static () => new Online.EventsScreen());
         yield return (ScreenName.TutorialSelectionScreen, static () => new Tutorials.TutorialSelectionScreen());
         yield return (ScreenName.HowToPlayScreen, static () => new Tutorials.HowToPlayScreen());

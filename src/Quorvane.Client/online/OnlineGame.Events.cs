@@ -32,6 +32,9 @@ public sealed partial class OnlineGame
     /// <summary>Raises the active-opponent event: the board theme ends an inactive pause with it.</summary>
     public static void RaiseActiveOpponent() => OnActiveOpponentAction?.Invoke();
 
+    /// <summary>Raises the match-started event: the older quick join tells that a new search begins.</summary>
+    public static void RaiseGameStarted(bool started) => GameStarted?.Invoke(started);
+
     /// <summary>Raises the winner event: a restored table that is already decided ends with it.</summary>
     public static void RaiseWinner() => OnWinnerAction?.Invoke();
 
@@ -76,5 +79,6 @@ public sealed partial class OnlineGame
         foreach (var (handler, add, remove) in table)
             if (on) add(handler);
             else remove(handler);
+        SubscribeTournament(on);
     }
 }
