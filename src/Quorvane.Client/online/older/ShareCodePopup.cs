@@ -20,6 +20,13 @@ public sealed partial class ShareCodePopup : Popup
     /// <inheritdoc />
     protected override void Start() => shareObj = new ShareRequest();
 
+    /// <inheritdoc />
+    public override void Show()
+    {
+        if (gameCodeText.Text.Length == 0) SetCode(MyGameData.currentPrivateCode);
+        base.Show();
+    }
+
     /// <summary>Shows <paramref name="code"/>.</summary>
     public void SetCode(string code) => gameCodeText.Text = code;
 

@@ -10,7 +10,7 @@ namespace Quorvane.Client.Online;
 
 public sealed partial class RematchAndPowerSelection_OnlineModeScreen
 {
-    private const float CardWidth = 460, CardHeight = 470, SlotSize = 120;
+    private const float CardWidth = 460, CardHeight = 480, SlotSize = 116, SlotGap = 16;
 
     protected override Node Build() => new Node("content").Stretch().With(
         Kit.IconButton(Icon.Back, "Back", Back, 120).Anchor(0, 1).At(100, -110),
@@ -31,13 +31,21 @@ public sealed partial class RematchAndPowerSelection_OnlineModeScreen
 
     private Node Card(MatchmakingElementData data, Family family, bool ownSlots)
     {
-        var slots = Kit.Row(16, [.. Enumerable.Range(0, 3).Select(i => ownSlots ? OwnSlot(i) : Slot())]);
+        // The slots are placed by hand: only those holding a power show, centred between them.
+        var slots = new Node("slots").Sized(3 * SlotSize + 2 * SlotGap, SlotSize)
+            .With([.. Enumerable.Range(0, 3).Select(i => (ownSlots ? OwnSlot(i) : Slot()).Anchor(0.5f, 0.5f))]);
         var card = Kit.Panel(CardWidth, CardHeight, 44,
-            new Node("glow").Stretch(-6, -6, -6, -6).With(new Picture { Color = family.Line.WithAlpha(90), CornerRadius = 50, BlocksInput = false }),
-            Kit.Portrait(new Node("picture").With(new Picture { BlocksInput = false }).Out(out var picture), 180, family.Line).Anchor(0.5f, 1).At(0, -125),
+            new Node("band").Sized(CardWidth - 60, 10).Anchor(0.5f, 1).At(0, -22).With(new Picture { Color = family.Line, CornerRadius = 5, BlocksInput = false }),
+            Kit.Text(ownSlots ? "You" : "Opponent", 36, family.Line, 800, CardWidth - 40, 50).Anchor(0.5f, 1).At(0, -50),
+            Kit.Portrait(new Node("picture").With(new Picture { BlocksInput = false }).Out(out var picture), 150, family.Line)
+                .Anchor(0.5f, 1).PivotAt(0.5f, 0.5f).At(0, -180),
             new Node("details").Stretch().With(
-                Kit.Text("", 44, Palette.Text, 800, CardWidth - 40, 64).Anchor(0.5f, 1).At(0, -265).Out(out var name),
-                slots.Anchor(0.5f, 0).At(0, 95)));
+                Kit.Text("", 42, Palette.Text, 800, CardWidth - 40, 60).Anchor(0.5f, 1).PivotAt(0.5f, 0.5f).At(0, -285).Out(out var name),
+                Kit.Text(ownSlots ? "Tap a power to take it" : "No powers", 34, Palette.TextMuted, 700, CardWidth - 40, 50)
+                    .Anchor(0.5f, 0).PivotAt(0.5f, 0.5f).At(0, 84).Out(out var none),
+                slots.Anchor(0.5f, 0).PivotAt(0.5f, 0).At(0, 26)));
+        if (ownSlots) ownEmpty = none;
+        else opponentEmpty = none;
         data.userProfileImageRef = picture.Get<Picture>()!;
         data.userNameRef = name.Get<Label>()!;
         data.countryImageRef = new Picture();
@@ -51,7 +59,8 @@ public sealed partial class RematchAndPowerSelection_OnlineModeScreen
     private Node OwnSlot(int index)
     {
         var slot = new RematchSlot { slotIndex = index };
-        var node = Slot().With(new Node("icon").Stretch().Out(out slot.icon));
+        var node = new Node("slot").Sized(SlotSize, SlotSize).With(new Picture { Color = Palette.Slot, CornerRadius = 28 })
+            .With(new Node("icon").Stretch().Out(out slot.icon));
         Kit.Tappable(node, "Remove power " + (index + 1), slot.OnClick);
         ownSlots.Add(slot);
         return node.With(slot);

@@ -18,28 +18,56 @@ public sealed partial class RematchAndPowerSelection_OnlineModeScreen
         playerDataRef.userNameRef.Text = MyGameData.userProfile.user_name;
         playerDataRef.userProfileImageRef.Sprite = OnlineGame.playerAvatar ?? MyGameData.userProfile.avatar;
         opponentDataRef.userNameRef.Text = players.Count > 1 ? players[1].name : "";
-        opponentDataRef.userProfileImageRef.Sprite = OnlineGame.opponentAvatar;
+        opponentDataRef.userProfileImageRef.Sprite = OnlineGame.opponentAvatar ?? OnlineGame.Avatar(1);
         var table = MyGameData.currentSocketTableStateResponse.resTableState.table.aParticipant;
         var theirs = table.Find(static p => p.user_id != MyGameData.userProfile.user_id)?.powerups ?? [];
         for (var i = 0; i < opponentDataRef.powerSelectionSlots.Count; i++)
             ShowIn(opponentDataRef.powerSelectionSlots[i], i < theirs.Count ? theirs[i].powerupType : PowerTypes.none);
+        ShowOpponentNote();
         foreach (var slot in ownSlots) slot.Show(PowerTypes.none);
         RefreshOwnSlots();
     }
 
+    private void ShowOpponentNote()
+    {
+        opponentEmpty.SetActive(opponentDataRef.powerSelectionSlots.TrueForAll(static s => !s.ActiveSelf));
+        Centre(opponentDataRef.powerSelectionSlots);
+    }
+
+    private static void Centre(List<Node> slots)
+    {
+        var shown = slots.FindAll(static s => s.ActiveSelf);
+        for (var i = 0; i < shown.Count; i++)
+            shown[i].Position = new((i - (shown.Count - 1) / 2f) * (SlotSize + SlotGap), 0);
+    }
+
+    private static List<PowerBase>? Equipped => PowerManager.instance?.playersPowerList.FirstOrDefault()?.listOfEquippedPowers;
+
+    private bool OwnSlotsStale()
+    {
+        var equipped = Equipped;
+        for (var i = 0; i < ownSlots.Count; i++)
+            if (ownSlots[i].type != (equipped is not null && i < equipped.Count ? equipped[i].powerType : PowerTypes.none)) return true;
+        return false;
+    }
+
     private void RefreshOwnSlots()
     {
-        var equipped = PowerManager.instance?.playersPowerList.FirstOrDefault()?.listOfEquippedPowers;
+        var equipped = Equipped;
         for (var i = 0; i < ownSlots.Count; i++)
         {
             var type = equipped is not null && i < equipped.Count ? equipped[i].powerType : PowerTypes.none;
             ownSlots[i].Show(type);
-            ownSlots[i].Node.SetActive(true);
+            ownSlots[i].Node.SetActive(type != PowerTypes.none);
         }
+        ownEmpty.SetActive(ownSlots.TrueForAll(static s => s.type == PowerTypes.none));
+        Centre([.. ownSlots.Select(static s => s.Node)]);
     }
 
+    // A slot shows only while it holds a power.
     private static void ShowIn(Node slot, PowerTypes type)
     {
+        slot.SetActive(type != PowerTypes.none && Enum.IsDefined(type));
         slot.DestroyChildrenNow();
         if (type != PowerTypes.none && Enum.IsDefined(type)) slot.AddChild(Kit.Icon(GameTheme.PowerIcon(type), 96));
     }

@@ -12,7 +12,7 @@ namespace Quorvane.Client.Online;
 /// Between a finished match and its rematch: both loadouts, the player's own to change while the countdown runs,
 /// the opponent's as the server relays it; at 0 the match client switches to the new room.
 /// </summary>
-public sealed partial class RematchAndPowerSelection_OnlineModeScreen : Screen, IPowerLoadoutCard
+public sealed partial class RematchAndPowerSelection_OnlineModeScreen : Screen, IPowerLoadoutCard, IUpdatable
 {
     static RematchAndPowerSelection_OnlineModeScreen() => ClassWide.OnReset(static () => Instance = null);
 
@@ -28,6 +28,7 @@ public sealed partial class RematchAndPowerSelection_OnlineModeScreen : Screen, 
     public List<RematchSlot> ownSlots = [];
 
     private readonly List<PowerSelectionButton> tiles = [];
+    private Node ownEmpty = null!, opponentEmpty = null!;
 
     /// <inheritdoc />
     protected override void OnCreate()
@@ -47,7 +48,6 @@ public sealed partial class RematchAndPowerSelection_OnlineModeScreen : Screen, 
         PowerLoadoutViews.matchmaking = this;
         PowerChanges.emitChange = static change => OnlineGame.instance?.Emit_ReqPowerChange(change);
         OnlineGame.OnPowerChangedAction += OnPowerChangeMethod;
-        foreach (var slot in ownSlots) slot.Node.SetActive(slot.type != PowerTypes.none);
         // Every show counts down afresh: a second rematch has its own ten seconds.
         timerCor?.Stop();
         timerCor = StartRoutine(Countdown());
@@ -105,12 +105,14 @@ public sealed partial class RematchAndPowerSelection_OnlineModeScreen : Screen, 
             if (manager.listOfPowers.Find(p => p.powerType == type) is not null) ShowIn(opponentDataRef.powerSelectionSlots[i], type);
         }
         for (var i = change.powerups.Count; i < opponentDataRef.powerSelectionSlots.Count; i++) ShowIn(opponentDataRef.powerSelectionSlots[i], PowerTypes.none);
+        ShowOpponentNote();
     }
 
-    /// <summary>The hub equipped a power: the own card's slot of that index shows it and takes it out on a tap.</summary>
+    /// <summary>The hub equipped a power: the own card follows the loadout, each slot taking its power out on a tap.</summary>
     public void UpdatePlayerPowerElements(PowerSelectionSlot slot, int slotIndex)
     {
-        if (slotIndex >= 0 && slotIndex < ownSlots.Count) ownSlots[slotIndex].Show(slot.powerTypeRef);
+        Log.Info($"Rematch slot {slotIndex}: {slot.powerTypeRef}");
+        RefreshOwnSlots();
     }
 
     /// <summary>A tile for each owned power kind, equipping on a tap and telling the server first.</summary>
@@ -134,7 +136,7 @@ public sealed partial class RematchAndPowerSelection_OnlineModeScreen : Screen, 
     /// <summary>Each frame the own card follows the loadout, whichever way it changed.</summary>
     public void Update()
     {
-        if (canvas.Enabled) RefreshOwnSlots();
+        if (canvas.Enabled && OwnSlotsStale()) RefreshOwnSlots();
     }
 
     private void Leave()

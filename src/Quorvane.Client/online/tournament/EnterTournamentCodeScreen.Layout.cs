@@ -11,7 +11,7 @@ public sealed partial class EnterTournamentCodeScreen
         Kit.Title("Join a Tournament", 72).Anchor(0.5f, 1).At(0, -110),
         Kit.Text("Type the code that the tournament's maker shared", 40, Palette.TextMuted, 700, 900, 60).Anchor(0.5f, 1).At(0, -220),
         Kit.Mascot(CreatureLook.Player, 420).Anchor(0.5f, 1).At(0, -560),
-        Kit.Icon(Icon.Trophy, 150, Palette.Reward).Anchor(0.5f, 1).At(250, -420),
+        Kit.Icon(Icon.Trophy, 170).Anchor(0.5f, 1).At(250, -700),
         Kit.TextField("Tournament code", 760, out codeInput).Anchor(0.5f, 1).At(0, -1000),
         Kit.Button("Join", Tone.Go, OnClickJoinTournament, 760, 170, 60).Anchor(0.5f, 1).At(0, -1200));
 }
