@@ -29,6 +29,13 @@ public static class ViewCatalog
         yield return (ScreenName.MatchMakingScreen, static () => new Online.Matchmaking_OnlineModeScreen());
         yield return (ScreenName.PrivateGameScreen, static () => new Online.PrivateGameScreen());
         yield return (ScreenName.PowerAndThemeSelectScreen, static () => new Online.PowerAndThemeSelection_OnlineModeScreen());
+        yield return (ScreenName.RematchPublicOnlineScreen, static () => new Online.RematchAndPowerSelection_OnlineModeScreen());
+        yield return (ScreenName.TournamentGameScreen, static () => new Online.TournamentGameScreen());
+        yield return (ScreenName.OlderGameModeScreen, static () => new Online.GameModeScreen());
+        yield return (ScreenName.EnterNameScreen, static () => new Online.EnterNameScreen());
+        yield return (ScreenName.EnterCodeScreen, static () => new Online.EnterCodeScreen());
+        yield return (ScreenName.ThemeSettingsScreen, static () => new ThemeSettingsScreen());
+        yield return (ScreenName.EnterTournamentCodeScreen, static () => new Online.EnterTournamentCodeScreen());
         yield return (ScreenName.EventsScreen, static () => new Online.EventsScreen());
         yield return (ScreenName.TutorialSelectionScreen, static () => new Tutorials.TutorialSelectionScreen());
         yield return (ScreenName.HowToPlayScreen, static () => new Tutorials.HowToPlayScreen());
@@ -44,6 +51,7 @@ public static class ViewCatalog
     {
         yield return (PopupName.PausePopup, static () => new PausePopup());
         yield return (PopupName.MessagePopup, static () => new MessagePopup());
+        yield return (PopupName.ShareCodePopup, static () => new Online.ShareCodePopup());
         yield return (PopupName.LoadingPopup, static () => new LoadingPopup());
         yield return (PopupName.ConfirmationPopup, static () => new ConfirmationPopup());
         yield return (PopupName.BottomBarPopup, static () => new BottomBarMenu());

@@ -97,6 +97,7 @@ public sealed partial class OnlineGame : Component
             }
             else Emit_ReqJoinTournament();
         }
+        else if (RematchRequest.asked) AskOnFinishedRoom();
         else
         {
             Sockets.ListenToThis(MyGameData.currentRoomId, OnResponseStr);
