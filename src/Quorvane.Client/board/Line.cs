@@ -96,7 +96,7 @@ public sealed partial class Line : Component
         image.Color = tempColor;
         if (!MyGameData.availableLines.Contains(this)) MyGameData.availableLines.Add(this);
         MyGameData.completedLines.Remove(this);
-        Game.onConnectionDisconnected.Raise((this, true));
+        RaiseTakeBack();
     }
 
     /// <summary>The box across the line from <paramref name="box"/>, or null.</summary>

@@ -75,6 +75,7 @@ public static class GameScene
         managers.Add(views);
         managers.AddChild(Powerups.PowerScene.Manager());
         managers.AddChild(Powerups.PassAndPlayScene.Manager());
+        managers.AddChild(Tutorials.TutorialPowerScene.Manager());
         Outside.Device = app.Services.Device;
         Outside.Cameras = app.Services.Cameras;
         managers.Add(new AppRating());

@@ -42,6 +42,7 @@ public static class ViewCatalog
         yield return (ScreenName.VisualTutorialScreen, static () => new Tutorials.VisualTutorialScreen());
         yield return (ScreenName.FirstTimeTutorialScreen, static () => new Tutorials.FirstTimeTutorialScreen());
         yield return (ScreenName.InteractiveTutorialScreen, static () => new Tutorials.InteractiveTutorialScreen());
+        yield return (ScreenName.TutorialScreen, static () => new Tutorials.TutorialScreen());
         yield return (ScreenName.ShopScreen, static () => new Rewards.ShopScreen());
         yield return (ScreenName.TapCardScreen, static () => new Rewards.TapCardsScreen());
     }
@@ -62,6 +63,7 @@ public static class ViewCatalog
         yield return (PopupName.HowToPlayPopup, static () => new Tutorials.HowToPlayPopup());
         yield return (PopupName.AskForPowerupIntroPopup, static () => new Tutorials.PowerupIntroductionPopup());
         yield return (PopupName.InteractiveTutorialPopup, static () => new Tutorials.InteractiveTutorialPopup());
+        yield return (PopupName.TutorialPopup, static () => new Tutorials.TutorialPopup());
         yield return (PopupName.RewardsPopup, static () => new Rewards.RewardsPopup());
         yield return (PopupName.StreakRewardsPopup, static () => new Rewards.StreakRewardPopup());
         yield return (PopupName.DailyRewardsPopup, static () => new Rewards.DailyRewardsScreen());

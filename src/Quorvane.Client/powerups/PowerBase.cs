@@ -10,7 +10,7 @@ namespace Quorvane.Client.Powerups;
 /// The base of every power kind. An object of it is either a player's owned instance of a type (the count and
 /// the state, which tiles and slots follow) or an equipped copy of it in one slot of the player's loadout.
 /// </summary>
-public abstract class PowerBase(PowerTypes kind, string kindName) : Component
+public abstract partial class PowerBase(PowerTypes kind, string kindName) : Component
 {
     static PowerBase() => ClassWide.OnReset(static () =>
     {
@@ -100,8 +100,7 @@ public abstract class PowerBase(PowerTypes kind, string kindName) : Component
         Log.Info($"InitializePower: {wrapper}, previous: {wrapper.currrentSelectedPower}");
         if (wrapper.currrentSelectedPower is not { } previous) return;
         PowerUsedEndCallback.Raise((previous, false));
-        // The tutorial board pulses its own previous move; until it is built the match board's stands in.
-        Game.instance?.HighlightPreviousMoveLine(true);
+        HighlightPreviousMove(true);
         wrapper.currrentSelectedPower = null;
     }
 
@@ -124,6 +123,7 @@ public abstract class PowerBase(PowerTypes kind, string kindName) : Component
                 break;
             case GameMode.Tutorial:
                 Log.Info("change the player turn");
+                Tutorials.TutorialScreen.Current?.NextMove();
                 break;
             default:
                 Game.instance?.NextMove();
