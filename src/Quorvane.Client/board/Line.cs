@@ -58,6 +58,7 @@ public sealed partial class Line : Component
         image.FillAmount = fillAmount;
         ChangeLineBgState(false);
         hoverGlow?.SetActive(false);
+        ShowLock(false);
         Log.Info($"is Blocked Line {isBlockedLine} isBlockedLine");
     }
 
@@ -73,8 +74,8 @@ public sealed partial class Line : Component
         if (!button.Interactable) return;
         var mover = Game.Mover();
         if (isBlockedLine && playerID != mover?.userID) return;
-        // A power of a match on one device that waits for a target takes the swipe as its tap.
-        if (Powerups.PassAndPlayTargets.Waiting() is not null)
+        // A power that waits for a line takes the swipe as its tap.
+        if (SelectedPowerOfMover() is { Wants: Powerups.PowerBase.Target.Line })
         {
             button.OnClick.Raise();
             return;
@@ -89,6 +90,7 @@ public sealed partial class Line : Component
         isLineComplete = false;
         playerID = "";
         isBlockedLine = false;
+        ShowLock(false);
         StopAnimation();
         image.FillAmount = 0;
         ChangeLineBgState(true);
