@@ -57,6 +57,7 @@ public sealed partial class Line
                 button.OnClick.Clear();
                 button.Interactable = power.Offers(this);
                 if (button.Interactable) button.OnClick.Subscribe(OnPowerTap);
+                MarkTarget(button.Interactable);
                 break;
             default:
                 if (power.powerType == Protocol.PowerTypes.ShuffleLines && MyGameData.currentGameMode == GameMode.Online) MarkForShuffle();
@@ -70,6 +71,7 @@ public sealed partial class Line
         if (MyGameData.currentGameMode == GameMode.Tutorial || Game.instance is not { } game) return;
         if (MyGameData.currentGameMode == GameMode.Online) end.power.userID = MyGameData.userProfile.user_id;
         button.OnClick.Clear();
+        MarkTarget(false);
         if (!isLineComplete)
         {
             button.OnClick.Subscribe(() => game.OnLineClick(this, true));
@@ -82,6 +84,19 @@ public sealed partial class Line
         }
         isShuffleOn = false;
         animateColor = GameplayScreen.instance?.GetLineHighlightColor() ?? SKColors.White;
+    }
+
+    private Tween? targetPulse;
+
+    // A line the aimed power may take breathes in its glow.
+    private void MarkTarget(bool on)
+    {
+        targetPulse?.Kill();
+        targetPulse = null;
+        if (hoverGlow?.Get<Engine.Drawing.Graphic>() is not { } glow) return;
+        hoverGlow.SetActive(on);
+        glow.Alpha = 1;
+        if (on) targetPulse = hoverGlow.FadeTo(glow, 0.2f, BoardTuning.TargetPulseSeconds).SetLoops(-1, yoyo: true).SetEase(Ease.InOutSine);
     }
 
     private void OnPowerTap()

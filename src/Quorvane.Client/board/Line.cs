@@ -49,7 +49,7 @@ public sealed partial class Line : Component
     }
 
     private void OnButtonState(ControlState state) =>
-        hoverGlow?.SetActive(!isLineComplete && state is ControlState.Hover or ControlState.Pressed);
+        hoverGlow?.SetActive(targetPulse is not null || !isLineComplete && state is ControlState.Hover or ControlState.Pressed);
 
     /// <summary>Shows the line drawn: the drawn picture, filled to <paramref name="fillAmount"/>, the empty slot hidden.</summary>
     public void FillLine(float fillAmount)

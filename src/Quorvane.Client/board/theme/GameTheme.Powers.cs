@@ -50,7 +50,7 @@ public abstract partial class GameTheme
     private static Node? Bar(Node? holder)
     {
         if (holder is null) return null;
-        foreach (var child in holder.Children) child.DestroyNow();
+        foreach (var child in holder.Children.ToList()) child.DestroyNow();
         var row = UI.Kit.Row(18).Anchor(1, 0.5f).PivotAt(1, 0.5f);
         row.Name = "power bar";
         holder.AddChild(row);
