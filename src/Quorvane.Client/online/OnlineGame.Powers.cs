@@ -240,7 +240,8 @@ public sealed partial class OnlineGame
                 Log.Info("Reverse Turn Power called");
                 break;
             case PowerTypes.DominoEffect:
-                StartRoutine(DominoPowerUpRoutine(move));
+                dominoRuns.RemoveAll(static run => run.IsDone);
+                dominoRuns.Add(StartRoutine(DominoPowerUpRoutine(move)));
                 break;
             case PowerTypes.BoxShield:
                 foreach (var record in move.boxes)
@@ -252,6 +253,11 @@ public sealed partial class OnlineGame
         }
         Gameplay?.UpdateScoreData();
     }
+
+    /// <summary>Whether a domino run is still filling its boxes.</summary>
+    public bool IsApplyingPowers => dominoRuns.Exists(static run => !run.IsDone);
+
+    private readonly List<Routine> dominoRuns = [];
 
     /// <summary>Fills the boxes of a domino run one after another, in the server's order, for their owners.</summary>
     public IEnumerator DominoPowerUpRoutine(SRES_MoveData move)

@@ -26,6 +26,10 @@ public sealed partial class GameplayScreen
 
     private Routine? cutInPause;
 
+    /// <summary>Whether a cut-in still plays or holds the board.</summary>
+    public bool IsPresentingPowerUp => cutInPause is not null || animationObject is { Node.IsGone: false }
+        || _animationParentReference is { IsGone: false, Children.Count: > 0 };
+
     /// <summary>
     /// Presents one power use of the player at <paramref name="playerId"/> (0 the local player) on a box or a line
     /// or neither; <paramref name="action"/> applies the result at the clip's effect moment. A power without a
