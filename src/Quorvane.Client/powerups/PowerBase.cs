@@ -46,6 +46,18 @@ public abstract partial class PowerBase(PowerTypes kind, string kindName) : Comp
     /// <summary>The domino's direction: +1 right, -1 down, 0 unset.</summary>
     public int dominoDirectionValue;
 
+    /// <summary>What a selected kind waits for before it is applied.</summary>
+    public enum Target { None, Line, Box }
+
+    /// <summary>The kind's target; the board offers only lines or boxes that <see cref="Offers(Box)"/> accepts.</summary>
+    public virtual Target Wants => Target.None;
+
+    /// <summary>Whether the kind may be applied to this box.</summary>
+    public virtual bool Offers(Box box) => false;
+
+    /// <summary>Whether the kind may be applied to this line.</summary>
+    public virtual bool Offers(Line line) => false;
+
     /// <summary>The owned count changed: the sender and the new count.</summary>
     public GameEvent<(object? sender, int amount)> UpdateAmountUI { get; private set; } = new();
 
