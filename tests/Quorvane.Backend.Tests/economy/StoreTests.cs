@@ -128,7 +128,10 @@ public sealed class StoreTests : IAsyncLifetime
         Assert.Equal(wallet.coins, another.data.coins);
         var (status, _) = await backend.Send(HttpMethod.Post, "api/v2/store", ProtocolJson.Write(new Res_Store_BuyItemData
         {
-            _id = power._id, claimQuantity = 1, spendItem = Currency.Coins, requestId = new string('x', 65),
+            _id = power._id,
+            claimQuantity = 1,
+            spendItem = Currency.Coins,
+            requestId = new string('x', 65),
         }), token: player.Token);
         Assert.Equal(HttpStatusCode.BadRequest, status);
         await backend.AssertLedgerMatches(player);
