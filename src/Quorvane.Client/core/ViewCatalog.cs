@@ -45,6 +45,7 @@ public static class ViewCatalog
         yield return (ScreenName.TutorialScreen, static () => new Tutorials.TutorialScreen());
         yield return (ScreenName.ShopScreen, static () => new Rewards.ShopScreen());
         yield return (ScreenName.TapCardScreen, static () => new Rewards.TapCardsScreen());
+        yield return (ScreenName.SpinwheelScreen, static () => new Rewards.SpinWheelScreen());
     }
 
     /// <summary>The popups, in registry order.</summary>
@@ -68,5 +69,6 @@ public static class ViewCatalog
         yield return (PopupName.StreakRewardsPopup, static () => new Rewards.StreakRewardPopup());
         yield return (PopupName.DailyRewardsPopup, static () => new Rewards.DailyRewardsScreen());
         yield return (PopupName.ScratchCardPopup, static () => new Rewards.ScratchCardScreen());
+        yield return (PopupName.SpinwheelRewardsPopup, static () => new Rewards.SpinwheelRewardsPopup());
     }
 }
