@@ -120,6 +120,31 @@ public sealed class DispatchTests
     }
 
     [Fact]
+    public async Task Line_snapshots_copy_the_drawn_lines_and_the_power_result_sides_once_each()
+    {
+        await using var backend = await LiveBackend.StartAsync(OnlineMatch.QuickComputer);
+        var match = new OnlineMatch(backend, backend.Game());
+        match.EnterPublicMatch();
+        match.TapSafeLine();
+        match.Until(() => !MyGameData.isPlayerTurn);
+        match.Until(() => MyGameData.isPlayerTurn);
+        var online = OnlineGame.instance!;
+        online.GetLocalOcuppiedLines();
+        var drawn = MyGameData.lines.Where(static line => line.playerID.Length > 0).ToList();
+        Assert.Equal(drawn.Select(static line => line.ID), online.localLines.Select(static line => line.ID));
+        Assert.All(online.localLines, static copy => Assert.False(copy.Node.ActiveSelf));
+
+        // Box "00"'s right side is box "01"'s left side: listed twice, copied once, with the first drawer named.
+        var result = MyGameData.currentSocketPowerUsedMoveResponse.resUsePowerUp.lastMove;
+        result.boxes = [new() { boxId = "00", top = true, topUserId = "a", right = true, rightUserId = "a" }, new() { boxId = "01", left = true, leftUserId = "b" }, new() { boxId = "99", top = true, topUserId = "c" }];
+        online.GetServerOcuppiedLines();
+        var box = Quorvane.Client.Board.GameDataAndEnums.FindBox(MyGameData.boxes, static b => b.ID == "00")!;
+        Assert.Equal([box.top.ID, box.right.ID], online.serverLines.Select(static line => line.ID));
+        Assert.Equal(["a", "a"], online.serverLines.Select(static line => line.playerID));
+        Assert.Equal(drawn.Count, MyGameData.lines.Count(static line => line.playerID.Length > 0));
+    }
+
+    [Fact]
     public async Task A_line_goes_on_the_wire_as_its_first_box_or_on_the_border_its_only_one()
     {
         await using var backend = await LiveBackend.StartAsync(OnlineMatch.QuickComputer);
