@@ -80,7 +80,7 @@ public sealed class ChatPref : Component, IPointerDownHandler, IPointerUpHandler
         if (!isEmoji) return;
         var name = "Emoji " + Id;
         MyGameData.emojiData.emojiName = name;
-        AnalyticsManager.LogEvent(AnalyticsEvents.EmojiUse, MyGameData.emojiData);
+        AnalyticsManager.LogEvent(AnalyticsEvents.EmojiUseData, MyGameData.emojiData);
         Log.Info("sending emoji: " + name);
     }
 
