@@ -125,9 +125,10 @@ public sealed class DispatchTests
         await using var backend = await LiveBackend.StartAsync(OnlineMatch.QuickComputer);
         var match = new OnlineMatch(backend, backend.Game());
         match.EnterPublicMatch();
+        match.Until(() => OnlineMatch.MyTurn);
+        var confirmed = match.Moves.Count;
         match.TapSafeLine();
-        match.Until(() => !MyGameData.isPlayerTurn);
-        match.Until(() => MyGameData.isPlayerTurn);
+        match.Until(() => match.Moves.Count > confirmed);
         var online = OnlineGame.instance!;
         online.GetLocalOcuppiedLines();
         var drawn = MyGameData.lines.Where(static line => line.playerID.Length > 0).ToList();
