@@ -1,7 +1,8 @@
 using Quorvane.Bench;
 using Quorvane.Bench.Load;
+using Quorvane.Bench.Soak;
 
-const string Usage = "usage: Quorvane.Bench frames [--frames N] [--scene NAME] | startup [--runs N] | sounds DIR | load [--matches N] [--seconds S] | cut-in-stills DIR [POWER]";
+const string Usage = "usage: Quorvane.Bench frames [--frames N] [--scene NAME] | startup [--runs N] | sounds DIR | load [--matches N] [--seconds S] | cut-in-stills DIR [POWER] | soak [--matches N] [--seed N]";
 
 switch (args.FirstOrDefault())
 {
@@ -11,6 +12,8 @@ switch (args.FirstOrDefault())
         return StartupBench.Run(args[1..]);
     case "startup-run" when args.Length == 3:
         return StartupBench.RunOnce(args[1..]);
+    case "soak":
+        return SoakBench.Run(args[1..]);
     case "load":
         return LoadBench.Run(args[1..]);
     case "cut-in-stills":
