@@ -1,5 +1,5 @@
-using Quorvane.Client.Board.Gameplay;
 using Quorvane.Client.Board;
+using Quorvane.Client.Board.Gameplay;
 using Quorvane.Client.Core;
 using Quorvane.Drive;
 
