@@ -95,7 +95,7 @@ public sealed partial class PowerGameplayButton_Tutorial : Component
         powerSelectionImage.SetActive(inUse);
         if (!inUse || e.power.powerType != PowerTypes.DominoEffect) return;
         powerIconImage.Node.SetActive(false);
-        if (powerSelectionButton.Node.Get<Picture>() is { } face) face.BlocksInput = false;
+        if (Node.Get<Picture>() is { } face) face.BlocksInput = false;
     }
 
     private void managePowerUseEndCallback((PowerBase power, bool used) e)

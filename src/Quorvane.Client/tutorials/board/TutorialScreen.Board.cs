@@ -15,6 +15,8 @@ public sealed partial class TutorialScreen
     {
         MyGameData.defaultCellSize = (MyGameData.isTabletDevice ? 100 : 120) / (rows * 0.125f);
         currentCellSize = Math.Clamp(MyGameData.defaultCellSize, 0, 160);
+        // The board's pieces, its swipes and its touch areas are sized from the shared cell: it is the board's own.
+        MyGameData.defaultCellSize = currentCellSize;
     }
 
     /// <summary>Builds the board of <see cref="gridSize"/> from the templates.</summary>

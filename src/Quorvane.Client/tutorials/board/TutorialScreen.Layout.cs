@@ -15,6 +15,8 @@ public sealed partial class TutorialScreen
     private const float Width = 1000, PanelHeight = 160, Radius = 44;
     private const float MessageTop = 190, MessageHeight = 250, OpponentTop = 470, BoardTop = 660, BoardHeight = 860, PlayerTop = 1550, BarTop = 1740;
 
+    private Group linesInput = null!;
+
     protected override Node Build()
     {
         var neon = new GameTheme_Neon { dotTemplateSprite = NeonArt.Dot, lineTemplateSprite = NeonArt.Line, boxTemplateSprite = NeonArt.BoxFill };
@@ -45,7 +47,9 @@ public sealed partial class TutorialScreen
         label.Wrap = true;
         label.VerticalAlignment = VerticalAlignment.Middle;
         tutorialMessageText = label;
-        return textBox = Kit.Panel(Width, MessageHeight, Radius, guide, text);
+        // The box rests at zero in its holder: sliding moves it from there and a reset brings it back.
+        textBox = Kit.Panel(Width, MessageHeight, Radius, guide, text);
+        return new Node("message").Sized(Width, MessageHeight).With(textBox);
     }
 
     private Node Panel(bool mine)
@@ -81,7 +85,7 @@ public sealed partial class TutorialScreen
             .With(new Picture { Color = SKColors.Transparent })
             .With(new Node("board").Out(out board).With(
                 new Node("boxes").Stretch().Out(out boxesParent),
-                new Node("lines").Stretch().Out(out linesParent),
+                new Node("lines").Stretch().With(linesInput = new Group()).Out(out linesParent),
                 new Node("dots").Stretch().Out(out dotsParent)))
             .With(new SwipeHandler()))
         .Do(_ => tutorialBoardParent = linesParent);

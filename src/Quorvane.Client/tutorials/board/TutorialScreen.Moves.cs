@@ -124,6 +124,8 @@ public sealed partial class TutorialScreen
     private void AimAtLines((object? sender, PowerBase power) e)
     {
         if (MyGameData.currentGameMode != GameMode.Tutorial) return;
+        // While a box power is aimed the boxes take the taps that the lines' touch areas would catch.
+        linesInput.BlocksInput = e.power.powerType is not (PowerTypes.DestroyBox or PowerTypes.StealBox or PowerTypes.DominoEffect);
         foreach (var line in MyGameData.lines)
         {
             if (e.power.powerType == PowerTypes.ShuffleLines) line.isShuffleOn = true;
@@ -137,6 +139,7 @@ public sealed partial class TutorialScreen
     private void StopAimingAtLines((PowerBase power, bool used) e)
     {
         if (MyGameData.currentGameMode != GameMode.Tutorial) return;
+        linesInput.BlocksInput = true;
         foreach (var line in MyGameData.lines)
         {
             line.isShuffleOn = false;
