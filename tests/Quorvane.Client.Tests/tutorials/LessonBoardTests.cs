@@ -19,6 +19,49 @@ public sealed class LessonBoardTests
         game.Seconds(0.5f);
     }
 
+    private static bool Mine(TutorialScreen board, int row, int column) => board.boxes![row, column] is { isBoxComplete: true, playerID: "0" };
+
+    /// <summary>What each lesson leaves on its board at its end.</summary>
+    private static readonly Dictionary<PowerTypes, Func<TutorialScreen, bool>> Outcomes = new()
+    {
+        [PowerTypes.none] = board => Mine(board, 1, 2),
+        [PowerTypes.DestroyBox] = board => !board.boxes![1, 2].isBoxComplete && MyGameData.players[1].tutorialBoxes.Count == 0,
+        [PowerTypes.SkipTurn] = board => Mine(board, 2, 1),
+        [PowerTypes.StealBox] = board => Mine(board, 1, 2) && MyGameData.players[1].tutorialBoxes.Count == 1,
+        [PowerTypes.BlockLine] = _ => MyGameData.lines.Single(line => line.ID == 6) is { isBlockedLine: true, playerID: "0", isLineComplete: false },
+        [PowerTypes.SwapPower] = board => board.powerButtonRectList.Select(button => button.powerTypeRef).SequenceEqual([PowerTypes.SwapPower, PowerTypes.BlockLine])
+            && board.powerButtonRectList[0].isConsumed,
+        [PowerTypes.ShuffleLines] = board => board.powerButtonRectList[0].isConsumed,
+        [PowerTypes.ReverseTurn] = board => Mine(board, 0, 0) && Mine(board, 0, 1) && Mine(board, 0, 2),
+        [PowerTypes.DominoEffect] = board => Mine(board, 1, 0) && Mine(board, 2, 0) && board.boxes![3, 0].playerID == "1",
+        [PowerTypes.BoxShield] = _ => MyGameData.players[0].tutorialBoxes is { Count: 3 } mine && mine.All(box => box.isShieldOn),
+    };
+
+    // Every box counts exactly its drawn sides, is closed with four, and the scores show what each side holds.
+    private static void AssertConsistent(TutorialScreen board)
+    {
+        foreach (var box in board.availableBoxes)
+        {
+            var drawn = new[] { box.top, box.bottom, box.left, box.right }.Count(line => line.isLineComplete);
+            Assert.Equal(drawn, box.completedLines);
+            Assert.Equal(drawn == 4, box.isBoxComplete);
+        }
+        for (var player = 0; player < 2; player++)
+        {
+            var id = player.ToString(CultureInfo.InvariantCulture);
+            Assert.Equal(board.availableBoxes.Count(box => box.isBoxComplete && box.playerID == id), MyGameData.players[player].tutorialBoxes.Count);
+        }
+        Assert.Equal(MyGameData.players[0].tutorialBoxes.Count.ToString("00", CultureInfo.InvariantCulture), board.playerScoreTextComp.Text);
+        Assert.Equal(MyGameData.players[1].tutorialBoxes.Count.ToString("00", CultureInfo.InvariantCulture), board.opponentScoreTextComp.Text);
+    }
+
+    private static void AssertOutcome(TutorialScreen board)
+    {
+        var type = board.presetLayout!.tutorialType;
+        AssertConsistent(board);
+        Assert.True(Outcomes[type](board), $"the lesson {type} ended without its effect");
+    }
+
     /// <summary>Opens a lesson from its entry's Try it, scrolling the list to it first when it lies below.</summary>
     private static void TryIt(TestGame game, PowerTypes type)
     {
@@ -40,10 +83,18 @@ public sealed class LessonBoardTests
         var idle = 0;
         var tries = 0;
         var lastStep = -1;
+        var checkedEnd = false;
         while (made < taps && game.Views.currentView is TutorialScreen)
         {
+            if (board.presetLayout?.tutorialType == PowerTypes.none && board.taskNumber == 6 && !checkedEnd)
+            {
+                AssertOutcome(board);
+                checkedEnd = true;
+            }
             if (game.Shows(PopupName.TutorialPopup))
             {
+                AssertOutcome(board);
+                checkedEnd = true;
                 game.Do("tap Okay");
                 made++;
                 continue;
@@ -64,6 +115,7 @@ public sealed class LessonBoardTests
             made++;
             game.Until(() => !board.innerGlow.Node.ActiveInHierarchy || game.Views.currentView is not TutorialScreen);
         }
+        Assert.True(checkedEnd || made == taps, "the rules lesson left before its end was seen");
         return made;
     }
 
