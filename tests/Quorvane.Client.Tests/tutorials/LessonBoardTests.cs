@@ -167,4 +167,12 @@ public sealed class LessonBoardTests
         }
         game.Until(() => game.Views.currentView is WinnerScreen or GameOverScreen);
     }
+
+    [Theory]
+    [InlineData(500, 20, "You got\n500 <sprite=\"CoinGems\" name=\"Coins\"> and 20 <sprite=\"CoinGems\" name=\"Gems\">\n as Joining Bonus.")]
+    [InlineData(500, 0, "You got\n500 <sprite=\"CoinGems\" name=\"Coins\">\n as Joining Bonus.")]
+    [InlineData(0, 20, "You got\n20 <sprite=\"CoinGems\" name=\"Gems\">\n as Joining Bonus.")]
+    [InlineData(0, 0, "You got\n\n as Joining Bonus.")]
+    public void The_joining_bonus_names_what_was_given_and_joins_only_two_amounts(int coins, int gems, string text) =>
+        Assert.Equal(text, TutorialPopup.JoiningBonusText(coins, gems));
 }

@@ -55,7 +55,7 @@ public sealed class LessonTableTests
         {
             // The step waits for the game's cut-in to end: its first clip must say when it does.
             Assert.NotNull(cutIn.Find<PowerUpCharacterAnimation>());
-            var clips = CutInCatalogue.Data.EntryOf(cutIn.Get<TutCharacterAnim>()!.powerType)!.animationController.clips;
+            var clips = CutInCatalogue.Data.EntryOf(cutIn.Find<TutCharacterAnim>()!.powerType)!.animationController.clips;
             Assert.Contains(clips[0].Events, e => e.Name == nameof(PowerUpAnimationState.AnimationCompleted));
         }
         Assert.Equal(lesson.Next == Tutorialtypes.None, lesson == Lessons.All[^1]);

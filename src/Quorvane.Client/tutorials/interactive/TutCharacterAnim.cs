@@ -26,13 +26,13 @@ public sealed class TutCharacterAnim : Component
     protected override void OnCreate()
     {
         tutorialHandler = Node.GetInParents<IntTutorialHandler>();
-        cutIn ??= Node.Find<PowerUpCharacterAnimation>();
+        cutIn ??= (Node.Parent ?? Node).Find<PowerUpCharacterAnimation>();
     }
 
     /// <inheritdoc />
     protected override void OnEnable()
     {
-        cutIn ??= Node.Find<PowerUpCharacterAnimation>();
+        cutIn ??= (Node.Parent ?? Node).Find<PowerUpCharacterAnimation>();
         if (cutIn is null) return;
         CharacterInSound();
         cutIn.PlayPowerUpCharacterAnimations(powerType, length => clipLength = length, UsePowerUpEffect, Animation_OnComplete, ParticleMoment);
@@ -86,10 +86,10 @@ public sealed class TutCharacterAnim : Component
         }
     }
 
-    /// <summary>The cut-in's end: the exit cue, and it switches itself off, which lets the waiting step go on.</summary>
+    /// <summary>The cut-in's end: the exit cue, and the whole cut-in switches off, which lets the waiting step go on.</summary>
     public void Animation_OnComplete()
     {
         CharacterOutSound();
-        Node.SetActive(false);
+        (Node.Parent ?? Node).SetActive(false);
     }
 }

@@ -144,7 +144,8 @@ public static partial class LessonTemplate
             .With(new Canvas { OverrideOrder = true, Order = 140 })
             .With(new Node("dim").Stretch().With(new Picture { Color = Palette.Ink.WithAlpha(120) }))
             .With(CutInTemplate.Build(forOpponent: false))
-            .With(new TutCharacterAnim { animationName = power.Trigger, powerType = power.Power, target = target })
+            // After the cut-in in the tree, so that the cut-in is live when this is enabled and plays it.
+            .With(new Node("cut-in driver").With(new TutCharacterAnim { animationName = power.Trigger, powerType = power.Power, target = target }))
             .Inactive();
         handler.animParent = cutIn;
         return cutIn;
