@@ -41,7 +41,7 @@ public sealed partial class TutorialScreen
 
     private Node Message()
     {
-        var guide = Kit.Mascot(LessonTemplate.Guide, 210, tappable: false).Anchor(0, 0.5f).At(30 + 105, 0);
+        var guide = Kit.Mascot(LessonTemplate.Guide, 200, tappable: false).Anchor(0, 0.5f).At(10, 0);
         var text = Kit.Text("", 40, Palette.Text, 700, 660, 210, HorizontalAlignment.Left).Anchor(0, 0.5f).PivotAt(0, 0.5f).At(300, 0);
         var label = text.Get<Label>()!;
         label.Wrap = true;
