@@ -1,5 +1,6 @@
 using Quorvane.Client.Board;
 using Quorvane.Client.Board.Theme;
+using Quorvane.Client.Powerups;
 using Quorvane.Client.UI;
 using Quorvane.Client.UI.Art;
 using Quorvane.Engine;
@@ -36,13 +37,14 @@ public sealed partial class TutorialScreen
             Panel(mine: true).Anchor(0.5f, 1).At(0, -PlayerTop),
             PowerBar().Anchor(0.5f, 1).At(0, -BarTop),
             new Node("inventory").Stretch(Kit.Margin, Kit.Margin, Kit.Margin, Kit.Margin).With(new Canvas { OverrideOrder = true, Order = 60 }).Out(out powerInventoryParent),
+            new Node("cut-in").Stretch().With(new Canvas { OverrideOrder = true, Order = 80 }).With(CutInTemplate.Build(forOpponent: false)).Out(out cutInLayer).Inactive(),
             Hand()).Do(_ => headerText = header.Get<Label>()!);
     }
 
     private Node Message()
     {
         var guide = Kit.Mascot(LessonTemplate.Guide, 200, tappable: false).Anchor(0, 0.5f).At(10, 0);
-        var text = Kit.Text("", 40, Palette.Text, 700, 660, 210, HorizontalAlignment.Left).Anchor(0, 0.5f).PivotAt(0, 0.5f).At(300, 0);
+        var text = Kit.Text("", 40, Palette.Text, 700, 680, 210, HorizontalAlignment.Left).Anchor(0, 0.5f).PivotAt(0, 0.5f).At(280, 0);
         var label = text.Get<Label>()!;
         label.Wrap = true;
         label.VerticalAlignment = VerticalAlignment.Middle;

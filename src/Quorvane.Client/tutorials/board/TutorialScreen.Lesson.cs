@@ -117,6 +117,7 @@ public sealed partial class TutorialScreen
     {
         base.Hide();
         StopHand();
+        cutInLayer.SetActive(false);
         if (MyGameData.dots is { } dots)
             foreach (var dot in dots) dot?.Node.Destroy();
         MyGameData.dots = null;
