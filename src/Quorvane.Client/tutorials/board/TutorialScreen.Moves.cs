@@ -131,8 +131,13 @@ public sealed partial class TutorialScreen
             if (e.power.powerType == PowerTypes.ShuffleLines) line.isShuffleOn = true;
             if (e.power.powerType is not (PowerTypes.SkipTurn or PowerTypes.BlockLine) || line.isLineComplete || line.isBlockedLine) continue;
             var target = line;
+            var blocking = e.power.powerType == PowerTypes.BlockLine;
             line.button.OnClick.Clear();
-            line.button.OnClick.Subscribe(() => PowerManager_Tutorial.instance?.OnPowerCallBack(target));
+            line.button.OnClick.Subscribe(() =>
+            {
+                if (blocking) Engine.Log.Info("Test");
+                PowerManager_Tutorial.instance?.OnPowerCallBack(target);
+            });
         }
     }
 
