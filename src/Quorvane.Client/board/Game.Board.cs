@@ -79,7 +79,8 @@ public sealed partial class Game
         }
     }
 
-    private static void LinkDots(int rows, int cols)
+    /// <summary>Gives every dot of the shared grid its neighbours; the lesson board links its dots the same way.</summary>
+    internal static void LinkDots(int rows, int cols)
     {
         var dots = MyGameData.dots!;
         for (var i = 0; i <= rows; i++)

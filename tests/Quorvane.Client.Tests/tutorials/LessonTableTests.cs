@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Quorvane.Client.Core;
+using Quorvane.Client.Powerups;
 using Quorvane.Client.Tutorials;
 using Quorvane.Protocol;
 
@@ -52,8 +53,10 @@ public sealed class LessonTableTests
         }
         if (handler.animParent is { } cutIn)
         {
-            var clips = cutIn.Get<TutCharacterAnim>()!.triggers.Values;
-            Assert.Contains(clips, clip => clip.Events.Any(e => e.Name == nameof(TutCharacterAnim.Animation_OnComplete)));
+            // The step waits for the game's cut-in to end: its first clip must say when it does.
+            Assert.NotNull(cutIn.Find<PowerUpCharacterAnimation>());
+            var clips = CutInCatalogue.Data.EntryOf(cutIn.Find<TutCharacterAnim>()!.powerType)!.animationController.clips;
+            Assert.Contains(clips[0].Events, e => e.Name == nameof(PowerUpAnimationState.AnimationCompleted));
         }
         Assert.Equal(lesson.Next == Tutorialtypes.None, lesson == Lessons.All[^1]);
     }

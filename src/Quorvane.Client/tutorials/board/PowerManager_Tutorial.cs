@@ -203,6 +203,16 @@ public sealed class PowerManager_Tutorial : Component
     {
         var list = playersPowerList[e.power.playerIndex].listOfEquippedPowers;
         for (var i = list.Count - 1; i >= e.power.slotIndex && i >= 0; i--) list[i].slotIndex--;
+        // With its last Swap gone the player's in-board swap picker of the powers screen goes too.
+        if (e.power.powerType != PowerTypes.SwapPower || list.Any(p => p.powerType == PowerTypes.SwapPower)) return;
+        if (PowerSelection_Screen.instance?.playerPowerUIWrappers.ElementAtOrDefault(e.power.playerIndex) is not { } ui) return;
+        var tiles = ui.listOfEquippedPowersGameplayInventoryUI;
+        for (var i = tiles.Count - 1; i >= 0; i--)
+        {
+            tiles[i].UnSubscribefromMethods();
+            tiles[i].Node.Destroy();
+        }
+        tiles.Clear();
     }
 }
 

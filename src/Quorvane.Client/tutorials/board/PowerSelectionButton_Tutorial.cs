@@ -1,3 +1,5 @@
+using Quorvane.Client.Core;
+using Quorvane.Client.Powerups;
 using Quorvane.Engine;
 using Quorvane.Engine.Widgets;
 using Quorvane.Protocol;
@@ -23,6 +25,24 @@ public sealed class PowerSelectionButton_Tutorial : Component
         isEquipped = Selection_State;
         inTutorial = UIstate;
         SetPowerSelectionUI();
+    }
+
+    /// <summary>Equips the tile's power once; with a Swap selected the stock closes and the swap completes.</summary>
+    public void OnClickPowerButton()
+    {
+        if (PowerManager_Tutorial.instance is not { } manager) return;
+        isEquipped = true;
+        manager.SetPowerInEquippedList(powerTypeRef, playerIndex);
+        var record = manager.playersPowerList[playerIndex];
+        if (inTutorial && record.currrentSelectedPower is { powerType: PowerTypes.SwapPower } swap)
+        {
+            TutorialScreen.Current?.ManagePowerInventoryGameplay(false);
+            if (swap is SwapPowerup_Power live) live.requestData.newPowerupType = powerTypeRef;
+            swap.ApplyPowerBehaviour();
+            var owner = playerIndex < MyGameData.players.Count ? MyGameData.players[playerIndex].userID : "";
+            foreach (var power in record.listOfEquippedPowers) power.userID = owner;
+        }
+        powerSelectionImage?.SetActive(isEquipped);
     }
 
     /// <summary>The mark follows the equipped state, and an equipped tile is equipped in the lesson's manager.</summary>

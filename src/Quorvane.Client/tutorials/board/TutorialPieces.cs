@@ -32,31 +32,26 @@ public static class TutorialPieces
     private static Node Mark(string name, Sprite sprite) =>
         new Node(name).Stretch().With(new Picture { Sprite = sprite, PreserveAspect = false, BlocksInput = false }).Inactive();
 
-    /// <summary>A power of the lesson's bar: its icon on a slot face, its name, the selection glow and the spent cover.</summary>
+    /// <summary>A power of the lesson's bar: its icon on a slot face, its name under it, the selection glow and the spent cover.</summary>
     public static Node PowerButton()
     {
         var button = new PowerGameplayButton_Tutorial();
-        var face = new Node("face").Sized(ButtonSize, ButtonSize).Anchor(0.5f, 1).With(new Picture
-        {
-            Sprite = ControlArt.Panel(ButtonSize, ButtonSize, 36, Palette.Slot, Palette.Inset, Palette.PanelOutline),
-            PreserveAspect = false,
-        });
-        var node = new Node("power:").Sized(ButtonSize + 60, ButtonSize + 70).With(
-            new Node("glow").Sized(ButtonSize + 30, ButtonSize + 30).Anchor(0.5f, 1).At(0, 15)
-                .With(new Picture { Sprite = NeonArt.PanelGlow(ButtonSize - 30, ButtonSize - 30, 36), Color = Palette.Reward, PreserveAspect = false, BlocksInput = false })
+        var face = new Picture { Sprite = ControlArt.Panel(ButtonSize, ButtonSize, 36, Palette.Slot, Palette.Inset, Palette.PanelOutline), PreserveAspect = false };
+        var node = new Node("power:").Sized(ButtonSize, ButtonSize).With(face).With(
+            new Node("glow").Stretch(-26, -26, -26, -26)
+                .With(new Picture { Sprite = NeonArt.PanelGlow(ButtonSize, ButtonSize, 36), Color = Palette.Reward, PreserveAspect = false, BlocksInput = false })
                 .Out(out var glow).Inactive(),
-            face.With(
-                new Node("icon").Stretch(16, 16, 16, 16).With(button.powerIconImage = new Picture { BlocksInput = false }),
-                new Node("spent").Stretch().With(new Picture { Color = Palette.Ink.WithAlpha(180), CornerRadius = 36, BlocksInput = false })
-                    .With(Kit.Icon(Icon.Check, 80, Palette.Go)).Out(out var spent).Inactive()),
-            Kit.Text("", 34, Palette.Text, 800, ButtonSize + 60).Anchor(0.5f, 0).At(0, 4).Out(out var name));
+            new Node("icon").Stretch(16, 16, 16, 16).With(button.powerIconImage = new Picture { BlocksInput = false }),
+            new Node("spent").Stretch().With(new Picture { Color = Palette.Ink.WithAlpha(180), CornerRadius = 36, BlocksInput = false })
+                .With(Kit.Icon(Icon.Check, 80, Palette.Go)).Out(out var spent).Inactive(),
+            Kit.Text("", 34, Palette.Text, 800, ButtonSize + 60).Anchor(0.5f, 0).At(0, -56).Out(out var name));
         var tap = new Button { HoverScale = 1.06f, PressScale = 0.94f };
-        face.Add(tap);
+        node.Add(tap);
         button.powerSelectionButton = tap;
         button.powerNameText = name.Get<Label>()!;
         button.powerSelectionImage = glow;
         button.powerButtonRef = spent;
-        button.powerBgRectRef = face;
+        button.powerBgRectRef = node;
         return node.With(button);
     }
 

@@ -10,6 +10,9 @@ namespace Quorvane.Client.Tutorials;
 public sealed partial class TutorialPopup : Popup
 {
     public Label confirmHeaderText = null!;
+
+    /// <summary>The header's second line, the player's name, shown under the avatar.</summary>
+    public Label nameText = null!;
     public Label confirmText = null!;
     public Picture playerAvatar = null!;
     public Action? confirmed;
@@ -19,7 +22,10 @@ public sealed partial class TutorialPopup : Popup
     /// <summary>Sets the texts and both actions; the no button shows unless <paramref name="disableNoButton"/>.</summary>
     public void SetPopup(string confirmHeaderMessage, string confirmTextMessage, bool disableNoButton, Action? callback_yes, Action? callback_no)
     {
-        confirmHeaderText.Text = confirmHeaderMessage;
+        var lines = confirmHeaderMessage.Split('\n', 2);
+        confirmHeaderText.Text = lines[0];
+        nameText.Text = lines.Length > 1 ? lines[1] : "";
+        nameText.Node.SetActive(lines.Length > 1);
         confirmText.Text = confirmTextMessage;
         confirmed = callback_yes;
         notConfirmed = callback_no;

@@ -39,13 +39,14 @@ public abstract class TutorialPowerBase(PowerTypes kind, string kindName) : Powe
         Spend();
     }
 
-    /// <summary>The owner's record loses its selection and has used a power this turn.</summary>
+    /// <summary>The owner's record loses its selection and has used a power this turn, which the cut-in presents.</summary>
     protected void Spend()
     {
         if (Manager is not { } manager || playerIndex < 0 || playerIndex >= manager.playersPowerList.Count) return;
         var record = manager.playersPowerList[playerIndex];
         record.currrentSelectedPower = null;
         record.PowerUsedInLastTurn = true;
+        Screen?.PlayCutIn(powerType);
     }
 
     /// <summary>The player to move is the one whose turn it is; otherwise nothing happens and the selection stays.</summary>

@@ -15,6 +15,8 @@ public sealed partial class TutorialScreen
     {
         MyGameData.defaultCellSize = (MyGameData.isTabletDevice ? 100 : 120) / (rows * 0.125f);
         currentCellSize = Math.Clamp(MyGameData.defaultCellSize, 0, 160);
+        // The board's pieces, its swipes and its touch areas are sized from the shared cell: it is the board's own.
+        MyGameData.defaultCellSize = currentCellSize;
     }
 
     /// <summary>Builds the board of <see cref="gridSize"/> from the templates.</summary>
@@ -59,29 +61,13 @@ public sealed partial class TutorialScreen
                 boxes[i, j] = made;
             }
         }
-        LinkDots(rows, cols);
+        Game.LinkDots(rows, cols);
         MakeLines(rows, cols, cell);
         LinkBoxes(rows, cols);
         foreach (var line in MyGameData.lines)
         {
             line.connectingBoxCount = line.tutConnectingBox1 is not null && line.tutConnectingBox2 is not null ? 2 : 1;
             if (!MyGameData.availableLines.Contains(line)) MyGameData.availableLines.Add(line);
-        }
-    }
-
-    private static void LinkDots(int rows, int cols)
-    {
-        var dots = MyGameData.dots!;
-        for (var i = 0; i <= rows; i++)
-        {
-            for (var j = 0; j <= cols; j++)
-            {
-                var d = dots[i, j];
-                if (i >= 1) (d.neighbour_Upper, d.hasUpperNeighbour) = (dots[i - 1, j], true);
-                if (i < rows) (d.neighbour_Lower, d.hasLowerNeighbour) = (dots[i + 1, j], true);
-                if (j >= 1) (d.neighbour_Left, d.hasLeftNeighbour) = (dots[i, j - 1], true);
-                if (j < cols) (d.neighbour_Right, d.hasRightNeighbour) = (dots[i, j + 1], true);
-            }
         }
     }
 

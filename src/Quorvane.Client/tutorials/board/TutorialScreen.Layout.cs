@@ -1,5 +1,6 @@
 using Quorvane.Client.Board;
 using Quorvane.Client.Board.Theme;
+using Quorvane.Client.Powerups;
 using Quorvane.Client.UI;
 using Quorvane.Client.UI.Art;
 using Quorvane.Engine;
@@ -14,6 +15,8 @@ public sealed partial class TutorialScreen
 {
     private const float Width = 1000, PanelHeight = 160, Radius = 44;
     private const float MessageTop = 190, MessageHeight = 250, OpponentTop = 470, BoardTop = 660, BoardHeight = 860, PlayerTop = 1550, BarTop = 1740;
+
+    private Group linesInput = null!;
 
     protected override Node Build()
     {
@@ -34,18 +37,21 @@ public sealed partial class TutorialScreen
             Panel(mine: true).Anchor(0.5f, 1).At(0, -PlayerTop),
             PowerBar().Anchor(0.5f, 1).At(0, -BarTop),
             new Node("inventory").Stretch(Kit.Margin, Kit.Margin, Kit.Margin, Kit.Margin).With(new Canvas { OverrideOrder = true, Order = 60 }).Out(out powerInventoryParent),
+            new Node("cut-in").Stretch().With(new Canvas { OverrideOrder = true, Order = 80 }).With(CutInTemplate.Build(forOpponent: false)).Out(out cutInLayer).Inactive(),
             Hand()).Do(_ => headerText = header.Get<Label>()!);
     }
 
     private Node Message()
     {
-        var guide = Kit.Mascot(LessonTemplate.Guide, 210, tappable: false).Anchor(0, 0.5f).At(30 + 105, 0);
-        var text = Kit.Text("", 40, Palette.Text, 700, 690, 210, HorizontalAlignment.Left).Anchor(0, 0.5f).PivotAt(0, 0.5f).At(270, 0);
+        var guide = Kit.Mascot(LessonTemplate.Guide, 200, tappable: false).Anchor(0, 0.5f).At(10, 0);
+        var text = Kit.Text("", 40, Palette.Text, 700, 680, 210, HorizontalAlignment.Left).Anchor(0, 0.5f).PivotAt(0, 0.5f).At(280, 0);
         var label = text.Get<Label>()!;
         label.Wrap = true;
         label.VerticalAlignment = VerticalAlignment.Middle;
         tutorialMessageText = label;
-        return textBox = Kit.Panel(Width, MessageHeight, Radius, guide, text);
+        // The box rests at zero in its holder: sliding moves it from there and a reset brings it back.
+        textBox = Kit.Panel(Width, MessageHeight, Radius, guide, text);
+        return new Node("message").Sized(Width, MessageHeight).With(textBox);
     }
 
     private Node Panel(bool mine)
@@ -81,7 +87,7 @@ public sealed partial class TutorialScreen
             .With(new Picture { Color = SKColors.Transparent })
             .With(new Node("board").Out(out board).With(
                 new Node("boxes").Stretch().Out(out boxesParent),
-                new Node("lines").Stretch().Out(out linesParent),
+                new Node("lines").Stretch().With(linesInput = new Group()).Out(out linesParent),
                 new Node("dots").Stretch().Out(out dotsParent)))
             .With(new SwipeHandler()))
         .Do(_ => tutorialBoardParent = linesParent);

@@ -117,6 +117,7 @@ public sealed partial class TutorialScreen
     {
         base.Hide();
         StopHand();
+        cutInLayer.SetActive(false);
         if (MyGameData.dots is { } dots)
             foreach (var dot in dots) dot?.Node.Destroy();
         MyGameData.dots = null;
@@ -124,6 +125,8 @@ public sealed partial class TutorialScreen
             foreach (var box in grid) box?.Node.Destroy();
         boxes = null;
         foreach (var line in MyGameData.lines) line.Node.Destroy();
+        // Its pending steps stop at once: a quit during a scripted move draws nothing after.
+        tutorialBase?.Node.SetActive(false);
         tutorialBase?.Node.Destroy();
         tutorialBase = null;
         foreach (var child in powerupParent.Children.ToList()) child.Destroy();

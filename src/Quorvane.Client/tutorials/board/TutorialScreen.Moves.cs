@@ -124,19 +124,27 @@ public sealed partial class TutorialScreen
     private void AimAtLines((object? sender, PowerBase power) e)
     {
         if (MyGameData.currentGameMode != GameMode.Tutorial) return;
+        // While a box power is aimed the boxes take the taps that the lines' touch areas would catch.
+        linesInput.BlocksInput = e.power.powerType is not (PowerTypes.DestroyBox or PowerTypes.StealBox or PowerTypes.DominoEffect);
         foreach (var line in MyGameData.lines)
         {
             if (e.power.powerType == PowerTypes.ShuffleLines) line.isShuffleOn = true;
             if (e.power.powerType is not (PowerTypes.SkipTurn or PowerTypes.BlockLine) || line.isLineComplete || line.isBlockedLine) continue;
             var target = line;
+            var blocking = e.power.powerType == PowerTypes.BlockLine;
             line.button.OnClick.Clear();
-            line.button.OnClick.Subscribe(() => PowerManager_Tutorial.instance?.OnPowerCallBack(target));
+            line.button.OnClick.Subscribe(() =>
+            {
+                if (blocking) Engine.Log.Info("Test");
+                PowerManager_Tutorial.instance?.OnPowerCallBack(target);
+            });
         }
     }
 
     private void StopAimingAtLines((PowerBase power, bool used) e)
     {
         if (MyGameData.currentGameMode != GameMode.Tutorial) return;
+        linesInput.BlocksInput = true;
         foreach (var line in MyGameData.lines)
         {
             line.isShuffleOn = false;

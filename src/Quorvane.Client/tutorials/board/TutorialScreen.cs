@@ -82,6 +82,22 @@ public sealed partial class TutorialScreen : Screen
         if (presetLayout is not null) headerText.Text = presetLayout.tutorialName;
     }
 
+    /// <summary>The game's cut-in, which presents every power the learner uses.</summary>
+    public Node cutInLayer = null!;
+
+    /// <summary>Presents a used power with the game's cut-in; the lesson goes on beneath it.</summary>
+    public void PlayCutIn(PowerTypes type)
+    {
+        if (cutInLayer.Find<PowerUpCharacterAnimation>() is not { } cutIn) return;
+        cutInLayer.SetActive(true);
+        SoundManager.instance?.PlayPowerUpCharacterInSound();
+        cutIn.PlayPowerUpCharacterAnimations(type, null, null, () =>
+        {
+            SoundManager.instance?.PlayPowerUpCharacterOutSound();
+            cutInLayer.SetActive(false);
+        }, null);
+    }
+
     /// <summary>The colour of the side to move.</summary>
     public SKColor GetLineHighlightColor() => MyGameData.isPlayerTurn ? playerColor : opponentColor;
 

@@ -1,4 +1,5 @@
 using Quorvane.Client.Core;
+using Quorvane.Client.Powerups;
 using Quorvane.Engine;
 using Quorvane.Engine.Clips;
 using Quorvane.Protocol;
@@ -6,48 +7,41 @@ using Quorvane.Protocol;
 namespace Quorvane.Client.Tutorials;
 
 /// <summary>
-/// The timeline events of a lesson's power cut-in: the voice line, the entrance and exit cues, the effect on the board
-/// and the end, which switches the cut-in off.
+/// A lesson's power cut-in, played by the game's own cut-in: the entrance cue as it starts, the voice line and the
+/// flying particle at the clip's particle moment, the effect on the board at its sub-animation moment, and at its end
+/// the exit cue, after which the cut-in switches itself off.
 /// </summary>
 public sealed class TutCharacterAnim : Component
 {
     public Tutorialtypes animationName;
     public PowerTypes powerType;
     public Node? target;
-    public Func<Node>? flyingEffect;
-    public Node? flyingEffectParent;
-    public Node? liveFlyingEffect;
-    public ClipPlayer? anim;
+    public PowerUpCharacterAnimation? cutIn;
     public IntTutorialHandler? tutorialHandler;
 
-    /// <summary>The cut-ins by trigger name.</summary>
-    public Dictionary<string, Clip> triggers = [];
+    /// <summary>Seconds of the clip now playing, as the cut-in reports them.</summary>
+    public float clipLength;
 
     /// <inheritdoc />
     protected override void OnCreate()
     {
         tutorialHandler = Node.GetInParents<IntTutorialHandler>();
-        anim = Node.Get<ClipPlayer>();
-        anim?.EventRaised.Subscribe(OnTimelineEvent);
+        cutIn ??= (Node.Parent ?? Node).Find<PowerUpCharacterAnimation>();
     }
 
     /// <inheritdoc />
     protected override void OnEnable()
     {
-        anim = Node.Get<ClipPlayer>();
-        if (anim is not null && triggers.TryGetValue(animationName.ToString(), out var clip)) anim.Play(clip);
+        cutIn ??= (Node.Parent ?? Node).Find<PowerUpCharacterAnimation>();
+        if (cutIn is null) return;
+        CharacterInSound();
+        cutIn.PlayPowerUpCharacterAnimations(powerType, length => clipLength = length, UsePowerUpEffect, Animation_OnComplete, ParticleMoment);
     }
 
-    private void OnTimelineEvent(string name)
+    private void ParticleMoment()
     {
-        switch (name)
-        {
-            case nameof(PlayPowerUpAudio): PlayPowerUpAudio(); break;
-            case nameof(CharacterInSound): CharacterInSound(); break;
-            case nameof(CharacterOutSound): CharacterOutSound(); break;
-            case nameof(UsePowerUpEffect): UsePowerUpEffect(); break;
-            case nameof(Animation_OnComplete): Animation_OnComplete(); break;
-        }
+        PlayPowerUpAudio();
+        if (animationName == Tutorialtypes.BlockLine && target is not null) cutIn?.PlayParticleAnimations(target);
     }
 
     /// <summary>The power's voice line, after the entrance cue for three of them.</summary>
@@ -84,23 +78,18 @@ public sealed class TutCharacterAnim : Component
             case Tutorialtypes.Domino:
                 target?.Get<TutBox>()?.CheckDominos(null);
                 break;
-            case Tutorialtypes.BlockLine when target is not null && flyingEffect is not null:
-                var effect = liveFlyingEffect = flyingEffect();
-                (flyingEffectParent ?? Node).AddChild(effect);
-                var hit = target.Find<ClipPlayer>();
-                var mover = effect.Get<MoveWithRandomCurve>() ?? effect.Add<MoveWithRandomCurve>();
-                mover.SetTargetPosition(target, () =>
-                {
-                    effect.Destroy();
-                    liveFlyingEffect = null;
-                    target.Get<TutLine>()?.BlockLine_PowerUp();
-                    hit?.Node.SetActive(true);
-                    SoundManager.instance?.BlockLineHitSfx();
-                });
+            case Tutorialtypes.BlockLine when target is not null:
+                target.Get<TutLine>()?.BlockLine_PowerUp();
+                target.Find<ClipPlayer>()?.Node.SetActive(true);
+                SoundManager.instance?.BlockLineHitSfx();
                 break;
         }
     }
 
-    /// <summary>The cut-in's end: it switches itself off, which lets the waiting step go on.</summary>
-    public void Animation_OnComplete() => Node.SetActive(false);
+    /// <summary>The cut-in's end: the exit cue, and the whole cut-in switches off, which lets the waiting step go on.</summary>
+    public void Animation_OnComplete()
+    {
+        CharacterOutSound();
+        (Node.Parent ?? Node).SetActive(false);
+    }
 }

@@ -1,3 +1,4 @@
+using Quorvane.Client.Powerups;
 using Quorvane.Client.UI;
 using Quorvane.Client.UI.Art;
 using Quorvane.Engine;
@@ -139,7 +140,13 @@ public static partial class LessonTemplate
         var target = power.Target is not { } name ? null : name.StartsWith("Box[", StringComparison.Ordinal)
             ? handler.boxesComtainer?.FindNamed(name)
             : handler.boxesComtainer?.Parent?.FindNamed("lines")?.Children.FirstOrDefault(line => line.Name.StartsWith("line:" + name + " ", StringComparison.Ordinal));
-        var cutIn = LessonCutIn.Build(power, target);
+        var cutIn = new Node("cut-in:" + power.Trigger).Stretch()
+            .With(new Canvas { OverrideOrder = true, Order = 140 })
+            .With(new Node("dim").Stretch().With(new Picture { Color = Palette.Ink.WithAlpha(120) }))
+            .With(CutInTemplate.Build(forOpponent: false))
+            // After the cut-in in the tree, so that the cut-in is live when this is enabled and plays it.
+            .With(new Node("cut-in driver").With(new TutCharacterAnim { animationName = power.Trigger, powerType = power.Power, target = target }))
+            .Inactive();
         handler.animParent = cutIn;
         return cutIn;
     }
