@@ -38,10 +38,11 @@ public static class GameScenes
     {
         yield return Until(game, () => ViewController.instance?.currentView is MainMenuScreen or EditProfileScreen or InteractiveTutorialScreen
             && LoadingSplashScreen.instance is { isLoadingSplashEnabled: false }, "the end of the start-up");
-        if (ViewController.instance.currentView is InteractiveTutorialScreen)
+        if (ViewController.instance.currentView is InteractiveTutorialScreen tutorial)
         {
-            yield return Until(game, () => InteractiveTutorialScreen.instance?.Handler is not null, "the first lesson");
-            InteractiveTutorialScreen.instance!.Handler!.SkipTutorial();
+            // A new player meets the first-run tutorial first, and skips it as a player would.
+            yield return Until(game, () => SkipButton(tutorial) is { IsClickable: true }, "the tutorial's Skip");
+            SkipButton(tutorial)!.Click();
             yield return Until(game, () => ViewController.instance.currentView is EditProfileScreen, "the profile editor");
         }
         if (ViewController.instance.currentView is EditProfileScreen editor)
@@ -53,6 +54,9 @@ public static class GameScenes
         yield return Until(game, () => !Showing(PopupName.LoadingPopup), "the hub's profile");
         yield return Settled(game);
     }
+
+    private static Engine.Widgets.Button? SkipButton(Screen screen) =>
+        screen.Node.FindAll<Engine.Widgets.Button>().Find(button => button.Label == "Skip");
 
     private static bool Showing(PopupName popup) => ViewController.instance.GetPopup<Popup>(popup).isActive;
 

@@ -13,5 +13,7 @@ public static class Scenes
         new("hub", GameScenes.Create, GameScenes.Hub),
         new("board", GameScenes.Create, GameScenes.Board),
         new("cut-in", GameScenes.Create, CutInScenes.Heaviest_cut_in),
+        new("reward-flight", GameScenes.Create, RewardScenes.RewardFlight),
+        new("scratch", GameScenes.Create, RewardScenes.Scratch),
     ];
 }

@@ -103,7 +103,11 @@ internal sealed partial class Match
         foreach (var seat in seats)
             Send(seat, ResultFor(seat));
         room.Tournament?.RoundOver(Id, winner?.PlayerId, walkover: false);
-        endAlarm.Set(settings.FinishedLinger, Close);
+        endAlarm.Set(settings.FinishedLinger, () =>
+        {
+            DeclineWaitingRematches();
+            Close();
+        });
     }
 
     private SRES_ResWinner ResultFor(MatchSeat viewer)

@@ -69,6 +69,9 @@ internal sealed partial class Match
                 loadout.Add(change.powerupType);
             else if (change.operation == SREQ_PowerChangeData.Unequip)
                 loadout.Remove(change.powerupType);
+            // Once the rematch's room is made, its seat follows the countdown's changes until the player joins it.
+            if (rematch is not null)
+                registry.Reload(rematch, seat.PlayerId, loadout);
         }
         var changed = new SRES_ChangePowerUpRoot
         {
@@ -80,6 +83,15 @@ internal sealed partial class Match
         };
         Send(Other(seat), changed);
         ack(Write(changed));
+    }
+
+    /// <summary>The finished room closes: whoever still waits for a rematch hears that the opponent did not want one.</summary>
+    private void DeclineWaitingRematches()
+    {
+        if (rematch is not null)
+            return;
+        foreach (var seat in seats.Where(s => s.WantsRematch && !s.IsComputer))
+            Send(seat, RematchRefused(seat, MatchWords.RematchDeclined));
     }
 
     /// <summary>A "resRematch" that names no room, with the reason.</summary>

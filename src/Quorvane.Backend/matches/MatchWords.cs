@@ -12,6 +12,7 @@ internal static class MatchWords
     public const string RematchGone = "This match can no longer be played again.";
     public const string RematchWaiting = "Waiting for your opponent to accept the rematch.";
     public const string RematchOpponentCannotPay = "Your opponent cannot pay for a rematch.";
+    public const string RematchDeclined = "Your opponent did not want a rematch.";
 
     public const string OpponentAway = "Opponent disconnected";
     public const string WaitingForReturn = "Waiting for them to come back";

@@ -102,6 +102,17 @@ internal sealed class RoomRegistry(RoomSettings settings, TimeProvider clock)
         }
     }
 
+    /// <summary>A seated player's loadout changes before the match starts, as a rematch's players change theirs.</summary>
+    public void Reload(Room room, string playerId, IReadOnlyList<PowerTypes> powers)
+    {
+        lock (gate)
+        {
+            var index = room.Seats.FindIndex(s => s.PlayerId == playerId);
+            if (index >= 0)
+                room.Seats[index] = room.Seats[index] with { Powers = [.. powers] };
+        }
+    }
+
     /// <summary>The room that a code names, whatever its case and surrounding spaces.</summary>
     public Room? FindByCode(string code)
     {

@@ -4,6 +4,12 @@ namespace Quorvane.Client.Core;
 
 public static partial class MyGameData
 {
+    /// <summary>The latest reply of the older log-in by name.</summary>
+    public static RES_LoginResponse currentAPILoginResponse = new();
+
+    /// <summary>The latest reply of the older token check.</summary>
+    public static RES_TokenResponse currentAPITokenResponse = new();
+
     /// <summary>The latest join reply: the older quick join and the online set-up's Play.</summary>
     public static RES_QuickJoinResponse currentAPIQuickJoinResponse = new();
 
@@ -39,6 +45,8 @@ public static partial class MyGameData
 
     private static void ResetReplies()
     {
+        currentAPILoginResponse = new();
+        currentAPITokenResponse = new();
         ResetRoomReplies();
         ResFactRewardListdResponse = new();
         ResFactRewardCardTapResponse = new();

@@ -134,20 +134,23 @@ public static class OnlineEntry
     private static void OpenShop() => Powerups.PowerShop.Open(0);
 
     /// <summary>
-    /// Another match after a result: the server's rematch when the connection is still there, else a new search in the
-    /// same pool with the same powers; a private match goes back home, where a room is made or joined.
+    /// Another match after a result: a rematch against the same opponent, asked for on a new connection; with no
+    /// match client, a new search in the same pool with the same powers, or home for a private match.
     /// </summary>
     public static void PlayAgain(Component host)
     {
-        if (Sockets.socket is not null)
+        if (OnlineGame.instance is { } online)
         {
-            OnlineGame.instance?.Emit_ReqPublicOnlineRematch();
+            online.AskForRematch();
             return;
         }
         if (MyGameData.currentGameMode_state == GameMode_State.Public && MyGameData.currentPricePoolCardID.Length > 0)
             JoinPublic(host, lastPowers);
         else ViewController.instance.ChangeView(ScreenName.MainMenuScreen);
     }
+
+    /// <summary>The loadout of the last join, which the server keeps for a rematch until it is changed.</summary>
+    public static IReadOnlyList<PowerTypes> LastPowers => lastPowers;
 
     /// <summary>The same on every road once a join is accepted: the room, the board of its size, the connection.</summary>
     public static void Proceed(RES_QuickJoinResponse reply)

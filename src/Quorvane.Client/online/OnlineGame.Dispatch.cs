@@ -27,7 +27,7 @@ public sealed partial class OnlineGame
         [MatchEvents.resWinner] = (Keep<SRES_ResWinner>(m => MyGameData.currentSocketWinnerResponse = m, () => OnWinnerAction), false),
         [MatchEvents.resTurnMissed] = (Keep<SRES_ResTurnMissed>(m => MyGameData.currentSocketTurnMissedResponse = m, () => OnTurnMissedAction), false),
         [MatchEvents.resUserJoined] = (ReadUserJoined, false),
-        [MatchEvents.resRematch] = (static text => { Log.Info("resRematch: " + text); return true; }, false),
+        [MatchEvents.resRematch] = (ReadRematch, false),
         [MatchEvents.resUsePowerUp] = (Keep<SRES_ResPowerUsedMove>(m => MyGameData.currentSocketPowerUsedMoveResponse = m, () => OnPowerUseAction), false),
         [MatchEvents.onMessageReceive] = (Keep<SRES_MessageRecieve>(m => MyGameData.currentChatResponse = m, () => OnMessageRecieve), false),
         [MatchEvents.resRoomId] = (Keep<SRES_ResRoomID>(m => MyGameData.currentSocketRoomIDResponse = m, () => OnRoomIDAction), true),
@@ -89,6 +89,15 @@ public sealed partial class OnlineGame
         if (Parse<SRES_ChangePowerUpRoot>(text) is not { } message) return false;
         MyGameData.currentSocketChangePowerResponse = message;
         OnPowerChangedAction?.Invoke(message.resChangePowerUp);
+        return true;
+    }
+
+    private static bool ReadRematch(string text)
+    {
+        if (Parse<SRES_ResRematchRoot>(text) is not { } message) return false;
+        var answer = message.resRematch.resUserJoined;
+        OnPublicOnlineRematchAction?.Invoke(answer);
+        instance?.OnRematchAnswer(answer);
         return true;
     }
 

@@ -13,8 +13,7 @@ public sealed partial class OnlineGame
     {
         Game.instance?.StopTimer();
         Gameplay?.gameTheme?.OnGameComplete();
-        if (MyGameData.isTournamentGame) Log.Info("A tournament round ended; tournaments are not played in this version.");
-        else StartRoutine(GameOver());
+        StartRoutine(MyGameData.isTournamentGame ? TournamentGameOver() : GameOver());
     }
 
     /// <summary>The result routine: final scores from the server, then the winner or the game-over screen.</summary>

@@ -14,7 +14,7 @@ public sealed partial class OnlineGame
     /// <summary>A loadout changed between matches.</summary>
     public static event Action<SRES_ResChangePowerUp>? OnPowerChangedAction;
 
-    /// <summary>The rematch answer; the result screens listen, nothing raises it.</summary>
+    /// <summary>The rematch answer, raised for every "resRematch" before the match client acts on it.</summary>
     public static event Action<SRES_ResUserReJoined>? OnPublicOnlineRematchAction;
 
     /// <summary>Whether a result screen waits for a rematch answer.</summary>
@@ -31,6 +31,9 @@ public sealed partial class OnlineGame
 
     /// <summary>Raises the active-opponent event: the board theme ends an inactive pause with it.</summary>
     public static void RaiseActiveOpponent() => OnActiveOpponentAction?.Invoke();
+
+    /// <summary>Raises the match-started event: the older quick join tells that a new search begins.</summary>
+    public static void RaiseGameStarted(bool started) => GameStarted?.Invoke(started);
 
     /// <summary>Raises the winner event: a restored table that is already decided ends with it.</summary>
     public static void RaiseWinner() => OnWinnerAction?.Invoke();
@@ -76,5 +79,6 @@ public sealed partial class OnlineGame
         foreach (var (handler, add, remove) in table)
             if (on) add(handler);
             else remove(handler);
+        SubscribeTournament(on);
     }
 }

@@ -104,6 +104,13 @@ public sealed partial class SelectCard_OnlineModeScreen : Screen
         foreach (var card in pricepoolElementButtons) card.CommingSoonCanvasRef.SetActive(false);
     }
 
+    /// <summary>The way to the knockout tournaments, which are made and joined by code.</summary>
+    public void OnClickTournament()
+    {
+        ViewController.instance.ChangeView(ScreenName.TournamentGameScreen);
+        SoundManager.instance?.PlayButtonClick();
+    }
+
     /// <summary>After <paramref name="allotedTime"/> seconds the list starts to breathe.</summary>
     public System.Collections.IEnumerator StartAnimatingButton(float allotedTime)
     {

@@ -9,6 +9,7 @@ public static class Alerts
     public const string GeneralText = "Something went wrong please try again after some time!!";
     public const string Okay = "OKAY";
     public const string TryAgain = "Try Again";
+    public const string Close = "Close";
     public const string TournamentNotFound = "Tournament Not Found";
 
     /// <summary>Shows the alert with <paramref name="text"/>, one button and the warning sound, kept in the popup history.</summary>

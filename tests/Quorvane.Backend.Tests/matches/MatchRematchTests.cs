@@ -60,6 +60,33 @@ public sealed class MatchRematchTests : MatchTests
         Assert.Equal((0, 1000), (await Coins(first), await Coins(second)));
     }
 
+    [Fact]
+    public async Task A_change_after_both_agreed_reaches_the_new_room_and_a_lone_asker_hears_when_the_room_closes()
+    {
+        var (first, second, _) = await table.Start();
+        await first.Client.Send(new SREQ_SocketRequest { eventName = MatchEvents.reqLeave });
+        await first.Client.Until<SRES_ResWinner>();
+        await second.Client.Until<SRES_ResWinner>();
+        await Ask(first);
+        var agreed = await Ask(second);
+        await first.Client.SendWithAck(new SREQ_PowerChange_Root
+        {
+            data = new SREQ_PowerChangeData { powerupType = PowerTypes.SkipTurn, operation = SREQ_PowerChangeData.Equip },
+        });
+        using var again = await MatchClient.Connect(backend.Host.Address, first.Token, agreed.room_id);
+        await again.Join();
+        var room = await again.Until<SRES_ResTableWaitingState>();
+        Assert.Equal([PowerTypes.SkipTurn], room.resWaitingRoom.aParticipant.Single(p => p.user_id == first.Id).powerups.Select(p => p.powerupType));
+
+        var (lone, other, _) = await table.Start();
+        await lone.Client.Send(new SREQ_SocketRequest { eventName = MatchEvents.reqLeave });
+        await other.Client.Until<SRES_ResWinner>();
+        Assert.Equal(MatchWords.RematchWaiting, (await Ask(other)).message);
+        backend.Clock.Advance(TimeSpan.FromMinutes(3));
+        var declined = (await other.Client.Until<SRES_ResRematchRoot>()).resRematch.resUserJoined;
+        Assert.Equal(("", MatchWords.RematchDeclined), (declined.room_id, declined.message));
+    }
+
     private static async Task<SRES_ResUserReJoined> Ask(Seated player) =>
         ProtocolJson.Read<SRES_ResRematchRoot>(await player.Client.WithAck(MatchEvents.reqRematch,
             new SREQ_SocketRequest { room_id = player.Client.Room })).resRematch.resUserJoined;

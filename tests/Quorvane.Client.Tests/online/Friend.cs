@@ -13,8 +13,7 @@ internal sealed class Friend : IDisposable
 {
     private readonly SocketIoMatchSocket socket = new();
     private readonly ConcurrentQueue<string> inbox = new();
-    private readonly HashSet<(int Row, int Col, string Side)> drawn = [];
-    private int rows, cols;
+    private readonly FreeLines lines = new();
 
     public string Id { get; private set; } = "";
 
@@ -28,7 +27,8 @@ internal sealed class Friend : IDisposable
         var token = login.meta.token;
         var joined = await Call<RES_QuickJoinResponse>(http, HttpMethod.Put, "private-room", new REQ_JoinPrivateRoomData { private_code = code }, token);
         Assert.NotEqual(0, joined.meta.code);
-        var friend = new Friend { Room = joined.data.room_id, rows = joined.data.board_row, cols = joined.data.board_col };
+        var friend = new Friend { Room = joined.data.room_id };
+        friend.lines.Reset(joined.data.board_row, joined.data.board_col);
         var up = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         friend.socket.Connected += _ => up.TrySetResult();
         friend.socket.Failed += error => up.TrySetException(new InvalidOperationException(error));
@@ -51,7 +51,7 @@ internal sealed class Friend : IDisposable
                     break;
                 case MatchEvents.resValidMove:
                     var move = ProtocolJson.Read<SRES_ResValidMove>(text).resValidMove.lastMove;
-                    drawn.Add(Canonical(move.boxId, move.move));
+                    lines.Drawn(move.boxId, move.move);
                     break;
                 case MatchEvents.resTurnTimer:
                     if (ProtocolJson.Read<SRES_ResTurnTimer>(text).resTurnTimer.user_id == Id) MoveFirstFree();
@@ -62,31 +62,7 @@ internal sealed class Friend : IDisposable
 
     private void MoveFirstFree()
     {
-        for (var r = 0; r < rows; r++)
-            for (var c = 0; c < cols; c++)
-                foreach (var side in new[] { MatchTexts.Top, MatchTexts.Left, MatchTexts.Bottom, MatchTexts.Right })
-                {
-                    var line = Canonical($"{r}{c}", side);
-                    if (drawn.Contains(line)) continue;
-                    socket.Emit(Room, ProtocolJson.Write(new SREQ_SocketRequest
-                    {
-                        eventName = MatchEvents.reqMove,
-                        data = new SREQ_SocketRequestBodyData { boxId = $"{line.Row}{line.Col}", move = line.Side },
-                    }));
-                    return;
-                }
-    }
-
-    // One name per line: a top side is the bottom of the box above, a left side the right of the box to the left.
-    private static (int Row, int Col, string Side) Canonical(string boxId, string side)
-    {
-        var (r, c) = (boxId[0] - '0', boxId[1] - '0');
-        return side switch
-        {
-            MatchTexts.Top when r > 0 => (r - 1, c, MatchTexts.Bottom),
-            MatchTexts.Left when c > 0 => (r, c - 1, MatchTexts.Right),
-            _ => (r, c, side),
-        };
+        if (lines.FirstFree() is { } move) socket.Emit(Room, ProtocolJson.Write(move));
     }
 
     private static async Task<T> Call<T>(HttpClient http, HttpMethod method, string endpoint, object body, string? token) where T : new()

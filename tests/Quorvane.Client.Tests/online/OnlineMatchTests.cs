@@ -1,5 +1,6 @@
 using Quorvane.Client.Board;
 using Quorvane.Client.Core;
+using Quorvane.Client.Online;
 using Quorvane.Client.Tests.Server;
 using Quorvane.Protocol;
 
@@ -35,20 +36,38 @@ public sealed class OnlineMatchTests
     }
 
     [Fact]
-    public async Task Restart_after_an_online_result_searches_the_same_pool_again()
+    public async Task Two_rematches_in_a_row_count_down_each_time_and_charge_every_match()
     {
         await using var backend = await LiveBackend.StartAsync(OnlineMatch.QuickComputer);
         var match = new OnlineMatch(backend, backend.Game());
+        var coins = MyGameData.userProfile.coins;
         match.EnterPublicMatch();
-        var room = MyGameData.currentRoomId;
-        var pool = MyGameData.currentPricePoolCardID;
-        match.PlayToEnd();
+        var expected = coins;
+        var rooms = new HashSet<string>();
+        for (var round = 0; ; round++)
+        {
+            rooms.Add(MyGameData.currentRoomId);
+            match.PlayToEnd();
+            var result = MyGameData.currentSocketWinnerResponse.resWinner;
+            Assert.True(result.spendAmount > 0);
+            expected += result.winner_id == MyGameData.players[0].userID ? result.spendAmount
+                : result.winner_id == MatchTexts.MatchDraw ? 0 : -result.spendAmount;
+            if (round == 2) break;
 
-        match.Game.Do("tap Restart");
-        match.Until(() => match.Game.Views.currentView is Quorvane.Client.Online.Matchmaking_OnlineModeScreen);
-        Assert.NotEqual(room, MyGameData.currentRoomId);
-        Assert.Equal(pool, MyGameData.currentPricePoolCardID);
-        match.Until(() => match.Game.Views.currentView is Quorvane.Client.Board.Gameplay.GameplayScreen && MyGameData.currentTurnPlayerID.Length > 0);
-        Assert.Empty(MyGameData.completedLines);
+            match.Game.Do("tap Restart");
+            match.Until(() => match.Game.Views.currentView is RematchAndPowerSelection_OnlineModeScreen);
+            var screen = RematchAndPowerSelection_OnlineModeScreen.Instance!;
+            Assert.Equal("Game Starts In 10s", screen.GameTimerTextRef.Text);
+            Assert.Equal(MyGameData.players[1].name, screen.opponentDataRef.userNameRef.Text);
+            match.Until(() => screen.GameTimerTextRef.Text == "Game Starts In 0s", 12);
+            match.Until(() => match.Game.Views.currentView is Quorvane.Client.Board.Gameplay.GameplayScreen && MyGameData.currentTurnPlayerID.Length > 0);
+            Assert.True(MyGameData.isRematch);
+            Assert.Empty(MyGameData.completedLines);
+        }
+        Assert.Equal(3, rooms.Count);
+
+        match.Game.Do("tap Home");
+        match.Until(() => match.Game.Views.currentView is MainMenuScreen);
+        LiveBackend.Until(match.Game, () => MyGameData.userProfile.coins == expected);
     }
 }

@@ -40,6 +40,12 @@ public enum ScreenName
     VisualTutorialScreen = 34,
     EnterNamePassPlayScreen = 35,
 
+    /// <summary>The older online mode screen, which no menu opens.</summary>
+    OlderGameModeScreen = 36,
+
+    /// <summary>The board theme picker, which no menu opens.</summary>
+    ThemeSettingsScreen = 37,
+
     /// <summary>The stand-alone QR screen, which no menu opens.</summary>
     QRScannerScreen = 40,
 }

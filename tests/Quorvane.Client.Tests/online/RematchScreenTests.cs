@@ -1,0 +1,33 @@
+using Quorvane.Client.Core;
+using Quorvane.Client.Online;
+using Quorvane.Protocol;
+
+namespace Quorvane.Client.Tests.Online;
+
+/// <summary>The rematch screen's two loadouts: the player's own changed by taps, the opponent's as the server relays it.</summary>
+public sealed class RematchScreenTests
+{
+    [Fact]
+    public void Own_taps_change_the_own_card_and_only_the_opponents_relayed_loadout_changes_theirs()
+    {
+        var game = new TestGame().AtHub();
+        game.Do("open RematchPublicOnlineScreen");
+        var screen = RematchAndPowerSelection_OnlineModeScreen.Instance!;
+        game.Do("tap Skip");
+        game.Do("tap Steal Box");
+        game.Do("tap Remove power 1");
+        game.Seconds(0.2f);
+        Assert.Equal([PowerTypes.StealBox, PowerTypes.none, PowerTypes.none], screen.ownSlots.Select(static s => s.type));
+        Assert.Equal([true, false, false], screen.ownSlots.Select(static s => s.Node.ActiveSelf));
+
+        Relay(MyGameData.userProfile.user_id, PowerTypes.DominoEffect);
+        Assert.All(screen.opponentDataRef.powerSelectionSlots, static s => Assert.False(s.ActiveSelf));
+        Relay("someone else", PowerTypes.DominoEffect, PowerTypes.BoxShield);
+        Assert.Equal([true, true, false], screen.opponentDataRef.powerSelectionSlots.Select(static s => s.ActiveSelf));
+    }
+
+    private static void Relay(string user, params PowerTypes[] powers) => OnlineGame.instance!.OnResponseStr(ProtocolJson.Write(new SRES_ChangePowerUpRoot
+    {
+        resChangePowerUp = new SRES_ResChangePowerUp { user_id = user, powerups = [.. powers.Select(static p => new Powerup { powerupType = p })] },
+    }));
+}

@@ -1,0 +1,120 @@
+using Quorvane.Client.Board.Gameplay;
+using Quorvane.Client.Core;
+using Quorvane.Client.Online;
+using Quorvane.Client.Tests.Server;
+
+namespace Quorvane.Client.Tests.Online;
+
+/// <summary>Knockouts of four from the card list's Tournament button: the game and three scripted players.</summary>
+public sealed class TournamentPlayTests
+{
+    [Fact]
+    public async Task A_tournament_won_round_by_round_waits_on_the_code_screen_and_ends_with_the_champion()
+    {
+        await using var backend = await LiveBackend.StartAsync(OnlineMatch.QuickComputer);
+        var match = new OnlineMatch(backend, backend.Game());
+        var friends = await Enter(match, [3, 0, 0]);
+        try
+        {
+            PlayRoundUntilWon(match, friends);
+            var between = Message();
+            Assert.StartsWith("You Win!!\nThe opponent left the match\n\n" + MyGameData.userProfile.user_name + " - ", between);
+            Assert.IsType<EnterTournamentCodeScreen>(match.Game.Views.currentView);
+            Assert.True(MyGameData.isTournamentGame);
+
+            foreach (var friend in friends) friend.ForfeitAfter = 3;
+            PlayRoundUntilWon(match, friends);
+            match.Until(() => Pump(friends) && Message().Contains("won the tournament", StringComparison.Ordinal));
+            Assert.False(MyGameData.isTournamentGame);
+            match.Game.Do("tap Close");
+            match.Until(() => match.Game.Views.currentView is SelectCard_OnlineModeScreen);
+            Assert.False(MyGameData.isSocketConnected);
+        }
+        finally
+        {
+            foreach (var friend in friends) friend.Dispose();
+        }
+    }
+
+    [Fact]
+    public async Task A_round_lost_shows_the_scores_on_the_card_list_and_does_not_say_that_the_player_left()
+    {
+        await using var backend = await LiveBackend.StartAsync(OnlineMatch.QuickComputer);
+        var match = new OnlineMatch(backend, backend.Game());
+        var friends = await Enter(match, [null, 0, 0]);
+        try
+        {
+            match.Until(() => Pump(friends) && match.Game.Views.currentView is GameplayScreen && MyGameData.players.Count == 2);
+            var opponent = MyGameData.players[1].name;
+            // The round's names come from the room's participants, told apart by device.
+            Assert.Equal((MyGameData.userProfile.user_name, opponent), (OnlineGame.instance!.playerName, OnlineGame.instance.opponentName));
+            // The game never moves: three missed turns lose the round.
+            match.Until(() => Pump(friends) && match.Game.Views.currentView is SelectCard_OnlineModeScreen, 150);
+            match.Until(() => Pump(friends) && Message().StartsWith("You Lost!!", StringComparison.Ordinal), 2);
+            Assert.Matches(@"^You Lost!!\n\n" + opponent + @" - \d+\n" + MyGameData.userProfile.user_name + @" - 0$", Message());
+            match.Until(() => Pump(friends), 3);
+            Assert.DoesNotContain(OnlineTexts.LeftTournament, Message());
+            Assert.False(MyGameData.isTournamentGame);
+            match.Game.Do("tap Back Home");
+            Assert.IsType<SelectCard_OnlineModeScreen>(match.Game.Views.currentView);
+        }
+        finally
+        {
+            foreach (var friend in friends) friend.Dispose();
+        }
+    }
+
+    // From the hub: the card list's Tournament button, a new tournament, its code typed in, and three friends after.
+    private static async Task<List<TournamentFriend>> Enter(OnlineMatch match, int?[] forfeits)
+    {
+        var game = match.Game;
+        game.Do("tap Play Online");
+        match.Until(() => game.Views.currentView is SelectCard_OnlineModeScreen);
+        game.Do("tap Tournament");
+        match.Until(() => game.Views.currentView is TournamentGameScreen);
+        game.Do("tap Create Tournament");
+        match.Until(() => Message().StartsWith("Tournament Code - ", StringComparison.Ordinal));
+        var code = MyGameData.currentTournamentCode;
+        Assert.Equal("Tournament Code - " + code, Message());
+        game.Do("tap Cancel");
+        game.Do("tap Join Tournament");
+        game.Do("tap Tournament code");
+        game.Do("type " + code);
+        game.Do("tap Join");
+        match.Until(() => Message() == "1/4 players joined\nPlease wait...");
+        var friends = new List<TournamentFriend>();
+        foreach (var forfeit in forfeits)
+        {
+            var friend = await TournamentFriend.JoinAsync(match.Backend.Host.Address, code);
+            friend.ForfeitAfter = forfeit;
+            friends.Add(friend);
+        }
+        return friends;
+    }
+
+    private static void PlayRoundUntilWon(OnlineMatch match, List<TournamentFriend> friends)
+    {
+        match.Until(() => Pump(friends) && match.Game.Views.currentView is GameplayScreen && MyGameData.currentTurnPlayerID.Length > 0);
+        while (true)
+        {
+            match.Until(() => Pump(friends) && (OnlineMatch.MyTurn || match.Game.Views.currentView is EnterTournamentCodeScreen or SelectCard_OnlineModeScreen));
+            if (!OnlineMatch.MyTurn) break;
+            var confirmed = match.Moves.Count;
+            match.TapSafeLine();
+            match.Until(() => Pump(friends) && (match.Moves.Count > confirmed || match.Game.Views.currentView is not GameplayScreen));
+        }
+        match.Until(() => Pump(friends) && Message().StartsWith("You Win!!", StringComparison.Ordinal) || Message().Contains("won the tournament", StringComparison.Ordinal));
+    }
+
+    private static bool Pump(List<TournamentFriend> friends)
+    {
+        foreach (var friend in friends) friend.Pump();
+        return true;
+    }
+
+    private static string Message()
+    {
+        var views = ViewController.instance;
+        return views.isPopupOpen && views.currentPopup is MessagePopup popup ? popup.message.Text : "";
+    }
+}
