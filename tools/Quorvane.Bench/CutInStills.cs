@@ -59,15 +59,14 @@ public static class CutInStills
     private static void Shoot(IGame game, string folder, PowerTypes power, bool opponent, float length, float step)
     {
         var moments = step > 0 ? Enumerable.Range(1, (int)(length / step)).Select(i => i * step) : Moments.Append(length - 0.1f);
-        var ended = false;
-        CutInShow.Play(CutInScenes.Holder, power, opponent, CutInScenes.Target, () => ended = true);
+        CutInScenes.Present(power, opponent);
         var time = 0f;
         foreach (var moment in moments)
         {
             for (; time < moment; time += FrameSeconds) Step(game);
             Save(game, Path.Combine(folder, FormattableString.Invariant($"{power}-{(opponent ? "opponent" : "local")}-{moment:0.00}.png")));
         }
-        for (var frames = 0; !ended && frames < 600; frames++) Step(game);
+        for (var frames = 0; CutInScenes.Screen.IsPresentingPowerUp && frames < 600; frames++) Step(game);
     }
 
     // The start-up waits on the embedded back end, in real time.
