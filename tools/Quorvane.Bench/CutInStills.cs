@@ -14,21 +14,23 @@ namespace Quorvane.Bench;
 public static class CutInStills
 {
     /// <summary>The usage text.</summary>
-    public const string Usage = "usage: Quorvane.Bench cut-in-stills DIR [POWER]";
+    public const string Usage = "usage: Quorvane.Bench cut-in-stills DIR [POWER [STEP]]";
 
     private const float FrameSeconds = 1 / 60f;
     private static readonly float[] Moments = [0.15f, 0.3f, 0.8f, 1.2f, 1.7f];
 
-    /// <summary>Arguments: the folder to write to, and one power's name or none for all nine.</summary>
+    /// <summary>Arguments: the folder to write to, one power's name or none for all nine, and seconds between pictures instead of the usual moments.</summary>
     public static int Run(string[] args)
     {
-        if (args.Length is < 1 or > 2 || args.Length == 2 && !Enum.TryParse<PowerTypes>(args[1], out _))
+        float step = 0;
+        if (args.Length is < 1 or > 3 || args.Length >= 2 && !Enum.TryParse<PowerTypes>(args[1], out _)
+            || args.Length == 3 && !(float.TryParse(args[2], System.Globalization.CultureInfo.InvariantCulture, out step) && step >= FrameSeconds))
         {
             Console.Error.WriteLine(Usage);
             return 2;
         }
         var folder = Directory.CreateDirectory(args[0]).FullName;
-        PowerTypes? only = args.Length == 2 ? Enum.Parse<PowerTypes>(args[1]) : null;
+        PowerTypes? only = args.Length >= 2 ? Enum.Parse<PowerTypes>(args[1]) : null;
         Log.Sink = static _ => { };
         var made = GameScenes.Create();
         try
@@ -43,7 +45,7 @@ public static class CutInStills
             {
                 if (only is { } power && entry.powerTypes != power) continue;
                 foreach (var opponent in new[] { false, true })
-                    Shoot(game, folder, entry.powerTypes, opponent, entry.animationController.clips[0].Length);
+                    Shoot(game, folder, entry.powerTypes, opponent, entry.animationController.clips[0].Length, step);
             }
             return FrameBench.Faults(game) is { } fault ? Fail(fault) : 0;
         }
@@ -54,17 +56,17 @@ public static class CutInStills
         }
     }
 
-    private static void Shoot(IGame game, string folder, PowerTypes power, bool opponent, float length)
+    private static void Shoot(IGame game, string folder, PowerTypes power, bool opponent, float length, float step)
     {
-        var ended = false;
-        CutInShow.Play(CutInScenes.Holder, power, opponent, CutInScenes.Target, () => ended = true);
+        var moments = step > 0 ? Enumerable.Range(1, (int)(length / step)).Select(i => i * step) : Moments.Append(length - 0.1f);
+        CutInScenes.Present(power, opponent);
         var time = 0f;
-        foreach (var moment in Moments.Append(length - 0.1f))
+        foreach (var moment in moments)
         {
             for (; time < moment; time += FrameSeconds) Step(game);
             Save(game, Path.Combine(folder, FormattableString.Invariant($"{power}-{(opponent ? "opponent" : "local")}-{moment:0.00}.png")));
         }
-        for (var frames = 0; !ended && frames < 600; frames++) Step(game);
+        for (var frames = 0; CutInScenes.Screen.IsPresentingPowerUp && frames < 600; frames++) Step(game);
     }
 
     // The start-up waits on the embedded back end, in real time.

@@ -10,12 +10,14 @@ public static class CutInArt
     /// <summary>The band's width: the canvas's.</summary>
     public const float BandWidth = 1080;
 
-    private static readonly Dictionary<(Family, float), Sprite> Bands = [];
+    private const float GlyphEvery = 180;
 
-    /// <summary>A band of a family's hue, <paramref name="height"/> high, with bright edges and slanted stripes.</summary>
-    public static Sprite Band(Family family, float height)
+    private static readonly Dictionary<(Family, float, Icon), Sprite> Bands = [];
+
+    /// <summary>A band of a family's hue, <paramref name="height"/> high, with bright edges, slanted stripes and a power's glyph along it.</summary>
+    public static Sprite Band(Family family, float height, Icon glyph)
     {
-        if (Bands.TryGetValue((family, height), out var made)) return made;
+        if (Bands.TryGetValue((family, height, glyph), out var made)) return made;
         made = Sprite.Record(BandWidth, height, canvas =>
         {
             using var paint = new SKPaint { IsAntialias = true };
@@ -35,13 +37,17 @@ public static class CutInArt
                 using var path = stripe.Detach();
                 canvas.DrawPath(path, paint);
             }
+            using var faint = new SKPaint { Color = SKColors.White.WithAlpha(64) };
+            var size = Math.Min(56, height * 0.6f);
+            for (var x = GlyphEvery / 2; x < BandWidth; x += GlyphEvery)
+                Icons.Get(glyph).Draw(canvas, new SKRect(x - size / 2, (height - size) / 2, x + size / 2, (height + size) / 2), faint, 2);
             paint.Color = family.Line;
             canvas.DrawRect(0, 0, BandWidth, 6, paint);
             canvas.DrawRect(0, height - 6, BandWidth, 6, paint);
             paint.Color = SKColors.White.WithAlpha(150);
             canvas.DrawRect(0, 1.5f, BandWidth, 2, paint);
         });
-        Bands[(family, height)] = made;
+        Bands[(family, height, glyph)] = made;
         return made;
     }
 

@@ -1,3 +1,4 @@
+using Quorvane.Client.UI.Art;
 using Quorvane.Engine;
 using Quorvane.Engine.Clips;
 using Quorvane.Protocol;
@@ -15,6 +16,13 @@ public static class CutInCatalogue
 
     /// <summary>Of the dimmer behind a cut-in: its darkest, and the seconds it takes to come and to go.</summary>
     private const float DimAlpha = 0.62f, DimSeconds = 0.25f;
+
+    // The bare glyph of each power, in type order, that runs along its band.
+    private static readonly Icon[] Glyphs =
+    [
+        Icon.DestroyGlyph, Icon.SkipGlyph, Icon.StealGlyph, Icon.BlockGlyph, Icon.SwapGlyph,
+        Icon.ShuffleGlyph, Icon.ReverseGlyph, Icon.DominoGlyph, Icon.ShieldGlyph,
+    ];
 
     private static PowerUpCharacterAnimationData? data;
 
@@ -48,7 +56,7 @@ public static class CutInCatalogue
         {
             powerTypes = times.Power,
             animationController = new CutInController(() => new Node("art").Stretch().With(new CutInFigure(act)), [clip]),
-            dividerSprite = CutInArt.Band(family, times.Power == PowerTypes.DominoEffect ? DominoBandHeight : BandHeight),
+            dividerSprite = CutInArt.Band(family, times.Power == PowerTypes.DominoEffect ? DominoBandHeight : BandHeight, Glyphs[(int)times.Power - 1]),
             trailHeadImage = times.Power switch
             {
                 PowerTypes.StealBox => CutInArt.StealHead,

@@ -7,7 +7,7 @@ namespace Quorvane.Client.Powerups;
 /// <summary>Block: a brick wall shoots up, the determined one slams a padlock onto it and the shackle snaps shut.</summary>
 public sealed class BlockAct() : CutInAct(PowerTypes.BlockLine)
 {
-    private const float WallFrom = 0.3f, Drop = 0.55f;
+    private const float WallFrom = 0.3f, Drop = 0.55f, HalfWall = 150;
     private static readonly SKPoint Self = new(-130, 0), Wall = new(190, 40);
     private static readonly SKColor Brick = new(0x6A, 0x4F, 0xC8), BrickTop = new(0x8E, 0x76, 0xF0), Mortar = new(0x22, 0x1A, 0x5E);
     private static readonly SKColor Shackle = new(0xE6, 0xE8, 0xF5);
@@ -53,17 +53,17 @@ public sealed class BlockAct() : CutInAct(PowerTypes.BlockLine)
         canvas.ClipRect(new SKRect(-600, -600, 600, Wall.Y + 100));
         var lift = 240 * (1 - rise);
         for (var row = 0; row < 3; row++)
-            for (var col = -1; col < 2; col++)
+            for (var col = -1; col < 3; col++)
             {
                 var shift = row % 2 == 0 ? 0 : 38;
                 var x = Wall.X + col * 76 - 76 + shift;
                 var y = Wall.Y + 100 - (row + 1) * 48 + lift;
-                var rect = new SKRect(Math.Max(x, Wall.X - 114), y, Math.Min(x + 72, Wall.X + 114), y + 44);
+                var rect = new SKRect(Math.Max(x, Wall.X - HalfWall), y, Math.Min(x + 72, Wall.X + HalfWall), y + 44);
                 if (rect.Width <= 0) continue;
                 canvas.DrawRoundRect(rect, 7, 7, CutInInk.Fill(Brick));
                 canvas.DrawRoundRect(new SKRect(rect.Left, rect.Top, rect.Right, rect.Top + 12), 6, 6, CutInInk.Fill(BrickTop));
             }
-        canvas.DrawRect(Wall.X - 116, Wall.Y - 46 + lift, 232, 4, CutInInk.Fill(Mortar));
+        canvas.DrawRect(Wall.X - HalfWall - 2, Wall.Y - 46 + lift, HalfWall * 2 + 4, 4, CutInInk.Fill(Mortar));
         canvas.Restore();
     }
 

@@ -8,12 +8,15 @@ namespace Quorvane.Client.Powerups;
 public sealed class DestroyAct() : CutInAct(PowerTypes.DestroyBox)
 {
     private const float Press = 0.78f;
-    private static readonly SKPoint Self = new(-110, 0), Plunger = new(160, 130);
+    private static readonly SKPoint Self = new(-110, 0);
     private static readonly SKColor Casing = new(0x3A, 0x24, 0x6E), Hazard = new(0xFF, 0xC8, 0x3D);
 
     private static readonly CreaturePose Ready = Rest with { Lean = 6, ArmLeft = 40, ArmRight = 70, LookX = 1, LookY = 0.5f, MouthOpen = 0.5f };
     private static readonly CreaturePose Up = Rest with { Lean = -4, Hop = 26, Squash = 1.12f, ArmLeft = 160, ArmRight = 165, LookX = 1, LookY = 0.6f, EyeOpen = 1.2f, MouthOpen = 0.9f, Antenna = -14 };
-    private static readonly CreaturePose Down = Rest with { Lean = 14, Squash = 0.74f, ArmLeft = 80, ArmRight = 88, LookX = 1, LookY = 0.8f, EyeOpen = 0.2f, MouthOpen = 0.3f, Antenna = 22 };
+    private static readonly CreaturePose Down = Rest with { Lean = 14, Squash = 0.74f, ArmLeft = 100, ArmRight = 122, LookX = 1, LookY = 0.8f, EyeOpen = 0.2f, MouthOpen = 0.3f, Antenna = 22 };
+    // The detonator stands where the right hand comes down, so that the hand rides its handle.
+    private static readonly SKPoint Plunger = new(HandAt(Self, Down, 1).X, 150);
+
     private static readonly CreaturePose Cheer = Rest with { Hop = 40, Squash = 1.1f, ArmLeft = 150, ArmRight = 150, EyeOpen = 1.25f, LookX = 0.8f, LookY = -0.3f, MouthOpen = 1.2f, Antenna = -10 };
 
     protected override IEnumerable<PoseKey> Motion() =>
@@ -34,7 +37,7 @@ public sealed class DestroyAct() : CutInAct(PowerTypes.DestroyBox)
         canvas.Translate(shake, 0);
         Backlight(canvas, Self, t);
         var pose = PoseAt(t);
-        Detonator(canvas, t);
+        Detonator(canvas, HandAt(Self, pose, 1).Y, t);
         Creature(canvas, Self, pose);
         Fuse(canvas, t);
         var boom = new SKPoint(340, -60);
@@ -45,12 +48,11 @@ public sealed class DestroyAct() : CutInAct(PowerTypes.DestroyBox)
         CutInSparks.Ring(canvas, boom, t, Times.Effect, 0.45f, 300, SKColors.White, 16);
     }
 
-    private static void Detonator(SKCanvas canvas, float t)
+    private static void Detonator(SKCanvas canvas, float hand, float t)
     {
-        var down = CutInInk.Progress(t, Press - 0.08f, 0.08f);
-        var rod = 90 - 60 * down;
-        var x = Plunger.X;
         var y = Plunger.Y;
+        var rod = Math.Clamp(y - 73 - hand, 24, 110);
+        var x = Plunger.X;
         canvas.DrawRoundRect(SKRect.Create(x - 8, y - 70 - rod, 16, rod + 20), 6, 6, CutInInk.Fill(new SKColor(0xCF, 0xC8, 0xFF)));
         canvas.DrawRoundRect(SKRect.Create(x - 60, y - 86 - rod, 120, 26), 13, 13, CutInInk.Fill(Palette.Opponent));
         canvas.DrawRoundRect(SKRect.Create(x - 52, y - 84 - rod, 60, 8), 4, 4, CutInInk.Fill(SKColors.White, 0.5f));

@@ -41,8 +41,8 @@ public sealed class SwapAct() : CutInAct(PowerTypes.SwapPower)
             var to = card == 0 ? right : left;
             var k = CutInInk.Out(flight);
             var at = new SKPoint(from.X + (to.X - from.X) * k, from.Y + (to.Y - from.Y) * k - 260 * MathF.Sin(flight * MathF.PI) - 60);
-            var turn = flight * 2 + card * 0.5f;
-            Card(canvas, at, Faces[flight < 0.5f ? card : 1 - card], MathF.Cos(turn * MathF.PI), (card == 0 ? -1 : 1) * 14 * (1 - flight) + 360 * flight * (card == 0 ? 1 : -1));
+            var turn = flight * 2;
+            Card(canvas, at, Faces[card], MathF.Cos(turn * MathF.PI), (card == 0 ? -1 : 1) * 14 * (1 - flight) + 360 * flight * (card == 0 ? 1 : -1));
         }
         CutInSparks.Burst(canvas, new SKPoint(Self.X, Self.Y - 250), t, Catch - 0.05f, Spark.Star, Palette.You, 10, 51, 230, 16, 0.6f);
     }
