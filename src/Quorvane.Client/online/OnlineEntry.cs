@@ -76,6 +76,7 @@ public static class OnlineEntry
                     return;
                 }
                 Log.Info("code : " + reply.data.private_code);
+                MyGameData.currentPrivateCode = reply.data.private_code;
                 Proceed(reply);
                 MyGameData.isUserCreateRoom = true;
                 Matchmaking_OnlineModeScreen.Instance?.SetCode(reply.data.private_code);

@@ -64,6 +64,25 @@ public sealed class TournamentPlayTests
         }
     }
 
+    [Fact]
+    public async Task Leaving_asks_first_and_a_confirmed_leave_ends_on_the_card_list_saying_so()
+    {
+        await using var backend = await LiveBackend.StartAsync();
+        var match = new OnlineMatch(backend, backend.Game());
+        await Enter(match, []);
+        match.Game.Do("tap Leave");
+        match.Game.Do("tap No");
+        Assert.True(MyGameData.isTournamentGame);
+        Assert.True(MyGameData.isSocketConnected);
+
+        using var friend = await TournamentFriend.JoinAsync(backend.Host.Address, MyGameData.currentTournamentCode);
+        match.Until(() => Message() == "2/4 players joined\nPlease wait...");
+        match.Game.Do("tap Leave");
+        match.Game.Do("tap Yes");
+        match.Until(() => match.Game.Views.currentView is SelectCard_OnlineModeScreen && Message() == OnlineTexts.LeftTournament);
+        Assert.False(MyGameData.isSocketConnected);
+    }
+
     // From the hub: the card list's Tournament button, a new tournament, its code typed in, and three friends after.
     private static async Task<List<TournamentFriend>> Enter(OnlineMatch match, int?[] forfeits)
     {
