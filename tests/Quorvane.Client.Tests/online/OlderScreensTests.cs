@@ -45,19 +45,13 @@ public sealed class OlderScreensTests
         var game = match.Game;
         game.Do("open OlderGameModeScreen");
         game.Do("tap Public");
-        match.Until(() => game.Views.currentView is GameplayScreen && Message() == GameModeScreen.LookingForPlayer);
+        match.Until(() => game.Views.currentView is GameplayScreen && OnlineMatch.Message() == GameModeScreen.LookingForPlayer);
         Assert.Equal(GameMode_State.Public, MyGameData.currentGameMode_state);
         Assert.False(MyGameData.isTournamentGame);
 
         match.Until(() => MyGameData.currentTurnPlayerID.Length > 0 && MyGameData.players.Count == 2);
-        Assert.Equal("", Message());
+        Assert.Equal("", OnlineMatch.Message());
         Assert.Equal(PlayerType.Bot, MyGameData.players[1].playerType);
         match.Until(() => OnlineMatch.MyTurn || MyGameData.completedLines.Count > 0);
-    }
-
-    private static string Message()
-    {
-        var views = ViewController.instance;
-        return views.isPopupOpen && views.currentPopup is MessagePopup popup ? popup.message.Text : "";
     }
 }
