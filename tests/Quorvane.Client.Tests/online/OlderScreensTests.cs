@@ -54,4 +54,32 @@ public sealed class OlderScreensTests
         Assert.Equal(PlayerType.Bot, MyGameData.players[1].playerType);
         match.Until(() => OnlineMatch.MyTurn || MyGameData.completedLines.Count > 0);
     }
+
+    [Fact]
+    public async Task An_online_grid_makes_an_older_private_room_whose_code_is_shared_and_joined()
+    {
+        await using var backend = await LiveBackend.StartAsync();
+        var match = new OnlineMatch(backend, backend.Game());
+        var game = match.Game;
+        MyGameData.currentGameMode = GameMode.Online;
+        game.Do("open GridSelectionScreen");
+        game.Do("tap 6 x 3");
+        match.Until(() => game.Views.currentView is GameplayScreen && game.Shows(PopupName.ShareCodePopup));
+        var popup = game.Views.GetPopup<ShareCodePopup>(PopupName.ShareCodePopup);
+        Assert.Equal(MyGameData.currentPrivateCode, popup.gameCodeText.Text);
+        Assert.NotEqual("", popup.gameCodeText.Text);
+        // The back key asks as the close button does; declining keeps the room.
+        game.Do("key Escape");
+        Assert.Equal(ShareCodePopup.CancelQuestion, game.Views.GetPopup<ConfirmationPopup>(PopupName.ConfirmationPopup).confirmText.Text);
+        game.Do("tap No");
+        Assert.True(game.Shows(PopupName.ShareCodePopup));
+
+        using var friend = await Friend.JoinAsync(backend.Host.Address, popup.gameCodeText.Text);
+        match.Until(() =>
+        {
+            friend.Pump();
+            return MyGameData.currentTurnPlayerID.Length > 0 && !game.Shows(PopupName.ShareCodePopup);
+        });
+        Assert.Equal(2, MyGameData.players.Count);
+    }
 }
