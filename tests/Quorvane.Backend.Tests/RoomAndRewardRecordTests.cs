@@ -17,7 +17,7 @@ public sealed class RoomAndRewardRecordTests
         { new REQ_FactRewardUseGem { isRetained = true }, """{"isRetained":true}""" },
         {
             new Res_Store_BuyItemData { _id = "pack", claimQuantity = 3, spendItem = Currency.Gems },
-            """{"_id":"pack","claimQuantity":3,"spendItem":2,"receiptData":"","deviceType":1,"productId":""}"""
+            """{"_id":"pack","claimQuantity":3,"spendItem":2,"receiptData":"","deviceType":1,"productId":"","requestId":""}"""
         },
         { new REQ_ClaimGameOver2xRewardAmount { room_id = "r" }, """{"room_id":"r"}""" },
     };

@@ -73,7 +73,7 @@ public static class FrameBench
         try
         {
             var game = made.Game;
-            error = Prepare(window, game, scene.Prepare(game));
+            error = Prepare(() => window.Step(game, FrameSeconds), game, scene.Prepare(game));
             if (error is not null) return null;
             for (var i = 0; i < WarmUpFrames; i++)
                 if (!window.Step(game, FrameSeconds)) return Closed(out error);
@@ -100,8 +100,11 @@ public static class FrameBench
         }
     }
 
-    // Runs the preparing routine, one frame per step; a routine it yields runs to its end before the next step.
-    private static string? Prepare(WindowHost window, IGame game, IEnumerator routine)
+    /// <summary>
+    /// Runs a preparing routine, one frame per step; a routine it yields runs to its end before the next step.
+    /// Returns what went wrong, or null.
+    /// </summary>
+    internal static string? Prepare(Func<bool> step, IGame game, IEnumerator routine)
     {
         var stack = new Stack<IEnumerator>();
         stack.Push(routine);
@@ -120,7 +123,7 @@ public static class FrameBench
                     stack.Push(inner);
                     continue;
                 }
-                if (!window.Step(game, FrameSeconds)) return "the window was closed.";
+                if (!step()) return "the window was closed.";
                 if (Faults(game) is { } fault) return fault;
             }
         }
@@ -131,7 +134,7 @@ public static class FrameBench
         return null;
     }
 
-    private static string? Faults(IGame game) =>
+    internal static string? Faults(IGame game) =>
         game is GameApp { Faults.Count: > 0 } app ? "the game failed: " + app.Faults[0] : null;
 
     private static FrameStats? Closed(out string? error)

@@ -3,6 +3,7 @@ using Quorvane.Client.Account;
 using Quorvane.Client.Board;
 using Quorvane.Client.Board.Gameplay;
 using Quorvane.Client.Core;
+using Quorvane.Client.Tutorials;
 using Quorvane.Desktop.Hosting;
 using Quorvane.Engine.Hosting;
 
@@ -31,12 +32,19 @@ public static class GameScenes
 
     /// <summary>
     /// The home hub after its show transition, with only its looping animations running. A fresh data folder is a new
-    /// player, who passes the profile editor with its Continue.
+    /// player, who skips the first-run tutorial and passes the profile editor with its Continue.
     /// </summary>
     public static IEnumerator Hub(IGame game)
     {
-        yield return Until(game, () => ViewController.instance?.currentView is MainMenuScreen or EditProfileScreen
+        yield return Until(game, () => ViewController.instance?.currentView is MainMenuScreen or EditProfileScreen or InteractiveTutorialScreen
             && LoadingSplashScreen.instance is { isLoadingSplashEnabled: false }, "the end of the start-up");
+        if (ViewController.instance.currentView is InteractiveTutorialScreen tutorial)
+        {
+            // A new player meets the first-run tutorial first, and skips it as a player would.
+            yield return Until(game, () => SkipButton(tutorial) is { IsClickable: true }, "the tutorial's Skip");
+            SkipButton(tutorial)!.Click();
+            yield return Until(game, () => ViewController.instance.currentView is EditProfileScreen, "the profile editor");
+        }
         if (ViewController.instance.currentView is EditProfileScreen editor)
         {
             yield return Until(game, () => !Showing(PopupName.LoadingPopup), "the profile editor's log-in");
@@ -46,6 +54,9 @@ public static class GameScenes
         yield return Until(game, () => !Showing(PopupName.LoadingPopup), "the hub's profile");
         yield return Settled(game);
     }
+
+    private static Engine.Widgets.Button? SkipButton(Screen screen) =>
+        screen.Node.FindAll<Engine.Widgets.Button>().Find(button => button.Label == "Skip");
 
     private static bool Showing(PopupName popup) => ViewController.instance.GetPopup<Popup>(popup).isActive;
 

@@ -1,7 +1,7 @@
 using Quorvane.Bench;
 using Quorvane.Bench.Load;
 
-const string Usage = "usage: Quorvane.Bench frames [--frames N] [--scene NAME] | startup [--runs N] | sounds DIR | load [--matches N] [--seconds S]";
+const string Usage = "usage: Quorvane.Bench frames [--frames N] [--scene NAME] | startup [--runs N] | sounds DIR | load [--matches N] [--seconds S] | cut-in-stills DIR [POWER]";
 
 switch (args.FirstOrDefault())
 {
@@ -13,6 +13,8 @@ switch (args.FirstOrDefault())
         return StartupBench.RunOnce(args[1..]);
     case "load":
         return LoadBench.Run(args[1..]);
+    case "cut-in-stills":
+        return CutInStills.Run(args[1..]);
     case "sounds":
         return SoundRender.Run(args[1..]);
     case "--help" or "-h":

@@ -12,5 +12,8 @@ public static class Scenes
         new(Floor, FloorGame.Create, FloorGame.Prepare),
         new("hub", GameScenes.Create, GameScenes.Hub),
         new("board", GameScenes.Create, GameScenes.Board),
+        new("cut-in", GameScenes.Create, CutInScenes.Heaviest_cut_in),
+        new("reward-flight", GameScenes.Create, RewardScenes.RewardFlight),
+        new("scratch", GameScenes.Create, RewardScenes.Scratch),
     ];
 }

@@ -26,11 +26,8 @@ public sealed class MatchSettings
 
     public TimeSpan ComputerThinkMax { get; set; } = TimeSpan.FromSeconds(3.5);
 
-    /// <summary>
-    /// Whether the computer opponent takes power-ups into its matches and uses them. Off until the game shows a power
-    /// used in a match, which it does not yet.
-    /// </summary>
-    public bool ComputerUsesPowers { get; set; }
+    /// <summary>Whether the computer opponent takes power-ups into its matches and uses them.</summary>
+    public bool ComputerUsesPowers { get; set; } = true;
 
     /// <summary>The longest cut-in the server waits for after a power.</summary>
     public TimeSpan MaxCutIn { get; set; } = TimeSpan.FromSeconds(5);

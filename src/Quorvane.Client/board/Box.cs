@@ -36,6 +36,7 @@ public sealed partial class Box : Component
     {
         Game.onConnectionMade.Subscribe(OnConnect);
         Game.onConnectionDisconnected.Subscribe(OnDisConnect);
+        JoinPowerEvents(true);
         boxButton = Node.Get<Button>();
         if (boxButton is not null) boxButton.Interactable = false;
     }
@@ -45,6 +46,7 @@ public sealed partial class Box : Component
     {
         Game.onConnectionMade.Unsubscribe(OnConnect);
         Game.onConnectionDisconnected.Unsubscribe(OnDisConnect);
+        JoinPowerEvents(false);
     }
 
     /// <summary>Counts the drawn side when <paramref name="line"/> is one of the box's.</summary>
@@ -102,7 +104,7 @@ public sealed partial class Box : Component
         right.ResetLineData();
         availableLines = [top, bottom, left, right];
         isBoxComplete = false;
-        isShieldOn = false;
+        ManageShield(false);
         playerID = "";
         themeBoxImage?.Node.SetActive(false);
         tempColor = tempColor.WithAlpha(0);

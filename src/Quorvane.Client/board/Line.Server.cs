@@ -15,5 +15,6 @@ public sealed partial class Line
         image.Color = (colour ?? SKColors.White).WithAlpha(150);
         defaultColor = image.Color;
         ChangeLineBgState(false);
+        ShowLock(true);
     }
 }

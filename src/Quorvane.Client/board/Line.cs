@@ -49,7 +49,7 @@ public sealed partial class Line : Component
     }
 
     private void OnButtonState(ControlState state) =>
-        hoverGlow?.SetActive(!isLineComplete && state is ControlState.Hover or ControlState.Pressed);
+        hoverGlow?.SetActive(targetPulse is not null || !isLineComplete && state is ControlState.Hover or ControlState.Pressed);
 
     /// <summary>Shows the line drawn: the drawn picture, filled to <paramref name="fillAmount"/>, the empty slot hidden.</summary>
     public void FillLine(float fillAmount)
@@ -58,6 +58,7 @@ public sealed partial class Line : Component
         image.FillAmount = fillAmount;
         ChangeLineBgState(false);
         hoverGlow?.SetActive(false);
+        ShowLock(false);
         Log.Info($"is Blocked Line {isBlockedLine} isBlockedLine");
     }
 
@@ -73,8 +74,8 @@ public sealed partial class Line : Component
         if (!button.Interactable) return;
         var mover = Game.Mover();
         if (isBlockedLine && playerID != mover?.userID) return;
-        // A power of a match on one device that waits for a target takes the swipe as its tap.
-        if (Powerups.PassAndPlayTargets.Waiting() is not null)
+        // A power that waits for a line takes the swipe as its tap.
+        if (SelectedPowerOfMover() is { Wants: Powerups.PowerBase.Target.Line })
         {
             button.OnClick.Raise();
             return;
@@ -89,6 +90,7 @@ public sealed partial class Line : Component
         isLineComplete = false;
         playerID = "";
         isBlockedLine = false;
+        ShowLock(false);
         StopAnimation();
         image.FillAmount = 0;
         ChangeLineBgState(true);
@@ -96,7 +98,7 @@ public sealed partial class Line : Component
         image.Color = tempColor;
         if (!MyGameData.availableLines.Contains(this)) MyGameData.availableLines.Add(this);
         MyGameData.completedLines.Remove(this);
-        Game.onConnectionDisconnected.Raise((this, true));
+        RaiseTakeBack();
     }
 
     /// <summary>The box across the line from <paramref name="box"/>, or null.</summary>

@@ -14,6 +14,9 @@ public sealed class PlayerData
     public PlayerType playerType;
     public List<Box> boxes = [];
 
+    /// <summary>The boxes this player holds on the lesson board.</summary>
+    public List<Tutorials.TutorialBox> tutorialBoxes = [];
+
     public SKColor color
     {
         get => _color;

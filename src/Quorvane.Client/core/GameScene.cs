@@ -75,6 +75,7 @@ public static class GameScene
         managers.Add(views);
         managers.AddChild(Powerups.PowerScene.Manager());
         managers.AddChild(Powerups.PassAndPlayScene.Manager());
+        managers.AddChild(Tutorials.TutorialPowerScene.Manager());
         Outside.Device = app.Services.Device;
         Outside.Cameras = app.Services.Cameras;
         managers.Add(new AppRating());
@@ -84,6 +85,7 @@ public static class GameScene
         managers.Add(new InternetManager { http = app.Services.Http, reachable = app.Services.Reachable });
         managers.Add(new Online.Sockets { makeSocket = app.Services.MatchSockets });
         managers.Add(new Online.OnlineGame());
+        managers.Add(new Online.ChatManager());
         Rewards.RewardsScene.Build(stage.Root, managers, app.Services);
         var splash = new Node("LoadingSplashScreen").Stretch().With(new Canvas { Order = ViewOrder.Splash });
         splash.Add(new LoadingSplashScreen { buttonFunction = managers.Get<BackButtonFunction>() });

@@ -58,6 +58,9 @@ public static partial class MyGameData
     /// <summary>Undrawn lines.</summary>
     public static List<Line> availableLines = [];
 
+    /// <summary>Boxes of the lesson board that a take-back reopened.</summary>
+    public static List<Tutorials.TutorialBox> availableTutorialBoxes = [];
+
     /// <summary>Incomplete boxes in board order.</summary>
     public static List<Box> availableBoxes = [];
 
@@ -130,6 +133,7 @@ public static partial class MyGameData
         completedLines = [];
         availableLines = [];
         availableBoxes = [];
+        availableTutorialBoxes = [];
         CurrentPlayerMissedCount = 0;
         currentTurnTotalTime = 0;
     }

@@ -42,8 +42,10 @@ public static class ViewCatalog
         yield return (ScreenName.VisualTutorialScreen, static () => new Tutorials.VisualTutorialScreen());
         yield return (ScreenName.FirstTimeTutorialScreen, static () => new Tutorials.FirstTimeTutorialScreen());
         yield return (ScreenName.InteractiveTutorialScreen, static () => new Tutorials.InteractiveTutorialScreen());
+        yield return (ScreenName.TutorialScreen, static () => new Tutorials.TutorialScreen());
         yield return (ScreenName.ShopScreen, static () => new Rewards.ShopScreen());
         yield return (ScreenName.TapCardScreen, static () => new Rewards.TapCardsScreen());
+        yield return (ScreenName.SpinwheelScreen, static () => new Rewards.SpinWheelScreen());
     }
 
     /// <summary>The popups, in registry order.</summary>
@@ -62,9 +64,11 @@ public static class ViewCatalog
         yield return (PopupName.HowToPlayPopup, static () => new Tutorials.HowToPlayPopup());
         yield return (PopupName.AskForPowerupIntroPopup, static () => new Tutorials.PowerupIntroductionPopup());
         yield return (PopupName.InteractiveTutorialPopup, static () => new Tutorials.InteractiveTutorialPopup());
+        yield return (PopupName.TutorialPopup, static () => new Tutorials.TutorialPopup());
         yield return (PopupName.RewardsPopup, static () => new Rewards.RewardsPopup());
         yield return (PopupName.StreakRewardsPopup, static () => new Rewards.StreakRewardPopup());
         yield return (PopupName.DailyRewardsPopup, static () => new Rewards.DailyRewardsScreen());
         yield return (PopupName.ScratchCardPopup, static () => new Rewards.ScratchCardScreen());
+        yield return (PopupName.SpinwheelRewardsPopup, static () => new Rewards.SpinwheelRewardsPopup());
     }
 }

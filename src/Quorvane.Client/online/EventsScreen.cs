@@ -6,9 +6,21 @@ using Quorvane.Engine.Widgets;
 
 namespace Quorvane.Client.Online;
 
+/// <summary>One tab header: its rectangle, the page it opens, its label and its background.</summary>
+public sealed class CustomTab
+{
+    public Node rect = null!;
+    public Group group = null!;
+    public Label text = null!;
+    public Picture tabImage = null!;
+}
+
 /// <summary>The Events tab: "Friends" joins a room by code or leads to making one; "Events" is still to come.</summary>
 public sealed partial class EventsScreen : Screen
 {
+    // How far the open tab's top edge rises, and in what time.
+    private const float TabLift = 15, TabLiftSeconds = 0.2f;
+
     public enum SelectedTab
     {
         Friends = 0,
@@ -16,14 +28,25 @@ public sealed partial class EventsScreen : Screen
     }
 
     public Group friendsCanvasGroup = null!, eventsCanvasGroup = null!;
-    public List<Button> tabRef = [];
+    public List<CustomTab> tabRef = [];
     public SelectedTab currentTab;
+    public Sprite? enabledSprite, disabledSprite;
+    public SkiaSharp.SKColor enabledColor, disabledColor;
     public Node comingSoonImage = null!, disableImage = null!;
-    public TextField RoomCodeInputField = null!;
     public float bounceHeight = 40, bounceSpeed = 0.8f;
+    public Tween? bounceTween;
 
-    private Tween? bounceTween;
-    private BottomBarMenuButton? eventsButton;
+    /// <summary>The sparkles of the events page.</summary>
+    public Node eventsParticles = null!;
+
+    public BottomBarMenuButton? bottomBarEventsButton;
+    public TextField RoomCodeInputField = null!;
+
+    /// <summary>The mask over the character's picture and its insets, in hundredths of the screen's width and height.</summary>
+    public Node rectMask = null!;
+    public float fillPersentage, fillPersentageBottom = 6;
+
+    private readonly Dictionary<CustomTab, (float Height, float Y, float Lift)> tabRest = [];
 
     /// <inheritdoc />
     protected override void OnCreate()
@@ -37,6 +60,7 @@ public sealed partial class EventsScreen : Screen
     public override void Show()
     {
         base.Show();
+        SetCharacter();
         RoomCodeInputField.Text = "";
         OnRoomNameInputfieldValueChanged("");
         var views = ViewController.instance;
@@ -45,8 +69,8 @@ public sealed partial class EventsScreen : Screen
         views.ShowPopup(PopupName.BottomBarPopup, false);
         if (BottomBarMenu.instance is { } bar)
         {
-            eventsButton ??= bar.bottomBarMenuButtons.FirstOrDefault(static tab => tab.buttonType == BottomBarMenuButton.ButtonType.Event);
-            if (eventsButton is not null) bar.SelectButton(eventsButton);
+            bottomBarEventsButton ??= bar.bottomBarMenuButtons.FirstOrDefault(static tab => tab.buttonType == BottomBarMenuButton.ButtonType.Event);
+            if (bottomBarEventsButton is not null) bar.SelectButton(bottomBarEventsButton);
         }
     }
 
@@ -64,11 +88,13 @@ public sealed partial class EventsScreen : Screen
         currentTab = (SelectedTab)index;
         if (currentTab == SelectedTab.Events)
         {
+            ManageParticleSystem(true);
             StartBounce();
             SelectEventsTab();
         }
         else
         {
+            ManageParticleSystem(false);
             ResetBounce();
             SelectFriendsTab();
         }
@@ -97,21 +123,44 @@ public sealed partial class EventsScreen : Screen
         page.Interactable = page.BlocksInput = shown;
     }
 
-    // The open tab stands a little taller.
+    /// <summary>Shows or hides the events page's sparkles.</summary>
+    public void ManageParticleSystem(bool shown) => eventsParticles.SetActive(shown);
+
+    // The open tab takes the lit look and its top edge rises; the others go quiet and settle.
     private void ResizeTabs()
     {
-        for (var i = 0; i < tabRef.Count; i++)
+        foreach (var tab in tabRef)
         {
-            var open = (int)currentTab == i;
-            tabRef[i].Node.ScaleTo(open ? 1.08f : 1, 0.2f);
+            var open = tab.group.Alpha >= 1;
+            tab.tabImage.Sprite = open ? enabledSprite : disabledSprite;
+            tab.text.Color = open ? enabledColor : disabledColor;
+            if (!tabRest.TryGetValue(tab, out var rest)) tabRest[tab] = rest = (tab.rect.SizeDelta.Y, tab.rect.Position.Y, 0);
+            var target = open ? TabLift : 0;
+            var node = tab.rect;
+            node.Number(rest.Lift, target, TabLiftSeconds, lift =>
+            {
+                tabRest[tab] = rest with { Lift = lift };
+                node.SizeDelta = new System.Numerics.Vector2(node.SizeDelta.X, rest.Height + lift);
+                node.Position = new System.Numerics.Vector2(node.Position.X, rest.Y + lift / 2);
+            });
+            Log.Info($"Tab {tab.text.Text}: {(open ? "open" : "closed")}");
         }
+    }
+
+    // The character's picture is clipped by the screen's size, so it never runs under the panels.
+    private void SetCharacter()
+    {
+        var size = Node.Size;
+        var left = size.X * fillPersentage / 100;
+        var bottom = -(size.Y * fillPersentageBottom / 100);
+        rectMask.Stretch(left, 0, 0, bottom);
     }
 
     private void StartBounce()
     {
         ResetBounce();
         bounceTween = comingSoonImage.MoveTo(comingSoonImage.Position + new System.Numerics.Vector2(0, bounceHeight), bounceSpeed)
-            .SetEase(Ease.InOutSine).SetLoops(-1, yoyo: true);
+            .SetEase(Ease.InOutSine).SetLoops(-1, yoyo: true).SetRealTime();
     }
 
     private void ResetBounce()

@@ -6,10 +6,21 @@ namespace Quorvane.Client.Online;
 /// <summary>One tip: its text and its picture.</summary>
 public sealed record HintData(string hintsText, Sprite hintsSprites);
 
-/// <summary>The tips of the matchmaking wait.</summary>
+/// <summary>A set of tips for the matchmaking wait; a new set holds none.</summary>
+public sealed class HintsText
+{
+    public List<HintData> hintData { get; init; } = [];
+}
+
+/// <summary>The game's tips of the matchmaking wait.</summary>
 public static class Hints
 {
-    public static readonly IReadOnlyList<HintData> All =
+    /// <summary>The game's set of tips.</summary>
+    public static HintsText Game => game ??= new() { hintData = [.. All] };
+
+    private static HintsText? game;
+
+    private static readonly HintData[] All =
     [
         new("Close the fourth side of a box to claim it, and you move again.", Icons.Get(Icon.Check)),
         new("Never draw the third side of a box: your opponent takes it.", Icons.Get(Icon.Info)),

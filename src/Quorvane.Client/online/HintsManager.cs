@@ -9,7 +9,7 @@ namespace Quorvane.Client.Online;
 /// <summary>The tips carousel of the matchmaking wait: every tip once in random order, each fading in and out.</summary>
 public sealed class HintsManager : Component
 {
-    public IReadOnlyList<HintData> hintsText = Hints.All;
+    public HintsText hintsText = Hints.Game;
     public Label hintText = null!;
     public Picture hintImage = null!;
     public Group group = null!;
@@ -37,13 +37,13 @@ public sealed class HintsManager : Component
 
     private IEnumerator UpdateHint()
     {
-        if (hintsText.Count == 0) yield break;
+        if (hintsText.hintData.Count == 0) yield break;
         while (true)
         {
             if (currentHintsList.Count == 0)
             {
-                currentHintsList.AddRange(hintsText.Select(static h => h.hintsText));
-                currentHintsImagesList.AddRange(hintsText.Select(static h => h.hintsSprites));
+                currentHintsList.AddRange(hintsText.hintData.Select(static h => h.hintsText));
+                currentHintsImagesList.AddRange(hintsText.hintData.Select(static h => h.hintsSprites));
             }
             var pick = GameRandom.Shared.Next(0, currentHintsList.Count);
             hintText.Text = currentHintsList[pick];

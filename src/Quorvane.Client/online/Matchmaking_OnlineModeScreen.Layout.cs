@@ -35,13 +35,13 @@ public sealed partial class Matchmaking_OnlineModeScreen
     {
         var card = Kit.Panel(940, 380, 48,
             new Node("glow").Stretch(-6, -6, -6, -6).With(new Picture { Color = family.Line.WithAlpha(90), CornerRadius = 54, BlocksInput = false }),
-            Kit.Portrait(new Node("picture").With(new Picture { BlocksInput = false }).Out(out var picture), 220, family.Line).Anchor(0, 0.5f).At(160, 20),
-            new Node("flag").Sized(90, 60).Anchor(0, 0.5f).At(250, -80).With(new Picture { BlocksInput = false }).Out(out var flag),
+            Kit.Portrait(new Node("picture").With(new Picture { BlocksInput = false }).Out(out var picture), 220, family.Line).Anchor(0, 0.5f).At(70, 20),
+            new Node("flag").Sized(90, 60).Anchor(0, 0.5f).At(160, -80).With(new Picture { BlocksInput = false }).Out(out var flag),
             new Node("details").Stretch().With(
-                Kit.Text(name, 46, Palette.Text, 800, 580, 70, HorizontalAlignment.Left).Anchor(0, 1).PivotAt(0, 0.5f).At(340, -80).Out(out var nameText),
+                Kit.Text(name, 46, Palette.Text, 800, 580, 70, HorizontalAlignment.Left).Anchor(0, 1).PivotAt(0, 0.5f).At(330, -80).Out(out var nameText),
                 Kit.Row(12, Kit.Icon(Icon.Coin, 56), Kit.Text("", 44, Palette.Reward, 800, 220, 60, HorizontalAlignment.Left).Out(out var fee))
-                    .Anchor(0, 1).PivotAt(0, 0.5f).At(340, -165),
-                Kit.Row(20, Slot(), Slot(), Slot()).Anchor(0, 0).PivotAt(0, 0.5f).At(340, 95).Out(out var slots)));
+                    .Anchor(0, 1).PivotAt(0, 0.5f).At(330, -165),
+                Kit.Row(20, Slot(), Slot(), Slot()).Anchor(0, 0).PivotAt(0, 0.5f).At(330, 95).Out(out var slots)));
         data.userProfileImageRef = picture.Get<Picture>()!;
         data.countryImageRef = flag.Get<Picture>()!;
         data.userNameRef = nameText.Get<Label>()!;
@@ -54,12 +54,12 @@ public sealed partial class Matchmaking_OnlineModeScreen
 
     // While nobody is seated, a creature looks around on the opponent's card.
     private static Node Searching() => new Node("searching").Stretch().With(
-        Kit.Mascot(CreatureLook.Rival, 200, tappable: false).Anchor(0, 0.5f).At(160, 20));
+        Kit.Mascot(CreatureLook.Rival, 200, tappable: false).Anchor(0, 0.5f).At(80, 20));
 
-    private static Node Versus() => new Node("versus").Sized(260, 260).With(
-        new Picture { Color = Palette.Reward, CornerRadius = 130, BlocksInput = false }).With(
-        new Node("inner").Sized(230, 230).With(new Picture { Color = Palette.Ink, CornerRadius = 115, BlocksInput = false }),
-        Kit.Text("VS", 110, Palette.Reward, 800, 220, 140));
+    private static Node Versus() => new Node("versus").Sized(210, 210).With(
+        new Picture { Color = Palette.Reward, CornerRadius = 105, BlocksInput = false }).With(
+        new Node("inner").Sized(184, 184).With(new Picture { Color = Palette.Ink, CornerRadius = 92, BlocksInput = false }),
+        Kit.Text("VS", 90, Palette.Reward, 800, 180, 115));
 
     private Node Pot() => Kit.Panel(520, 150, 44,
         Kit.Text("Pot", 40, Palette.TextMuted, 700, 120, 60).Anchor(0, 0.5f).At(90, 0),
@@ -80,9 +80,11 @@ public sealed partial class Matchmaking_OnlineModeScreen
             Kit.Panel(940, 400, 44,
                 Kit.Text("Tip", 40, Palette.Reward, 800, 300, 60).Anchor(0.5f, 1).At(0, -50),
                 new Node("picture").Sized(170, 170).Anchor(0, 0.5f).At(130, -20).With(new Picture { BlocksInput = false }).Out(out var picture),
-                Kit.Text("", 38, Palette.Text, 700, 620, 250, HorizontalAlignment.Left).Anchor(0, 0.5f).PivotAt(0, 0.5f).At(270, -30).Out(out var text)));
+                Kit.Text("", 38, Palette.Text, 700, 560, 250, HorizontalAlignment.Left).Anchor(0, 0.5f).PivotAt(0, 0.5f).At(330, -30).Out(out var text)));
         manager.hintImage = picture.Get<Picture>()!;
         manager.hintText = text.Get<Label>()!;
+        // The tips are ours, and name their power in bold.
+        manager.hintText.Rich = true;
         manager.group = node.Get<Group>()!;
         node.Add(manager);
         hints = manager;

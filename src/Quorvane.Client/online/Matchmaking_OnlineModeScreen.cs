@@ -12,7 +12,7 @@ namespace Quorvane.Client.Online;
 /// The waiting room of an online match: the player's card, the opponent's card (searching until the server seats
 /// someone), tips meanwhile, and once the opponent is there the versus slide and both fees pouring into the pot.
 /// </summary>
-public sealed partial class Matchmaking_OnlineModeScreen : Screen
+public sealed partial class Matchmaking_OnlineModeScreen : Screen, Powerups.IPowerLoadoutCard
 {
     static Matchmaking_OnlineModeScreen() => ClassWide.OnReset(static () => Instance = null);
 
@@ -37,6 +37,7 @@ public sealed partial class Matchmaking_OnlineModeScreen : Screen
     {
         base.OnCreate();
         Instance ??= this;
+        Powerups.PowerLoadoutViews.matchmaking ??= this;
         playerHome = playerObject.Position;
         opponentHome = opponentObject.Position;
     }
@@ -163,15 +164,65 @@ public sealed partial class Matchmaking_OnlineModeScreen : Screen
         var theirs = Parse(opponentDataRef.entryFeesRef.Text);
         gamePriceText.Text = "0";
         StartRoutine(Delayed.RealSeconds(0.35f, static () => SoundManager.instance?.PlayCoinTravelMultipleSfx()));
-        Count(playerDataRef.entryFeesRef, mine, 0, 0.5f);
-        Count(opponentDataRef.entryFeesRef, theirs, 0, 0.5f);
-        Count(gamePriceText, 0, mine + theirs, 1);
+        StartRoutine(ScoreAnimation(MatchmakingTuning.CountSeconds, mine, 0, playerDataRef.entryFeesRef, false, 0.5f));
+        StartRoutine(ScoreAnimation(MatchmakingTuning.CountSeconds, theirs, 0, opponentDataRef.entryFeesRef, false, 0.5f));
+        StartRoutine(ScoreAnimation(MatchmakingTuning.CountSeconds, 0, mine + theirs, gamePriceText, true, 1));
         totalEntryFeeUI.Scale = Vector2.Zero;
         totalEntryFeeUI.ScaleTo(1, 0.5f).SetEase(Ease.OutBack).SetDelay(0.35f);
     }
 
-    private void Count(Label text, int from, int to, float delay) =>
-        text.Node.Number(from, to, MatchmakingTuning.CountSeconds, value => text.Text = ((int)value).ToString(CultureInfo.InvariantCulture)).SetDelay(delay);
+    /// <summary>The pace of the counts: the share of the way counted against the share of the time.</summary>
+    public Curve textAnimationSpeed = Curve.EaseInOut;
+
+    /// <summary>
+    /// Counts <paramref name="text"/> from <paramref name="initialScore"/> to <paramref name="finalScore"/> over
+    /// <paramref name="totalTime"/> seconds after <paramref name="initilaDelay"/>, at the pace of <see cref="textAnimationSpeed"/>.
+    /// </summary>
+    public IEnumerator ScoreAnimation(int totalTime, int initialScore, int finalScore, Label text, bool increase, float initilaDelay,
+        Action? started = null, Action? ended = null)
+    {
+        yield return Wait.Seconds(initilaDelay);
+        var distance = finalScore - initialScore;
+        var (elapsed, previous, value) = (0f, 0, initialScore);
+        started?.Invoke();
+        while (true)
+        {
+            if (value == finalScore)
+            {
+                ended?.Invoke();
+                yield break;
+            }
+            var counted = (int)(textAnimationSpeed.Evaluate(totalTime > 0 ? elapsed / totalTime : 1) * distance);
+            var step = Math.Abs(counted - previous);
+            previous = counted;
+            value = increase ? Math.Min(value + step, finalScore) : Math.Max(value - step, finalScore);
+            text.Text = value.ToString(CultureInfo.InvariantCulture);
+            yield return null;
+            elapsed += Stage.Time.Delta;
+        }
+    }
+
+    /// <summary>Mirrors an equipped slot into slot <paramref name="slotIndex"/> of the local card, for show only.</summary>
+    public void UpdatePlayerPowerElements(Powerups.PowerSelectionSlot slot, int slotIndex)
+    {
+        if (slotIndex < 0 || slotIndex >= playerDataRef.powerSelectionSlots.Count) return;
+        var holder = playerDataRef.powerSelectionSlots[slotIndex];
+        holder.DestroyChildrenNow();
+        var mirror = Powerups.PowerSelectionSlot.Template();
+        mirror.SizeDelta = holder.SizeDelta;
+        holder.AddChild(mirror);
+        var shown = mirror.Get<Powerups.PowerSelectionSlot>()!;
+        shown.powerNameText.Node.SetActive(false);
+        shown.SubscribeFromPowerManager();
+        shown.SetupButton(slot.powerTypeRef, slot.powerNameText.Text, slotIndex, slot.playerIndex, Powerups.PowerWrapperAndEnums.ButtonPlacementType.OnlyForDisplay);
+    }
+
+    /// <summary>Removes power slot <paramref name="slotIndex"/> of the local card.</summary>
+    public void DeleteButtonRef(int slotIndex)
+    {
+        if (slotIndex < 0 || slotIndex >= playerDataRef.powerSelectionSlots.Count) return;
+        playerDataRef.powerSelectionSlots[slotIndex].Find<Powerups.PowerSelectionSlot>()?.Node.Destroy();
+    }
 
     private static int Parse(string text) => int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : 0;
 

@@ -138,7 +138,7 @@ public sealed partial class OnlineGame
     }
 
     /// <summary>The length of a power's cut-in in seconds; the cut-ins belong to the powers, so it asks their table.</summary>
-    public static Func<PowerTypes, float> CutInSeconds { get; set; } = static _ => 0;
+    public static Func<PowerTypes, float> CutInSeconds { get; set; } = static type => Powerups.CutInCatalogue.Data.FirstClipLength(type);
 
     private void AckLogged(string prefix, string text)
     {

@@ -152,6 +152,7 @@ public sealed partial class OnlineGame
             foreach (var participant in table.aParticipant) gameplay?.gameTheme?.UpdateMissedTurn(participant.user_id, participant.miss_turn);
         }
         DisableMatchMakingScreen();
+        TakeLoadouts(table.aParticipant);
         gameplay?.gameTheme?.SetPowerupsData();
         if (state.isReconnect) OnReqTimerAction?.Invoke();
     }

@@ -26,6 +26,7 @@ public sealed partial class OnlineGame
         MyGameData.isPlayerTurn = index == 0;
         MyGameData.currentTurnPlayerID = player.userID;
         UpdateTurn?.Invoke();
+        Powerups.PowerManager.instance?.OnTurnUpdate();
         Game.instance?.StartTimer(timer.ttl / 1000f);
     }
 
@@ -111,19 +112,6 @@ public sealed partial class OnlineGame
         var chat = MyGameData.currentChatResponse.onMessageReceive.data;
         Gameplay?.gameTheme?.RecieveMessage(chat.msgId, chat.isEmoji);
     }
-
-    /// <summary>A power result; the bars only display in this version, so the board follows the boxes it names.</summary>
-    public void OnPowerUseMethod()
-    {
-        var used = MyGameData.currentSocketPowerUsedMoveResponse.resUsePowerUp;
-        TakeScores(used.scoreBoard);
-        Game.instance?.ApplyServerBoxes(used.lastMove.boxes.Count > 0 ? used.lastMove.boxes : used.board);
-        UpdateScore?.Invoke();
-    }
-
-    /// <summary>The opponent picked up or put down a power; the bars only display, so nothing follows.</summary>
-    public void OnOpponentPowerUpSelectedDeselected() =>
-        Log.Info("Opponent power selection: " + MyGameData.OpponentPowerUpSelected.onOpponentPowerUpSelect.data.powerUpType);
 
     /// <summary>Returns <paramref name="s"/> as it is.</summary>
     public string AddColor(PlayerData player, string s) => s;

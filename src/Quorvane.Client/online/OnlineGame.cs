@@ -20,6 +20,7 @@ public sealed partial class OnlineGame : Component
         myPowers = [];
         opponentPowers = [];
         playerAvatar = opponentAvatar = null;
+        ResetPowers();
     });
 
     public static OnlineGame? instance { get; private set; }
@@ -72,6 +73,7 @@ public sealed partial class OnlineGame : Component
         Sockets.OnSocketConnectedEvent += OnSocketConnected;
         Sockets.OnSocketDisconnectedAutomaticEvent += OnSocketDisconnected;
         Subscribe(true);
+        Powerups.PowerChanges.emitUse = Emit_ReqUsePowerUp;
     }
 
     /// <inheritdoc />

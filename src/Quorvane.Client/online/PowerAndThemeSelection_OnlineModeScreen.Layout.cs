@@ -10,7 +10,7 @@ namespace Quorvane.Client.Online;
 
 public sealed partial class PowerAndThemeSelection_OnlineModeScreen
 {
-    private const float SlotGap = 70, TileGap = 14, ListTop = 930, ListBottom = 330;
+    private const float SlotGap = 70, TileGap = 18, ListTop = 930, ListBottom = 330, ListMargin = 40, TileWidth = 310;
 
     protected override Node Build() => new Node("content").Stretch().With(
         Kit.IconButton(Icon.Back, "Back", Back, 120).Anchor(0, 1).At(100, -110),
@@ -40,13 +40,13 @@ public sealed partial class PowerAndThemeSelection_OnlineModeScreen
     private Node Tiles()
     {
         var list = Kit.ScrollList(0, 0, out var column);
-        list.Stretch(20, ListTop, 20, ListBottom);
+        list.Stretch(ListMargin, ListTop, ListMargin, ListBottom);
         powerContentParent = new Node("power tiles").With(new Grid
         {
             Columns = 3,
             Spacing = TileGap,
             RowSpacing = TileGap,
-            CellSize = new(PowerSelectionButton.Width, PowerSelectionButton.Height),
+            CellSize = new(TileWidth, PowerSelectionButton.Height),
             FitContent = true,
             Padding = 10,
         });

@@ -126,21 +126,26 @@ public sealed partial class PrivateGameScreen : Screen
     {
         PlayOnclickSfx();
         scanning?.Stop();
-        scanner ??= new RoomCodeScanner(DeviceServices.current?.Cameras ?? new NoCameras());
-        if (!scanner.Start(ScanSize, ScanSize))
+        SetCamera();
+        if (!isCameraAvailable)
         {
-            isCameraAvailable = false;
-            Log.Info("No Active camera found on the current device.");
             cameraNotice.SetActive(true);
             return;
         }
-        isCameraAvailable = true;
         qrCode = "";
         qrScanner.SetActive(true);
         scanning = StartRoutine(Scan());
     }
 
     private const int ScanSize = 640;
+
+    // The last camera that does not face the player, asked for at the scan zone's size; a device with none cannot scan.
+    private void SetCamera()
+    {
+        scanner ??= new RoomCodeScanner(DeviceServices.current?.Cameras ?? new NoCameras());
+        isCameraAvailable = scanner.Start(ScanSize, ScanSize);
+        if (!isCameraAvailable) Log.Info("No Active camera found on the current device.");
+    }
 
     private System.Collections.IEnumerator Scan()
     {

@@ -36,6 +36,9 @@ public static class PowerArtTable
     /// <summary>The colour family of a type; violet for one the table does not know.</summary>
     public static Family FamilyOf(PowerTypes type) => Array.Find(Rows, row => row.Type == type) is { Type: not PowerTypes.none } row ? row.Family : Palette.Violet;
 
+    /// <summary>The cast member of a type; the player's look for one the table does not know.</summary>
+    public static CreatureLook LookOf(PowerTypes type) => Array.Find(Rows, row => row.Type == type) is { Type: not PowerTypes.none } row ? row.Character : CreatureLook.Player;
+
     /// <summary>The tile icon of a type, or null for one the table does not know.</summary>
     public static Icon? IconOf(PowerTypes type) => Array.Find(Rows, row => row.Type == type) is { Type: not PowerTypes.none } row ? row.Icon : null;
 

@@ -10,7 +10,7 @@ namespace Quorvane.Client.Powerups;
 /// The base of every power kind. An object of it is either a player's owned instance of a type (the count and
 /// the state, which tiles and slots follow) or an equipped copy of it in one slot of the player's loadout.
 /// </summary>
-public abstract class PowerBase(PowerTypes kind, string kindName) : Component
+public abstract partial class PowerBase(PowerTypes kind, string kindName) : Component
 {
     static PowerBase() => ClassWide.OnReset(static () =>
     {
@@ -45,6 +45,18 @@ public abstract class PowerBase(PowerTypes kind, string kindName) : Component
 
     /// <summary>The domino's direction: +1 right, -1 down, 0 unset.</summary>
     public int dominoDirectionValue;
+
+    /// <summary>What a selected kind waits for before it is applied.</summary>
+    public enum Target { None, Line, Box }
+
+    /// <summary>The kind's target; the board offers only lines or boxes that <see cref="Offers(Box)"/> accepts.</summary>
+    public virtual Target Wants => Target.None;
+
+    /// <summary>Whether the kind may be applied to this box.</summary>
+    public virtual bool Offers(Box box) => false;
+
+    /// <summary>Whether the kind may be applied to this line.</summary>
+    public virtual bool Offers(Line line) => false;
 
     /// <summary>The owned count changed: the sender and the new count.</summary>
     public GameEvent<(object? sender, int amount)> UpdateAmountUI { get; private set; } = new();
@@ -100,8 +112,7 @@ public abstract class PowerBase(PowerTypes kind, string kindName) : Component
         Log.Info($"InitializePower: {wrapper}, previous: {wrapper.currrentSelectedPower}");
         if (wrapper.currrentSelectedPower is not { } previous) return;
         PowerUsedEndCallback.Raise((previous, false));
-        // The tutorial board pulses its own previous move; until it is built the match board's stands in.
-        Game.instance?.HighlightPreviousMoveLine(true);
+        HighlightPreviousMove(true);
         wrapper.currrentSelectedPower = null;
     }
 
@@ -124,6 +135,7 @@ public abstract class PowerBase(PowerTypes kind, string kindName) : Component
                 break;
             case GameMode.Tutorial:
                 Log.Info("change the player turn");
+                Tutorials.TutorialScreen.Current?.NextMove();
                 break;
             default:
                 Game.instance?.NextMove();

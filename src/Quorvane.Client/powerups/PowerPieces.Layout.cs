@@ -27,7 +27,7 @@ public sealed partial class PowerSelectionButton
             new Node("blocker").Stretch().With(new Picture { Color = Palette.Ink.WithAlpha(150), CornerRadius = 36 }).Out(out var blocker).Inactive(),
             new Node("badge").Sized(64, 64).Anchor(0, 1).At(24, -24).With(new Picture { Color = Palette.Go, CornerRadius = 32, BlocksInput = false })
                 .With(Kit.Text("", 34, Palette.Ink, 800, 56)).Out(out var badge).Inactive(),
-            Kit.IconButton(Icon.Info, "Power Info", static () => { }, Kit.Target).Anchor(1, 1).At(-8, -8).Out(out var info));
+            InfoBadge().Out(out var info));
         Kit.Tappable(node, "Power", tile.OnClickPowerButton);
         tile.powerButtonRef = node.Get<Button>()!;
         tile.infoButtonRef = info.Get<Button>()!;
@@ -38,6 +38,17 @@ public sealed partial class PowerSelectionButton
         tile.powerSelectionImage = mark;
         tile.disableInput = blocker;
         return node.With(tile);
+    }
+
+    // A small round badge in the corner, clear of the icon, inside a hit area of a full finger.
+    private static Node InfoBadge()
+    {
+        const float badge = 64;
+        var node = new Node("button:Power Info").Sized(Kit.Target, Kit.Target).Anchor(1, 1).At(0, 0).With(
+            new Node("badge").Sized(badge, badge).Anchor(1, 1).At(-14, -14)
+                .With(new Picture { Sprite = ControlArt.Panel(badge, badge, badge / 2, Palette.PanelTop, Palette.PanelBottom, Palette.PanelOutline), BlocksInput = false })
+                .With(Kit.Icon(Icon.Info, 40)));
+        return Kit.Tappable(node, "Power Info", static () => { });
     }
 
     private static Sprite Card() => ControlArt.Panel(Width, Height, 36, Palette.PanelTop, Palette.PanelBottom, Palette.PanelOutline);

@@ -40,6 +40,12 @@ public sealed partial class PowerSelection_Screen
         tiles.Clear();
     }
 
+    /// <summary>Builds a player's swap picker, one tile per owned power, when the player's views have its place.</summary>
+    public void BuildSwapPicker(int player)
+    {
+        if (PowerManager.instance is { } manager && playerPowerUIWrappers.ElementAtOrDefault(player) is { } views) BuildSwapPicker(manager, views, player);
+    }
+
     private void BuildSwapPicker(PowerManager manager, PlayerPowerUIWrapper views, int p)
     {
         if (views.slotContentParent_GameplayInventory is not { } parent) return;

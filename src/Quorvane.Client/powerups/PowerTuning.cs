@@ -24,6 +24,13 @@ public static class PowerTuning
     /// <summary>How a locked power panel shows: dimmed, still in sight.</summary>
     public const float LockedPanelAlpha = 0.4f;
 
+    /// <summary>The selection glow of a bar button: its breaths per second, its faintest alpha, and the order that raises it over the dimming.</summary>
+    public const float GlowPulsesPerSecond = 2.5f, GlowLowAlpha = 0.35f;
+    public const int RaisedButtonOrder = Core.ViewOrder.Screens + 1;
+
+    /// <summary>Side length of a power bar button.</summary>
+    public const float BarButtonSize = 124;
+
     public const string LimitAlert = "Max allowed equipped power ups reached. \nPlease Remove one to equip new power up.";
     public const string LimitButton = "OKAY";
     public const string LimitHeader = "Alert!";

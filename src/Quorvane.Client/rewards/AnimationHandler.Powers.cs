@@ -51,7 +51,9 @@ public sealed partial class AnimationHandler
             var copy = FlyerArt.Power(sprite);
             copy.Position = start;
             flightLayer.AddChild(copy);
+            // Only the first of the batch glows as it gathers, as one effect for the whole stack.
             if (i == 0) FlyerArt.Trail(copy).SetActive(true);
+            else FlyerArt.Halo(copy).SetActive(false);
             // The batch fans out a little, so that a stack of powers reads as more than one.
             copy.MoveTo(new Vector2((i - (count - 1) / 2f) * 26, i * 8), 0.5f).SetEase(Ease.OutQuad);
             copy.ScaleTo(2, 0.5f).SetEase(Ease.OutQuad);

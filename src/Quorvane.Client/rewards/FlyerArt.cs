@@ -34,6 +34,9 @@ internal static class FlyerArt
     /// <summary>The picture of a flying piece, the part that fades.</summary>
     public static Picture Image(Node flyer) => flyer.FindNamed("icon")!.Get<Picture>()!;
 
+    /// <summary>The glow behind a flying power.</summary>
+    public static Node Halo(Node power) => power.Children[0];
+
     /// <summary>The trail of a flying power.</summary>
     public static Node Trail(Node power) => power.Children[1];
 

@@ -21,6 +21,17 @@ public sealed class Curve
         }
     }
 
+    /// <summary>The keys, in ascending time.</summary>
+    public IReadOnlyList<(float Time, float Value)> Keys => keys;
+
+    /// <summary>A copy whose key <paramref name="index"/> is moved to <paramref name="time"/>, keeping its value.</summary>
+    public Curve WithKeyTime(int index, float time)
+    {
+        var moved = ((float Time, float Value)[])keys.Clone();
+        moved[index] = (time, moved[index].Value);
+        return new Curve(moved);
+    }
+
     /// <summary>A curve from 0 to 1 that starts and ends flat.</summary>
     public static Curve EaseInOut { get; } = new((0, 0), (1, 1));
 

@@ -20,6 +20,12 @@ public sealed class Res_Store_BuyItemData
 
     /// <summary>Always empty.</summary>
     public string productId = "";
+
+    /// <summary>
+    /// The player's one confirmation of this purchase, fresh for each: the back end grants a purchase once per id,
+    /// however often it arrives. Empty for a caller that names none, whose every request is a purchase of its own.
+    /// </summary>
+    public string requestId = "";
 }
 
 /// <summary>Reply of POST <c>store</c>: the wallet after the purchase.</summary>

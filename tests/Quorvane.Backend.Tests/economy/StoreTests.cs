@@ -111,6 +111,33 @@ public sealed class StoreTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_purchase_named_by_its_request_id_is_granted_once_however_often_it_arrives()
+    {
+        var player = await backend.Join();
+        var power = (await List(player, "store?rewardItemType=3")).data.Single(r => r.powerupType == (int)PowerTypes.SkipTurn);
+        var start = await backend.Wallet(player);
+
+        var raced = await EconomyPlay.Race(6, () => Buy(player, power._id, 3, Currency.Coins, "one-tap"));
+        var repeated = await Buy(player, power._id, 3, Currency.Coins, "one-tap");
+        var another = await Buy(player, power._id, 3, Currency.Coins, "another-tap");
+
+        Assert.All(raced.Append(repeated).Append(another), r => Assert.Equal(ReplyCodes.Ok, r.meta.code));
+        var wallet = await backend.Wallet(player);
+        Assert.Equal(start.coins - 2 * 3 * power.claimOptions[0].spendAmount, wallet.coins);
+        Assert.Equal(start.Power(PowerTypes.SkipTurn) + 6, wallet.Power(PowerTypes.SkipTurn));
+        Assert.Equal(wallet.coins, another.data.coins);
+        var (status, _) = await backend.Send(HttpMethod.Post, "api/v2/store", ProtocolJson.Write(new Res_Store_BuyItemData
+        {
+            _id = power._id,
+            claimQuantity = 1,
+            spendItem = Currency.Coins,
+            requestId = new string('x', 65),
+        }), token: player.Token);
+        Assert.Equal(HttpStatusCode.BadRequest, status);
+        await backend.AssertLedgerMatches(player);
+    }
+
+    [Fact]
     public async Task A_configured_table_replaces_the_shipped_one()
     {
         var shop = EconomyPlay.Backend(
@@ -139,7 +166,7 @@ public sealed class StoreTests : IAsyncLifetime
     private Task<Res_Store_Root> List(EconomyPlay.Player player, string path) =>
         backend.Get<Res_Store_Root>(path, player);
 
-    private Task<Res_Store_ItemBuyUpdate> Buy(EconomyPlay.Player player, string id, int quantity, int spend) =>
+    private Task<Res_Store_ItemBuyUpdate> Buy(EconomyPlay.Player player, string id, int quantity, int spend, string requestId = "") =>
         backend.Post<Res_Store_ItemBuyUpdate>("store", player,
-            new Res_Store_BuyItemData { _id = id, claimQuantity = quantity, spendItem = spend });
+            new Res_Store_BuyItemData { _id = id, claimQuantity = quantity, spendItem = spend, requestId = requestId });
 }

@@ -82,7 +82,7 @@ public sealed class DispatchTests
     }
 
     [Fact]
-    public async Task Quick_chat_shows_the_pick_over_its_sender_and_rests_the_picks_for_a_moment()
+    public async Task Quick_chat_shows_the_pick_over_its_sender_and_rests_only_that_pick_for_a_moment()
     {
         await using var backend = await LiveBackend.StartAsync(OnlineMatch.QuickComputer);
         var match = new OnlineMatch(backend, backend.Game());
@@ -94,17 +94,54 @@ public sealed class DispatchTests
         match.Game.Do("tap Chat");
         match.Game.Seconds(0.5f);
         match.Game.Do("tap Nice move!");
-        Assert.Equal("Nice move!", theme.MyMessagePopup!.messageText.Text);
+        Assert.Equal("Nice move!", theme.MyMessagePopup!.text.Text);
         match.Game.Seconds(0.5f);
         Assert.True(theme.MyMessagePopup.group.Alpha > 0.9f);
         Assert.False(theme.chatbox!.currentlyActive);
-        Assert.All(theme.chatbox.picks, static pick => Assert.False(pick.Interactable));
+        var picks = theme.chatbox.phrasesHolder.Children.Select(static child => child.Get<ChatPref>()!).ToList();
+        Assert.True(picks[3].onCooldown);
+        Assert.All(picks.Where(static pick => pick.Id != 3), static pick => Assert.False(pick.onCooldown));
         match.Game.Seconds(MyGameData.ChatAndEmojiResetTime + 0.1f);
-        Assert.All(theme.chatbox.picks, static pick => Assert.True(pick.Interactable));
+        Assert.False(picks[3].onCooldown);
 
-        OnlineGame.instance!.OnResponseStr("""{"eventName":"onMessageReceive","onMessageReceive":{"data":{"msgId":10,"isEmoji":true}}}""");
-        Assert.True(theme.OppoMessagePopup!.emojiHolder.ActiveSelf);
-        Assert.Equal(ChatTables.Emojis[10].Look, theme.OppoMessagePopup.emoji.Look);
+        var emoji = EmojiManager.Instance!;
+        var frames = emoji.OpponenetEmojiSpriteRef!;
+        OnlineGame.instance!.OnResponseStr("""{"eventName":"onMessageReceive","onMessageReceive":{"data":{"msgId":99,"isEmoji":true}}}""");
+        Assert.False(frames.Node.ActiveSelf);
+        OnlineGame.instance.OnResponseStr("""{"eventName":"onMessageReceive","onMessageReceive":{"data":{"msgId":10,"isEmoji":true}}}""");
+        Assert.True(frames.Node.ActiveSelf && emoji.IsPlaying);
+        Assert.Contains(frames.Sprite, emoji.emojiData[10].EmojiAnimationSprites);
+        var passes = emoji.emojiData[10].LoopCount;
+        var pass = emoji.emojiData[10].EmojiAnimationSprites.Count / (float)emoji.emojiData[10].FPS;
+        match.Game.Seconds(pass * (passes - 0.5f));
+        Assert.True(emoji.IsPlaying);
+        match.Game.Seconds(pass);
+        Assert.False(emoji.IsPlaying || frames.Node.ActiveSelf || emoji.opponentEmojiBg!.ActiveSelf);
+    }
+
+    [Fact]
+    public async Task Line_snapshots_copy_the_drawn_lines_and_the_power_result_sides_once_each()
+    {
+        await using var backend = await LiveBackend.StartAsync(OnlineMatch.QuickComputer);
+        var match = new OnlineMatch(backend, backend.Game());
+        match.EnterPublicMatch();
+        match.TapSafeLine();
+        match.Until(() => !MyGameData.isPlayerTurn);
+        match.Until(() => MyGameData.isPlayerTurn);
+        var online = OnlineGame.instance!;
+        online.GetLocalOcuppiedLines();
+        var drawn = MyGameData.lines.Where(static line => line.playerID.Length > 0).ToList();
+        Assert.Equal(drawn.Select(static line => line.ID), online.localLines.Select(static line => line.ID));
+        Assert.All(online.localLines, static copy => Assert.False(copy.Node.ActiveSelf));
+
+        // Box "00"'s right side is box "01"'s left side: listed twice, copied once, with the first drawer named.
+        var result = MyGameData.currentSocketPowerUsedMoveResponse.resUsePowerUp.lastMove;
+        result.boxes = [new() { boxId = "00", top = true, topUserId = "a", right = true, rightUserId = "a" }, new() { boxId = "01", left = true, leftUserId = "b" }, new() { boxId = "99", top = true, topUserId = "c" }];
+        online.GetServerOcuppiedLines();
+        var box = Quorvane.Client.Board.GameDataAndEnums.FindBox(MyGameData.boxes, static b => b.ID == "00")!;
+        Assert.Equal([box.top.ID, box.right.ID], online.serverLines.Select(static line => line.ID));
+        Assert.Equal(["a", "a"], online.serverLines.Select(static line => line.playerID));
+        Assert.Equal(drawn.Count, MyGameData.lines.Count(static line => line.playerID.Length > 0));
     }
 
     [Fact]

@@ -41,20 +41,20 @@ public sealed class OnlineScreensTests
     public void Every_tip_shows_once_before_any_shows_again()
     {
         var game = new TestGame().AtHub();
-        Assert.True(Hints.All.Count >= 8);
-        Assert.All(Hints.All, static h => Assert.NotNull(h.hintsSprites));
+        Assert.True(Hints.Game.hintData.Count >= 8);
+        Assert.All(Hints.Game.hintData, static h => Assert.NotNull(h.hintsSprites));
         var screen = Matchmaking_OnlineModeScreen.Instance!;
         screen.hints.hintDuration = 0.05f;
         screen.hints.fadeDuration = 0.05f;
         var seen = new List<string>();
         screen.hints.LoadNextHint();
-        while (seen.Count < Hints.All.Count)
+        while (seen.Count < Hints.Game.hintData.Count)
         {
             var text = screen.hints.hintText.Text;
             if (seen.Count == 0 || seen[^1] != text) seen.Add(text);
             game.Frames();
         }
-        Assert.Equal(Hints.All.Select(static h => h.hintsText).Order(), seen.Order());
+        Assert.Equal(Hints.Game.hintData.Select(static h => h.hintsText).Order(), seen.Order());
         screen.hints.StopHints();
         Assert.False(screen.hints.group.Node.ActiveSelf);
     }

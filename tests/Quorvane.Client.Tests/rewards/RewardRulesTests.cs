@@ -66,4 +66,42 @@ public sealed class RewardRulesTests
         Assert.True(AdsManager.RetryPause(2) > AdsManager.RetryPause(1));
         Assert.Equal(AdTable.RetryCap, AdsManager.RetryPause(40));
     }
+
+    [Fact]
+    public void A_drawn_amount_stays_below_the_maximum_and_a_stored_asset_comes_back_whole()
+    {
+        var item = new Item { minAmount = 5, maxAmount = 10 };
+        var drawn = Enumerable.Range(0, 400).Select(seed =>
+        {
+            item.SelectDropAmount(new Random(seed));
+            return item.rewardAmount;
+        }).ToHashSet();
+        Assert.Equal([5, 6, 7, 8, 9], drawn.Order());
+
+        var folder = Path.Combine(Path.GetTempPath(), "assets-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            var assets = new DataAssetManager { dataFolder = folder };
+            assets.userDetails.ownedCoins = 40;
+            assets.userDetails.currentTierRewardList.Add(new RewardTier { tierID = 3 });
+            assets.reset = true;
+            assets.OnValidate();
+            Assert.True(File.Exists(Path.Combine(folder, "userDetails_userDetails.pso")));
+            Assert.False(assets.reset);
+            Assert.Equal((0, 0), (assets.userDetails.ownedCoins, assets.userDetails.currentTierRewardList.Count));
+
+            var kept = new UserDetails { ownedCoins = 7, collectedTierID = 2, currentTierRewardList = [new RewardTier()] };
+            assets.StoreDataAsset(kept, "kept");
+            var read = new UserDetails();
+            assets.FetchDataAsset(read, "kept");
+            Assert.Equal((7, 2, 1), (read.ownedCoins, read.collectedTierID, read.currentTierRewardList.Count));
+            assets.FetchDataAsset(read, "missing");
+            Assert.Equal(7, read.ownedCoins);
+            Assert.Throws<ArgumentException>(() => assets.StoreDataAsset(kept, "../elsewhere"));
+        }
+        finally
+        {
+            if (Directory.Exists(folder)) Directory.Delete(folder, true);
+        }
+    }
 }

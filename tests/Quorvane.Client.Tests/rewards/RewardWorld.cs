@@ -1,4 +1,5 @@
 using System.Globalization;
+using Microsoft.Data.Sqlite;
 using Quorvane.Client.Core;
 using Quorvane.Client.Platform;
 using Quorvane.Client.Rewards;
@@ -44,6 +45,19 @@ internal static class RewardWorld
         game.Quiet();
         game.Seconds(1);
         backend.WalletsAgree();
+    }
+
+    /// <summary>The sums of the back end's ledger rows for the player: what every change of the wallet added up to.</summary>
+    public static (long Coins, long Gems) LedgerSum(this LiveBackend backend, string playerId)
+    {
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(backend.Folder, "quorvane.db")};Mode=ReadOnly;Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT COALESCE(SUM(coins), 0), COALESCE(SUM(gems), 0) FROM ledger WHERE player_id = $player";
+        command.Parameters.AddWithValue("$player", playerId);
+        using var row = command.ExecuteReader();
+        row.Read();
+        return (row.GetInt64(0), row.GetInt64(1));
     }
 
     /// <summary>Asks for the login bonus as the hub does, takes the joining bonus, and waits for the streak it leads to.</summary>

@@ -27,7 +27,7 @@ public sealed class TapCardsTests
             LiveBackend.Until(game, () => backend.Http.Lines.Count(line => line == "GET factory-reward 200") >= answered);
             game.Seconds(3.5f);
         }
-        Assert.NotEmpty(screen.collectedReward.prizes);
+        Assert.NotEmpty(screen.collectedReward.rewardList);
 
         if (screen.dialogUseGem.ActiveSelf) game.Do("key Escape");
         game.Do("tap Collect Prizes");

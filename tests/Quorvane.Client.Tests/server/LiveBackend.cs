@@ -23,6 +23,9 @@ internal sealed class LiveBackend : IAsyncDisposable
 
     public RecordingHttp Http { get; } = new(new NetHttp());
 
+    /// <summary>The back end's data folder, with its database.</summary>
+    public string Folder => folder;
+
     public static async Task<LiveBackend> StartAsync(IReadOnlyDictionary<string, string?>? settings = null)
     {
         var clock = new FakeTimeProvider(new DateTimeOffset(2026, 3, 2, 10, 0, 0, TimeSpan.Zero));
@@ -32,9 +35,9 @@ internal sealed class LiveBackend : IAsyncDisposable
     }
 
     /// <summary>A game at the hub; what its start-up sent is forgotten.</summary>
-    public TestGame Game(IKeyValueStore? store = null, Func<IMatchSocket>? sockets = null)
+    public TestGame Game(IKeyValueStore? store = null, Func<IMatchSocket>? sockets = null, string? deviceId = null, ITokenStore? tokens = null)
     {
-        var game = new TestGame(store, Http, Host.Address.ToString(), sockets: sockets).AtHub();
+        var game = new TestGame(store, Http, Host.Address.ToString(), deviceId: deviceId, tokens: tokens, sockets: sockets).AtHub();
         Http.Clear();
         return game;
     }

@@ -14,6 +14,9 @@ internal sealed class StoreEndpoints(Database database, AuthGate gate, Wallets w
     public const string Gone = "This offer is no longer available.";
     public const string BadPrice = "This offer cannot be bought that way.";
 
+    /// <summary>The longest request id a purchase may carry.</summary>
+    public const int MaxRequestId = 64;
+
     public static void Map(IEndpointRouteBuilder api)
     {
         api.MapGet("store", (HttpContext c, StoreEndpoints e) => e.List(c));
@@ -51,6 +54,9 @@ internal sealed class StoreEndpoints(Database database, AuthGate gate, Wallets w
     {
         var session = gate.Require(context);
         var request = await RequestBody.Read<Res_Store_BuyItemData>(context);
+        var requestId = request.requestId.Trim();
+        if (requestId.Length > MaxRequestId)
+            throw ApiFailure.Malformed($"requestId is at most {MaxRequestId} characters.");
         var row = settings.RowTable().FirstOrDefault(r => r.Id == request._id);
         var unitPrice = row is null ? 0 : request.spendItem switch
         {
@@ -79,14 +85,16 @@ internal sealed class StoreEndpoints(Database database, AuthGate gate, Wallets w
             coins += row.EarnAmount * quantity;
         else
             powers[row.PowerupType] = quantity;
-        var change = new WalletChange($"store:{session.PlayerId}:{Guid.NewGuid():N}", coins, gems, powers);
+        // A named purchase that arrives again finds its ledger row and is granted no second time.
+        var key = requestId.Length > 0 ? $"store:{session.PlayerId}:id:{requestId}" : $"store:{session.PlayerId}:{Guid.NewGuid():N}";
+        var change = new WalletChange(key, coins, gems, powers);
 
         var (outcome, wallet) = database.Write((c, t) =>
             (wallets.Apply(c, t, session.PlayerId, change), Wallets.Read(c, session.PlayerId, t)));
         return Replies.Of(new Res_Store_ItemBuyUpdate
         {
             data = wallet,
-            meta = outcome == WalletOutcome.Applied ? Replies.Ok("Purchase successful")
+            meta = outcome is WalletOutcome.Applied or WalletOutcome.AlreadyApplied ? Replies.Ok("Purchase successful")
                 : Replies.Refused(request.spendItem == Currency.Coins
                     ? "You do not have enough coins for this purchase."
                     : "You do not have enough gems for this purchase."),

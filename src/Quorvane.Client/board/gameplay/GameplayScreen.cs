@@ -77,6 +77,7 @@ public sealed partial class GameplayScreen : Screen
         HideInactiveUI();
         gameTheme?.HideChatBox();
         Game.instance?.CancelPending();
+        PowerUpAnimationCompleted();
     }
 
     /// <inheritdoc />

@@ -30,6 +30,8 @@ public sealed partial class GameOverScreen : ResultScreen
 
     protected override AnalyticsMatchResult Outcome => MyGameData.isMatchDraw ? AnalyticsMatchResult.Draw : AnalyticsMatchResult.Lose;
 
+    protected override string ClaimedPrefix => MyGameData.isMatchDraw ? base.ClaimedPrefix : "You've successfully regained your ";
+
     /// <summary>The headline; "Match Draw" in any letter case takes the draw colour, anything else is white.</summary>
     public void SetGameoverReason(string reason)
     {

@@ -20,8 +20,9 @@ public abstract partial class ResultScreen
         claimButton = claim.Get<Button>()!;
         var offer = Kit.Text("Want to Double your winning coins?", 42, Palette.TextMuted, 700, 960);
         offerLine = offer.Get<Label>()!;
-        var claimed = Kit.Row(16, Kit.Icon(Icon.Check, 70, Palette.Go), Kit.Text("", 42, Palette.Reward, 800, 820, 130).Out(out var after));
+        var claimed = Kit.Row(20, Kit.Icon(Icon.Check, 70, Palette.Go), Kit.Text("", 42, Palette.Reward, 800, 760, 130).Out(out var after));
         rewardTextAfterAd = after.Get<Label>()!;
+        rewardTextAfterAd.Alignment = Engine.Text.HorizontalAlignment.Left;
         return new Node("footer").Stretch().With(
             Kit.Row(40, winnerCard.Node, loserCard.Node).Anchor(0.5f, 1).At(0, -1150),
             new Node("offer").StretchWide(300, 1).At(0, -1560).With(new Canvas()).With(showAdCanvasGroup = new Group()).With(

@@ -2,51 +2,16 @@ using Quorvane.Client.Core;
 using Quorvane.Client.Online;
 using Quorvane.Client.UI.Art;
 using Quorvane.Engine;
-using Quorvane.Engine.Drawing;
 using Quorvane.Engine.Widgets;
 using Quorvane.Protocol;
 
 namespace Quorvane.Client.Board.Theme;
 
-// What an online match adds to the display: the server's board, the two power bars (they only display in this
-// version), the inactive-opponent notice and quick chat.
+// What an online match adds to the display: the server's board, the inactive-opponent notice and quick chat.
 public abstract partial class GameTheme
 {
     public Node? inactiveOpponentObject;
     public Label? inactiveOpponentMessageText, inactiveOpponentTimerMessageText;
-
-    /// <summary>The quick-chat panel and the button that opens it.</summary>
-    public Chatbox? chatbox;
-    public Node? ChatOptionButton;
-
-    /// <summary>The speech bubbles over the local player and the opponent.</summary>
-    public ChatMessagePopup? MyMessagePopup, OppoMessagePopup;
-
-    /// <summary>Rebuilds both power bars from the two loadouts.</summary>
-    public virtual void SetPowerupsData()
-    {
-        Fill(myPowerupsTr, OnlineGame.myPowers);
-        SetOpponentPowerupsData();
-    }
-
-    /// <summary>Rebuilds the opponent's bar only.</summary>
-    public void SetOpponentPowerupsData() => Fill(OpponentPowerupsTr, OnlineGame.opponentPowers);
-
-    private static void Fill(Node? bar, List<PowerTypes> powers)
-    {
-        if (bar is null) return;
-        foreach (var child in bar.Children) child.Destroy();
-        var row = UI.Kit.Row(16);
-        for (var slot = 0; slot < 3; slot++)
-        {
-            var type = slot < powers.Count ? powers[slot] : PowerTypes.none;
-            var holder = new Node("power slot").Sized(120, 120)
-                .With(new Picture { Color = Palette.Slot, CornerRadius = 28, BlocksInput = false });
-            if (type != PowerTypes.none) holder.AddChild(UI.Kit.Icon(PowerIcon(type), 104));
-            row.AddChild(holder);
-        }
-        bar.AddChild(row.Anchor(1, 0.5f).PivotAt(1, 0.5f));
-    }
 
     /// <summary>The tile icon of a power type.</summary>
     public static Icon PowerIcon(PowerTypes type) => (Icon)((int)type - 1);
@@ -105,25 +70,4 @@ public abstract partial class GameTheme
         if (waitForReconnectionGameCanvas is not null) waitForReconnectionGameCanvas.Enabled = true;
         waitForReconnectionObject.SetActive(true);
     }
-
-    /// <summary>Opens the quick-chat panel.</summary>
-    public void ShowChatBox()
-    {
-        SoundManager.instance?.PlayButtonClick();
-        chatbox?.Show();
-    }
-
-    /// <summary>Closes the quick-chat panel.</summary>
-    public void HideChatBox() => chatbox?.Hide();
-
-    /// <summary>Shows the local player's phrase or emoji and sends it.</summary>
-    public void SendMessage(int id, bool isEmoji)
-    {
-        MyMessagePopup?.Say(id, isEmoji);
-        HideChatBox();
-        OnlineGame.instance?.Emit_SendMessage(id, isEmoji);
-    }
-
-    /// <summary>Shows the opponent's phrase or emoji; an id outside the tables is ignored.</summary>
-    public void RecieveMessage(int id, bool isEmoji) => OppoMessagePopup?.Say(id, isEmoji);
 }

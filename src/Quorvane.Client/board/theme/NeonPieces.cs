@@ -26,6 +26,7 @@ public static class NeonPieces
             new Node("slot").Stretch(-bleed, -bleed, -bleed, -bleed).With(slot),
             new Node("hover").Stretch().With(hover).Inactive().Out(out var hoverNode),
             new Node("image").Stretch().With(image),
+            new Node("domino sparkle").Stretch().With(new LineImage { Sprite = NeonArt.Hover, Bleed = bleed, Color = Palette.Gold.Line }).Inactive().Out(out line.particleForDomino),
             new Node("hit").Sized(cell, cell).With(new DiamondHit()));
         line.hoverGlow = hoverNode;
         node.Add(new Button { HoverScale = 1, PressScale = 1 });

@@ -24,6 +24,7 @@ public static partial class NeonTemplate
         new Node("input blocker").Sized(PanelWidth, BoardHeight).Anchor(0.5f, 1).At(0, -BoardTop)
             .With(new Picture { Color = SKColors.Transparent }).Inactive().Out(out t.inputBlockerComp),
         online ? OnlinePieces(t) : null,
+        online ? PowerPieces(t) : null,
         Settings(t).Out(out var settings)).With(new Cache()).With(Bind(t, pause, home, settings));
 
     private static Node? Bind(GameTheme_Neon t, Node pause, Node home, Node settings)

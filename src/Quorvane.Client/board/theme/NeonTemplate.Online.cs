@@ -1,3 +1,4 @@
+using Quorvane.Client.Core;
 using Quorvane.Client.Online;
 using Quorvane.Client.UI;
 using Quorvane.Client.UI.Art;
@@ -16,12 +17,34 @@ public static partial class NeonTemplate
             ChatMessagePopup.Make(speakerAbove: true, out var opponentBubble).Anchor(0.5f, 1).At(-160, -OpponentTop - 205),
             ChatMessagePopup.Make(speakerAbove: false, out var myBubble).Anchor(0.5f, 1).At(-160, -PlayerTop + 195),
             Kit.IconButton(Icon.Chat, "Chat", t.ShowChatBox, 110, Tone.Rival).Anchor(1, 1).At(-180, -50).Out(out var chatButton),
+            Emoji(AvatarX, -OpponentTop - PanelHeight / 2, out var opponentEmoji, out var opponentEmojiBg),
+            Emoji(AvatarX, -PlayerTop - PanelHeight / 2, out var myEmoji, out var myEmojiBg),
             Inactive(t),
-            ChatboxLayout.Build(out var chatbox));
+            ChatboxLayout.Build(t.HideChatBox, out var chatbox, out var catcher).Out(out var chat));
         (t.MyMessagePopup, t.OppoMessagePopup, t.chatbox, t.ChatOptionButton) = (myBubble, opponentBubble, chatbox, chatButton);
-        chatbox.send = t.SendMessage;
+        (t.chatboxParent, t.chatHideOverlay) = (chat.Get<Group>(), catcher);
+        node.Add(new EmojiManager
+        {
+            playerEmojiAnimator = myEmoji.Add(new SpriteFrameAnimator()),
+            opponentEmojiAnimator = opponentEmoji.Add(new SpriteFrameAnimator()),
+            PlayerEmojiSpriteRef = myEmoji.Get<Picture>(),
+            OpponenetEmojiSpriteRef = opponentEmoji.Get<Picture>(),
+            playerEmojiBg = myEmojiBg,
+            opponentEmojiBg = opponentEmojiBg,
+        });
         return node;
     }
+
+    // The centre of a player panel's avatar, from the board's middle.
+    private const float AvatarX = -PanelWidth / 2 + 102;
+
+    // An emoji plays over the avatar, a little larger than it, on a soft glow.
+    private static Node Emoji(float x, float y, out Node picture, out Node background) =>
+        new Node("emoji").Sized(ChatTables.EmojiSize, ChatTables.EmojiSize).Anchor(0.5f, 1).PivotAt(0.5f, 0.5f).At(x, y).With(
+            new Node("emoji bubble").Sized(200, 200).At(0, 10).With(new Picture { Color = Palette.Text.WithAlpha(235), CornerRadius = 100, BlocksInput = false })
+                .With(new Node("rim").Stretch(-8, -8, -8, -8).With(new Picture { Sprite = NeonArt.RingGlow, Color = Palette.Reward, BlocksInput = false }))
+                .Inactive().Out(out background),
+            new Node("emoji frames").Stretch().With(new Picture { BlocksInput = false }).Inactive().Out(out picture));
 
     private static Node Inactive(GameTheme t) =>
         new Node("inactive").Stretch().With(new Picture { Color = Palette.Ink.WithAlpha(170) }).With(

@@ -34,6 +34,7 @@ public static partial class NeonTemplate
         theme.lineTemplate = () => NeonPieces.Line(theme);
         theme.boxTemplate = () => NeonPieces.Box(theme);
         var root = Layout(theme, online);
+        if (online) BindDeselect(theme, root);
         root.Add(theme);
         return root;
     }

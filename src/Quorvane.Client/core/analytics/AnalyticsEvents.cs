@@ -17,7 +17,7 @@ public enum AnalyticsEvents
     TutorialData = 11,
     AvatarSelection = 12,
     RewardedAdData = 13,
-    EmojiUse = 14,
+    EmojiUseData = 14,
     DailyRewardStreak = 15,
     TapCardEvents = 16,
     DailyRewardEvents = 17,

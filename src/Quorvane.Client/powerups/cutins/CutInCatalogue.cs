@@ -1,62 +1,75 @@
-using System.Numerics;
-using Quorvane.Client.UI.Art;
 using Quorvane.Engine;
 using Quorvane.Engine.Clips;
-using Quorvane.Engine.Drawing;
 using Quorvane.Protocol;
 
 namespace Quorvane.Client.Powerups;
 
-/// <summary>The game's cut-in catalogue: an entry for each of the nine powers.</summary>
+/// <summary>The game's cut-in catalogue: an entry for each of the nine powers, each with its own act.</summary>
 public static class CutInCatalogue
 {
-    /// <summary>Seconds of a cut-in clip.</summary>
-    public const float ClipSeconds = 1.8f;
+    /// <summary>Seconds of a cut-in clip, but the domino's, which outlasts its longest run.</summary>
+    public const float ClipSeconds = CutInTimeline.Seconds;
+
+    /// <summary>The band's height; the domino's holds its row of tiles.</summary>
+    public const float BandHeight = 80, DominoBandHeight = 260;
+
+    /// <summary>Of the dimmer behind a cut-in: its darkest, and the seconds it takes to come and to go.</summary>
+    private const float DimAlpha = 0.62f, DimSeconds = 0.25f;
 
     private static PowerUpCharacterAnimationData? data;
 
     /// <summary>The catalogue, made once.</summary>
     public static PowerUpCharacterAnimationData Data => data ??= Make();
 
+    /// <summary>The acts, in type order.</summary>
+    public static IReadOnlyList<CutInAct> Acts { get; } =
+    [
+        new DestroyAct(), new SkipAct(), new StealAct(), new BlockAct(), new SwapAct(),
+        new ShuffleAct(), new ReverseAct(), new DominoAct(), new ShieldAct(),
+    ];
+
     private static PowerUpCharacterAnimationData Make()
     {
         var made = new PowerUpCharacterAnimationData();
-        foreach (var type in Enum.GetValues<PowerTypes>().Where(type => type != PowerTypes.none))
-            made.animationControllerListWithDividersList.Add(EntryFor(type));
+        foreach (var act in Acts) made.animationControllerListWithDividersList.Add(EntryFor(act));
         return made;
     }
 
-    private static AnimationControllerListWithDividers EntryFor(PowerTypes type)
+    private static AnimationControllerListWithDividers EntryFor(CutInAct act)
     {
-        var family = PowerArtTable.FamilyOf(type);
-        var clip = new Clip(type + " cut-in", ClipSeconds, Pose)
-            .At(0.7f, nameof(PowerUpAnimationState.ParticleAnimationTrigger))
-            .At(0.9f, nameof(PowerUpAnimationState.SubAnimationTrigger))
-            .At(ClipSeconds, nameof(PowerUpAnimationState.AnimationCompleted));
+        var times = act.Times;
+        var family = PowerArtTable.FamilyOf(times.Power);
+        var clip = new Clip(times.Power + " cut-in", times.Length, (node, t) => Pose(node, t, times.Length));
+        if (times.Particle is { } particle) clip.At(particle, nameof(PowerUpAnimationState.ParticleAnimationTrigger));
+        clip.At(times.Effect, nameof(PowerUpAnimationState.SubAnimationTrigger));
+        foreach (var (time, name) in times.Sounds) clip.At(time, name);
+        clip.At(times.Length, nameof(PowerUpAnimationState.AnimationCompleted));
         return new AnimationControllerListWithDividers
         {
-            powerTypes = type,
-            animationController = new CutInController(() => Character(type), [clip]),
-            dividerSprite = Band(family),
-            trailHeadImage = type is PowerTypes.StealBox or PowerTypes.BlockLine or PowerTypes.BoxShield ? PowerArtTable.Of(type).character : null,
+            powerTypes = times.Power,
+            animationController = new CutInController(() => new Node("art").Stretch().With(new CutInFigure(act)), [clip]),
+            dividerSprite = CutInArt.Band(family, times.Power == PowerTypes.DominoEffect ? DominoBandHeight : BandHeight),
+            trailHeadImage = times.Power switch
+            {
+                PowerTypes.StealBox => CutInArt.StealHead,
+                PowerTypes.BlockLine => CutInArt.BlockHead,
+                PowerTypes.BoxShield => CutInArt.UserShield,
+                _ => null,
+            },
+            particleTemplate = times.Power switch
+            {
+                PowerTypes.ShuffleLines => static () => new Node("shuffle side").Sized(260, 900).With(new ShuffleSide()),
+                PowerTypes.StealBox or PowerTypes.BlockLine or PowerTypes.BoxShield => () => new Node("trail").Sized(360, 360).With(new CutInTrail(family)),
+                _ => null,
+            },
         };
     }
 
-    private static Node Character(PowerTypes type) => new Node("art").Stretch()
-        .With(new Picture { Sprite = PowerArtTable.Of(type).powerInfoCharacterImg, BlocksInput = false });
-
-    // A small hop while the character holds its place.
-    private static void Pose(Node character, float t)
+    // The clip poses the character's act, and the dimmer behind the cut-in, which comes and goes with the clip.
+    private static void Pose(Node character, float t, float length)
     {
-        if (character.Children is not [var art, ..]) return;
-        var hop = MathF.Abs(MathF.Sin(t * MathF.PI * 2.5f)) * 18;
-        art.Position = new Vector2(0, hop);
+        if (character.Children is [var art, ..] && art.Get<CutInFigure>() is { } figure) figure.Time = t;
+        if (character.Get<PowerUpAnimationState>()?.powerUpCharacterAnimation?.bgOverlay is { } dimmer)
+            dimmer.Alpha = DimAlpha * Math.Min(CutInInk.Progress(t, 0, DimSeconds), 1 - CutInInk.Progress(t, length - DimSeconds, DimSeconds));
     }
-
-    private static Sprite Band(Family family) => Sprite.Record(1000, 80, canvas =>
-    {
-        using var paint = new SkiaSharp.SKPaint { IsAntialias = true };
-        paint.Shader = SkiaSharp.SKShader.CreateLinearGradient(new(0, 0), new(1000, 0), [family.Bottom, family.Lip, family.Bottom], SkiaSharp.SKShaderTileMode.Clamp);
-        canvas.DrawRect(0, 0, 1000, 80, paint);
-    });
 }

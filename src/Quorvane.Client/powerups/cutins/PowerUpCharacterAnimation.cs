@@ -27,6 +27,12 @@ public sealed class PowerUpCharacterAnimation : Component
     /// <summary>The band behind the character.</summary>
     public Picture? dividerImage { get; set; }
 
+    /// <summary>The dimmer behind the cut-in; only the clips drive it.</summary>
+    public Picture? bgOverlay { get; set; }
+
+    /// <summary>The character's drawing; only the clips drive it.</summary>
+    public Graphic? characterAnimatorImage { get; private set; }
+
     /// <summary>The cut-in catalogue.</summary>
     public PowerUpCharacterAnimationData powerUpCharacterAnimationData { get; set; } = CutInCatalogue.Data;
 
@@ -95,7 +101,9 @@ public sealed class PowerUpCharacterAnimation : Component
         if (entry is not null && animator is not null && entry.animationController.clips is [var clip, ..])
         {
             Character.DestroyChildrenNow();
-            Character.AddChild(entry.animationController.character());
+            var art = entry.animationController.character();
+            Character.AddChild(art);
+            characterAnimatorImage = art.Get<Graphic>();
             if (dividerImage is not null && entry.dividerSprite is not null) dividerImage.Sprite = entry.dividerSprite;
             animator.Play(clip);
             clipLength?.Invoke(clip.Length);
@@ -113,7 +121,8 @@ public sealed class PowerUpCharacterAnimation : Component
         if (type == PowerTypes.BlockLine)
         {
             Log.Info("### PLAYING Position Changed");
-            divider.Position = new Vector2(divider.Position.X, isAnimationForOpponent ? 0 : -40);
+            SetHorizontalInsets(divider, defaultCharacterPositionY, defaultDividerPositionY);
+            divider.Position = new Vector2(0, isAnimationForOpponent ? 0 : -40);
             AnimateCharacterPosition(isAnimationForOpponent ? defaultCharacterPositionY : defaultCharacterPositionY - 40, null, 0);
         }
         else
@@ -121,9 +130,17 @@ public sealed class PowerUpCharacterAnimation : Component
             divider.Position = new Vector2(divider.Position.X, 0);
             AnimateCharacterPosition(defaultCharacterPositionY, null, 0);
         }
-        var bandHeight = type == PowerTypes.DominoEffect ? 260 : 80;
+        var bandHeight = type == PowerTypes.DominoEffect ? CutInCatalogue.DominoBandHeight : CutInCatalogue.BandHeight;
         if (type == PowerTypes.DominoEffect) Log.Info("### PLAYING SizeDelta Changed");
-        divider.SizeDelta = new Vector2(divider.SizeDelta.X, bandHeight);
+        divider.SizeDelta = new Vector2(divider.Position.X, bandHeight);
+    }
+
+    // The band spans its parent's width; its insets are how far its left and right edges lie right of the parent's.
+    private static void SetHorizontalInsets(Node divider, float left, float right)
+    {
+        var width = right - left;
+        divider.SizeDelta = new Vector2(width, divider.SizeDelta.Y);
+        divider.Position = new Vector2(left + width * divider.Pivot.X, divider.Position.Y);
     }
 
     /// <summary>Moves the character to (<paramref name="x"/>, <paramref name="y"/> + 10), then calls <paramref name="completed"/>.</summary>
@@ -138,18 +155,18 @@ public sealed class PowerUpCharacterAnimation : Component
     {
         if (Divider is not { } divider || divider.Position.X != 0) return;
         divider.Position = new Vector2(isAnimationForOpponent ? -SweepFrom : SweepFrom, divider.Position.Y);
-        StartRoutine(Sweep(divider, 0, null));
+        StartRoutine(Sweep(divider, 0, 0));
     }
 
-    /// <summary>Sweeps the band out to the far side.</summary>
+    /// <summary>Sweeps the band out to the far side, where it rests out of sight.</summary>
     public IEnumerator DividerOut()
     {
         if (Divider is not { } divider) yield break;
-        yield return Sweep(divider, isAnimationForOpponent ? SweepFrom : -SweepFrom, isAnimationForOpponent ? SweepFrom : -SweepFrom);
+        yield return Sweep(divider, isAnimationForOpponent ? SweepFrom : -SweepFrom, isAnimationForOpponent ? -SweepFrom : SweepFrom);
     }
 
-    // Linear over the sweep time; the band stops early when it is gone.
-    private IEnumerator Sweep(Node divider, float to, float? restAt)
+    // Linear over the sweep time; the band stops early when it is gone, and ends at rest with both insets the same.
+    private IEnumerator Sweep(Node divider, float to, float restInsets)
     {
         var from = divider.Position.X;
         for (var t = 0f; t < dividerAnimationTime && !divider.IsGone; t += Stage.Time.Delta)
@@ -158,7 +175,8 @@ public sealed class PowerUpCharacterAnimation : Component
             yield return null;
         }
         if (divider.IsGone) yield break;
-        divider.Position = new Vector2(restAt ?? to, divider.Position.Y);
+        divider.Position = new Vector2(0, divider.Position.Y);
+        SetHorizontalInsets(divider, restInsets, restInsets);
     }
 
     /// <summary>Flies a particle from the cut-in to a box or a line.</summary>

@@ -1,8 +1,6 @@
 using Quorvane.Client.Board;
 using Quorvane.Client.Board.Gameplay;
 using Quorvane.Client.Core;
-using Quorvane.Client.UI;
-using Quorvane.Client.UI.Art;
 using Quorvane.Engine;
 using SkiaSharp;
 
@@ -14,8 +12,6 @@ namespace Quorvane.Client.Powerups;
 /// </summary>
 public static class LocalBoard
 {
-    private const string ShieldName = "shield";
-
     /// <summary>The player whose id is <paramref name="userId"/>, with his position, or null.</summary>
     public static (PlayerData Player, int Index)? PlayerOf(string userId)
     {
@@ -46,20 +42,7 @@ public static class LocalBoard
     }
 
     /// <summary>Shows or takes away a box's shield.</summary>
-    public static void ManageShield(Box box, bool on)
-    {
-        box.isShieldOn = on;
-        var mark = box.Node.FindNamed(ShieldName);
-        if (on && mark is null)
-        {
-            var size = box.Node.SizeDelta.X * 0.42f;
-            mark = Kit.Icon(Icon.Shield, size).Anchor(1, 1).At(-size * 0.45f, -size * 0.45f);
-            mark.Name = ShieldName;
-            box.Node.AddChild(mark);
-            mark.PunchScale(new System.Numerics.Vector2(0.3f), 0.3f);
-        }
-        mark?.SetActive(on);
-    }
+    public static void ManageShield(Box box, bool on) => box.ManageShield(on);
 
     /// <summary>
     /// Reopens a completed box: a shielded one only loses its shield; any other loses its owner and its sides, and

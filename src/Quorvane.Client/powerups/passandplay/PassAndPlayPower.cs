@@ -10,12 +10,6 @@ namespace Quorvane.Client.Powerups;
 /// </summary>
 public abstract class PassAndPlayPower(PowerTypes kind, string kindName) : PowerBase(kind, kindName)
 {
-    /// <summary>What the kind waits for once selected.</summary>
-    public enum Target { None, Line, Box }
-
-    /// <summary>The kind's target.</summary>
-    public abstract Target Wants { get; }
-
     /// <summary>The owner's record in the manager.</summary>
     protected PlayerPowerWrapper? Entry =>
         PowerManager_PassAndPlay.instance is { } manager && playerIndex >= 0 && playerIndex < manager.playersPowerList.Count
@@ -23,12 +17,6 @@ public abstract class PassAndPlayPower(PowerTypes kind, string kindName) : Power
 
     /// <summary>The player who owns this power in the match.</summary>
     protected PlayerData? Owner => MyGameData.players.Find(p => p.userID == userID);
-
-    /// <summary>Whether the kind may be applied to this box; the board offers only those.</summary>
-    public virtual bool Offers(Box box) => false;
-
-    /// <summary>Whether the kind may be applied to this line; the board offers only those.</summary>
-    public virtual bool Offers(Line line) => false;
 
     /// <inheritdoc />
     public override void InitializePower(PlayerPowerWrapper wrapper)

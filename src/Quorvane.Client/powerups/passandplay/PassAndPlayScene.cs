@@ -29,6 +29,6 @@ public static class PassAndPlayScene
             node.AddChild(equipped);
             manager.playersPowerList.Add(new PlayerPowerWrapper { EquippedPowersParent = equipped, EquipPowerMaxAmount = PowerTuning.EquipLimit });
         }
-        return node.With(manager).With(new PassAndPlayTargets());
+        return node.With(manager);
     }
 }

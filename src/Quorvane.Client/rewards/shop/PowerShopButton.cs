@@ -103,15 +103,17 @@ public sealed partial class PowerShopButton : Component
         if (!this.IsInternetAvailable()) return;
         var views = ViewController.instance;
         var quantity = CurrentBuyAmount;
+        var requestId = Guid.NewGuid().ToString("N");
         var text = string.Format(CultureInfo.InvariantCulture, ShopTexts.BuyPowers, quantity, powerNameText.Text);
-        views.GetPopup<ConfirmationPopup>(PopupName.ConfirmationPopup).SetMessageCallback(ShopTexts.PurchaseHeader, text, () => Purchase(spendItem, quantity),
+        views.GetPopup<ConfirmationPopup>(PopupName.ConfirmationPopup).SetMessageCallback(ShopTexts.PurchaseHeader, text, () => Purchase(spendItem, quantity, requestId),
             spendItem == RewardArt.Coins ? CoinPrice : GemPrice, null, PopupSFXType.None);
         views.ShowPopup(PopupName.ConfirmationPopup, true);
     }
 
-    private void Purchase(int spendItem, int quantity)
+    // One id per confirmation: a Yes that reaches the back end twice buys once.
+    private void Purchase(int spendItem, int quantity, string requestId)
     {
-        var order = new Res_Store_BuyItemData { _id = ButtonId, claimQuantity = quantity, spendItem = spendItem };
+        var order = new Res_Store_BuyItemData { _id = ButtonId, claimQuantity = quantity, spendItem = spendItem, requestId = requestId };
         StartRoutine(Server.ApiCalls.instance.MakePostApiCall<Res_Store_BuyItemData, Res_Store_ItemBuyUpdate>(MyGameData.API_Post_StoreListingData, order, reply =>
         {
             Log.Info("MyGameData.API_Post_StoreListingData: Response : " + ProtocolJson.Write(reply));

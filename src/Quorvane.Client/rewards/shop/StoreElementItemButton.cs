@@ -42,20 +42,21 @@ public sealed partial class StoreElementItemButton : Component
         if (!this.IsInternetAvailable()) return;
         var views = ViewController.instance;
         var text = string.Format(System.Globalization.CultureInfo.InvariantCulture, ShopTexts.BuyCoins, amountText.Text, purchaseAmountText);
+        var requestId = Guid.NewGuid().ToString("N");
         views.GetPopup<ConfirmationPopup>(PopupName.ConfirmationPopup).SetMessageCallback(ShopTexts.PurchaseHeader, text, () =>
         {
             MyGameData.gemToCoinConversionEventData.CurrentPurchasedCoinCount = amountText.Text;
             MyGameData.gemToCoinConversionEventData.CurrentSpendGemCount = purchaseAmountText;
             AnalyticsManager.LogEvent(AnalyticsEvents.GemToCoinsTap, MyGameData.gemToCoinConversionEventData);
-            ProductPurchased();
+            ProductPurchased(requestId);
         }, buttonTextRef.Text, null, PopupSFXType.None);
         views.ShowPopup(PopupName.ConfirmationPopup, true);
     }
 
-    /// <summary>Buys the pack; the coins fly to the wallet, which ends on the back end's totals.</summary>
-    public void ProductPurchased()
+    /// <summary>Buys the pack; the coins fly to the wallet, which ends on the back end's totals. One id per confirmation buys once.</summary>
+    public void ProductPurchased(string requestId)
     {
-        var order = new Res_Store_BuyItemData { _id = ButtonId, claimQuantity = 1, spendItem = RewardArt.Gems };
+        var order = new Res_Store_BuyItemData { _id = ButtonId, claimQuantity = 1, spendItem = RewardArt.Gems, requestId = requestId };
         StartRoutine(Server.ApiCalls.instance.MakePostApiCall<Res_Store_BuyItemData, Res_Store_ItemBuyUpdate>(MyGameData.API_Post_StoreListingData, order, reply =>
         {
             Log.Info("MyGameData.API_Post_StoreListingData: Response : " + ProtocolJson.Write(reply));

@@ -1,16 +1,23 @@
 using System.Globalization;
+using Quorvane.Client.Core;
 using Quorvane.Client.UI;
 using Quorvane.Client.UI.Art;
 using Quorvane.Engine;
 using Quorvane.Engine.Drawing;
 using Quorvane.Engine.Widgets;
+using Quorvane.Protocol;
 
 namespace Quorvane.Client.Rewards;
 
-/// <summary>One card: face down until tapped, then its prize or a bomb.</summary>
+/// <summary>One card: face down until tapped, then its prize or a bomb; or a tile of the run's tally.</summary>
 public sealed class CardStreak : Component
 {
-    public const float Width = 340, Height = 380;
+    public const float Width = 340, Height = 380, TileSize = 120;
+
+    /// <summary>What a tally tile holds; the power type of a power-up tile; the amount shown.</summary>
+    public RewardType rewardType;
+    public PowerTypes powerType;
+    public int rewardAmount;
 
     public Picture background = null!, icon = null!;
     public Label amountText = null!;
@@ -34,6 +41,70 @@ public sealed class CardStreak : Component
         (card.background, card.icon, card.amountText, card.button) = (node.Get<Picture>()!, prize.Get<Picture>()!, amount.Get<Label>()!, node.Get<Button>()!);
         return card;
     }
+
+    /// <summary>A tile of the tally: the prize's picture and its running total.</summary>
+    public static CardStreak Tile(RewardType kind, PowerTypes power, Sprite? picture)
+    {
+        var card = new CardStreak { rewardType = kind, powerType = power };
+        var node = new Node("prize").Sized(TileSize, TileSize).With(new Picture { Color = Palette.Inset, CornerRadius = 24, BlocksInput = false });
+        node.With(
+            new Node("icon").Sized(84, 84).At(0, 12).With(new Picture { Sprite = picture, BlocksInput = false }).Out(out var prize),
+            Kit.Text("0", 34, Palette.Reward, 800, TileSize - 4, 44).Anchor(0.5f, 0).At(0, -4).Out(out var amount));
+        node.Add(card);
+        (card.background, card.icon, card.amountText) = (node.Get<Picture>()!, prize.Get<Picture>()!, amount.Get<Label>()!);
+        return card;
+    }
+
+    /// <summary>A copy of a tally tile, for the leave dialog.</summary>
+    public CardStreak CopyTile()
+    {
+        var copy = Tile(rewardType, powerType, icon.Sprite);
+        copy.ShowAmount(rewardAmount);
+        return copy;
+    }
+
+    /// <summary>The amount the tile shows.</summary>
+    public void ShowAmount(int amount)
+    {
+        rewardAmount = amount;
+        amountText.Text = amount.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Sends this tile's prize to its counter, then asks the run to send the tile after it.</summary>
+    public void AnimateCardReward(int currentRewardIndex)
+    {
+        if (AnimationHandler.instance is not { } flights)
+        {
+            MoveToNextReward(currentRewardIndex + 1);
+            return;
+        }
+        var from = icon.Node;
+        var next = () => MoveToNextReward(currentRewardIndex + 1);
+        switch (rewardType)
+        {
+            case RewardType.Gems:
+                flights.SpawnGemReward(from, 10, 0.1f, CreateProfileData(RewardArt.Gems), 1, 3, next);
+                break;
+            case RewardType.Coin:
+                flights.SpawnCoinReward(from, 10, 0.1f, CreateProfileData(RewardArt.Coins), 0, 3, next);
+                break;
+            default:
+                StartRoutine(flights.Anim_DailyRewardPowerUp(from, 0, next));
+                break;
+        }
+        SoundManager.instance?.PlayAllRewardSfx();
+    }
+
+    /// <summary>The run goes on with the tile at <paramref name="nextIndex"/>.</summary>
+    public void MoveToNextReward(int nextIndex)
+    {
+        var views = ViewController.instance;
+        if (views.HasScreen(ScreenName.TapCardScreen)) views.GetScreen<TapCardsScreen>(ScreenName.TapCardScreen).AnimateReward(nextIndex);
+    }
+
+    /// <summary>The counters as shown, with this tile's amount added to coins (item code 1) or gems (2).</summary>
+    public UpdatedUserProfileData CreateProfileData(int itemCode) => AnimationHandler.instance!.ShownPlus(
+        itemCode == RewardArt.Coins ? rewardAmount : 0, itemCode == RewardArt.Gems ? rewardAmount : 0);
 
     /// <summary>The golden back of every first and fifth level.</summary>
     public void SetGoldenCardBackground()

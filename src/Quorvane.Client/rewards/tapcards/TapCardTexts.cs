@@ -12,8 +12,12 @@ public static class TapCardTexts
     public const string GiveUp = "Give Up";
     public const string BadLuck = "Bad Luck!";
     public const string BombText = "A bomb! Pay to keep your prizes and go on, or give them up.";
-    public const string LeaveHeader = "Leave?";
-    public const string LeaveText = "Collect what you have won so far and leave?";
+    public const string LeaveHeader = "Give Up?";
+    public const string LeaveText = "By giving up you will lose \nthe following prizes:";
+    public const string LeaveCaption1 = "Collect them now and leave,";
+    public const string LeaveCaption2 = "or continue and play for more.";
+    public const string GiveUpEvent = "TapCard Rewards Give Up Event";
+    public const string CollectedEvent = "TapCard Rewards Collected Event";
     public const string DoneHeader = "Congrulations!";
     public const string DoneText = "You have completed the Factory Rewards";
     public const string ComeBack = "New cards in ";

@@ -85,15 +85,25 @@ public sealed partial class TapCardsScreen
     private Node LeaveDialog()
     {
         exitRewardList = Kit.Row(12);
-        exitRewardList.SizeDelta = new System.Numerics.Vector2(0, 120);
+        exitRewardList.SizeDelta = new System.Numerics.Vector2(0, CardStreak.TileSize);
+        var collect = Kit.Button("Collect Prizes", Tone.Go, CollectLeave, 420, 150, 44);
+        var keepOn = Kit.Button(TapCardTexts.Continue, Tone.Second, Continue, 360, 150, 44);
         var dialog = Kit.Dialog(TapCardTexts.LeaveHeader, null, out var heading,
             Kit.Body(TapCardTexts.LeaveText, 110).Out(out var text),
             exitRewardList,
-            Kit.Row(30,
-                Kit.Button("Collect Prizes", Tone.Go, CollectLeave, 420, 150, 44),
-                Kit.Button(TapCardTexts.Continue, Tone.Second, Continue, 360, 150, 44).Out(out leaveContinue)));
-        leaveHeader = heading;
-        leaveText = text.Get<Label>()!;
-        return new Node("leave dialog").Stretch().With(Kit.Overlay(), dialog);
+            Kit.Text(TapCardTexts.LeaveCaption1, 36, Palette.TextMuted, 600, 800).Out(out var caption1),
+            Kit.Text(TapCardTexts.LeaveCaption2, 36, Palette.TextMuted, 600, 800).Out(out var caption2),
+            Kit.Row(30, collect, keepOn));
+        var node = new Node("leave dialog").Stretch().With(Kit.Overlay(), dialog);
+        leaveDialogManager = node.Add(new LeaveDialogManager
+        {
+            headerText = heading,
+            messageText = text.Get<Label>()!,
+            leaveText1 = caption1.Get<Label>()!,
+            leaveText2 = caption2.Get<Label>()!,
+            collectButton = collect.Get<Button>()!,
+            continueButton = keepOn,
+        });
+        return node;
     }
 }

@@ -22,9 +22,9 @@ public sealed partial class TapCardsScreen
                 IsRewardClickable = true;
                 leaveButton.Interactable = true;
                 disableCardClick.SetActive(false);
+                collectedReward.currentUserGem -= spendGemPrice;
                 gemUsedCount++;
-                MyGameData.tapCardGemUsedEventData.gemUsedCounter = gemUsedCount;
-                AnalyticsManager.LogEvent(AnalyticsEvents.TapCardEvents, MyGameData.tapCardGemUsedEventData);
+                TapCardGemUsedEvent(gemUsedCount);
             }
             else if (reply.meta.code == TooFewGems)
             {
@@ -53,7 +53,7 @@ public sealed partial class TapCardsScreen
                 ApplyWallet(reply.data);
                 base.Back();
                 fromGiveUp = true;
-                AnalyticsManager.LogEvent(AnalyticsEvents.TapCardEvents, MyGameData.tapCardGiveUpEventData);
+                TapCardGiveUpEvent();
             });
             return;
         }
@@ -62,7 +62,7 @@ public sealed partial class TapCardsScreen
         FillLeaveDialog();
         dialogUseGem.SetActive(false);
         dialogLeave.SetActive(true);
-        SoundManager.instance?.PlayNormalPopUpSfx();
+        PlayPopupSFX();
     }
 
     /// <summary>The leave dialog's continue control: back to the run.</summary>
@@ -104,45 +104,29 @@ public sealed partial class TapCardsScreen
                 timer = left;
                 timerTxt.Text = TapCardTexts.ComeBack + getHMSString(left);
             }
-            MyGameData.tapCardTierReachedEventData.tapCardTierReached = _currentRewardLevel;
-            AnalyticsManager.LogEvent(AnalyticsEvents.TapCardEvents, MyGameData.tapCardTierReachedEventData);
-            AnalyticsManager.LogEvent(AnalyticsEvents.TapCardEvents, MyGameData.tapCardLeaveCollectCoinsEventData);
             AnimateReward(0);
+            SendTapCardTierReachedEvent(_currentRewardLevel);
+            TapCardLeaveCollectCoinEvent();
         });
     }
 
-    /// <summary>Sends prize <paramref name="index"/> of the leave dialog to its counter, then the next; after the last, the hub.</summary>
-    public void AnimateReward(int index)
+    /// <summary>Sends the leave dialog's tile <paramref name="rewardIndex"/> to its counter, then the next; after the last, the hub.</summary>
+    public void AnimateReward(int rewardIndex)
     {
         var tiles = exitRewardList.Children;
-        var prizes = collectedReward.prizes;
-        if (index >= prizes.Count || index >= tiles.Count || AnimationHandler.instance is not { } flights)
+        if (rewardIndex < tiles.Count && tiles[rewardIndex].Get<CardStreak>() is { } tile)
         {
-            dialogLeave.SetActive(false);
-            ViewController.instance.ChangeView(ScreenName.MainMenuScreen);
+            tile.AnimateCardReward(rewardIndex);
             return;
         }
-        var prize = prizes[index];
-        var tile = tiles[index].FindNamed("icon") ?? tiles[index];
-        var next = () => AnimateReward(index + 1);
-        switch (prize.Kind)
-        {
-            case RewardType.Coin:
-                flights.SpawnCoinReward(tile, 10, 0.1f, flights.ShownPlus(prize.Amount, 0), 0, 3, next);
-                break;
-            case RewardType.Gems:
-                flights.SpawnGemReward(tile, 10, 0.1f, flights.ShownPlus(0, prize.Amount), 1, 3, next);
-                break;
-            default:
-                flights.StartRoutine(flights.Anim_DailyRewardPowerUp(tile, 0, next));
-                break;
-        }
+        dialogLeave.SetActive(false);
+        ViewController.instance.ChangeView(ScreenName.MainMenuScreen);
     }
 
     /// <summary>The back key: with prizes held, the leave dialog; else one step back.</summary>
     public override void Back()
     {
-        if (collectedReward.prizes.Count > 0)
+        if (collectedReward.TileCount > 0)
         {
             if (!dialogLeave.ActiveSelf) Leave(false);
             return;
@@ -158,17 +142,39 @@ public sealed partial class TapCardsScreen
     }
 
     /// <summary>The leave dialog's words: an unfinished run, or a completed one without its continue control.</summary>
-    public void SetLeaveDialog(bool hasCompletedFactory)
-    {
-        leaveHeader.Text = hasCompletedFactory ? TapCardTexts.DoneHeader : TapCardTexts.LeaveHeader;
-        leaveText.Text = hasCompletedFactory ? TapCardTexts.DoneText : TapCardTexts.LeaveText;
-        leaveContinue.SetActive(!hasCompletedFactory);
-    }
+    public void SetLeaveDialog(bool hasCompletedFactory) => leaveDialogManager.SetLeaveDialog(hasCompletedFactory);
 
     private void FillLeaveDialog()
     {
         exitRewardList.DestroyChildrenNow();
-        foreach (var prize in collectedReward.prizes) exitRewardList.AddChild(CollectedReward.Tile(prize));
+        foreach (var tile in collectedReward.Tiles) exitRewardList.AddChild(tile.CopyTile().Node);
+    }
+
+    /// <summary>The normal popup cue of the leave dialog and of a completed run.</summary>
+    public void PlayPopupSFX() => SoundManager.instance?.PlayNormalPopUpSfx();
+
+    public void TapCardGemUsedEvent(int gemUsed)
+    {
+        MyGameData.tapCardGemUsedEventData.gemUsedCounter = gemUsed;
+        AnalyticsManager.LogEvent(AnalyticsEvents.TapCardEvents, MyGameData.tapCardGemUsedEventData);
+    }
+
+    public void TapCardGiveUpEvent()
+    {
+        MyGameData.tapCardGiveUpEventData.tapCardGiveUp = TapCardTexts.GiveUpEvent;
+        AnalyticsManager.LogEvent(AnalyticsEvents.TapCardEvents, MyGameData.tapCardGiveUpEventData);
+    }
+
+    public void SendTapCardTierReachedEvent(int tierReached)
+    {
+        MyGameData.tapCardTierReachedEventData.tapCardTierReached = tierReached;
+        AnalyticsManager.LogEvent(AnalyticsEvents.TapCardEvents, MyGameData.tapCardTierReachedEventData);
+    }
+
+    public void TapCardLeaveCollectCoinEvent()
+    {
+        MyGameData.tapCardLeaveCollectCoinsEventData.tapCardCollect = TapCardTexts.CollectedEvent;
+        AnalyticsManager.LogEvent(AnalyticsEvents.TapCardEvents, MyGameData.tapCardLeaveCollectCoinsEventData);
     }
 
     private static void ApplyWallet(UpdatedUserProfileData wallet)

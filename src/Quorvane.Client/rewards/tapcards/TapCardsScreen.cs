@@ -24,14 +24,15 @@ public sealed partial class TapCardsScreen : Screen
     public int spendGemPrice;
     public float timer;
     public int gemUsedCount;
+    public int collectedRewardsCount;
     public bool fromGiveUp;
     public readonly CollectedReward collectedReward = new();
 
     public Node levelScrollViewContent = null!, cardsParent = null!, disableInput = null!, disableCardClick = null!;
     public Node dialogUseGem = null!, dialogLeave = null!, badLuckContinueBtnDisableInput = null!, exitRewardList = null!;
-    public Label levelNum = null!, timerTxt = null!, gemCount = null!, gemPenaltyText = null!, leaveHeader = null!, leaveText = null!;
+    public Label levelNum = null!, timerTxt = null!, gemCount = null!, gemPenaltyText = null!;
     public Button leaveButton = null!;
-    public Node leaveContinue = null!;
+    public LeaveDialogManager leaveDialogManager = null!;
 
     // Every run has its number; a reply that comes back after a reset belongs to an older run and is dropped.
     private int run;
@@ -175,10 +176,11 @@ public sealed partial class TapCardsScreen : Screen
         });
         disableCardClick.SetActive(true);
         SoundManager.instance?.PlayScoreUpdateSfx();
-        StartRoutine(FlipSoundSoon());
+        StartRoutine(PlayTapCardFlipSound());
     }
 
-    private static IEnumerator FlipSoundSoon()
+    /// <summary>The rotating cue, a moment after the tap, whether or not the reply has come.</summary>
+    public IEnumerator PlayTapCardFlipSound()
     {
         yield return Wait.Seconds(TapCardTexts.FlipSound);
         SoundManager.instance?.PlayTapCardsRotatingSfx();
@@ -190,7 +192,7 @@ public sealed partial class TapCardsScreen : Screen
         if (cards[cardNumber - 1] is not { } card) return;
         var icon = TapCardArt.Face(kind, powerupType);
         card.Node.SetSiblingIndex(cardsParent.Children.Count - 1);
-        card.Set(icon, rewardAmount, kind == RewardType.Bomb, () => StartRoutine(kind == RewardType.Bomb ? Bombed(card) : Won(new CollectedPrize(kind, rewardAmount, powerupType, icon))));
+        card.Set(icon, rewardAmount, kind == RewardType.Bomb, () => StartRoutine(kind == RewardType.Bomb ? Bombed(card) : Won(kind, rewardAmount, (PowerTypes)powerupType, icon)));
     }
 
     private IEnumerator Bombed(CardStreak card)
@@ -205,10 +207,10 @@ public sealed partial class TapCardsScreen : Screen
         gemPenaltyText.Text = TapCardTexts.Continue + "  " + spendGemPrice.ToString(CultureInfo.InvariantCulture) + " " + HelperUtil.getSpriteStr("Gem");
     }
 
-    private IEnumerator Won(CollectedPrize prize)
+    private IEnumerator Won(RewardType kind, int amount, PowerTypes power, Engine.Drawing.Sprite? icon)
     {
         SoundManager.instance?.PlayAllRewardSfx();
-        collectedReward.Add(prize);
+        collectedReward.Add(kind, amount, power, icon);
         SetCollectRewardsCount();
         yield return Wait.Seconds(TapCardTexts.PrizePause);
         foreach (var card in cards) card?.Node.ScaleTo(0, TapCardTexts.DealGrow).SetEase(Ease.InBack);
@@ -226,15 +228,16 @@ public sealed partial class TapCardsScreen : Screen
         FillLeaveDialog();
         dialogLeave.SetActive(true);
         dialogUseGem.SetActive(false);
-        SoundManager.instance?.PlayNormalPopUpSfx();
+        PlayPopupSFX();
         IsRewardClickable = false;
     }
 
     /// <summary>The tally's count, and the leave control alive once a prize is held.</summary>
     public void SetCollectRewardsCount()
     {
-        collectedReward.collectRewardsText.Text = collectedReward.prizes.Count + TapCardTexts.Items;
-        leaveButton.Interactable = collectedReward.prizes.Count > 0;
+        collectedRewardsCount = collectedReward.TileCount;
+        collectedReward.collectRewardsText.Text = collectedRewardsCount + TapCardTexts.Items;
+        leaveButton.Interactable = collectedRewardsCount > 0;
     }
 
     private void PlaceCard(Node card, int n)

@@ -12,6 +12,9 @@ public sealed class TutorialSelectionButton : Component
 {
     public PowerTypes powerTypes;
     public Button powerUpButton = null!;
+
+    /// <summary>Opens the entry's lesson on the lesson board.</summary>
+    public Button tryButton = null!;
     public Label buttonName = null!;
     public Picture powerIcon = null!;
 
@@ -25,6 +28,20 @@ public sealed class TutorialSelectionButton : Component
         powerUpButton.Label = tutorialName;
         var type = powerTypes;
         powerUpButton.OnClick.Subscribe(() => OnClick(type));
+        tryButton.Node.Name = "try:" + type;
+        tryButton.OnClick.Clear();
+        tryButton.OnClick.Subscribe(() => TryIt(type));
+    }
+
+    /// <summary>Opens the lesson of <paramref name="type"/> on the lesson board.</summary>
+    public static void TryIt(PowerTypes type)
+    {
+        var views = ViewController.instance;
+        var board = views.GetScreen<TutorialScreen>(ScreenName.TutorialScreen);
+        board.SetTutorialType(type);
+        if (board.presetLayout is null) return;
+        views.ChangeView(ScreenName.TutorialScreen);
+        SoundManager.instance?.PlayButtonClick();
     }
 
     /// <summary>The rules open the how-to-play pages; a power opens its information page.</summary>

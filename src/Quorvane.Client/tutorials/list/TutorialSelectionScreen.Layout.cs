@@ -26,11 +26,11 @@ public sealed partial class TutorialSelectionScreen
     {
         var node = Kit.Panel(Width, EntryHeight, 40,
             new Node("icon").Sized(110, 110).Anchor(0, 0.5f).At(30, 0).With(new Picture { BlocksInput = false }).Out(out var icon),
-            Kit.Text("", 46, Palette.Text, 800, 640, align: HorizontalAlignment.Left).Anchor(0, 0.5f).At(170, 0).Out(out var name),
-            Kit.Icon(Icon.Back, 56, Palette.TextMuted).Anchor(1, 0.5f).PivotAt(0.5f, 0.5f).At(-70, 0).Do(node => node.Rotation = 180));
+            Kit.Text("", 46, Palette.Text, 800, 500, align: HorizontalAlignment.Left).Anchor(0, 0.5f).At(170, 0).Out(out var name),
+            Kit.Button("Try it", Tone.Go, static () => { }, 220, 110, 40).Anchor(1, 0.5f).At(-30, 0).Out(out var tryIt));
         var button = new Button();
         node.Add(button);
-        node.Add(new TutorialSelectionButton { powerUpButton = button, buttonName = name.Get<Label>()!, powerIcon = icon.Get<Picture>()! });
+        node.Add(new TutorialSelectionButton { powerUpButton = button, tryButton = tryIt.Get<Button>()!, buttonName = name.Get<Label>()!, powerIcon = icon.Get<Picture>()! });
         return node;
     }
 }

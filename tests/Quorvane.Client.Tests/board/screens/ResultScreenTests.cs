@@ -73,9 +73,10 @@ public class ResultScreenTests
     }
 
     [Theory]
-    [InlineData(5, 13, "13 05", "Claim", "Don't want to loose your coins?", true, AnalyticsMatchResult.Lose)]
-    [InlineData(9, 9, "09 09", "2x Claim", "Want to Double your winning coins?", false, AnalyticsMatchResult.Draw)]
-    public void A_loss_and_a_draw_show_the_opponent_first_with_their_own_offer(int yours, int theirs, string scores, string claim, string offer, bool lossShown, AnalyticsMatchResult result)
+    [InlineData(5, 13, "13 05", "Claim", "Don't want to loose your coins?", true, AnalyticsMatchResult.Lose, "You've successfully regained your Coins")]
+    [InlineData(9, 9, "09 09", "2x Claim", "Want to Double your winning coins?", false, AnalyticsMatchResult.Draw, "You've successfully doubled your winning Coins")]
+    public void A_loss_and_a_draw_show_the_opponent_first_with_their_own_offer(int yours, int theirs, string scores, string claim, string offer, bool lossShown,
+        AnalyticsMatchResult result, string claimed)
     {
         var game = AfterMatch(yours, theirs);
         var screen = game.Views.GetScreen<GameOverScreen>(ScreenName.GameOverScreen);
@@ -85,11 +86,15 @@ public class ResultScreenTests
         Assert.Equal(lossShown ? "00" : "", screen.loserCoins.Text);
         Assert.Equal((lossShown, !lossShown), (screen.loseObj.ActiveSelf, screen.drawObj.ActiveSelf));
         Assert.Equal(lossShown, screen.winnerCard.crown.ActiveSelf);
+        // The full-screen ad comes first; the offer's own ad, closed early, still counts on this network.
+        game.Do("wait The game goes on in a moment");
+        game.Do("tap Close Ad");
         game.Do("tap " + claim);
-        game.Do("wait " + ResultScreen.NoAdsText);
-        game.Do("tap Okay");
+        game.Do("wait Watch to the end for your reward");
+        game.Do("tap Close Ad");
+        game.Do("wait " + claimed);
         game.Seconds(0.5f);
-        Assert.Equal(1, screen.showAdCanvasGroup.Alpha);
+        Assert.Equal(0, screen.showAdCanvasGroup.Alpha);
         game.Do("tap Home");
         game.Do("wait MainMenuScreen");
         Assert.Equal(result, MyGameData.matchEndEventData.MatchResult);

@@ -76,7 +76,8 @@ public sealed class HubControlsTests
         game.Seconds(3.1f);
         Assert.False(hub.disableInput.ActiveSelf);
 
-        game.Do("tap Vs Computer");
+        // The joining bonus may stand over the hub by now, so the way out is taken without a tap.
+        game.Views.ChangeView(ScreenName.BotSelectionScreen);
         game.Views.ChangeView(ScreenName.MainMenuScreen);
         Assert.False(hub.disableInput.ActiveSelf);
     }

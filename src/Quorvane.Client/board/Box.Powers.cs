@@ -1,0 +1,155 @@
+using Quorvane.Client.Core;
+using Quorvane.Client.Powerups;
+using Quorvane.Client.UI;
+using Quorvane.Client.UI.Art;
+using Quorvane.Engine;
+using Quorvane.Engine.Drawing;
+using SkiaSharp;
+
+namespace Quorvane.Client.Board;
+
+// A box while a power is aimed: it becomes a target when the selected kind may take it, and pulses; it carries a
+// shield; and a domino run fills it for one player.
+public sealed partial class Box
+{
+    private const string TargetMark = "power target", ShieldName = "shield";
+
+    /// <summary>The shield picture, made the first time the box is shielded.</summary>
+    public Node? shieldImageImage;
+
+    private void JoinPowerEvents(bool on)
+    {
+        if (on)
+        {
+            PowerBase.PowerUsedStartCallback.Subscribe(managePowerUseStartCallback);
+            PowerBase.PowerUsedEndCallback.Subscribe(managePowerUseEndCallback);
+        }
+        else
+        {
+            PowerBase.PowerUsedStartCallback.Unsubscribe(managePowerUseStartCallback);
+            PowerBase.PowerUsedEndCallback.Unsubscribe(managePowerUseEndCallback);
+        }
+    }
+
+    /// <summary>A power was selected: the box answers a tap by applying it when the kind may take this box.</summary>
+    public void managePowerUseStartCallback((object? sender, PowerBase power) selection)
+    {
+        var power = selection.power;
+        if (MyGameData.currentGameMode == GameMode.Tutorial || power.Wants != PowerBase.Target.Box) return;
+        if (MyGameData.currentGameMode == GameMode.Online) power.userID = MyGameData.userProfile.user_id;
+        // The lines' touch areas reach over the boxes: while a box is the target they let taps through.
+        Game.instance?.LinesTakeTaps(false);
+        if (boxButton is not { } button) return;
+        button.OnClick.Clear();
+        button.Interactable = power.Offers(this);
+        if (!button.Interactable) return;
+        button.OnClick.Subscribe(OnPowerTap);
+        StartAnimation();
+    }
+
+    /// <summary>The selection ended, used or cancelled: the box is still again.</summary>
+    public void managePowerUseEndCallback((PowerBase power, bool used) end)
+    {
+        if (MyGameData.currentGameMode == GameMode.Tutorial) return;
+        if (MyGameData.currentGameMode == GameMode.Online) end.power.userID = MyGameData.userProfile.user_id;
+        Game.instance?.LinesTakeTaps(true);
+        if (boxButton is not { } button) return;
+        button.OnClick.Clear();
+        button.Interactable = false;
+        StopAnimation();
+    }
+
+    private void OnPowerTap()
+    {
+        if (MyGameData.currentGameMode == GameMode.PassAndPlay) PowerManager_PassAndPlay.instance?.OnPowerCallBack(this);
+        else PowerManager.instance?.OnPowerCallBack(this);
+    }
+
+    /// <summary>The target pulse: a gold glow that breathes over the box.</summary>
+    public void StartAnimation()
+    {
+        StopAnimation();
+        var glow = new Picture { Color = Palette.Gold.Line.WithAlpha(150), CornerRadius = 18, BlocksInput = false };
+        var mark = new Node(TargetMark).Stretch(6, 6, 6, 6).With(glow);
+        Node.AddChild(mark);
+        mark.FadeTo(glow, 0.15f, BoardTuning.TargetPulseSeconds).SetLoops(-1, yoyo: true).SetEase(Ease.InOutSine);
+    }
+
+    /// <summary>Ends the pulse; the box shows its settled colour.</summary>
+    public void StopAnimation()
+    {
+        Node.FindNamed(TargetMark)?.DestroyNow();
+        boxImage.Color = tempColor;
+    }
+
+    /// <summary>Shows or takes away the box's shield.</summary>
+    public void ManageShield(bool shieldStatus)
+    {
+        isShieldOn = shieldStatus;
+        if (shieldStatus && shieldImageImage is null)
+        {
+            var size = Node.SizeDelta.X * 0.42f;
+            shieldImageImage = Kit.Icon(Icon.Shield, size).Anchor(1, 1).At(-size * 0.45f, -size * 0.45f);
+            shieldImageImage.Name = ShieldName;
+            Node.AddChild(shieldImageImage);
+        }
+        if (shieldImageImage is null || shieldImageImage.ActiveSelf == shieldStatus) return;
+        shieldImageImage.SetActive(shieldStatus);
+        if (shieldStatus) shieldImageImage.PunchScale(new System.Numerics.Vector2(0.3f), 0.3f);
+    }
+
+    /// <summary>Gives the box to <paramref name="ownerId"/> as the server has it, complete and in that player's colour.</summary>
+    public void CheckBoxComplete_Alternate(string ownerId)
+    {
+        if (isBoxComplete && playerID == ownerId)
+        {
+            Recount();
+            return;
+        }
+        if (isBoxComplete) ReleaseOwner();
+        TakeOwner(ownerId);
+    }
+
+    /// <summary>Makes the box open as the server has it: no owner, no shield, out of both players' boxes.</summary>
+    public void CheckBoxUnComplete_Alternate()
+    {
+        ManageShield(false);
+        if (isBoxComplete) ReleaseOwner();
+        Recount();
+    }
+
+    /// <summary>Hands a complete box to another owner.</summary>
+    public void ChangeBoxOwner(string ownerId) => CheckBoxComplete_Alternate(ownerId);
+
+    private void ReleaseOwner()
+    {
+        isBoxComplete = false;
+        foreach (var p in MyGameData.players) p.boxes.Remove(this);
+        playerID = "";
+        MyGameData.boxCompleteCount--;
+        if (!MyGameData.availableBoxes.Contains(this)) MyGameData.availableBoxes.Add(this);
+        tempColor = tempColor.WithAlpha(0);
+        boxImage.Color = SKColors.White.WithAlpha(0);
+        themeBoxImage?.Node.SetActive(false);
+        ShowMark(null);
+    }
+
+    /// <summary>
+    /// A domino fill: every open side is drawn for <paramref name="playerId"/>, last open side first, and each is
+    /// announced as drawn, so the box closes for that player. The sides along <paramref name="effectDirectionValue"/>
+    /// light their domino sparkle.
+    /// </summary>
+    public void ConnectFullBox(string playerId, string effectDirectionValue)
+    {
+        var owner = MyGameData.players.Find(p => p.userID == playerId);
+        while (availableLines.Count > 0)
+        {
+            var side = availableLines[^1];
+            Log.Info(string.Format("### Connecting {0}", side.lineType));
+            Game.instance?.HighlightPreviousMoveLine(false);
+            side.DrawForDomino(playerId, owner?.color, effectDirectionValue);
+            // A side that no box heard of would loop for ever.
+            availableLines.Remove(side);
+        }
+    }
+}

@@ -1,0 +1,140 @@
+using System.Collections;
+using Quorvane.Client.Core;
+using Quorvane.Engine;
+using Quorvane.Engine.Widgets;
+
+namespace Quorvane.Client.Tutorials;
+
+/// <summary>
+/// A lesson's script: a fixed list of steps, each showing one of the lesson's messages and, after a short wait, asking
+/// the board through class-wide events to enable a line, point at a target or draw the opponent's line.
+/// </summary>
+public abstract class TutorialBase : Component
+{
+    static TutorialBase() => ClassWide.OnReset(static () =>
+    {
+        onEnableLine = new();
+        onLineHighlight = new();
+        onLineClick = new();
+        onBoxHighlight = new();
+        onPowerupHighlight = new();
+        onPowerUpSelectionHighlight = new();
+        onAnimateTextBox = new();
+    });
+
+    /// <summary>A line becomes tappable.</summary>
+    public static GameEvent<int> onEnableLine { get; private set; } = new();
+
+    /// <summary>The hand points at a line.</summary>
+    public static GameEvent<int> onLineHighlight { get; private set; } = new();
+
+    /// <summary>A line is drawn for the side to move.</summary>
+    public static GameEvent<int> onLineClick { get; private set; } = new();
+
+    /// <summary>A box takes its tap and the hand points at it.</summary>
+    public static GameEvent<string> onBoxHighlight { get; private set; } = new();
+
+    /// <summary>A power button is enabled and the hand points at it.</summary>
+    public static GameEvent<int> onPowerupHighlight { get; private set; } = new();
+
+    /// <summary>A swap picker tile is enabled and the hand points at it.</summary>
+    public static GameEvent<int> onPowerUpSelectionHighlight { get; private set; } = new();
+
+    /// <summary>The message box slides.</summary>
+    public static GameEvent<bool> onAnimateTextBox { get; private set; } = new();
+
+    /// <summary>Seconds between a lesson's last message and its end.</summary>
+    public const float CompletionDelay = 3;
+
+    public string[] tutorialMessages = [];
+    public Node? disableInput;
+    public Label? tutorialMessageText;
+
+    /// <summary>Takes the board's blocker, message box and the lesson's messages.</summary>
+    public void InitializeTutorial(Node disableInputObj, Label textObj, string[] messages)
+    {
+        disableInput = disableInputObj;
+        tutorialMessageText = textObj;
+        tutorialMessages = messages;
+    }
+
+    /// <summary>Runs step <paramref name="taskIndex"/>; a step the script does not have does nothing.</summary>
+    public virtual void TutorialTasks(int taskIndex) { }
+
+    public virtual void EnableLine(int lineID) => StartRoutine(EnableLineCo(lineID));
+
+    public virtual void OnLineClick(int lineID) => StartRoutine(OnLineClickCo(lineID));
+
+    public virtual void OnPowerButtonHighlight(int powerIndex) => StartRoutine(HighlightPowerupCo(powerIndex));
+
+    public virtual void OnEnableBox(string boxID) => StartRoutine(HilightBoxCo(boxID));
+
+    public virtual void OnEnablePowerSelectionButtonTutorial(int powerIndex) => StartRoutine(EnablePowerSelectionButtonTutorialCo(powerIndex));
+
+    /// <summary>The end of the lesson.</summary>
+    public abstract void TutorialCompleteCallback();
+
+    protected IEnumerator EnableLineCo(int lineID)
+    {
+        yield return Wait.Seconds(1);
+        onEnableLine.Raise(lineID);
+        onLineHighlight.Raise(lineID);
+    }
+
+    protected IEnumerator OnLineClickCo(int lineID)
+    {
+        yield return Wait.Seconds(1.5f);
+        onLineClick.Raise(lineID);
+    }
+
+    protected IEnumerator HighlightPowerupCo(int powerIndex)
+    {
+        yield return Wait.Seconds(1);
+        onPowerupHighlight.Raise(powerIndex);
+    }
+
+    protected IEnumerator HilightBoxCo(string boxIndex)
+    {
+        yield return Wait.Seconds(1);
+        onBoxHighlight.Raise(boxIndex);
+    }
+
+    protected IEnumerator EnablePowerSelectionButtonTutorialCo(int powerIndex)
+    {
+        yield return Wait.Seconds(1);
+        onPowerUpSelectionHighlight.Raise(powerIndex);
+    }
+
+    /// <summary>Shows message <paramref name="index"/>; a lesson short of messages shows none.</summary>
+    protected void Say(int index)
+    {
+        if (tutorialMessageText is not null && index >= 0 && index < tutorialMessages.Length) tutorialMessageText.Text = tutorialMessages[index];
+    }
+
+    /// <summary>The end of the lesson, three seconds after its last message.</summary>
+    protected void End() => StartRoutine(Complete());
+
+    private IEnumerator Complete()
+    {
+        yield return Wait.Seconds(CompletionDelay);
+        TutorialCompleteCallback();
+    }
+}
+
+/// <summary>A power lesson ends on the congratulation popup, whose one button leaves the board.</summary>
+public abstract class PowerTutorial : TutorialBase
+{
+    /// <summary>The index of the lesson's final message.</summary>
+    protected abstract int FinalMessage { get; }
+
+    /// <inheritdoc />
+    public override void TutorialCompleteCallback()
+    {
+        var views = ViewController.instance;
+        var popup = views.GetPopup<TutorialPopup>(PopupName.TutorialPopup);
+        var text = FinalMessage < tutorialMessages.Length ? tutorialMessages[FinalMessage] : "";
+        popup.SetPopup("Congrulations\n" + MyGameData.userProfile.user_name, text, true,
+            () => TutorialScreen.Current?.CustomBack(), null);
+        views.ShowPopup(PopupName.TutorialPopup);
+    }
+}

@@ -1,0 +1,91 @@
+using Quorvane.Client.Core;
+using Quorvane.Client.Rewards;
+using Quorvane.Engine;
+using Quorvane.Engine.Drawing;
+using Quorvane.Engine.Widgets;
+
+namespace Quorvane.Client.Tutorials;
+
+/// <summary>The congratulation at the end of a power lesson: the player's name and avatar, the lesson's last word, and one button that leaves the board.</summary>
+public sealed partial class TutorialPopup : Popup
+{
+    public Label confirmHeaderText = null!;
+    public Label confirmText = null!;
+    public Picture playerAvatar = null!;
+    public Action? confirmed;
+    public Action? notConfirmed;
+    public Node noButtonObject = null!;
+
+    /// <summary>Sets the texts and both actions; the no button shows unless <paramref name="disableNoButton"/>.</summary>
+    public void SetPopup(string confirmHeaderMessage, string confirmTextMessage, bool disableNoButton, Action? callback_yes, Action? callback_no)
+    {
+        confirmHeaderText.Text = confirmHeaderMessage;
+        confirmText.Text = confirmTextMessage;
+        confirmed = callback_yes;
+        notConfirmed = callback_no;
+        noButtonObject.SetActive(!disableNoButton);
+        playerAvatar.Sprite = MyGameData.userProfile.avatar ?? playerAvatar.Sprite;
+        playerAvatar.PreserveAspect = true;
+    }
+
+    /// <inheritdoc />
+    public override void Show()
+    {
+        base.Show();
+        if (ViewController.instance.HasScreen(ScreenName.SettingsScreen))
+            ViewController.instance.GetScreen<SettingsScreen>(ScreenName.SettingsScreen).CheckPrefs();
+        if (SoundManager.instance is { } sound && sound.currentBg != sound.mainMenu) sound.PlayMainMenuBackgroundMusic();
+        SoundManager.instance?.PlayNormalPopUpSfx();
+    }
+
+    /// <summary>The yes button: the popup closes and the lesson's action runs.</summary>
+    public void OnClickYes()
+    {
+        ViewController.instance.HidePopup(PopupName.TutorialPopup);
+        confirmed?.Invoke();
+        SoundManager.instance?.PlayButtonClick();
+    }
+
+    /// <summary>The no button.</summary>
+    public void OnClickNo()
+    {
+        var views = ViewController.instance;
+        views.HidePopup(PopupName.TutorialPopup);
+        if (canvas.Enabled) views.HidePopup(PopupName.TutorialPopup);
+        else views.ShowPopup(PopupName.TutorialPopup);
+        notConfirmed?.Invoke();
+        SoundManager.instance?.PlayButtonClick();
+    }
+
+    /// <summary>The back key asks first; a joining bonus still pending is announced after.</summary>
+    public override void Back()
+    {
+        var views = ViewController.instance;
+        views.GetPopup<ConfirmationPopup>(PopupName.ConfirmationPopup).SetMessageCallback("Quit", "Are you sure you want to Go To Main Menu?", () =>
+        {
+            views.HidePopup(PopupName.ConfirmationPopup);
+            base.Back();
+            if (MyGameData.IsLoginBonusAdded) AnnounceJoiningBonus();
+        }, "Yes", null, PopupSFXType.NormalPopupSFX);
+        views.ShowPopup(PopupName.ConfirmationPopup);
+        SoundManager.instance?.PlayButtonClick();
+    }
+
+    /// <summary>The joining bonus text: each amount the player got, joined by "and" only when both are there.</summary>
+    public static string JoiningBonusText(int coins, int gems)
+    {
+        var parts = new List<string>();
+        if (coins >= 1) parts.Add(coins + " " + HelperUtil.getSpriteStr("Coins"));
+        if (gems >= 1) parts.Add(gems + " " + HelperUtil.getSpriteStr("Gems"));
+        return "You got\n" + string.Join(" and ", parts) + "\n as Joining Bonus.";
+    }
+
+    private static void AnnounceJoiningBonus()
+    {
+        var views = ViewController.instance;
+        views.GetPopup<RewardsPopup>(PopupName.RewardsPopup)
+            .SetRewardsPopup("Congratulations!", JoiningBonusText(MyGameData.LoginBonusCoins, MyGameData.LoginBonusGems), null, null, false);
+        views.ShowPopup(PopupName.RewardsPopup);
+        MyGameData.IsLoginBonusAdded = false;
+    }
+}

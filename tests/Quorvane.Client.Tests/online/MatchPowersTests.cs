@@ -1,0 +1,211 @@
+using Quorvane.Client.Board;
+using Quorvane.Client.Board.Gameplay;
+using Quorvane.Client.Core;
+using Quorvane.Client.Online;
+using Quorvane.Client.Powerups;
+using Quorvane.Client.Tests.Server;
+using Quorvane.Protocol;
+
+namespace Quorvane.Client.Tests.Online;
+
+/// <summary>
+/// Seeded matches against the computer, which uses its powers too: random loadouts, moves, powers, aims, cancels
+/// and cut connections, all through taps. Whenever the board has settled on the player's turn it is held against the
+/// server's own table, asked for on the match's connection.
+/// </summary>
+public sealed class MatchPowersTests
+{
+    private static readonly Dictionary<string, string?> Settings = new()
+    {
+        ["Backend:Matches:ComputerUsesPowers"] = "true",
+        ["Backend:Matches:ComputerThinkMin"] = "00:00:00.2",
+        ["Backend:Matches:ComputerThinkMax"] = "00:00:00.4",
+        ["Backend:Economy:StartingEachPower"] = "6",
+    };
+
+    private static readonly string[] Kinds = ["Destroy Box", "Skip", "Steal Box", "Block Line", "Swap", "Shuffle", "Reverse", "Domino", "Box Shield"];
+
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 10)];
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public async Task Random_matches_with_powers_keep_the_board_the_servers_and_end(int seed)
+    {
+        await using var backend = await LiveBackend.StartAsync(Settings);
+        CuttableSocket.Made.Clear();
+        var match = new OnlineMatch(backend, backend.Game(sockets: static () => new CuttableSocket()));
+        var random = new Random(seed);
+        var results = 0;
+        OnlineGame.OnPowerUseAction += () => results++;
+
+        match.Game.Do("tap Play Online");
+        match.Until(() => SelectCard_OnlineModeScreen.Instance!.pricepoolElementButtons.Count > 0);
+        match.Game.Do("tap Prize pool 0");
+        match.Until(() => match.Game.Views.currentView is PowerAndThemeSelection_OnlineModeScreen { Node.ActiveInHierarchy: true });
+        var scrolled = false;
+        foreach (var kind in Kinds.OrderBy(_ => random.Next()).Take(random.Next(1, 4)).Order(Comparer<string>.Create(static (a, b) => Array.IndexOf(Kinds, a) - Array.IndexOf(Kinds, b))))
+        {
+            // The last row of the picker lies below the fold.
+            if (Array.IndexOf(Kinds, kind) >= 6 && !scrolled)
+            {
+                match.Game.Do("drag 540 1500 540 1000");
+                match.Game.Seconds(1);
+                scrolled = true;
+            }
+            match.Game.Do("tap " + kind);
+        }
+        match.Game.Do("tap Play");
+        match.Until(() => match.Game.Views.currentView is GameplayScreen && MyGameData.currentTurnPlayerID.Length > 0, 90);
+
+        var checks = 0;
+        while (!Decided)
+        {
+            match.Until(() => Decided || Settled, 90);
+            if (Decided) break;
+            AssertBoardIsTheServers(Peek(match));
+            checks++;
+            if (random.Next(8) == 0)
+            {
+                CutAndRejoin(match);
+                continue;
+            }
+            var before = (match.Moves.Count, results);
+            if (random.Next(2) == 0 && TryPower(match, random)) match.Until(() => results > before.results || Decided, 20);
+            else
+            {
+                TapLine(match, random);
+                match.Until(() => match.Moves.Count > before.Count || Decided, 20);
+            }
+        }
+        match.Until(() => match.Game.Views.currentView is ResultScreen, 30);
+        Assert.True(checks > 3);
+    }
+
+    private static bool Decided => MyGameData.currentSocketWinnerResponse.resWinner.winner_id.Length > 0;
+
+    private static bool Settled => OnlineMatch.MyTurn && GameplayScreen.instance is { IsPresentingPowerUp: false }
+        && OnlineGame.instance is { IsApplyingPowers: false };
+
+    // Selects a usable power of the bar, then aims, turns, picks or cancels at random; false when it ended with no use.
+    private static bool TryPower(OnlineMatch match, Random random)
+    {
+        if (PowerManager.instance!.playersPowerList[0].PowerUsedInLastTurn) return false;
+        var usable = OnlineGame.myPowerButtons.Where(static b => b.powerTypeRef != PowerTypes.none && !b.isConsumed).ToList();
+        if (usable.Count == 0) return false;
+        var button = usable[random.Next(usable.Count)];
+        var type = button.powerTypeRef;
+        var panel = PowerSelection_Screen.instance!.playerPowerUIWrappers[0].powerSlotParentRef?.Get<Engine.Drawing.Group>();
+        Assert.True(panel is null || panel.Interactable, $"the bar is locked with {type} ready, turn count {PowerManager.instance.playersPowerList[0].PlayerTurnCount}");
+        match.Game.Do("tap " + button.Node.Name);
+        var selected = PowerManager.instance.playersPowerList[0].currrentSelectedPower;
+        if (selected is null) return true;
+        // The aimed domino's arrow stands over its slot; it is put down by a tap on the board, not on the slot.
+        if (random.Next(6) == 0 && type != PowerTypes.DominoEffect) return Cancel(match, button);
+        switch (selected.Wants)
+        {
+            case PowerBase.Target.Box:
+                if (type == PowerTypes.DominoEffect && random.Next(2) == 0) match.Game.Do("tap Direction");
+                var boxes = MyGameData.boxes!.Cast<Box>().Where(static b => b.boxButton is { Interactable: true }).ToList();
+                if (boxes.Count == 0 && type == PowerTypes.DominoEffect)
+                {
+                    GameplayScreen.instance!.gameTheme!.boardClickForDeselectingPowerUp!.OnClick.Raise();
+                    return false;
+                }
+                if (boxes.Count == 0) return Cancel(match, button);
+                match.Game.Do("tap box:" + boxes[random.Next(boxes.Count)].ID);
+                return true;
+            case PowerBase.Target.Line:
+                var lines = MyGameData.lines.Where(static l => l.button.Interactable && !l.isLineComplete).ToList();
+                if (lines.Count == 0) return Cancel(match, button);
+                match.Game.Do("tap line:" + lines[random.Next(lines.Count)].ID);
+                return true;
+            default:
+                // A swap with other slots left waits for the slot to give up, then for the power to put in it.
+                var swap = (SwapPowerup_Power)selected;
+                var slot = swap.powerGameplayButtons[random.Next(swap.powerGameplayButtons.Count)];
+                match.Game.Do("tap " + slot.Node.Name);
+                var tiles = PowerSelection_Screen.instance!.playerPowerUIWrappers[0].listOfEquippedPowersGameplayInventoryUI;
+                match.Game.Do("tap " + tiles[random.Next(tiles.Count)].powerNameText.Text);
+                return true;
+        }
+    }
+
+    // A line the player may draw: a free one, or one the player blocked; one that closes a box when there is one.
+    private static void TapLine(OnlineMatch match, Random random)
+    {
+        var me = MyGameData.players[0].userID;
+        var open = MyGameData.availableLines.Where(l => !l.isLineComplete && (!l.isBlockedLine || l.playerID == me)).ToList();
+        var closing = open.Where(static l => new[] { l.connectingBox1, l.connectingBox2 }.Any(static b => b is { completedLines: 3 })).ToList();
+        var pick = closing.Count > 0 && random.Next(3) > 0 ? closing : open;
+        match.Game.Do("tap line:" + pick[random.Next(pick.Count)].ID);
+    }
+
+    private static bool Cancel(OnlineMatch match, PowerGameplayButton button)
+    {
+        match.Game.Do("tap " + button.Node.Name);
+        Assert.Null(PowerManager.instance!.playersPowerList[0].currrentSelectedPower);
+        Assert.All(MyGameData.boxes!.Cast<Box>(), static b => Assert.False(b.boxButton?.Interactable ?? false));
+        return false;
+    }
+
+    // The server's table as a rejoin would get it, asked on the match's own connection and answered to the test alone.
+    private static SRES_ResTableStateData Peek(OnlineMatch match)
+    {
+        string? answer = null;
+        var request = new SREQ_SocketRequest { room_id = MyGameData.currentRoomId, isReconnect = true };
+        CuttableSocket.Made[^1].EmitWithAck(MatchEvents.reqJoinRoom, ProtocolJson.Write(request), text => Volatile.Write(ref answer, text));
+        match.Until(() => Volatile.Read(ref answer) is not null, 10);
+        return ProtocolJson.Read<SRES_ResTableState>(answer!).resTableState;
+    }
+
+    private static void AssertBoardIsTheServers(SRES_ResTableStateData state)
+    {
+        var table = state.table;
+        Assert.NotEmpty(table.board);
+        foreach (var record in table.board)
+        {
+            var box = GameDataAndEnums.FindBox(MyGameData.boxes, b => b.ID == record.boxId)!;
+            var sides = new (Line Line, bool Drawn, string By, LineBlockElement Block)[]
+            {
+                (box.top, record.top, record.topUserId, record.topBlock),
+                (box.right, record.right, record.rightUserId, record.rightBlock),
+                (box.bottom, record.bottom, record.bottomUserId, record.bottomBlock),
+                (box.left, record.left, record.leftUserId, record.leftBlock),
+            };
+            foreach (var (line, drawn, by, block) in sides)
+            {
+                var where = $"box {record.boxId} line {line.ID}";
+                Assert.True(drawn == line.isLineComplete, $"{where}: drawn {drawn} on the server");
+                if (drawn) Assert.True(by == line.playerID, $"{where}: drawn by {by}, here by {line.playerID}");
+                Assert.True(block.blockElement == line.isBlockedLine, $"{where}: blocked {block.blockElement} on the server");
+                if (block.blockElement) Assert.True(block.blockUserId == line.playerID, $"{where}: blocked by {block.blockUserId}");
+            }
+            Assert.True(record.box == box.playerID, $"box {record.boxId}: owner {record.box} on the server, here {box.playerID}");
+            Assert.True(record.box.Length > 0 == box.isBoxComplete, $"box {record.boxId}: complete here {box.isBoxComplete}");
+            Assert.True(record.isShield == box.isShieldOn, $"box {record.boxId}: shield {record.isShield} on the server");
+        }
+        foreach (var score in table.scoreBoard)
+            Assert.Equal(score.score, MyGameData.players.Single(p => p.userID == score.player_id).score);
+        var me = MyGameData.players[0].userID;
+        AssertSlots(table.aParticipant.Single(p => p.user_id == me).powerups, OnlineGame.myPowerButtons, "own");
+        AssertSlots(table.aParticipant.Single(p => p.user_id != me).powerups, OnlineGame.opponentPowerButtons, "opponent's");
+    }
+
+    private static void AssertSlots(List<Powerup> server, List<PowerGameplayButton> bar, string whose)
+    {
+        Assert.Equal(server.Count, bar.Count);
+        for (var i = 0; i < server.Count; i++)
+        {
+            Assert.True(server[i].isUsed == bar[i].isConsumed, $"the {whose} slot {i}: used {server[i].isUsed} on the server");
+            if (!server[i].isUsed) Assert.Equal(server[i].powerupType, bar[i].powerTypeRef);
+        }
+    }
+
+    private static void CutAndRejoin(OnlineMatch match)
+    {
+        var made = CuttableSocket.Made.Count;
+        CuttableSocket.Made[^1].Cut();
+        match.Until(() => CuttableSocket.Made.Count > made && MyGameData.isSocketConnected && !match.Game.Splash.isLoadingSplashEnabled);
+        match.Until(() => MyGameData.currentSocketTableStateResponse.resTableState.isReconnect || Decided);
+    }
+}
