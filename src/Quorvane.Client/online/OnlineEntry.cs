@@ -150,9 +150,6 @@ public static class OnlineEntry
         else ViewController.instance.ChangeView(ScreenName.MainMenuScreen);
     }
 
-    /// <summary>The loadout of the last join, which the server keeps for a rematch until it is changed.</summary>
-    public static IReadOnlyList<PowerTypes> LastPowers => lastPowers;
-
     /// <summary>The same on every road once a join is accepted: the room, the board of its size, the connection.</summary>
     public static void Proceed(RES_QuickJoinResponse reply)
     {
