@@ -76,6 +76,7 @@ public static class OnlineEntry
                     return;
                 }
                 Log.Info("code : " + reply.data.private_code);
+                MyGameData.currentPrivateCode = reply.data.private_code;
                 Proceed(reply);
                 MyGameData.isUserCreateRoom = true;
                 Matchmaking_OnlineModeScreen.Instance?.SetCode(reply.data.private_code);
@@ -148,9 +149,6 @@ public static class OnlineEntry
             JoinPublic(host, lastPowers);
         else ViewController.instance.ChangeView(ScreenName.MainMenuScreen);
     }
-
-    /// <summary>The loadout of the last join, which the server keeps for a rematch until it is changed.</summary>
-    public static IReadOnlyList<PowerTypes> LastPowers => lastPowers;
 
     /// <summary>The same on every road once a join is accepted: the room, the board of its size, the connection.</summary>
     public static void Proceed(RES_QuickJoinResponse reply)

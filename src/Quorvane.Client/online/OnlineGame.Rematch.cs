@@ -15,6 +15,8 @@ public sealed partial class OnlineGame
     {
         RematchRequest.asked = true;
         RematchRequest.newRoomId = "";
+        var mine = MyGameData.currentSocketTableStateResponse.resTableState.table.aParticipant.Find(static p => p.user_id == MyId);
+        RematchRequest.serverLoadout = [.. (mine?.powerups ?? []).Select(static p => p.powerupType).Where(static t => t != PowerTypes.none)];
         Server.Alerts.Show(RematchTexts.Asking, RematchTexts.GiveUp, GiveUpRematch);
         if (MyGameData.isSocketConnected) AskOnFinishedRoom();
         else Sockets.instance?.ConnectSocket();

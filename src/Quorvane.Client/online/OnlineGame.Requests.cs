@@ -68,7 +68,14 @@ public sealed partial class OnlineGame
     {
         Sockets.EmitEvent(MyGameData.currentTournamentId, new SREQ_SocketRequest { eventName = MatchEvents.reqLeaveTournament });
         ViewController.instance.ShowLoading();
-        StartRoutine(Delayed.RealSeconds(0.5f, static () => ViewController.instance.HideLoading()));
+        StartRoutine(LeaveTournamentRoutine());
+    }
+
+    /// <summary>The loader of a tournament leave, hidden half a second later.</summary>
+    public System.Collections.IEnumerator LeaveTournamentRoutine()
+    {
+        yield return Wait.RealSeconds(0.5f);
+        ViewController.instance.HideLoading();
     }
 
     public void LeaveTournament() => Emit_ReqLeaveTournament();
@@ -121,17 +128,23 @@ public sealed partial class OnlineGame
     {
         eventName = MatchEvents.reqChangePowerUp,
         data = new SREQ_PowerChangeData { powerupType = _PowerUseData.powerupType, operation = _PowerUseData.operation },
-    }, OnAck);
+    }, text => AckLogged("ReqPowerChange==> ", text));
 
     /// <summary>Asks for a rematch in the same room; with no connection nothing is sent.</summary>
     public void Emit_ReqPublicOnlineRematch()
     {
         if (Sockets.socket is null) return;
-        Sockets.EmitWithAck(MatchEvents.reqRematch, new SREQ_SocketRequest { room_id = Room }, OnAck);
+        Sockets.EmitWithAck(MatchEvents.reqRematch, new SREQ_SocketRequest { room_id = Room }, text => AckLogged("ReqPublicOnlineRematch ==> ", text));
     }
 
     /// <summary>The length of a power's cut-in in seconds; the cut-ins belong to the powers, so it asks their table.</summary>
     public static Func<PowerTypes, float> CutInSeconds { get; set; } = static type => Powerups.CutInCatalogue.Data.FirstClipLength(type);
+
+    private void AckLogged(string prefix, string text)
+    {
+        Log.Info(prefix + text);
+        OnResponseStr(text);
+    }
 
     private void OnAck(string text)
     {

@@ -45,19 +45,41 @@ public sealed class OlderScreensTests
         var game = match.Game;
         game.Do("open OlderGameModeScreen");
         game.Do("tap Public");
-        match.Until(() => game.Views.currentView is GameplayScreen && Message() == GameModeScreen.LookingForPlayer);
+        match.Until(() => game.Views.currentView is GameplayScreen && OnlineMatch.Message() == GameModeScreen.LookingForPlayer);
         Assert.Equal(GameMode_State.Public, MyGameData.currentGameMode_state);
         Assert.False(MyGameData.isTournamentGame);
 
         match.Until(() => MyGameData.currentTurnPlayerID.Length > 0 && MyGameData.players.Count == 2);
-        Assert.Equal("", Message());
+        Assert.Equal("", OnlineMatch.Message());
         Assert.Equal(PlayerType.Bot, MyGameData.players[1].playerType);
         match.Until(() => OnlineMatch.MyTurn || MyGameData.completedLines.Count > 0);
     }
 
-    private static string Message()
+    [Fact]
+    public async Task An_online_grid_makes_an_older_private_room_whose_code_is_shared_and_joined()
     {
-        var views = ViewController.instance;
-        return views.isPopupOpen && views.currentPopup is MessagePopup popup ? popup.message.Text : "";
+        await using var backend = await LiveBackend.StartAsync();
+        var match = new OnlineMatch(backend, backend.Game());
+        var game = match.Game;
+        MyGameData.currentGameMode = GameMode.Online;
+        game.Do("open GridSelectionScreen");
+        game.Do("tap 6 x 3");
+        match.Until(() => game.Views.currentView is GameplayScreen && game.Shows(PopupName.ShareCodePopup));
+        var popup = game.Views.GetPopup<ShareCodePopup>(PopupName.ShareCodePopup);
+        Assert.Equal(MyGameData.currentPrivateCode, popup.gameCodeText.Text);
+        Assert.NotEqual("", popup.gameCodeText.Text);
+        // The back key asks as the close button does; declining keeps the room.
+        game.Do("key Escape");
+        Assert.Equal(ShareCodePopup.CancelQuestion, game.Views.GetPopup<ConfirmationPopup>(PopupName.ConfirmationPopup).confirmText.Text);
+        game.Do("tap No");
+        Assert.True(game.Shows(PopupName.ShareCodePopup));
+
+        using var friend = await Friend.JoinAsync(backend.Host.Address, popup.gameCodeText.Text);
+        match.Until(() =>
+        {
+            friend.Pump();
+            return MyGameData.currentTurnPlayerID.Length > 0 && !game.Shows(PopupName.ShareCodePopup);
+        });
+        Assert.Equal(2, MyGameData.players.Count);
     }
 }

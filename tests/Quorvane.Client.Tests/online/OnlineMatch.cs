@@ -133,4 +133,11 @@ internal sealed class OnlineMatch
             Assert.Equal(score.score, MyGameData.boxes.Cast<Box>().Count(b => b.playerID == score.player_id));
         }
     }
+
+    /// <summary>The text of the alert on show, or nothing.</summary>
+    public static string Message()
+    {
+        var views = ViewController.instance;
+        return views.isPopupOpen && views.currentPopup is MessagePopup popup ? popup.message.Text : "";
+    }
 }

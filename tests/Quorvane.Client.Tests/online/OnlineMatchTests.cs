@@ -59,9 +59,12 @@ public sealed class OnlineMatchTests
             var screen = RematchAndPowerSelection_OnlineModeScreen.Instance!;
             Assert.Equal("Game Starts In 10s", screen.GameTimerTextRef.Text);
             Assert.Equal(MyGameData.players[1].name, screen.opponentDataRef.userNameRef.Text);
+            // The first rematch takes a power during the countdown, the second puts it back.
+            match.Game.Do(round == 0 ? "tap Skip" : "tap Remove power 1");
             match.Until(() => screen.GameTimerTextRef.Text == "Game Starts In 0s", 12);
             match.Until(() => match.Game.Views.currentView is Quorvane.Client.Board.Gameplay.GameplayScreen && MyGameData.currentTurnPlayerID.Length > 0);
             Assert.True(MyGameData.isRematch);
+            Assert.Equal(round == 0 ? [PowerTypes.SkipTurn] : [], OnlineGame.myPowers);
             Assert.Empty(MyGameData.completedLines);
         }
         Assert.Equal(3, rooms.Count);

@@ -11,12 +11,16 @@ public sealed class RematchScreenTests
     public void Own_taps_change_the_own_card_and_only_the_opponents_relayed_loadout_changes_theirs()
     {
         var game = new TestGame().AtHub();
+        RematchRequest.serverLoadout = [PowerTypes.BoxShield];
         game.Do("open RematchPublicOnlineScreen");
+        // The server is brought to the loadout shown, which here is empty.
+        Assert.Empty(RematchRequest.serverLoadout);
         var screen = RematchAndPowerSelection_OnlineModeScreen.Instance!;
         game.Do("tap Skip");
         game.Do("tap Steal Box");
         game.Do("tap Remove power 1");
         game.Seconds(0.2f);
+        Assert.Equal([PowerTypes.StealBox], RematchRequest.serverLoadout);
         Assert.Equal([PowerTypes.StealBox, PowerTypes.none, PowerTypes.none], screen.ownSlots.Select(static s => s.type));
         Assert.Equal([true, false, false], screen.ownSlots.Select(static s => s.Node.ActiveSelf));
 

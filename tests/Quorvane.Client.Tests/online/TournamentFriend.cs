@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Text;
 using Quorvane.Client.Platform;
 using Quorvane.Protocol;
 
@@ -29,18 +28,11 @@ internal sealed class TournamentFriend : IDisposable
     public static async Task<TournamentFriend> JoinAsync(Uri backend, string code)
     {
         using var http = new HttpClient { BaseAddress = backend };
-        var login = await Call<RES_NewLoginResponse>(http, "guest-login",
-            new REQ_GuestLoginData { deviceId = Guid.NewGuid().ToString(), deviceType = 2, country_id = "France" }, null);
-        var token = login.meta.token;
-        var place = await Call<RES_JoinTournamentResponse>(http, "tournament/join", new REQ_JoinTournamentData { tournamentCode = code }, token);
+        var token = await ScriptedPlayer.GuestToken(http);
+        var place = await ScriptedPlayer.Call<RES_JoinTournamentResponse>(http, HttpMethod.Post, "tournament/join", new REQ_JoinTournamentData { tournamentCode = code }, token);
         Assert.Equal(ReplyCodes.Ok, place.meta.code);
         var friend = new TournamentFriend { Id = place.data.user_id, tournament = place.data.tournament_id };
-        var up = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        friend.socket.Connected += _ => up.TrySetResult();
-        friend.socket.Failed += error => up.TrySetException(new InvalidOperationException(error));
-        friend.socket.Received += (_, text) => friend.inbox.Enqueue(text);
-        friend.socket.Open(backend, () => token, TimeSpan.FromSeconds(3));
-        await up.Task.WaitAsync(TimeSpan.FromSeconds(10));
+        await ScriptedPlayer.Connect(friend.socket, friend.inbox, backend, token);
         friend.socket.Emit(MatchEvents.reqJoinTournament, ProtocolJson.Write(new SREQ_SocketRequest { tournament_id = friend.tournament }));
         return friend;
     }
@@ -77,17 +69,6 @@ internal sealed class TournamentFriend : IDisposable
     private void MoveFirstFree()
     {
         if (lines.FirstFree() is { } move) socket.Emit(Room, ProtocolJson.Write(move));
-    }
-
-    private static async Task<T> Call<T>(HttpClient http, string endpoint, object body, string? token) where T : new()
-    {
-        using var message = new HttpRequestMessage(HttpMethod.Post, "api/v2/" + endpoint)
-        {
-            Content = new StringContent(ProtocolJson.Write(body), Encoding.UTF8, "application/json"),
-        };
-        if (token is not null) message.Headers.TryAddWithoutValidation("Authorization", token);
-        using var response = await http.SendAsync(message);
-        return ProtocolJson.Read<T>(await response.Content.ReadAsStringAsync());
     }
 
     public void Dispose() => socket.Dispose();

@@ -17,14 +17,14 @@ public sealed class TournamentPlayTests
         try
         {
             PlayRoundUntilWon(match, friends);
-            var between = Message();
+            var between = OnlineMatch.Message();
             Assert.StartsWith("You Win!!\nThe opponent left the match\n\n" + MyGameData.userProfile.user_name + " - ", between);
             Assert.IsType<EnterTournamentCodeScreen>(match.Game.Views.currentView);
             Assert.True(MyGameData.isTournamentGame);
 
             foreach (var friend in friends) friend.ForfeitAfter = 3;
             PlayRoundUntilWon(match, friends);
-            match.Until(() => Pump(friends) && Message().Contains("won the tournament", StringComparison.Ordinal));
+            match.Until(() => Pump(friends) && OnlineMatch.Message().Contains("won the tournament", StringComparison.Ordinal));
             Assert.False(MyGameData.isTournamentGame);
             match.Game.Do("tap Close");
             match.Until(() => match.Game.Views.currentView is SelectCard_OnlineModeScreen);
@@ -50,10 +50,10 @@ public sealed class TournamentPlayTests
             Assert.Equal((MyGameData.userProfile.user_name, opponent), (OnlineGame.instance!.playerName, OnlineGame.instance.opponentName));
             // The game never moves: three missed turns lose the round.
             match.Until(() => Pump(friends) && match.Game.Views.currentView is SelectCard_OnlineModeScreen, 150);
-            match.Until(() => Pump(friends) && Message().StartsWith("You Lost!!", StringComparison.Ordinal), 2);
-            Assert.Matches(@"^You Lost!!\n\n" + opponent + @" - \d+\n" + MyGameData.userProfile.user_name + @" - 0$", Message());
+            match.Until(() => Pump(friends) && OnlineMatch.Message().StartsWith("You Lost!!", StringComparison.Ordinal), 2);
+            Assert.Matches(@"^You Lost!!\n\n" + opponent + @" - \d+\n" + MyGameData.userProfile.user_name + @" - 0$", OnlineMatch.Message());
             match.Until(() => Pump(friends), 3);
-            Assert.DoesNotContain(OnlineTexts.LeftTournament, Message());
+            Assert.DoesNotContain(OnlineTexts.LeftTournament, OnlineMatch.Message());
             Assert.False(MyGameData.isTournamentGame);
             match.Game.Do("tap Back Home");
             Assert.IsType<SelectCard_OnlineModeScreen>(match.Game.Views.currentView);
@@ -62,6 +62,25 @@ public sealed class TournamentPlayTests
         {
             foreach (var friend in friends) friend.Dispose();
         }
+    }
+
+    [Fact]
+    public async Task Leaving_asks_first_and_a_confirmed_leave_ends_on_the_card_list_saying_so()
+    {
+        await using var backend = await LiveBackend.StartAsync();
+        var match = new OnlineMatch(backend, backend.Game());
+        await Enter(match, []);
+        match.Game.Do("tap Leave");
+        match.Game.Do("tap No");
+        Assert.True(MyGameData.isTournamentGame);
+        Assert.True(MyGameData.isSocketConnected);
+
+        using var friend = await TournamentFriend.JoinAsync(backend.Host.Address, MyGameData.currentTournamentCode);
+        match.Until(() => OnlineMatch.Message() == "2/4 players joined\nPlease wait...");
+        match.Game.Do("tap Leave");
+        match.Game.Do("tap Yes");
+        match.Until(() => match.Game.Views.currentView is SelectCard_OnlineModeScreen && OnlineMatch.Message() == OnlineTexts.LeftTournament);
+        Assert.False(MyGameData.isSocketConnected);
     }
 
     // From the hub: the card list's Tournament button, a new tournament, its code typed in, and three friends after.
@@ -73,15 +92,15 @@ public sealed class TournamentPlayTests
         game.Do("tap Tournament");
         match.Until(() => game.Views.currentView is TournamentGameScreen);
         game.Do("tap Create Tournament");
-        match.Until(() => Message().StartsWith("Tournament Code - ", StringComparison.Ordinal));
+        match.Until(() => OnlineMatch.Message().StartsWith("Tournament Code - ", StringComparison.Ordinal));
         var code = MyGameData.currentTournamentCode;
-        Assert.Equal("Tournament Code - " + code, Message());
+        Assert.Equal("Tournament Code - " + code, OnlineMatch.Message());
         game.Do("tap Cancel");
         game.Do("tap Join Tournament");
         game.Do("tap Tournament code");
         game.Do("type " + code);
         game.Do("tap Join");
-        match.Until(() => Message() == "1/4 players joined\nPlease wait...");
+        match.Until(() => OnlineMatch.Message() == "1/4 players joined\nPlease wait...");
         var friends = new List<TournamentFriend>();
         foreach (var forfeit in forfeits)
         {
@@ -103,18 +122,12 @@ public sealed class TournamentPlayTests
             match.TapSafeLine();
             match.Until(() => Pump(friends) && (match.Moves.Count > confirmed || match.Game.Views.currentView is not GameplayScreen));
         }
-        match.Until(() => Pump(friends) && Message().StartsWith("You Win!!", StringComparison.Ordinal) || Message().Contains("won the tournament", StringComparison.Ordinal));
+        match.Until(() => Pump(friends) && OnlineMatch.Message().StartsWith("You Win!!", StringComparison.Ordinal) || OnlineMatch.Message().Contains("won the tournament", StringComparison.Ordinal));
     }
 
     private static bool Pump(List<TournamentFriend> friends)
     {
         foreach (var friend in friends) friend.Pump();
         return true;
-    }
-
-    private static string Message()
-    {
-        var views = ViewController.instance;
-        return views.isPopupOpen && views.currentPopup is MessagePopup popup ? popup.message.Text : "";
     }
 }

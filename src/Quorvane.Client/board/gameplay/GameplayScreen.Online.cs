@@ -52,9 +52,10 @@ public sealed partial class GameplayScreen
         confirm.SetMessageCallback("Confirm", "Are you sure you want to leave?", () =>
         {
             OnlineGame.instance?.LeaveRoom();
-            OnlineGame.instance?.LeaveTournament();
-            Game.instance?.ResetWithPlayers();
+            if (MyGameData.isTournamentGame) OnlineGame.instance?.LeaveTournament();
+            // The view changes first, so that "You left the tournament", which the reset shows, stays.
             ViewController.instance.ChangeView(ScreenName.MainMenuScreen);
+            Game.instance?.ResetWithPlayers();
         }, "", null, PopupSFXType.NormalPopupSFX);
         ViewController.instance.ShowPopup(PopupName.ConfirmationPopup, true);
     }

@@ -9,7 +9,8 @@ public sealed partial class MessagePopup
     protected override Node Build()
     {
         var content = Kit.Dialog("Alert!", null, out headerText,
-            Kit.Body("").Out(out var body),
+            // Room for the longest messages, a tournament round's result of seven lines.
+            Kit.Body("", 300).Out(out var body),
             Kit.Space(10, 10).Out(out waitingAnimation),
             Kit.Button("Close", Tone.Go, () => { }, 420, 140).Out(out var button));
         message = body.Get<Label>()!;

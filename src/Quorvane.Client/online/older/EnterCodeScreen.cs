@@ -1,24 +1,18 @@
 using Quorvane.Client.Board;
 using Quorvane.Client.Core;
 using Quorvane.Client.Server;
-using Quorvane.Engine.Widgets;
 using Quorvane.Protocol;
 
 namespace Quorvane.Client.Online;
 
 /// <summary>The older private-room code entry: a code joins the room and the match starts on the board.</summary>
-public sealed partial class EnterCodeScreen : Screen
+public sealed partial class EnterCodeScreen : CodeEntryScreen
 {
     public const string JoiningGame = "Joining the Game\nPlease wait...";
 
-    public TextField codeInput = null!;
+    protected override ScreenName BackTo => ScreenName.PrivateGameScreen;
 
-    /// <inheritdoc />
-    public override void Show()
-    {
-        base.Show();
-        MainMenuScreen.instance?.HideBottomBarMenu();
-    }
+    protected override ScreenName Self => ScreenName.EnterCodeScreen;
 
     /// <summary>Joins the room of the typed code; an empty code does nothing.</summary>
     public void OnClickJoinGame()
@@ -30,26 +24,8 @@ public sealed partial class EnterCodeScreen : Screen
             MyGameData.currentGameMode_state = GameMode_State.Private;
             var room = MyGameData.currentAPIPrivateRoomResponse.data;
             OlderEntry.SetUpGameplay(room.board_row, room.board_col);
-            OlderEntry.WaitAndConnect(JoiningGame, "Cancel", static () =>
-            {
-                Game.instance?.ResetWithPlayers();
-                ViewController.instance.ChangeView(ScreenName.EnterCodeScreen);
-            });
+            OlderEntry.WaitAndConnect(JoiningGame, "Cancel", CancelWait);
             SoundManager.instance?.PlayButtonClick();
         }));
-    }
-
-    public void OnClickBack()
-    {
-        ViewController.instance.ChangeView(ScreenName.PrivateGameScreen);
-        codeInput.Text = "";
-        SoundManager.instance?.PlayButtonClick();
-    }
-
-    /// <inheritdoc />
-    public override void Back()
-    {
-        base.Back();
-        OnClickBack();
     }
 }

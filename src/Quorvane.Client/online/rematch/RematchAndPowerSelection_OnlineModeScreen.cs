@@ -46,7 +46,8 @@ public sealed partial class RematchAndPowerSelection_OnlineModeScreen : Screen, 
         FillCards();
         InitializeAllPowers();
         PowerLoadoutViews.matchmaking = this;
-        PowerChanges.emitChange = static change => OnlineGame.instance?.Emit_ReqPowerChange(change);
+        PowerChanges.emitChange = Send;
+        SyncLoadout();
         OnlineGame.OnPowerChangedAction += OnPowerChangeMethod;
         // Every show counts down afresh: a second rematch has its own ten seconds.
         timerCor?.Stop();
@@ -137,6 +138,21 @@ public sealed partial class RematchAndPowerSelection_OnlineModeScreen : Screen, 
     public void Update()
     {
         if (canvas.Enabled && OwnSlotsStale()) RefreshOwnSlots();
+    }
+
+    private static void Send(SREQ_PowerChangeData change)
+    {
+        OnlineGame.instance?.Emit_ReqPowerChange(change);
+        RematchRequest.Track(change);
+    }
+
+    // The shown loadout is the one played: when the server holds another, it hears every copy out and the shown ones in.
+    private static void SyncLoadout()
+    {
+        var shown = PowerManager.instance?.playersPowerList.FirstOrDefault()?.listOfEquippedPowers.Select(static p => p.powerType).ToList() ?? [];
+        if (shown.SequenceEqual(RematchRequest.serverLoadout)) return;
+        foreach (var held in RematchRequest.serverLoadout.ToList()) Send(new SREQ_PowerChangeData { powerupType = held, operation = SREQ_PowerChangeData.Unequip });
+        foreach (var type in shown) Send(new SREQ_PowerChangeData { powerupType = type, operation = SREQ_PowerChangeData.Equip });
     }
 
     private void Leave()

@@ -1,4 +1,5 @@
 using Quorvane.Client.Core;
+using Quorvane.Protocol;
 
 namespace Quorvane.Client.Online;
 
@@ -16,10 +17,23 @@ public static class RematchRequest
     /// <summary>The room the server made for the rematch; empty until both players agreed.</summary>
     public static string newRoomId = "";
 
+    /// <summary>The loadout the server holds for the player's rematch: the last match's, with every change sent since.</summary>
+    public static List<PowerTypes> serverLoadout = [];
+
     /// <summary>Forgets the rematch: given up, refused or started.</summary>
     public static void Clear()
     {
         asked = false;
         newRoomId = "";
+        serverLoadout = [];
     }
+
+    /// <summary>Follows a change as the server applies it: an equip adds while there is room, an unequip takes one copy out.</summary>
+    public static void Track(SREQ_PowerChangeData change)
+    {
+        if (change.operation == SREQ_PowerChangeData.Equip && serverLoadout.Count < MaxPowers) serverLoadout.Add(change.powerupType);
+        else if (change.operation == SREQ_PowerChangeData.Unequip) serverLoadout.Remove(change.powerupType);
+    }
+
+    private const int MaxPowers = 3;
 }

@@ -27,7 +27,7 @@ public sealed partial class QRScanner : Core.Screen
     public Label qrOutputText = null!, validationText = null!;
     public TextField inputString = null!;
 
-    /// <summary>The text a scanned code is compared with; scene data.</summary>
+    /// <summary>The text a scanned code is compared with: the code of the private room of the moment, when there is one.</summary>
     public string roomName = "";
 
     public bool isCameraAvailable;
@@ -40,6 +40,7 @@ public sealed partial class QRScanner : Core.Screen
     public override void Show()
     {
         base.Show();
+        if (MyGameData.currentPrivateCode.Length > 0) roomName = MyGameData.currentPrivateCode;
         OnClickBack();
     }
 
