@@ -84,6 +84,40 @@ public sealed class MatchPowersTests
         Assert.True(checks > 3);
     }
 
+    [Fact]
+    public async Task A_result_with_slots_and_boxes_out_of_range_applies_the_rest_and_a_power_without_a_cut_in_applies_at_once()
+    {
+        await using var backend = await LiveBackend.StartAsync(OnlineMatch.QuickComputer);
+        var match = new OnlineMatch(backend, backend.Game());
+        match.EnterPublicMatch();
+        var client = OnlineGame.instance!;
+        var screen = GameplayScreen.instance!;
+        var rival = MyGameData.players[1].userID;
+        string Shield(string box, int slot) => $$$$"""
+            {"eventName":"resUsePowerUp","resUsePowerUp":{"scoreBoard":[],"lastMove":{"userId":"{{{{rival}}}}","powerupType":9,
+            "usedPowerupIndex":{{{{slot}}}},"powerups":[{"powerupType":9,"isUsed":true},{"powerupType":1},{"powerupType":2},{"powerupType":3},{"powerupType":4}],
+            "boxes":[{"boxId":"99","isShield":true},{"boxId":"{{{{box}}}}","isShield":true}]}}}
+            """;
+
+        client.OnResponseStr(Shield("00", 7));
+        client.OnResponseStr("""{"eventName":"onOpponentPowerUpSelect","onOpponentPowerUpSelect":{"data":{"powerUpType":9,"usedPowerUpIndex":9,"isPowerUpSelected":true}}}""");
+        client.OnResponseStr($$$$"""{"eventName":"resUsePowerUp","resUsePowerUp":{"scoreBoard":[],"lastMove":{"userId":"{{{{rival}}}}","powerupType":5,"usedPowerupIndex":-1,"oldPowerupIndex":4,"newPowerupType":42}}}""");
+        Assert.True(screen.IsPresentingPowerUp);
+        Assert.True(screen.gameTheme!.globalInputBlockerTillPowerUpAnimationPlay!.Enabled);
+        match.Until(() => !screen.IsPresentingPowerUp, 10);
+        Assert.True(GameDataAndEnums.FindBox(MyGameData.boxes, static b => b.ID == "00")!.isShieldOn);
+        Assert.False(screen.gameTheme.globalInputBlockerTillPowerUpAnimationPlay.Enabled);
+
+        // A catalogue without the power's cut-in: the result shows at once and nothing holds the board.
+        screen.powerUpCharacterAnimationData = new PowerUpCharacterAnimationData();
+        client.OnResponseStr(Shield("01", 0));
+        Assert.True(GameDataAndEnums.FindBox(MyGameData.boxes, static b => b.ID == "01")!.isShieldOn);
+        Assert.False(screen.IsPresentingPowerUp);
+        Assert.False(screen.gameTheme.globalInputBlockerTillPowerUpAnimationPlay.Enabled);
+        match.Game.Frames(5);
+        Assert.IsType<GameplayScreen>(match.Game.Views.currentView);
+    }
+
     private static void Wait(OnlineMatch match, Func<bool> condition, float seconds, string what)
     {
         try

@@ -14,10 +14,11 @@ public sealed partial class PowerGameplayButton
     {
         var button = new PowerGameplayButton();
         var node = new Node("power:").Sized(Size, Size).With(
-            new Node("glow").Stretch(-26, -26, -26, -26).With(button.powerUpSelectionAnimationImage = new Picture
+            new Node("glow").Stretch(-30, -30, -30, -30).With(button.powerUpSelectionAnimationImage = new Picture
             {
-                Sprite = ControlArt.Panel(Size + 52, Size + 52, 52, Palette.Gold.Line, Palette.Gold.Lip, Palette.Gold.Line),
+                Sprite = Board.Theme.NeonArt.PanelGlow(Size, Size, 30),
                 PreserveAspect = false,
+                Color = Palette.Gold.Line,
                 BlocksInput = false,
             }).Inactive(),
             new Node("face").Stretch().With(new Picture { Sprite = ControlArt.Panel(Size, Size, 30, Palette.Slot, Palette.Inset, Palette.PanelOutline), PreserveAspect = false, BlocksInput = false }),
