@@ -63,6 +63,7 @@ public sealed partial class PowerGameplayButton
         }
         if (powerTypeRef == PowerTypes.none) return;
         powerButtonRef.SetActive(isConsumed);
+        usedMark.SetActive(isConsumed);
         powerIconImage.Node.SetActive(!isConsumed);
     }
 

@@ -39,6 +39,9 @@ public sealed partial class PowerGameplayButton : Component
     /// <summary>The selection glow.</summary>
     public Picture powerUpSelectionAnimationImage = null!;
 
+    /// <summary>The tick on the cover of a used slot.</summary>
+    public Node usedMark = null!;
+
     public ButtonPlacementType MyPlacementRef;
     public Node EmptyPanel = null!;
 
@@ -184,6 +187,7 @@ public sealed partial class PowerGameplayButton : Component
     {
         isConsumed = state;
         powerButtonRef.SetActive(state);
+        usedMark.SetActive(state);
         powerIconImage.Node.SetActive(!state);
         if (playerIndex != 0 || !state) return;
         ChangePowerSelectionAnimationVisibility(false);
@@ -196,6 +200,7 @@ public sealed partial class PowerGameplayButton : Component
         inUse = false;
         isConsumed = false;
         powerButtonRef.SetActive(false);
+        usedMark.SetActive(false);
     }
 
     /// <summary>Gives the tap back its own meaning after a swap borrowed it.</summary>
