@@ -135,6 +135,47 @@ public sealed partial class Box
     }
 
     /// <summary>
+    /// Reopens a completed box on one device: a shielded one only loses its shield; any other loses its owner and
+    /// its sides, and a completed neighbour across an undrawn side reopens too. A side shared with a shielded box of
+    /// another player than <paramref name="moverId"/> stays drawn, and that box loses its shield instead.
+    /// </summary>
+    public void DisconnectFullBox(string moverId)
+    {
+        if (isShieldOn)
+        {
+            ManageShield(false);
+            return;
+        }
+        var reopened = new List<Box> { this };
+        foreach (var side in Sides)
+        {
+            if (GetAndDisableSurroundingShields(side, moverId)) continue;
+            if (!side.isLineComplete) continue;
+            side.ResetLineData();
+            side.image.Neutral = true;
+            side.button.Interactable = true;
+            if (side.Other(this) is { isBoxComplete: true } across) reopened.Add(across);
+        }
+        foreach (var open in reopened)
+        {
+            var owner = MyGameData.players.FindIndex(p => p.userID == open.playerID);
+            if (owner >= 0) Game.instance?.UnUpdatePlayerScore(owner);
+            open.ManageShield(false);
+            open.GiveBack(open.top);
+        }
+        foreach (var side in Sides) side.Other(this)?.Recount();
+        Recount();
+    }
+
+    /// <summary>The box across <paramref name="side"/> keeps the side drawn by giving up its shield, when it holds one against the mover.</summary>
+    public bool GetAndDisableSurroundingShields(Line side, string moverId)
+    {
+        if (side.Other(this) is not { isBoxComplete: true, isShieldOn: true } across || across.playerID == moverId) return false;
+        across.ManageShield(false);
+        return true;
+    }
+
+    /// <summary>
     /// A domino fill: every open side is drawn for <paramref name="playerId"/>, last open side first, and each is
     /// announced as drawn, so the box closes for that player. The sides along <paramref name="effectDirectionValue"/>
     /// light their domino sparkle.
