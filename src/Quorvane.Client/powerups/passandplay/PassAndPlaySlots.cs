@@ -186,62 +186,10 @@ public sealed class PowerGameplayButton_PassAndPlay : Component
     }
 }
 
-/// <summary>The direction toggle of a Domino Effect slot: right or down.</summary>
-public sealed class DominoDirectionSelector_UI_PassAndPlay : Component
+/// <summary>The direction toggle of a Domino Effect slot on one device: right or down.</summary>
+public sealed class DominoDirectionSelector_UI_PassAndPlay : DominoDirectionToggle
 {
-    public int currentDirection = 1;
-    public Picture directionImageRef = null!;
+    protected override PowerBase? SelectedOfPlayer() => PowerManager_PassAndPlay.instance?.playersPowerList.ElementAtOrDefault(playerIndex)?.currrentSelectedPower;
 
-    /// <summary>[0] the right arrow, [1] the down arrow.</summary>
-    public Sprite[] directionSpritesRef = [];
-
-    public int powerIndex = -1;
-    public int playerIndex;
-
-    /// <summary>The arrow, shown while the slot's domino is selected.</summary>
-    public Node arrow = null!;
-
-    /// <inheritdoc />
-    protected override void OnEnable()
-    {
-        PowerBase.PowerUsedStartCallback.Subscribe(OnUseStarted);
-        PowerBase.PowerUsedEndCallback.Subscribe(OnUseEnded);
-    }
-
-    /// <inheritdoc />
-    protected override void OnDestroy()
-    {
-        PowerBase.PowerUsedStartCallback.Unsubscribe(OnUseStarted);
-        PowerBase.PowerUsedEndCallback.Unsubscribe(OnUseEnded);
-    }
-
-    public void Setup(int slot, int player)
-    {
-        (powerIndex, playerIndex) = (slot, player);
-        currentDirection = -1;
-        ManageDirection();
-        arrow.SetActive(false);
-    }
-
-    /// <summary>Turns the arrow: right becomes down and down right.</summary>
-    public void ManageDirection()
-    {
-        currentDirection = -currentDirection;
-        if (directionSpritesRef.Length == 2) directionImageRef.Sprite = directionSpritesRef[currentDirection >= 1 ? 0 : 1];
-        if (PowerManager_PassAndPlay.instance?.playersPowerList[playerIndex].currrentSelectedPower is DominoEffect_Power_PassAndPlay domino)
-            domino.dominoDirectionValue = currentDirection;
-    }
-
-    private void OnUseStarted((object? sender, PowerBase power) e)
-    {
-        if (e.power.playerIndex != playerIndex || e.power.slotIndex != powerIndex || e.power.powerType != PowerTypes.DominoEffect) return;
-        currentDirection = -1;
-        ManageDirection();
-        arrow.SetActive(true);
-    }
-
-    private void OnUseEnded((PowerBase power, bool used) e)
-    {
-        if (e.power.playerIndex == playerIndex) arrow.SetActive(false);
-    }
+    protected override bool IsOwnKind(PowerBase power) => power is PassAndPlayPower;
 }
