@@ -34,11 +34,7 @@ public sealed partial class PowerGameplayButton
     {
         var power = selection.power;
         if (power is not OnlinePower) return;
-        if (power.playerIndex == playerIndex && MyPlacementRef != ButtonPlacementType.OnlyForDisplay)
-        {
-            inUse = power.slotIndex == powerIndex;
-            powerSelectionImage.SetActive(inUse);
-        }
+        if (power.playerIndex == playerIndex && MyPlacementRef != ButtonPlacementType.OnlyForDisplay) FollowSelection(power);
         // The domino's arrow stands where its icon was.
         if (powerTypeRef == PowerTypes.DominoEffect && power.slotIndex == powerIndex && power.playerIndex == playerIndex) powerIconImage.Node.SetActive(false);
     }
@@ -47,20 +43,7 @@ public sealed partial class PowerGameplayButton
     public void managePowerUseEndCallback((PowerBase power, bool used) end)
     {
         if (end.power is not OnlinePower || end.power.playerIndex != playerIndex || MyPlacementRef == ButtonPlacementType.OnlyForDisplay) return;
-        if (!isConsumed)
-        {
-            if (end.used && inUse)
-            {
-                isConsumed = true;
-                powerSelectionImage.SetActive(false);
-                inUse = false;
-            }
-            else if (!end.used)
-            {
-                powerSelectionImage.SetActive(false);
-                inUse = false;
-            }
-        }
+        EndSelection(end.used);
         if (powerTypeRef == PowerTypes.none) return;
         powerButtonRef.SetActive(isConsumed);
         usedMark.SetActive(isConsumed);
@@ -71,14 +54,13 @@ public sealed partial class PowerGameplayButton
     public void UnEquipeActionCallback((object? sender, PowerBase power) unequip)
     {
         var removed = unequip.power;
-        if (removed.powerType == powerTypeRef && removed.slotIndex == powerIndex)
+        if (IsRemovedBy(removed))
         {
             PowerSelection_Screen.instance?.playerPowerUIWrappers.ElementAtOrDefault(removed.playerIndex)?.listOfEquippedPowersGameplayUI.Remove(this);
             removeAllEvents();
             Node.DestroyNow();
             return;
         }
-        if (removed.slotIndex < powerIndex) powerIndex--;
         Rebind(OnClickPowerButton);
     }
 }
