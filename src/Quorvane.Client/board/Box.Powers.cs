@@ -17,19 +17,7 @@ public sealed partial class Box
     /// <summary>The shield picture, made the first time the box is shielded.</summary>
     public Node? shieldImageImage;
 
-    private void JoinPowerEvents(bool on)
-    {
-        if (on)
-        {
-            PowerBase.PowerUsedStartCallback.Subscribe(managePowerUseStartCallback);
-            PowerBase.PowerUsedEndCallback.Subscribe(managePowerUseEndCallback);
-        }
-        else
-        {
-            PowerBase.PowerUsedStartCallback.Unsubscribe(managePowerUseStartCallback);
-            PowerBase.PowerUsedEndCallback.Unsubscribe(managePowerUseEndCallback);
-        }
-    }
+    private void JoinPowerEvents(bool on) => PowerBase.HearSelections(on, managePowerUseStartCallback, managePowerUseEndCallback);
 
     /// <summary>A power was selected: the box answers a tap by applying it when the kind may take this box.</summary>
     public void managePowerUseStartCallback((object? sender, PowerBase power) selection)

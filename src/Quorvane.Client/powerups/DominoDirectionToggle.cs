@@ -79,15 +79,6 @@ public abstract class DominoDirectionToggle : Component
     {
         if (on == joined) return;
         joined = on;
-        if (on)
-        {
-            PowerBase.PowerUsedStartCallback.Subscribe(managePowerUseStartCallback);
-            PowerBase.PowerUsedEndCallback.Subscribe(managePowerUseEndCallback);
-        }
-        else
-        {
-            PowerBase.PowerUsedStartCallback.Unsubscribe(managePowerUseStartCallback);
-            PowerBase.PowerUsedEndCallback.Unsubscribe(managePowerUseEndCallback);
-        }
+        PowerBase.HearSelections(on, managePowerUseStartCallback, managePowerUseEndCallback);
     }
 }

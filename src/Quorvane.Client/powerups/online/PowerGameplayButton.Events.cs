@@ -13,8 +13,7 @@ public sealed partial class PowerGameplayButton
         joined = true;
         if (PowerManager.instance is { } manager)
             foreach (var player in manager.playersPowerList) player.UnEquipPowerCalled.Subscribe(UnEquipeActionCallback);
-        PowerBase.PowerUsedStartCallback.Subscribe(managePowerUseStartCallback);
-        PowerBase.PowerUsedEndCallback.Subscribe(managePowerUseEndCallback);
+        PowerBase.HearSelections(true, managePowerUseStartCallback, managePowerUseEndCallback);
         PowerManager.onGameOverResetButtons.Subscribe(ResetButton);
     }
 
@@ -24,8 +23,7 @@ public sealed partial class PowerGameplayButton
         joined = false;
         if (PowerManager.instance is { } manager)
             foreach (var player in manager.playersPowerList) player.UnEquipPowerCalled.Unsubscribe(UnEquipeActionCallback);
-        PowerBase.PowerUsedStartCallback.Unsubscribe(managePowerUseStartCallback);
-        PowerBase.PowerUsedEndCallback.Unsubscribe(managePowerUseEndCallback);
+        PowerBase.HearSelections(false, managePowerUseStartCallback, managePowerUseEndCallback);
         PowerManager.onGameOverResetButtons.Unsubscribe(ResetButton);
     }
 
