@@ -32,6 +32,44 @@ public sealed partial class Box
         }
     }
 
+    /// <summary>Ends every power effect still playing on the box.</summary>
+    public void StopBoxAnimations()
+    {
+        foreach (var name in new[] { "burst", "shard", "shield ring" })
+            while (Node.FindNamed(name) is { } effect) effect.DestroyNow();
+    }
+
+    /// <summary>Takes the steal's and the destroy's effects off the box.</summary>
+    public void ResetAnimatorImages()
+    {
+        StopPlaySFX();
+        StopBoxAnimations();
+    }
+
+    /// <summary>A themed box takes its owner's colour in full and shows its theme picture.</summary>
+    public void SetThemeBox(string ownerId)
+    {
+        tempColor = (MyGameData.players.Find(p => p.userID == ownerId)?.color ?? SkiaSharp.SKColors.White).WithAlpha(255);
+        boxImage.Color = tempColor;
+        themeBoxImage?.Node.SetActive(true);
+    }
+
+    /// <summary>A themed box becomes clear again.</summary>
+    public void UnSetThemeBox()
+    {
+        boxImage.Color = SkiaSharp.SKColors.Transparent;
+        themeBoxImage?.Node.SetActive(false);
+    }
+
+    /// <summary>Paints the box.</summary>
+    public void SetValue(SkiaSharp.SKColor colour) => boxImage.Color = colour;
+
+    /// <summary>Keeps the colour the box settles on.</summary>
+    public void SetTempColorValue(SkiaSharp.SKColor colour) => tempColor = colour;
+
+    /// <summary>The same pulse as a target's.</summary>
+    public void StartRemoveHighlightAnimation() => StartAnimation();
+
     /// <summary>Stops the steal's cues when they run.</summary>
     public void StopPlaySFX()
     {

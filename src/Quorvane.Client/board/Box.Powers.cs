@@ -17,19 +17,7 @@ public sealed partial class Box
     /// <summary>The shield picture, made the first time the box is shielded.</summary>
     public Node? shieldImageImage;
 
-    private void JoinPowerEvents(bool on)
-    {
-        if (on)
-        {
-            PowerBase.PowerUsedStartCallback.Subscribe(managePowerUseStartCallback);
-            PowerBase.PowerUsedEndCallback.Subscribe(managePowerUseEndCallback);
-        }
-        else
-        {
-            PowerBase.PowerUsedStartCallback.Unsubscribe(managePowerUseStartCallback);
-            PowerBase.PowerUsedEndCallback.Unsubscribe(managePowerUseEndCallback);
-        }
-    }
+    private void JoinPowerEvents(bool on) => PowerBase.HearSelections(on, managePowerUseStartCallback, managePowerUseEndCallback);
 
     /// <summary>A power was selected: the box answers a tap by applying it when the kind may take this box.</summary>
     public void managePowerUseStartCallback((object? sender, PowerBase power) selection)
@@ -132,6 +120,47 @@ public sealed partial class Box
         boxImage.Color = SKColors.White.WithAlpha(0);
         themeBoxImage?.Node.SetActive(false);
         ShowMark(null);
+    }
+
+    /// <summary>
+    /// Reopens a completed box on one device: a shielded one only loses its shield; any other loses its owner and
+    /// its sides, and a completed neighbour across an undrawn side reopens too. A side shared with a shielded box of
+    /// another player than <paramref name="moverId"/> stays drawn, and that box loses its shield instead.
+    /// </summary>
+    public void DisconnectFullBox(string moverId)
+    {
+        if (isShieldOn)
+        {
+            ManageShield(false);
+            return;
+        }
+        var reopened = new List<Box> { this };
+        foreach (var side in Sides)
+        {
+            if (GetAndDisableSurroundingShields(side, moverId)) continue;
+            if (!side.isLineComplete) continue;
+            side.ResetLineData();
+            side.image.Neutral = true;
+            side.button.Interactable = true;
+            if (side.Other(this) is { isBoxComplete: true } across) reopened.Add(across);
+        }
+        foreach (var open in reopened)
+        {
+            var owner = MyGameData.players.FindIndex(p => p.userID == open.playerID);
+            if (owner >= 0) Game.instance?.UnUpdatePlayerScore(owner);
+            open.ManageShield(false);
+            open.GiveBack(open.top);
+        }
+        foreach (var side in Sides) side.Other(this)?.Recount();
+        Recount();
+    }
+
+    /// <summary>The box across <paramref name="side"/> keeps the side drawn by giving up its shield, when it holds one against the mover.</summary>
+    public bool GetAndDisableSurroundingShields(Line side, string moverId)
+    {
+        if (side.Other(this) is not { isBoxComplete: true, isShieldOn: true } across || across.playerID == moverId) return false;
+        across.ManageShield(false);
+        return true;
     }
 
     /// <summary>

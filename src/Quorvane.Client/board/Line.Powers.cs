@@ -18,16 +18,14 @@ public sealed partial class Line
     /// <inheritdoc />
     protected override void OnEnable()
     {
-        PowerBase.PowerUsedStartCallback.Subscribe(managePowerUseStartCallback);
-        PowerBase.PowerUsedEndCallback.Subscribe(managePowerUseEndCallback);
+        PowerBase.HearSelections(true, managePowerUseStartCallback, managePowerUseEndCallback);
         particleForDomino?.SetActive(false);
     }
 
     /// <inheritdoc />
     protected override void OnDisable()
     {
-        PowerBase.PowerUsedStartCallback.Unsubscribe(managePowerUseStartCallback);
-        PowerBase.PowerUsedEndCallback.Unsubscribe(managePowerUseEndCallback);
+        PowerBase.HearSelections(false, managePowerUseStartCallback, managePowerUseEndCallback);
         particleForDomino?.SetActive(false);
     }
 
@@ -174,6 +172,19 @@ public sealed partial class Line
         ShowLock(true);
         blockLock?.PunchScale(new System.Numerics.Vector2(0.6f), BoardTuning.LockSeconds);
         Node.PunchScale(new System.Numerics.Vector2(0.15f), BoardTuning.LockSeconds);
+    }
+
+    /// <summary>Stops the line's pulse and paints <paramref name="colour"/>.</summary>
+    public void StopRemoveHighlightAnimation(SKColor colour)
+    {
+        StopAnimation();
+        image.Color = colour;
+    }
+
+    /// <summary>The lock's arrival is over: it rests at its size.</summary>
+    public void ResetAnimatorImages()
+    {
+        if (blockLock is not null) blockLock.Scale = System.Numerics.Vector2.One;
     }
 
     /// <summary>Shows the lock exactly while the line is blocked.</summary>

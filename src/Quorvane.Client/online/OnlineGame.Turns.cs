@@ -25,8 +25,9 @@ public sealed partial class OnlineGame
         MyGameData.currentPlayer = index;
         MyGameData.isPlayerTurn = index == 0;
         MyGameData.currentTurnPlayerID = player.userID;
-        UpdateTurn?.Invoke();
+        // A power still aimed is put down before the turn shows, which takes every glow away.
         Powerups.PowerManager.instance?.OnTurnUpdate();
+        UpdateTurn?.Invoke();
         Game.instance?.StartTimer(timer.ttl / 1000f);
     }
 

@@ -24,6 +24,21 @@ public abstract partial class PowerBase(PowerTypes kind, string kindName) : Comp
     /// <summary>A selection ended: true once the power was used, false when it was cancelled.</summary>
     public static GameEvent<(PowerBase power, bool used)> PowerUsedEndCallback { get; private set; } = new();
 
+    /// <summary>Joins (true) or leaves both selection events with a listener for each.</summary>
+    public static void HearSelections(bool on, Action<(object? sender, PowerBase power)> start, Action<(PowerBase power, bool used)> end)
+    {
+        if (on)
+        {
+            PowerUsedStartCallback.Subscribe(start);
+            PowerUsedEndCallback.Subscribe(end);
+        }
+        else
+        {
+            PowerUsedStartCallback.Unsubscribe(start);
+            PowerUsedEndCallback.Unsubscribe(end);
+        }
+    }
+
     /// <summary>The kind's display name.</summary>
     public string powerName = "";
 

@@ -37,6 +37,9 @@ public sealed class MatchPowersTests
         var random = new Random(seed);
         var results = 0;
         OnlineGame.OnPowerUseAction += () => results++;
+        // A turn that ran out while the test waited on the wire ends the action too.
+        var missed = 0;
+        OnlineGame.OnTurnMissedAction += () => missed++;
 
         match.Game.Do("tap Play Online");
         match.Until(() => SelectCard_OnlineModeScreen.Instance!.pricepoolElementButtons.Count > 0);
@@ -60,7 +63,7 @@ public sealed class MatchPowersTests
         var checks = 0;
         while (!Decided)
         {
-            match.Until(() => Decided || Settled, 90);
+            Wait(match, () => Decided || Settled, 90, "a settled turn");
             if (Decided) break;
             AssertBoardIsTheServers(Peek(match));
             checks++;
@@ -69,16 +72,67 @@ public sealed class MatchPowersTests
                 CutAndRejoin(match);
                 continue;
             }
-            var before = (match.Moves.Count, results);
-            if (random.Next(2) == 0 && TryPower(match, random)) match.Until(() => results > before.results || Decided, 20);
+            var before = (match.Moves.Count, results, missed);
+            if (random.Next(2) == 0 && TryPower(match, random)) Wait(match, () => results > before.results || missed > before.missed || Decided, 20, "the power's result");
             else
             {
                 TapLine(match, random);
-                match.Until(() => match.Moves.Count > before.Count || Decided, 20);
+                Wait(match, () => match.Moves.Count > before.Count || missed > before.missed || Decided, 20, "the move's confirmation");
             }
         }
         match.Until(() => match.Game.Views.currentView is ResultScreen, 30);
         Assert.True(checks > 3);
+    }
+
+    [Fact]
+    public async Task A_result_with_slots_and_boxes_out_of_range_applies_the_rest_and_a_power_without_a_cut_in_applies_at_once()
+    {
+        await using var backend = await LiveBackend.StartAsync(OnlineMatch.QuickComputer);
+        var match = new OnlineMatch(backend, backend.Game());
+        match.EnterPublicMatch();
+        var client = OnlineGame.instance!;
+        var screen = GameplayScreen.instance!;
+        var rival = MyGameData.players[1].userID;
+        string Shield(string box, int slot) => $$$$"""
+            {"eventName":"resUsePowerUp","resUsePowerUp":{"scoreBoard":[],"lastMove":{"userId":"{{{{rival}}}}","powerupType":9,
+            "usedPowerupIndex":{{{{slot}}}},"powerups":[{"powerupType":9,"isUsed":true},{"powerupType":1},{"powerupType":2},{"powerupType":3},{"powerupType":4}],
+            "boxes":[{"boxId":"99","isShield":true},{"boxId":"{{{{box}}}}","isShield":true}]}}}
+            """;
+
+        client.OnResponseStr(Shield("00", 7));
+        client.OnResponseStr("""{"eventName":"onOpponentPowerUpSelect","onOpponentPowerUpSelect":{"data":{"powerUpType":9,"usedPowerUpIndex":9,"isPowerUpSelected":true}}}""");
+        client.OnResponseStr($$$$"""{"eventName":"resUsePowerUp","resUsePowerUp":{"scoreBoard":[],"lastMove":{"userId":"{{{{rival}}}}","powerupType":5,"usedPowerupIndex":-1,"oldPowerupIndex":4,"newPowerupType":42}}}""");
+        Assert.True(screen.IsPresentingPowerUp);
+        Assert.True(screen.gameTheme!.globalInputBlockerTillPowerUpAnimationPlay!.Enabled);
+        match.Until(() => !screen.IsPresentingPowerUp, 10);
+        Assert.True(GameDataAndEnums.FindBox(MyGameData.boxes, static b => b.ID == "00")!.isShieldOn);
+        Assert.False(screen.gameTheme.globalInputBlockerTillPowerUpAnimationPlay.Enabled);
+
+        // A catalogue without the power's cut-in: the result shows at once and nothing holds the board.
+        screen.powerUpCharacterAnimationData = new PowerUpCharacterAnimationData();
+        client.OnResponseStr(Shield("01", 0));
+        Assert.True(GameDataAndEnums.FindBox(MyGameData.boxes, static b => b.ID == "01")!.isShieldOn);
+        Assert.False(screen.IsPresentingPowerUp);
+        Assert.False(screen.gameTheme.globalInputBlockerTillPowerUpAnimationPlay.Enabled);
+        match.Game.Frames(5);
+        Assert.IsType<GameplayScreen>(match.Game.Views.currentView);
+    }
+
+    private static void Wait(OnlineMatch match, Func<bool> condition, float seconds, string what)
+    {
+        try
+        {
+            match.Until(condition, seconds);
+        }
+        catch (Xunit.Sdk.XunitException)
+        {
+            var screen = GameplayScreen.instance;
+            throw new Xunit.Sdk.XunitException($"no {what}: my turn {MyGameData.isPlayerTurn}, blocked {screen?.gameTheme?.IsInputBlocked}, "
+                + $"cut-in {screen?.IsPresentingPowerUp}, paused {screen?.isGamePaused}, blocker {screen?.gameTheme?.globalInputBlockerTillPowerUpAnimationPlay?.Enabled}, "
+                + $"domino {OnlineGame.instance?.IsApplyingPowers}, selected {PowerManager.instance?.playersPowerList[0].currrentSelectedPower?.powerType}, "
+                + $"tapped {tapped?.ID} drawn {tapped?.isLineComplete} blocked {tapped?.isBlockedLine} by {tapped?.playerID} live {tapped?.button.Interactable}, turn {MyGameData.currentPlayer} {MyGameData.currentTurnPlayerID}, "
+                + $"last {MyGameData.currentSocketPowerUsedMoveResponse.resUsePowerUp.lastMove.powerupType} by {MyGameData.currentSocketPowerUsedMoveResponse.resUsePowerUp.lastMove.userId}");
+        }
     }
 
     private static bool Decided => MyGameData.currentSocketWinnerResponse.resWinner.winner_id.Length > 0;
@@ -134,11 +188,14 @@ public sealed class MatchPowersTests
     private static void TapLine(OnlineMatch match, Random random)
     {
         var me = MyGameData.players[0].userID;
-        var open = MyGameData.availableLines.Where(l => !l.isLineComplete && (!l.isBlockedLine || l.playerID == me)).ToList();
+        var open = MyGameData.lines.Where(l => !l.isLineComplete && (!l.isBlockedLine || l.playerID == me)).ToList();
         var closing = open.Where(static l => new[] { l.connectingBox1, l.connectingBox2 }.Any(static b => b is { completedLines: 3 })).ToList();
         var pick = closing.Count > 0 && random.Next(3) > 0 ? closing : open;
-        match.Game.Do("tap line:" + pick[random.Next(pick.Count)].ID);
+        tapped = pick[random.Next(pick.Count)];
+        match.Game.Do("tap line:" + tapped.ID);
     }
+
+    private static Line? tapped;
 
     private static bool Cancel(OnlineMatch match, PowerGameplayButton button)
     {
@@ -184,6 +241,8 @@ public sealed class MatchPowersTests
             Assert.True(record.box.Length > 0 == box.isBoxComplete, $"box {record.boxId}: complete here {box.isBoxComplete}");
             Assert.True(record.isShield == box.isShieldOn, $"box {record.boxId}: shield {record.isShield} on the server");
         }
+        Assert.Equal(MyGameData.lines.Where(static l => !l.isLineComplete).OrderBy(static l => l.ID), MyGameData.availableLines.Distinct().OrderBy(static l => l.ID));
+        Assert.Equal(MyGameData.lines.Where(static l => l.isLineComplete).OrderBy(static l => l.ID), MyGameData.completedLines.Distinct().OrderBy(static l => l.ID));
         foreach (var score in table.scoreBoard)
             Assert.Equal(score.score, MyGameData.players.Single(p => p.userID == score.player_id).score);
         var me = MyGameData.players[0].userID;

@@ -26,6 +26,8 @@ public sealed partial class GameplayScreen
 
     private Routine? cutInPause;
 
+    private static Sprite ShieldHead => UI.Art.Icons.Get(UI.Art.Icon.Shield);
+
     /// <summary>Whether a cut-in still plays or holds the board.</summary>
     public bool IsPresentingPowerUp => cutInPause is not null || animationObject is { Node.IsGone: false }
         || _animationParentReference is { IsGone: false, Children.Count: > 0 };
@@ -61,6 +63,12 @@ public sealed partial class GameplayScreen
         var made = (playerId == 0 ? myAnimationTemplate : opponentAnimationTemplate)();
         _animationParentReference.AddChild(made);
         animationObject = made.Get<PowerUpCharacterAnimation>();
+        if (animationObject is not null)
+        {
+            // The shield's particle carries the shield of the side it flies for.
+            animationObject.userShield ??= ShieldHead;
+            animationObject.opponentShield ??= ShieldHead;
+        }
         var holder = _animationParentReference.Children;
         for (var i = holder.Count - 2; i >= 0; i--) holder[i].DestroyNow();
         if (gameTheme?.globalInputBlockerTillPowerUpAnimationPlay is { } blocker) blocker.Enabled = true;

@@ -47,6 +47,13 @@ public abstract partial class GameTheme
             if (button.inUse && button.powerTypeRef == PowerTypes.DominoEffect) button.DeselectCurrentPower(false);
     }
 
+    /// <summary>A new turn shows no power aimed on either bar.</summary>
+    public static void HidePowerGlows()
+    {
+        foreach (var button in OnlineGame.myPowerButtons.Concat(OnlineGame.opponentPowerButtons))
+            if (!button.inUse) button.HidePuSelectedAnimationSprite();
+    }
+
     private static Node? Bar(Node? holder)
     {
         if (holder is null) return null;

@@ -29,6 +29,7 @@ public abstract partial class GameTheme
         }
         if (MyGameData.currentGameMode == GameMode.Online)
         {
+            HidePowerGlows();
             myTimerBoarder?.Node.SetActive(mine);
             opponentTimerBoarder?.Node.SetActive(!mine);
         }

@@ -74,3 +74,16 @@ public sealed class DominoEffect_Power() : OnlinePower(PowerTypes.DominoEffect, 
 }
 
 public sealed class BoxShield_Power() : OnlinePower(PowerTypes.BoxShield, "Box Shield");
+
+/// <summary>A kind with no type of its own: no catalogue entry, inventory or loadout holds it, so no match offers it.</summary>
+public sealed class DestroyLine_Power() : OnlinePower(PowerTypes.none, "Destroy Line")
+{
+    public override Target Wants => Target.Line;
+
+    /// <summary>Takes the line back on this device and passes the turn.</summary>
+    public override void ApplyPowerBehaviour(Line line)
+    {
+        line.ResetLineData();
+        Settle();
+    }
+}

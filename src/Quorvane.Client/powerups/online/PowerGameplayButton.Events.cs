@@ -13,8 +13,7 @@ public sealed partial class PowerGameplayButton
         joined = true;
         if (PowerManager.instance is { } manager)
             foreach (var player in manager.playersPowerList) player.UnEquipPowerCalled.Subscribe(UnEquipeActionCallback);
-        PowerBase.PowerUsedStartCallback.Subscribe(managePowerUseStartCallback);
-        PowerBase.PowerUsedEndCallback.Subscribe(managePowerUseEndCallback);
+        PowerBase.HearSelections(true, managePowerUseStartCallback, managePowerUseEndCallback);
         PowerManager.onGameOverResetButtons.Subscribe(ResetButton);
     }
 
@@ -24,8 +23,7 @@ public sealed partial class PowerGameplayButton
         joined = false;
         if (PowerManager.instance is { } manager)
             foreach (var player in manager.playersPowerList) player.UnEquipPowerCalled.Unsubscribe(UnEquipeActionCallback);
-        PowerBase.PowerUsedStartCallback.Unsubscribe(managePowerUseStartCallback);
-        PowerBase.PowerUsedEndCallback.Unsubscribe(managePowerUseEndCallback);
+        PowerBase.HearSelections(false, managePowerUseStartCallback, managePowerUseEndCallback);
         PowerManager.onGameOverResetButtons.Unsubscribe(ResetButton);
     }
 
@@ -34,11 +32,7 @@ public sealed partial class PowerGameplayButton
     {
         var power = selection.power;
         if (power is not OnlinePower) return;
-        if (power.playerIndex == playerIndex && MyPlacementRef != ButtonPlacementType.OnlyForDisplay)
-        {
-            inUse = power.slotIndex == powerIndex;
-            powerSelectionImage.SetActive(inUse);
-        }
+        if (power.playerIndex == playerIndex && MyPlacementRef != ButtonPlacementType.OnlyForDisplay) FollowSelection(power);
         // The domino's arrow stands where its icon was.
         if (powerTypeRef == PowerTypes.DominoEffect && power.slotIndex == powerIndex && power.playerIndex == playerIndex) powerIconImage.Node.SetActive(false);
     }
@@ -47,22 +41,10 @@ public sealed partial class PowerGameplayButton
     public void managePowerUseEndCallback((PowerBase power, bool used) end)
     {
         if (end.power is not OnlinePower || end.power.playerIndex != playerIndex || MyPlacementRef == ButtonPlacementType.OnlyForDisplay) return;
-        if (!isConsumed)
-        {
-            if (end.used && inUse)
-            {
-                isConsumed = true;
-                powerSelectionImage.SetActive(false);
-                inUse = false;
-            }
-            else if (!end.used)
-            {
-                powerSelectionImage.SetActive(false);
-                inUse = false;
-            }
-        }
+        EndSelection(end.used);
         if (powerTypeRef == PowerTypes.none) return;
         powerButtonRef.SetActive(isConsumed);
+        usedMark.SetActive(isConsumed);
         powerIconImage.Node.SetActive(!isConsumed);
     }
 
@@ -70,14 +52,13 @@ public sealed partial class PowerGameplayButton
     public void UnEquipeActionCallback((object? sender, PowerBase power) unequip)
     {
         var removed = unequip.power;
-        if (removed.powerType == powerTypeRef && removed.slotIndex == powerIndex)
+        if (IsRemovedBy(removed))
         {
             PowerSelection_Screen.instance?.playerPowerUIWrappers.ElementAtOrDefault(removed.playerIndex)?.listOfEquippedPowersGameplayUI.Remove(this);
             removeAllEvents();
             Node.DestroyNow();
             return;
         }
-        if (removed.slotIndex < powerIndex) powerIndex--;
         Rebind(OnClickPowerButton);
     }
 }

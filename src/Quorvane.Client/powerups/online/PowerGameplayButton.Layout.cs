@@ -14,16 +14,18 @@ public sealed partial class PowerGameplayButton
     {
         var button = new PowerGameplayButton();
         var node = new Node("power:").Sized(Size, Size).With(
-            new Node("glow").Stretch(-26, -26, -26, -26).With(button.powerUpSelectionAnimationImage = new Picture
+            new Node("glow").Stretch(-30, -30, -30, -30).With(button.powerUpSelectionAnimationImage = new Picture
             {
-                Sprite = ControlArt.Panel(Size + 52, Size + 52, 52, Palette.Gold.Line, Palette.Gold.Lip, Palette.Gold.Line),
+                Sprite = Board.Theme.NeonArt.PanelGlow(Size, Size, 30),
                 PreserveAspect = false,
+                Color = Palette.Gold.Line,
                 BlocksInput = false,
             }).Inactive(),
             new Node("face").Stretch().With(new Picture { Sprite = ControlArt.Panel(Size, Size, 30, Palette.Slot, Palette.Inset, Palette.PanelOutline), PreserveAspect = false, BlocksInput = false }),
             new Node("icon").Stretch(6, 6, 6, 6).With(button.powerIconImage = new Picture { BlocksInput = false }),
             new Node("frame").Stretch(-8, -8, -8, -8).With(new Picture { Sprite = Frame, PreserveAspect = false, BlocksInput = false }).Out(out button.powerSelectionImage).Inactive(),
-            new Node("cover").Stretch().With(new Picture { Color = Palette.Ink.WithAlpha(185), CornerRadius = 30, BlocksInput = false }).Out(out button.powerButtonRef).Inactive(),
+            new Node("cover").Stretch().With(new Picture { Color = Palette.Ink.WithAlpha(185), CornerRadius = 30, BlocksInput = false }).Out(out button.powerButtonRef).Inactive()
+                .With(Kit.Icon(Icon.Check, 64, Palette.TextMuted).Out(out button.usedMark).Inactive()),
             Kit.Icon(Icon.Plus, 52, Palette.TextMuted).Out(out button.EmptyPanel).Inactive(),
             new Node("name").Inactive().With(Kit.Text("", 34).Out(out var name)),
             new Node("direction").Sized(76, 76).Anchor(0.5f, 0.5f).Out(out button.powerBgRectRef));

@@ -4,7 +4,6 @@ using Quorvane.Client.Core;
 using Quorvane.Client.Online;
 using Quorvane.Engine;
 using Quorvane.Engine.Drawing;
-using Quorvane.Engine.Widgets;
 using Quorvane.Protocol;
 using static Quorvane.Client.Powerups.PowerWrapperAndEnums;
 
@@ -14,30 +13,15 @@ namespace Quorvane.Client.Powerups;
 /// One slot of a power bar in an online match: the local player's selects, aims and cancels its power; the
 /// opponent's only shows the loadout, the used slots and the power being aimed.
 /// </summary>
-public sealed partial class PowerGameplayButton : Component
+public sealed partial class PowerGameplayButton : PowerBarButton
 {
-    public PowerTypes powerTypeRef;
-    public Label powerNameText = null!;
-
-    /// <summary>The cover of a used or empty slot.</summary>
-    public Node powerButtonRef = null!;
-
-    /// <summary>The selection frame.</summary>
-    public Node powerSelectionImage = null!;
-
-    public Button powerSelectionButton = null!;
-
-    /// <summary>Where the domino's direction toggle goes.</summary>
-    public Node powerBgRectRef = null!;
-
-    public int playerIndex;
-    public int powerIndex = -1;
-    public bool inUse;
-    public bool isConsumed;
     public Picture powerIconImage = null!;
 
     /// <summary>The selection glow.</summary>
     public Picture powerUpSelectionAnimationImage = null!;
+
+    /// <summary>The tick on the cover of a used slot.</summary>
+    public Node usedMark = null!;
 
     public ButtonPlacementType MyPlacementRef;
     public Node EmptyPanel = null!;
@@ -184,6 +168,7 @@ public sealed partial class PowerGameplayButton : Component
     {
         isConsumed = state;
         powerButtonRef.SetActive(state);
+        usedMark.SetActive(state);
         powerIconImage.Node.SetActive(!state);
         if (playerIndex != 0 || !state) return;
         ChangePowerSelectionAnimationVisibility(false);
@@ -196,17 +181,11 @@ public sealed partial class PowerGameplayButton : Component
         inUse = false;
         isConsumed = false;
         powerButtonRef.SetActive(false);
+        usedMark.SetActive(false);
     }
 
     /// <summary>Gives the tap back its own meaning after a swap borrowed it.</summary>
     public void ResetButtons() => Rebind(OnClickPowerButton);
-
-    /// <summary>Replaces the tap.</summary>
-    public void Rebind(Action tap)
-    {
-        powerSelectionButton.OnClick.Clear();
-        powerSelectionButton.OnClick.Subscribe(tap);
-    }
 
     private void ShowGlow()
     {

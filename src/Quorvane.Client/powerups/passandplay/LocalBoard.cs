@@ -44,49 +44,8 @@ public static class LocalBoard
     /// <summary>Shows or takes away a box's shield.</summary>
     public static void ManageShield(Box box, bool on) => box.ManageShield(on);
 
-    /// <summary>
-    /// Reopens a completed box: a shielded one only loses its shield; any other loses its owner and its sides, and
-    /// a completed neighbour across an undrawn side reopens too. A side shared with a shielded box of another
-    /// player than <paramref name="moverId"/> stays drawn, and that box loses its shield instead.
-    /// </summary>
-    public static void DisconnectFullBox(Box box, string moverId)
-    {
-        if (box.isShieldOn)
-        {
-            ManageShield(box, false);
-            return;
-        }
-        var reopened = new List<Box> { box };
-        foreach (var side in box.Sides)
-        {
-            var across = side.Other(box);
-            if (across is { isBoxComplete: true, isShieldOn: true } && across.playerID != moverId)
-            {
-                ManageShield(across, false);
-                continue;
-            }
-            if (!side.isLineComplete) continue;
-            Undraw(side);
-            if (across is { isBoxComplete: true }) reopened.Add(across);
-        }
-        foreach (var open in reopened) Reopen(open);
-        foreach (var side in box.Sides) side.Other(box)?.Recount();
-        box.Recount();
-    }
-
-    private static void Undraw(Line line)
-    {
-        line.ResetLineData();
-        line.image.Neutral = true;
-        line.button.Interactable = true;
-    }
-
-    private static void Reopen(Box box)
-    {
-        if (PlayerOf(box.playerID) is { } owner) Game.instance?.UnUpdatePlayerScore(owner.Index);
-        ManageShield(box, false);
-        box.GiveBack(box.top);
-    }
+    /// <summary>Reopens a completed box for the player to move; see <see cref="Box.DisconnectFullBox"/>.</summary>
+    public static void DisconnectFullBox(Box box, string moverId) => box.DisconnectFullBox(moverId);
 
     /// <summary>Gives one of the opponent's boxes to <paramref name="thief"/>; a shielded one only loses its shield.</summary>
     public static void Steal(Box box, PlayerData thief)

@@ -58,26 +58,9 @@ public sealed class PowerSelectionSlot_PassAndPlay : Component
 }
 
 /// <summary>The in-game button of one equipped slot: selects its power, shows it in use, and stays spent until a reset.</summary>
-public sealed class PowerGameplayButton_PassAndPlay : Component
+public sealed class PowerGameplayButton_PassAndPlay : PowerBarButton
 {
-    public PowerTypes powerTypeRef;
-    public Label powerNameText = null!;
     public Picture icon = null!;
-
-    /// <summary>The spent overlay.</summary>
-    public Node powerButtonRef = null!;
-
-    /// <summary>The in-use mark.</summary>
-    public Node powerSelectionImage = null!;
-
-    public Button powerSelectionButton = null!;
-
-    /// <summary>Where a direction toggle goes.</summary>
-    public Node powerBgRectRef = null!;
-
-    public int playerIndex;
-    public int powerIndex = -1;
-    public bool inUse, isConsumed;
 
     private static PowerManager_PassAndPlay? Manager => PowerManager_PassAndPlay.instance;
 
@@ -88,13 +71,6 @@ public sealed class PowerGameplayButton_PassAndPlay : Component
         if (PowerArtTable.IconOf(type) is { } art) icon.Sprite = UI.Art.Icons.Get(art);
         Node.Name += type;
         Rebind(OnClickPowerButton);
-    }
-
-    /// <summary>Replaces the button's tap.</summary>
-    public void Rebind(Action tap)
-    {
-        powerSelectionButton.OnClick.Clear();
-        powerSelectionButton.OnClick.Subscribe(tap);
     }
 
     /// <inheritdoc />
@@ -136,25 +112,13 @@ public sealed class PowerGameplayButton_PassAndPlay : Component
 
     private void OnUseStarted((object? sender, PowerBase power) e)
     {
-        if (e.power.playerIndex != playerIndex || e.power is not PassAndPlayPower) return;
-        inUse = e.power.slotIndex == powerIndex;
-        powerSelectionImage.SetActive(inUse);
+        if (e.power.playerIndex == playerIndex && e.power is PassAndPlayPower) FollowSelection(e.power);
     }
 
     private void OnUseEnded((PowerBase power, bool used) e)
     {
         if (e.power.playerIndex != playerIndex || e.power is not PassAndPlayPower) return;
-        if (e.used && inUse && !isConsumed)
-        {
-            isConsumed = true;
-            powerSelectionImage.SetActive(false);
-            inUse = false;
-        }
-        else if (!e.used && !isConsumed)
-        {
-            powerSelectionImage.SetActive(false);
-            inUse = false;
-        }
+        EndSelection(e.used);
         powerButtonRef.SetActive(isConsumed);
         powerSelectionButton.Interactable = !isConsumed;
     }
@@ -171,77 +135,21 @@ public sealed class PowerGameplayButton_PassAndPlay : Component
     private void OnUnequip((object? sender, PowerBase power) e)
     {
         var removed = e.power;
-        if (removed.playerIndex == playerIndex)
+        if (removed.playerIndex == playerIndex && IsRemovedBy(removed))
         {
-            if (removed.powerType == powerTypeRef && removed.slotIndex == powerIndex)
-            {
-                PowerSelection_Screen_PassAndPlay.instance?.playerPowerUIWrappers[playerIndex].listOfEquippedPowersGameplayUI.Remove(this);
-                PowerManager_PassAndPlay.onGameOverResetButtons.Unsubscribe(ResetButton);
-                Node.Destroy();
-                return;
-            }
-            if (removed.slotIndex < powerIndex) powerIndex--;
+            PowerSelection_Screen_PassAndPlay.instance?.playerPowerUIWrappers[playerIndex].listOfEquippedPowersGameplayUI.Remove(this);
+            PowerManager_PassAndPlay.onGameOverResetButtons.Unsubscribe(ResetButton);
+            Node.Destroy();
+            return;
         }
         Rebind(OnClickPowerButton);
     }
 }
 
-/// <summary>The direction toggle of a Domino Effect slot: right or down.</summary>
-public sealed class DominoDirectionSelector_UI_PassAndPlay : Component
+/// <summary>The direction toggle of a Domino Effect slot on one device: right or down.</summary>
+public sealed class DominoDirectionSelector_UI_PassAndPlay : DominoDirectionToggle
 {
-    public int currentDirection = 1;
-    public Picture directionImageRef = null!;
+    protected override PowerBase? SelectedOfPlayer() => PowerManager_PassAndPlay.instance?.playersPowerList.ElementAtOrDefault(playerIndex)?.currrentSelectedPower;
 
-    /// <summary>[0] the right arrow, [1] the down arrow.</summary>
-    public Sprite[] directionSpritesRef = [];
-
-    public int powerIndex = -1;
-    public int playerIndex;
-
-    /// <summary>The arrow, shown while the slot's domino is selected.</summary>
-    public Node arrow = null!;
-
-    /// <inheritdoc />
-    protected override void OnEnable()
-    {
-        PowerBase.PowerUsedStartCallback.Subscribe(OnUseStarted);
-        PowerBase.PowerUsedEndCallback.Subscribe(OnUseEnded);
-    }
-
-    /// <inheritdoc />
-    protected override void OnDestroy()
-    {
-        PowerBase.PowerUsedStartCallback.Unsubscribe(OnUseStarted);
-        PowerBase.PowerUsedEndCallback.Unsubscribe(OnUseEnded);
-    }
-
-    public void Setup(int slot, int player)
-    {
-        (powerIndex, playerIndex) = (slot, player);
-        currentDirection = -1;
-        ManageDirection();
-        arrow.SetActive(false);
-    }
-
-    /// <summary>Turns the arrow: right becomes down and down right.</summary>
-    public void ManageDirection()
-    {
-        currentDirection = -currentDirection;
-        if (directionSpritesRef.Length == 2) directionImageRef.Sprite = directionSpritesRef[currentDirection >= 1 ? 0 : 1];
-        if (PowerManager_PassAndPlay.instance?.playersPowerList[playerIndex].currrentSelectedPower is DominoEffect_Power_PassAndPlay domino)
-            domino.dominoDirectionValue = currentDirection;
-    }
-
-    private void OnUseStarted((object? sender, PowerBase power) e)
-    {
-        if (e.power.playerIndex != playerIndex || e.power.slotIndex != powerIndex || e.power.powerType != PowerTypes.DominoEffect) return;
-        currentDirection = -1;
-        ManageDirection();
-        arrow.SetActive(true);
-    }
-
-    private void OnUseEnded((PowerBase power, bool used) e)
-    {
-        if (e.power.playerIndex == playerIndex) arrow.SetActive(false);
-    }
+    protected override bool IsOwnKind(PowerBase power) => power is PassAndPlayPower;
 }

@@ -67,7 +67,7 @@ public abstract class PassAndPlayTile : Component
 
     private void ShowAmount(int amount)
     {
-        powerAmountText.Text = "x" + amount;
+        powerAmountText.Text = PowerCountText.Of(amount);
         powerButtonRef.SetActive(amount <= 0);
     }
 

@@ -148,8 +148,7 @@ public sealed partial class PowerSelection_Screen_PassAndPlay
     {
         var toggle = new DominoDirectionSelector_UI_PassAndPlay { directionSpritesRef = [PassAndPlayArt.Right, PassAndPlayArt.Down] };
         var arrow = new Node("arrow").Stretch().With(toggle.directionImageRef = new Picture { Sprite = PassAndPlayArt.Right });
-        Kit.Tappable(arrow, "Direction", toggle.ManageDirection);
-        toggle.arrow = arrow;
+        Kit.Tappable(arrow, "Direction", () => toggle.ManageDirection(false));
         return new Node("domino direction").Stretch().With(arrow).With(toggle);
     }
 }
