@@ -143,17 +143,36 @@ public sealed partial class TapCardsScreen : Screen
             if (golden) card.SetGoldenCardBackground();
             cards[n - 1] = card;
         }
-        StartRoutine(Deal(golden));
+        StartRoutine(AnimatedEntry(golden));
         ScrollStrip();
     }
 
-    private IEnumerator Deal(bool golden)
+    /// <summary>The deal: after a moment the four cards fly out of the current slot machine, turning and growing into place.</summary>
+    public IEnumerator AnimatedEntry(bool golden)
     {
+        var from = SlotMachineOffset();
+        var homes = cards.Select(card => card?.Node.Position ?? System.Numerics.Vector2.Zero).ToArray();
+        foreach (var card in cards)
+        {
+            if (card is null) continue;
+            card.Node.Position = from;
+            card.Node.Rotation = -90;
+            // A card in flight takes no tap: it would move away from under the finger.
+            card.button.Interactable = false;
+        }
         yield return Wait.Seconds(TapCardTexts.DealWait);
         if (golden) SoundManager.instance?.PlayTapCardsComingGoldenSfx();
         else SoundManager.instance?.PlayTapCardsComingNormalSfx();
-        foreach (var card in cards) card?.Node.ScaleTo(1, TapCardTexts.DealGrow).SetEase(Ease.OutBack);
+        for (var i = 0; i < cards.Length; i++)
+        {
+            if (cards[i]?.Node is not { } node) continue;
+            node.MoveTo(homes[i], TapCardTexts.DealGrow).SetEase(Ease.OutCubic);
+            node.ScaleTo(1, TapCardTexts.DealGrow).SetEase(Ease.OutBack);
+            node.TurnTo(0, TapCardTexts.DealGrow).SetEase(Ease.OutCubic);
+        }
         yield return Wait.Seconds(TapCardTexts.DealGrow);
+        foreach (var card in cards)
+            if (card is not null && !card.Node.IsGone) card.button.Interactable = true;
         disableCardClick.SetActive(false);
         if (currentSlotMachine is not null) TapCardArt.Highlight(currentSlotMachine, true);
     }
@@ -191,8 +210,36 @@ public sealed partial class TapCardsScreen : Screen
     {
         if (cards[cardNumber - 1] is not { } card) return;
         var icon = TapCardArt.Face(kind, powerupType);
+        StartRoutine(LerpPosition(card, kind, rewardAmount, (PowerTypes)powerupType, icon));
+    }
+
+    /// <summary>The reveal: the tapped card comes to the middle, larger, and turns over to show what it holds.</summary>
+    public IEnumerator LerpPosition(CardStreak card, RewardType kind, int rewardAmount, PowerTypes power, Engine.Drawing.Sprite? icon)
+    {
         card.Node.SetSiblingIndex(cardsParent.Children.Count - 1);
-        card.Set(icon, rewardAmount, kind == RewardType.Bomb, () => StartRoutine(kind == RewardType.Bomb ? Bombed(card) : Won(kind, rewardAmount, (PowerTypes)powerupType, icon)));
+        card.Node.MoveTo(System.Numerics.Vector2.Zero, TapCardTexts.Reveal).SetEase(Ease.OutCubic);
+        card.Node.ScaleTo(TapCardTexts.RevealScale, TapCardTexts.Reveal).SetEase(Ease.OutCubic);
+        yield return Wait.Seconds(TapCardTexts.Reveal);
+        card.Set(icon, rewardAmount, kind == RewardType.Bomb, () => StartRoutine(kind == RewardType.Bomb ? Bombed(card) : Won(kind, rewardAmount, power, icon)));
+    }
+
+    /// <summary>The removal: the cards left on the table shrink away together.</summary>
+    public IEnumerator RemoveCards()
+    {
+        foreach (var card in cards)
+            if (card is not null && !card.Node.IsGone) card.Node.ScaleTo(0, TapCardTexts.DealGrow).SetEase(Ease.InBack);
+        yield return Wait.Seconds(TapCardTexts.DealGrow);
+        foreach (var card in cards)
+            if (card is not null && !card.Node.IsGone) card.Node.Destroy();
+    }
+
+    // Where the current slot machine sits, seen from the middle of the card area.
+    private System.Numerics.Vector2 SlotMachineOffset()
+    {
+        if (currentSlotMachine is null) return System.Numerics.Vector2.Zero;
+        var slot = currentSlotMachine.WorldRect;
+        var area = cardsParent.WorldRect;
+        return new System.Numerics.Vector2(slot.MidX - area.MidX, area.MidY - slot.MidY);
     }
 
     private IEnumerator Bombed(CardStreak card)
@@ -213,8 +260,7 @@ public sealed partial class TapCardsScreen : Screen
         collectedReward.Add(kind, amount, power, icon);
         SetCollectRewardsCount();
         yield return Wait.Seconds(TapCardTexts.PrizePause);
-        foreach (var card in cards) card?.Node.ScaleTo(0, TapCardTexts.DealGrow).SetEase(Ease.InBack);
-        yield return Wait.Seconds(TapCardTexts.DealGrow);
+        yield return RemoveCards();
         collectedReward.collectedLevel = _currentRewardLevel;
         _currentRewardLevel++;
         IsRewardClickable = true;
