@@ -17,8 +17,12 @@ public sealed partial class TapCardsScreen : Screen
 {
     public int _currentRewardLevel = 1;
     public bool IsRewardClickable = true;
-    public readonly List<Node> levelItems = [];
-    public Node? currentSlotMachine;
+    public readonly List<LevelItems> levelItems = [];
+    public LevelItems? currentSlotMachine;
+
+    /// <summary>The strip's page width and the levels on a page.</summary>
+    public float snapDistance;
+    public int snapDivider;
     public readonly CardStreak?[] cards = new CardStreak?[4];
     public CardStreak? currentSelectedCard;
     public int spendGemPrice;
@@ -53,6 +57,7 @@ public sealed partial class TapCardsScreen : Screen
         BottomBarMenu.instance?.DisableAddCoinAndGemsButton(false);
         BottomBarMenu.instance?.ManageEditProfileButton(false);
         SetCollectRewardsCount();
+        SetSnapDivider();
         FetchData();
     }
 
@@ -113,8 +118,9 @@ public sealed partial class TapCardsScreen : Screen
         levelScrollViewContent.DestroyChildrenNow();
         foreach (var level in data.rewards_list)
         {
-            var slot = TapCardArt.SlotMachine(level.level, level.isSafe);
-            levelScrollViewContent.AddChild(slot);
+            var slot = LevelItems.Make(level.level);
+            slot.SetSlotMachine(level.isSafe ? 1 : 0);
+            levelScrollViewContent.AddChild(slot.Node);
             levelItems.Add(slot);
         }
         SetRewardCards();
@@ -127,7 +133,7 @@ public sealed partial class TapCardsScreen : Screen
     /// <summary>Deals the four cards of the current level.</summary>
     public void SetRewardCards()
     {
-        if (currentSlotMachine is not null) TapCardArt.Highlight(currentSlotMachine, false);
+        currentSlotMachine?.ManageSelectedObjectHighlight(false);
         currentSlotMachine = levelItems.Count >= _currentRewardLevel ? levelItems[_currentRewardLevel - 1] : null;
         cardsParent.DestroyChildrenNow();
         levelNum.Text = TapCardTexts.Level + _currentRewardLevel.ToString(CultureInfo.InvariantCulture);
@@ -144,7 +150,6 @@ public sealed partial class TapCardsScreen : Screen
             cards[n - 1] = card;
         }
         StartRoutine(AnimatedEntry(golden));
-        ScrollStrip();
     }
 
     /// <summary>The deal: after a moment the four cards fly out of the current slot machine, turning and growing into place.</summary>
@@ -161,6 +166,7 @@ public sealed partial class TapCardsScreen : Screen
             card.button.Interactable = false;
         }
         yield return Wait.Seconds(TapCardTexts.DealWait);
+        currentSlotMachine?.cardsParent.SetActive(false);
         if (golden) SoundManager.instance?.PlayTapCardsComingGoldenSfx();
         else SoundManager.instance?.PlayTapCardsComingNormalSfx();
         for (var i = 0; i < cards.Length; i++)
@@ -173,8 +179,9 @@ public sealed partial class TapCardsScreen : Screen
         yield return Wait.Seconds(TapCardTexts.DealGrow);
         foreach (var card in cards)
             if (card is not null && !card.Node.IsGone) card.button.Interactable = true;
+        if (_currentRewardLevel % snapDivider == 0) SnapSlotMachines(_currentRewardLevel / snapDivider);
         disableCardClick.SetActive(false);
-        if (currentSlotMachine is not null) TapCardArt.Highlight(currentSlotMachine, true);
+        currentSlotMachine?.ManageSelectedObjectHighlight(true);
     }
 
     /// <summary>A tap on card <paramref name="cardNumber"/>: the back end says what it holds.</summary>
@@ -237,7 +244,7 @@ public sealed partial class TapCardsScreen : Screen
     private System.Numerics.Vector2 SlotMachineOffset()
     {
         if (currentSlotMachine is null) return System.Numerics.Vector2.Zero;
-        var slot = currentSlotMachine.WorldRect;
+        var slot = currentSlotMachine.cardsParent.WorldRect;
         var area = cardsParent.WorldRect;
         return new System.Numerics.Vector2(slot.MidX - area.MidX, area.MidY - slot.MidY);
     }
@@ -293,11 +300,12 @@ public sealed partial class TapCardsScreen : Screen
         cardsParent.AddChild(card);
     }
 
-    private void ScrollStrip()
-    {
-        const float step = TapCardArt.SlotSize + TapCardArt.SlotGap;
-        levelScrollViewContent.MoveTo(new System.Numerics.Vector2(-(_currentRewardLevel - 1) * step, 0), 0.75f).SetEase(Ease.InOutCubic);
-    }
+    /// <summary>The strip's paging: wider pages of more levels on a phone than on a tablet.</summary>
+    public void SetSnapDivider() => (snapDistance, snapDivider) = MyGameData.isTabletDevice ? (450f, 3) : (630f, 4);
+
+    /// <summary>Slides the strip to page <paramref name="distanceMultiplier"/>.</summary>
+    public void SnapSlotMachines(int distanceMultiplier) =>
+        levelScrollViewContent.MoveTo(new System.Numerics.Vector2(distanceMultiplier * -snapDistance, 0), 0.75f).SetEase(Ease.InOutCubic);
 
     // A GET of the transport, its reply read as a record; a reply of an older run is dropped.
     private void Get<T>(string endpoint, Action<T> handle) where T : new()
