@@ -139,16 +139,7 @@ public sealed partial class TapCardsScreen : Screen
         levelNum.Text = TapCardTexts.Level + _currentRewardLevel.ToString(CultureInfo.InvariantCulture);
         var golden = _currentRewardLevel == 1 || _currentRewardLevel % 5 == 0;
         disableCardClick.SetActive(true);
-        for (var n = 1; n <= 4; n++)
-        {
-            var number = n;
-            var kind = (RewardType)GameRandom.Shared.Next(0, 5);
-            var card = CardStreak.Make("Card " + n, () => CardClicked(number, kind));
-            PlaceCard(card.Node, n);
-            card.Node.Scale = System.Numerics.Vector2.Zero;
-            if (golden) card.SetGoldenCardBackground();
-            cards[n - 1] = card;
-        }
+        for (var n = 1; n <= 4; n++) cards[n - 1] = InstantiateAndSetCard(n, streakCards[GameRandom.Shared.Next(streakCards.Count)].rewardType, golden);
         StartRoutine(AnimatedEntry(golden));
     }
 
@@ -224,7 +215,7 @@ public sealed partial class TapCardsScreen : Screen
     public IEnumerator LerpPosition(CardStreak card, RewardType kind, int rewardAmount, PowerTypes power, Engine.Drawing.Sprite? icon)
     {
         card.Node.SetSiblingIndex(cardsParent.Children.Count - 1);
-        card.Node.MoveTo(System.Numerics.Vector2.Zero, TapCardTexts.Reveal).SetEase(Ease.OutCubic);
+        card.Node.MoveTo(selectedCardPosition.Centre(CardArea), TapCardTexts.Reveal).SetEase(Ease.OutCubic);
         card.Node.ScaleTo(TapCardTexts.RevealScale, TapCardTexts.Reveal).SetEase(Ease.OutCubic);
         yield return Wait.Seconds(TapCardTexts.Reveal);
         card.Set(icon, rewardAmount, kind == RewardType.Bomb, () => StartRoutine(kind == RewardType.Bomb ? Bombed(card) : Won(kind, rewardAmount, power, icon)));
@@ -291,13 +282,6 @@ public sealed partial class TapCardsScreen : Screen
         collectedRewardsCount = collectedReward.TileCount;
         collectedReward.collectRewardsText.Text = collectedRewardsCount + TapCardTexts.Items;
         leaveButton.Interactable = collectedRewardsCount > 0;
-    }
-
-    private void PlaceCard(Node card, int n)
-    {
-        var (x, y) = n switch { 1 => (-1, 1), 2 => (1, 1), 3 => (-1, -1), _ => (1, -1) };
-        card.At(x * (CardStreak.Width / 2 + 16), y * (CardStreak.Height / 2 + 16));
-        cardsParent.AddChild(card);
     }
 
     /// <summary>The strip's paging: wider pages of more levels on a phone than on a tablet.</summary>
