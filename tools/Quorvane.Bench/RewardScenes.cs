@@ -16,12 +16,15 @@ public static class RewardScenes
     private const float RubbedShare = 0.6f;
 
     /// <summary>
-    /// The hub with a coin burst, a gem burst and a batch of powers in the air at every moment, each round counting
-    /// the counters up: the most a reward ever puts on the screen at once.
+    /// The shop, where purchases fly, with a coin burst, a gem burst and a batch of powers in the air at every moment,
+    /// each round counting the counters up: the most a reward ever puts on the screen at once.
     /// </summary>
     public static IEnumerator RewardFlight(IGame game)
     {
         yield return GameScenes.Hub(game);
+        ViewController.instance.ChangeView(ScreenName.ShopScreen);
+        yield return GameScenes.Until(game, () => ViewController.instance.currentView is ShopScreen, "the shop");
+        yield return GameScenes.Settled(game);
         var flights = AnimationHandler.instance ?? throw new InvalidOperationException("The game has no flight layer.");
         flights.StartRoutine(Rounds(flights));
         yield return GameScenes.Until(game, () => flights.FlightsUnderWay >= 1, "the first flights");

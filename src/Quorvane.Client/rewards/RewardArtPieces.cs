@@ -10,6 +10,16 @@ internal static class RewardArtPieces
 {
     private static readonly Dictionary<int, Sprite> rays = [];
 
+    /// <summary>Turns <paramref name="rays"/> clockwise without end, <paramref name="speed"/> degrees a second of real time.</summary>
+    public static System.Collections.IEnumerator TurnRays(Component owner, Node rays, Func<float> speed)
+    {
+        while (true)
+        {
+            rays.Rotation -= speed() * owner.Stage.Time.RealDelta;
+            yield return null;
+        }
+    }
+
     /// <summary>A disc of soft gold rays, to be turned.</summary>
     public static Node Rays(float size) =>
         new Node("rays").Sized(size, size).With(new Picture { Sprite = RaySprite((int)size), BlocksInput = false });

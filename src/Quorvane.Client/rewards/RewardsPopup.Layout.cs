@@ -55,8 +55,10 @@ public sealed partial class RewardsPopup
         var row = new Node("power").Sized(240, 96)
             .With(new Picture { Color = Palette.Inset, CornerRadius = 48, BlocksInput = false });
         row.With(
-            new Node("icon").Sized(84, 84).Anchor(0, 0.5f).At(8, 0).With(new Picture { Sprite = RewardArt.PowerIcon(power.powerupType), BlocksInput = false }),
-            Kit.Text("X" + power.count, 44, Palette.Text, 800, 130, 90).Anchor(1, 0.5f).At(-10, 0));
+            new Node("icon").Sized(84, 84).Anchor(0, 0.5f).At(8, 0).With(new Picture { Sprite = RewardArt.PowerIcon(power.powerupType), BlocksInput = false })
+                .Out(out var icon),
+            Kit.Text("X" + power.count, 44, Palette.Text, 800, 130, 90).Anchor(1, 0.5f).At(-10, 0).Out(out var amount));
+        row.Add(new RewardPopupPowerElement { rewardIcon = icon.Get<Picture>()!, amountText = amount.Get<Label>()! });
         return row;
     }
 }

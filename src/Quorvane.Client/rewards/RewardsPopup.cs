@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Globalization;
 using Quorvane.Client.Core;
 using Quorvane.Engine;
@@ -97,22 +96,13 @@ public sealed partial class RewardsPopup : Popup
     public void StartRayAnimation()
     {
         StopRayAnimation();
-        rayAnimation = StartRoutine(TurnRays());
+        rays.SetActive(true);
+        rayAnimation = StartRoutine(RewardArtPieces.TurnRays(this, rays, () => rotationSpeed));
     }
 
     public void StopRayAnimation()
     {
         StopRoutine(rayAnimation);
         rayAnimation = null;
-    }
-
-    private IEnumerator TurnRays()
-    {
-        rays.SetActive(true);
-        while (true)
-        {
-            rays.Rotation -= rotationSpeed * Stage.Time.RealDelta;
-            yield return null;
-        }
     }
 }

@@ -15,6 +15,8 @@ public sealed partial class ConfirmationPopup
                 Kit.Button("Yes", Tone.Go, OnClickYes, 340, 140).Out(out var yes)));
         confirmText = body.Get<Label>()!;
         confirmButtonText = yes.FindNamed("text")!.Get<Label>()!;
+        // The yes button may carry a price with its currency icon; its texts come from the game, never from a player.
+        confirmButtonText.Rich = true;
         return content;
     }
 }

@@ -57,10 +57,13 @@ public sealed class ScratchCardMaskUI : ScratchCardMask, IBeginDragHandler, IDra
     {
         if (Node.LocalRect.Size != sizeAtReload || !grid.IsValid) Reload();
         grid.ClearVisited();
-        cover.Clear();
+        ClearTexture();
         OnRevealProgressChanged();
         popup?.RestoreSFXState();
     }
+
+    /// <summary>Draws the cover whole again.</summary>
+    public void ClearTexture() => cover.Clear();
 
     /// <summary>One stamp at a point of the canvas; true when it scratched a new cell.</summary>
     public bool DrawAt(Vector2 screen)

@@ -61,9 +61,15 @@ public sealed partial class ScratchCardScreen
     /// <summary>The watch-ad button: another card after an ad, when one is loaded.</summary>
     public void ShowAd()
     {
+        AnotherCard();
+        SoundManager.instance?.PlayButtonClick();
+    }
+
+    /// <summary>Another card after an ad, when one is loaded; otherwise an alert whose close loads the slot again.</summary>
+    public static void AnotherCard()
+    {
         if (AdSlots.manager?.IsAdLoaded(GameAdID.ScratchCard_RewardedAd) == true) MainMenuScreen.instance?.ShowScratchCardAd();
         else RewardAlerts.Show(ScratchTexts.NoAds, "Okay", () => MainMenuScreen.instance?.LoadScratchCardRewardedAd());
-        SoundManager.instance?.PlayButtonClick();
     }
 
     /// <summary>The close button: at once once the card is used or none came; else it asks first.</summary>

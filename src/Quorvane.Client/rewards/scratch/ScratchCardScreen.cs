@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Globalization;
 using Quorvane.Client.Core;
 using Quorvane.Client.Server;
@@ -113,7 +112,14 @@ public sealed partial class ScratchCardScreen : RewardSystemBasePopup
     public void StartRayAnimation()
     {
         StopRayAnimation();
-        rayRoutine = StartRoutine(TurnRays());
+        rays.SetActive(true);
+        rayRoutine = StartRoutine(RewardArtPieces.TurnRays(this, rays, () => rotationSpeed));
+        SetMessageForClaimedReward();
+    }
+
+    /// <summary>The reward line in place of the headlines.</summary>
+    public void SetMessageForClaimedReward()
+    {
         claimedRewardMessageText.Node.SetActive(true);
         yellowMessageText.Node.SetActive(false);
         whiteMessageText.Node.SetActive(false);
@@ -127,15 +133,6 @@ public sealed partial class ScratchCardScreen : RewardSystemBasePopup
         rayRoutine = null;
     }
 
-    private IEnumerator TurnRays()
-    {
-        rays.SetActive(true);
-        while (true)
-        {
-            rays.Rotation -= rotationSpeed * Stage.Time.RealDelta;
-            yield return null;
-        }
-    }
 
     private void ResetHeadlines()
     {

@@ -36,7 +36,13 @@ public sealed partial class StreakRewardItem
     }
 
     // One reward of the last day: its picture and amount.
-    private static Node SubItem(RewardItemsInfo reward) => Kit.Column(4,
-        new Node("reward").Sized(120, 120).With(new Picture { Sprite = RewardArt.Of(reward.itemType, reward.powerupType, reward.rewardAmount), BlocksInput = false }),
-        Kit.Text(reward.rewardAmount.ToString(System.Globalization.CultureInfo.InvariantCulture), 40, Palette.Reward, 800, 150));
+    private static Node SubItem(RewardItemsInfo reward)
+    {
+        var node = Kit.Column(4,
+            new Node("reward").Sized(120, 120).With(new Picture { Sprite = RewardArt.Of(reward.itemType, reward.powerupType, reward.rewardAmount), BlocksInput = false })
+                .Out(out var icon),
+            Kit.Text(reward.rewardAmount.ToString(System.Globalization.CultureInfo.InvariantCulture), 40, Palette.Reward, 800, 150).Out(out var amount));
+        node.Add(new StreakRewardSubItem { icon = icon.Get<Picture>()!, amountText = amount.Get<Label>()!, itemType = reward.itemType });
+        return node;
+    }
 }

@@ -118,14 +118,15 @@ public sealed class CardStreak : Component
     {
         // A turned card takes no more taps, yet stays bright.
         button.OnClick.Clear();
-        Node.ScaleTo(new System.Numerics.Vector2(0, 1.1f), TapCardTexts.Reveal / 2).SetEase(Ease.InQuad).OnComplete(() =>
+        var size = Node.Scale.Y;
+        Node.ScaleTo(new System.Numerics.Vector2(0, size * 1.05f), TapCardTexts.Reveal / 2).SetEase(Ease.InQuad).OnComplete(() =>
         {
             back.SetActive(false);
             face.SetActive(true);
             background.Sprite = bomb ? Face(Palette.Pink) : Face(golden ? Palette.Gold : Palette.Cyan);
             icon.Sprite = prize;
             amountText.Text = bomb ? "" : amount.ToString(CultureInfo.InvariantCulture);
-            Node.ScaleTo(new System.Numerics.Vector2(1.12f), TapCardTexts.Reveal / 2).SetEase(Ease.OutBack).OnComplete(done);
+            Node.ScaleTo(new System.Numerics.Vector2(size), TapCardTexts.Reveal / 2).SetEase(Ease.OutBack).OnComplete(done);
         });
     }
 

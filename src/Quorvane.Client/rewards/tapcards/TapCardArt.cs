@@ -1,6 +1,5 @@
 using Quorvane.Client.UI;
 using Quorvane.Client.UI.Art;
-using Quorvane.Engine;
 using Quorvane.Engine.Drawing;
 using Quorvane.Protocol;
 
@@ -9,22 +8,29 @@ namespace Quorvane.Client.Rewards;
 /// <summary>The tap cards' pieces: the slot machines of the level strip and the faces of the cards.</summary>
 internal static class TapCardArt
 {
-    public const float SlotSize = 140, SlotGap = 20;
+    // Four machines make the strip's page on a phone: 4 × (140 + 17.5) = 630.
+    public const float SlotSize = 140, SlotGap = 17.5f;
 
-    private static Sprite? safe, risky, lit, bomb;
+    private static Sprite? lit, bomb;
 
-    /// <summary>A level of the strip: its number on a plate, green when the level is safe.</summary>
-    public static Node SlotMachine(int level, bool isSafe)
-    {
-        var plate = new Node("level " + level).Sized(SlotSize, SlotSize).With(new Picture { Sprite = isSafe ? Safe : Risky, PreserveAspect = false, BlocksInput = false });
-        plate.With(
-            new Node("highlight").Sized(SlotSize + 24, SlotSize + 24).With(new Picture { Sprite = Lit, PreserveAspect = false, BlocksInput = false }).Inactive(),
-            Kit.Text(level.ToString(System.Globalization.CultureInfo.InvariantCulture), 56, Palette.Text, 800, SlotSize - 10));
-        return plate;
-    }
+    /// <summary>The two skins of a slot machine, 0 for an ordinary level and 1 for a safe one.</summary>
+    public static Sprite[] SlotBackgrounds { get; } =
+    [
+        ControlArt.Panel(SlotSize, SlotSize, 32, Palette.Violet.Top, Palette.Violet.Lip, Palette.Violet.Top),
+        ControlArt.Panel(SlotSize, SlotSize, 32, Palette.Green.Top, Palette.Green.Lip, Palette.Green.Top),
+    ];
 
-    /// <summary>Lights the current level, or puts it out.</summary>
-    public static void Highlight(Node slot, bool on) => slot.FindNamed("highlight")?.SetActive(on);
+    public static Sprite[] SlotBodies { get; } =
+    [
+        ControlArt.Panel(SlotSize - 24, 70, 22, Palette.Violet.Bottom, Palette.Violet.Lip, Palette.Violet.Bottom),
+        ControlArt.Panel(SlotSize - 24, 70, 22, Palette.Green.Bottom, Palette.Green.Lip, Palette.Green.Bottom),
+    ];
+
+    public static Sprite[] SmallCards { get; } =
+    [
+        ControlArt.Panel(24, 30, 6, Palette.Gold.Top, Palette.Gold.Lip, Palette.RewardPale),
+        ControlArt.Panel(24, 30, 6, Palette.Gold.Top, Palette.Gold.Lip, Palette.RewardPale),
+    ];
 
     /// <summary>The face of a turned card: a pile for coins and gems, the power's icon, or the bomb.</summary>
     public static Sprite? Face(RewardType kind, int powerupType) => kind switch
@@ -36,11 +42,7 @@ internal static class TapCardArt
         _ => null,
     };
 
-    private static Sprite Safe => safe ??= ControlArt.Panel(SlotSize, SlotSize, 32, Palette.Green.Top, Palette.Green.Lip, Palette.Green.Top);
-
-    private static Sprite Risky => risky ??= ControlArt.Panel(SlotSize, SlotSize, 32, Palette.Violet.Top, Palette.Violet.Lip, Palette.Violet.Top);
-
-    private static Sprite Lit => lit ??= ControlArt.Panel(SlotSize + 24, SlotSize + 24, 40, Palette.Gold.Top.WithAlpha(0), Palette.Gold.Top.WithAlpha(0), Palette.Reward);
+    public static Sprite Lit => lit ??= ControlArt.Panel(SlotSize + 24, SlotSize + 24, 40, Palette.Gold.Top.WithAlpha(0), Palette.Gold.Top.WithAlpha(0), Palette.Reward);
 
     private static Sprite Bomb => bomb ??= Sprite.Record(200, 200, static canvas =>
     {

@@ -23,6 +23,9 @@ public static class TapCardTexts
     public const string ComeBack = "New cards in ";
     public const string Level = "Level ";
 
+    /// <summary>How much larger a revealed card stands in the middle of the table.</summary>
+    public const float RevealScale = 1.45f;
+
     public const float PrizePause = 2, BombPause = 0.5f, DealWait = 0.5f, DealGrow = 0.3f, Reveal = 0.3f, FlipSound = 0.28f;
 }
 

@@ -91,8 +91,9 @@ public sealed partial class TapCardsScreen
         var dialog = Kit.Dialog(TapCardTexts.LeaveHeader, null, out var heading,
             Kit.Body(TapCardTexts.LeaveText, 110).Out(out var text),
             exitRewardList,
-            Kit.Text(TapCardTexts.LeaveCaption1, 36, Palette.TextMuted, 600, 800).Out(out var caption1),
-            Kit.Text(TapCardTexts.LeaveCaption2, 36, Palette.TextMuted, 600, 800).Out(out var caption2),
+            Kit.Column(6,
+                Kit.Text(TapCardTexts.LeaveCaption1, 36, Palette.TextMuted, 600, 800).Out(out var caption1),
+                Kit.Text(TapCardTexts.LeaveCaption2, 36, Palette.TextMuted, 600, 800).Out(out var caption2)),
             Kit.Row(30, collect, keepOn));
         var node = new Node("leave dialog").Stretch().With(Kit.Overlay(), dialog);
         leaveDialogManager = node.Add(new LeaveDialogManager

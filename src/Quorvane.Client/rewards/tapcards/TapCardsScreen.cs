@@ -17,8 +17,12 @@ public sealed partial class TapCardsScreen : Screen
 {
     public int _currentRewardLevel = 1;
     public bool IsRewardClickable = true;
-    public readonly List<Node> levelItems = [];
-    public Node? currentSlotMachine;
+    public readonly List<LevelItems> levelItems = [];
+    public LevelItems? currentSlotMachine;
+
+    /// <summary>The strip's page width and the levels on a page.</summary>
+    public float snapDistance;
+    public int snapDivider;
     public readonly CardStreak?[] cards = new CardStreak?[4];
     public CardStreak? currentSelectedCard;
     public int spendGemPrice;
@@ -53,6 +57,7 @@ public sealed partial class TapCardsScreen : Screen
         BottomBarMenu.instance?.DisableAddCoinAndGemsButton(false);
         BottomBarMenu.instance?.ManageEditProfileButton(false);
         SetCollectRewardsCount();
+        SetSnapDivider();
         FetchData();
     }
 
@@ -113,8 +118,9 @@ public sealed partial class TapCardsScreen : Screen
         levelScrollViewContent.DestroyChildrenNow();
         foreach (var level in data.rewards_list)
         {
-            var slot = TapCardArt.SlotMachine(level.level, level.isSafe);
-            levelScrollViewContent.AddChild(slot);
+            var slot = LevelItems.Make(level.level);
+            slot.SetSlotMachine(level.isSafe ? 1 : 0);
+            levelScrollViewContent.AddChild(slot.Node);
             levelItems.Add(slot);
         }
         SetRewardCards();
@@ -127,35 +133,46 @@ public sealed partial class TapCardsScreen : Screen
     /// <summary>Deals the four cards of the current level.</summary>
     public void SetRewardCards()
     {
-        if (currentSlotMachine is not null) TapCardArt.Highlight(currentSlotMachine, false);
+        currentSlotMachine?.ManageSelectedObjectHighlight(false);
         currentSlotMachine = levelItems.Count >= _currentRewardLevel ? levelItems[_currentRewardLevel - 1] : null;
         cardsParent.DestroyChildrenNow();
         levelNum.Text = TapCardTexts.Level + _currentRewardLevel.ToString(CultureInfo.InvariantCulture);
         var golden = _currentRewardLevel == 1 || _currentRewardLevel % 5 == 0;
         disableCardClick.SetActive(true);
-        for (var n = 1; n <= 4; n++)
-        {
-            var number = n;
-            var kind = (RewardType)GameRandom.Shared.Next(0, 5);
-            var card = CardStreak.Make("Card " + n, () => CardClicked(number, kind));
-            PlaceCard(card.Node, n);
-            card.Node.Scale = System.Numerics.Vector2.Zero;
-            if (golden) card.SetGoldenCardBackground();
-            cards[n - 1] = card;
-        }
-        StartRoutine(Deal(golden));
-        ScrollStrip();
+        for (var n = 1; n <= 4; n++) cards[n - 1] = InstantiateAndSetCard(n, streakCards[GameRandom.Shared.Next(streakCards.Count)].rewardType, golden);
+        StartRoutine(AnimatedEntry(golden));
     }
 
-    private IEnumerator Deal(bool golden)
+    /// <summary>The deal: after a moment the four cards fly out of the current slot machine, turning and growing into place.</summary>
+    public IEnumerator AnimatedEntry(bool golden)
     {
+        var from = SlotMachineOffset();
+        var homes = cards.Select(card => card?.Node.Position ?? System.Numerics.Vector2.Zero).ToArray();
+        foreach (var card in cards)
+        {
+            if (card is null) continue;
+            card.Node.Position = from;
+            card.Node.Rotation = -90;
+            // A card in flight takes no tap: it would move away from under the finger.
+            card.button.Interactable = false;
+        }
         yield return Wait.Seconds(TapCardTexts.DealWait);
+        currentSlotMachine?.cardsParent.SetActive(false);
         if (golden) SoundManager.instance?.PlayTapCardsComingGoldenSfx();
         else SoundManager.instance?.PlayTapCardsComingNormalSfx();
-        foreach (var card in cards) card?.Node.ScaleTo(1, TapCardTexts.DealGrow).SetEase(Ease.OutBack);
+        for (var i = 0; i < cards.Length; i++)
+        {
+            if (cards[i]?.Node is not { } node) continue;
+            node.MoveTo(homes[i], TapCardTexts.DealGrow).SetEase(Ease.OutCubic);
+            node.ScaleTo(1, TapCardTexts.DealGrow).SetEase(Ease.OutBack);
+            node.TurnTo(0, TapCardTexts.DealGrow).SetEase(Ease.OutCubic);
+        }
         yield return Wait.Seconds(TapCardTexts.DealGrow);
+        foreach (var card in cards)
+            if (card is not null && !card.Node.IsGone) card.button.Interactable = true;
+        if (_currentRewardLevel % snapDivider == 0) SnapSlotMachines(_currentRewardLevel / snapDivider);
         disableCardClick.SetActive(false);
-        if (currentSlotMachine is not null) TapCardArt.Highlight(currentSlotMachine, true);
+        currentSlotMachine?.ManageSelectedObjectHighlight(true);
     }
 
     /// <summary>A tap on card <paramref name="cardNumber"/>: the back end says what it holds.</summary>
@@ -191,8 +208,36 @@ public sealed partial class TapCardsScreen : Screen
     {
         if (cards[cardNumber - 1] is not { } card) return;
         var icon = TapCardArt.Face(kind, powerupType);
+        StartRoutine(LerpPosition(card, kind, rewardAmount, (PowerTypes)powerupType, icon));
+    }
+
+    /// <summary>The reveal: the tapped card comes to the middle, larger, and turns over to show what it holds.</summary>
+    public IEnumerator LerpPosition(CardStreak card, RewardType kind, int rewardAmount, PowerTypes power, Engine.Drawing.Sprite? icon)
+    {
         card.Node.SetSiblingIndex(cardsParent.Children.Count - 1);
-        card.Set(icon, rewardAmount, kind == RewardType.Bomb, () => StartRoutine(kind == RewardType.Bomb ? Bombed(card) : Won(kind, rewardAmount, (PowerTypes)powerupType, icon)));
+        card.Node.MoveTo(selectedCardPosition.Centre(CardArea), TapCardTexts.Reveal).SetEase(Ease.OutCubic);
+        card.Node.ScaleTo(TapCardTexts.RevealScale, TapCardTexts.Reveal).SetEase(Ease.OutCubic);
+        yield return Wait.Seconds(TapCardTexts.Reveal);
+        card.Set(icon, rewardAmount, kind == RewardType.Bomb, () => StartRoutine(kind == RewardType.Bomb ? Bombed(card) : Won(kind, rewardAmount, power, icon)));
+    }
+
+    /// <summary>The removal: the cards left on the table shrink away together.</summary>
+    public IEnumerator RemoveCards()
+    {
+        foreach (var card in cards)
+            if (card is not null && !card.Node.IsGone) card.Node.ScaleTo(0, TapCardTexts.DealGrow).SetEase(Ease.InBack);
+        yield return Wait.Seconds(TapCardTexts.DealGrow);
+        foreach (var card in cards)
+            if (card is not null && !card.Node.IsGone) card.Node.Destroy();
+    }
+
+    // Where the current slot machine sits, seen from the middle of the card area.
+    private System.Numerics.Vector2 SlotMachineOffset()
+    {
+        if (currentSlotMachine is null) return System.Numerics.Vector2.Zero;
+        var slot = currentSlotMachine.cardsParent.WorldRect;
+        var area = cardsParent.WorldRect;
+        return new System.Numerics.Vector2(slot.MidX - area.MidX, area.MidY - slot.MidY);
     }
 
     private IEnumerator Bombed(CardStreak card)
@@ -213,8 +258,7 @@ public sealed partial class TapCardsScreen : Screen
         collectedReward.Add(kind, amount, power, icon);
         SetCollectRewardsCount();
         yield return Wait.Seconds(TapCardTexts.PrizePause);
-        foreach (var card in cards) card?.Node.ScaleTo(0, TapCardTexts.DealGrow).SetEase(Ease.InBack);
-        yield return Wait.Seconds(TapCardTexts.DealGrow);
+        yield return RemoveCards();
         collectedReward.collectedLevel = _currentRewardLevel;
         _currentRewardLevel++;
         IsRewardClickable = true;
@@ -240,18 +284,12 @@ public sealed partial class TapCardsScreen : Screen
         leaveButton.Interactable = collectedRewardsCount > 0;
     }
 
-    private void PlaceCard(Node card, int n)
-    {
-        var (x, y) = n switch { 1 => (-1, 1), 2 => (1, 1), 3 => (-1, -1), _ => (1, -1) };
-        card.At(x * (CardStreak.Width / 2 + 16), y * (CardStreak.Height / 2 + 16));
-        cardsParent.AddChild(card);
-    }
+    /// <summary>The strip's paging: wider pages of more levels on a phone than on a tablet.</summary>
+    public void SetSnapDivider() => (snapDistance, snapDivider) = MyGameData.isTabletDevice ? (450f, 3) : (630f, 4);
 
-    private void ScrollStrip()
-    {
-        const float step = TapCardArt.SlotSize + TapCardArt.SlotGap;
-        levelScrollViewContent.MoveTo(new System.Numerics.Vector2(-(_currentRewardLevel - 1) * step, 0), 0.75f).SetEase(Ease.InOutCubic);
-    }
+    /// <summary>Slides the strip to page <paramref name="distanceMultiplier"/>.</summary>
+    public void SnapSlotMachines(int distanceMultiplier) =>
+        levelScrollViewContent.MoveTo(new System.Numerics.Vector2(distanceMultiplier * -snapDistance, 0), 0.75f).SetEase(Ease.InOutCubic);
 
     // A GET of the transport, its reply read as a record; a reply of an older run is dropped.
     private void Get<T>(string endpoint, Action<T> handle) where T : new()

@@ -1,4 +1,3 @@
-using System.Collections;
 using Quorvane.Client.Core;
 using Quorvane.Engine;
 using Quorvane.Engine.Drawing;
@@ -24,7 +23,8 @@ public sealed partial class SpinwheelRewardsPopup : Popup
     {
         base.Show();
         StopRoutine(rayAnimation);
-        rayAnimation = StartRoutine(TurnRays());
+        raysImage.Enabled = true;
+        rayAnimation = StartRoutine(RewardArtPieces.TurnRays(this, rays, () => rotationSpeed));
     }
 
     public override void Hide()
@@ -68,15 +68,5 @@ public sealed partial class SpinwheelRewardsPopup : Popup
         ViewController.instance.HidePopup(PopupName.SpinwheelRewardsPopup);
         action?.Invoke();
         SoundManager.instance?.PlayButtonClick();
-    }
-
-    private IEnumerator TurnRays()
-    {
-        raysImage.Enabled = true;
-        while (true)
-        {
-            rays.Rotation -= rotationSpeed * Stage.Time.RealDelta;
-            yield return null;
-        }
     }
 }
