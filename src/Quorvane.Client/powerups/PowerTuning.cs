@@ -25,7 +25,7 @@ public static class PowerTuning
     public const float LockedPanelAlpha = 0.4f;
 
     /// <summary>The selection glow of a bar button: its breaths per second, its faintest alpha, and the order that raises it over the dimming.</summary>
-    public const float GlowPulsesPerSecond = 2.5f, GlowLowAlpha = 0.35f;
+    public const int GlowFramesPerSecond = 15;
     public const int RaisedButtonOrder = Core.ViewOrder.Screens + 1;
 
     /// <summary>Side length of a power bar button.</summary>

@@ -16,11 +16,11 @@ public sealed partial class PowerGameplayButton
         var node = new Node("power:").Sized(Size, Size).With(
             new Node("glow").Stretch(-30, -30, -30, -30).With(button.powerUpSelectionAnimationImage = new Picture
             {
-                Sprite = Board.Theme.NeonArt.PanelGlow(Size, Size, 30),
+                Sprite = button.powerUpSelectionAnimationSprites[0],
                 PreserveAspect = false,
                 Color = Palette.Gold.Line,
                 BlocksInput = false,
-            }).Inactive(),
+            }).With(button.powerUpSelectionAnimationRef = new Core.SpriteFrameAnimator()).Inactive(),
             new Node("face").Stretch().With(new Picture { Sprite = ControlArt.Panel(Size, Size, 30, Palette.Slot, Palette.Inset, Palette.PanelOutline), PreserveAspect = false, BlocksInput = false }),
             new Node("icon").Stretch(6, 6, 6, 6).With(button.powerIconImage = new Picture { BlocksInput = false }),
             new Node("frame").Stretch(-8, -8, -8, -8).With(new Picture { Sprite = Frame, PreserveAspect = false, BlocksInput = false }).Out(out button.powerSelectionImage).Inactive(),

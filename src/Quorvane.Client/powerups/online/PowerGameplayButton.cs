@@ -17,8 +17,10 @@ public sealed partial class PowerGameplayButton : PowerBarButton
 {
     public Picture powerIconImage = null!;
 
-    /// <summary>The selection glow.</summary>
+    /// <summary>The selection glow, the frame player that draws into it, and its frames.</summary>
     public Picture powerUpSelectionAnimationImage = null!;
+    public Core.SpriteFrameAnimator powerUpSelectionAnimationRef = null!;
+    public IReadOnlyList<Sprite> powerUpSelectionAnimationSprites = SelectionGlowFrames.Of(PowerTuning.BarButtonSize);
 
     /// <summary>The tick on the cover of a used slot.</summary>
     public Node usedMark = null!;
@@ -29,10 +31,11 @@ public sealed partial class PowerGameplayButton : PowerBarButton
     /// <summary>Raises the button over the dimming overlays while its glow shows.</summary>
     public Canvas canvasForSorting = null!;
 
-    public float _powerUpSelectionSpriteAnimationFPS = PowerTuning.GlowPulsesPerSecond;
+    public int _powerUpSelectionSpriteAnimationFPS = PowerTuning.GlowFramesPerSecond;
     public int _powerUpSelectionImageSortingOrder = PowerTuning.RaisedButtonOrder;
 
-    private Tween? glow;
+    /// <summary>The name of the glow's animation.</summary>
+    public const string SelectionAnimationName = "PU Selection";
     private bool joined;
 
     /// <inheritdoc />
@@ -189,19 +192,16 @@ public sealed partial class PowerGameplayButton : PowerBarButton
 
     private void ShowGlow()
     {
-        var picture = powerUpSelectionAnimationImage;
-        picture.Node.SetActive(true);
-        picture.Alpha = 1;
-        glow?.Kill();
-        glow = picture.Node.FadeTo(picture, PowerTuning.GlowLowAlpha, 1 / _powerUpSelectionSpriteAnimationFPS).SetLoops(-1, yoyo: true).SetEase(Engine.Ease.InOutSine);
+        powerUpSelectionAnimationImage.Node.SetActive(true);
+        powerUpSelectionAnimationRef.target = powerUpSelectionAnimationImage;
+        powerUpSelectionAnimationRef.Play(SelectionAnimationName, powerUpSelectionAnimationSprites, _powerUpSelectionSpriteAnimationFPS, loop: true);
         canvasForSorting.OverrideOrder = true;
         canvasForSorting.Order = _powerUpSelectionImageSortingOrder;
     }
 
     private void HideGlow()
     {
-        glow?.Kill();
-        glow = null;
+        powerUpSelectionAnimationRef.Pause();
         powerUpSelectionAnimationImage.Node.SetActive(false);
         canvasForSorting.Order = 0;
         canvasForSorting.OverrideOrder = false;
