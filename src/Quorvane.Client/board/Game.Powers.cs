@@ -27,6 +27,7 @@ public sealed partial class Game
     public void ResetLineCompleteData(Box box, Line line, string playerId)
     {
         if (!line.isLineComplete && !line.isBlockedLine) return;
+        if (MyGameData.completedLines.Contains(line)) Log.Info($"RemovedLine: {line.Node.Name}, playerID: {line.playerID}");
         line.ResetLineData();
         line.image.Neutral = false;
         line.button.Interactable = true;

@@ -69,15 +69,19 @@ public sealed partial class Game
         foreach (var entry in table.scoreBoard)
             if (MyGameData.players.Find(p => p.userID == entry.player_id) is { } scored) scored.score = entry.score;
         HighlightPreviousMoveLine(false);
-        if (table.lastGameMove is { boxId.Length: > 0 } last
-            && GameDataAndEnums.FindBox(MyGameData.boxes, b => b.ID == last.boxId) is { } moved
-            && moved.SideNamed(last.move) is { isLineComplete: true } line)
-        {
-            MyGameData.completedLines.Remove(line);
-            MyGameData.completedLines.Add(line);
-            line.animateColor = Screen?.GetLineHighlightColor() ?? SKColors.White;
-            line.StartAnimation();
-        }
+        if (table.lastGameMove is { boxId.Length: > 0 } last && GameDataAndEnums.FindBox(MyGameData.boxes, b => b.ID == last.boxId) is { } moved)
+            HighlightPreviousLine(moved, last.move);
+        else Log.Info("The table's last move is null");
+    }
+
+    /// <summary>Marks side <paramref name="side"/> of <paramref name="box"/> as the last move and starts its pulse; a side that is no side does nothing.</summary>
+    public void HighlightPreviousLine(Box box, string side)
+    {
+        if (box.SideNamed(side) is not { isLineComplete: true } line) return;
+        line.animateColor = Screen?.GetLineHighlightColor() ?? SKColors.White;
+        MyGameData.completedLines.Remove(line);
+        MyGameData.completedLines.Add(line);
+        line.StartAnimation();
     }
 
     /// <summary>Takes back a line that the server did not confirm, with the box it may have completed.</summary>
