@@ -25,10 +25,10 @@ public static class RewardsScene
         root.AddChild(ads);
 
         var manager = new Node("AdsManager");
-        IAdNetwork? a = null, b = null;
-        var adsManager = manager.Add(new AdsManager { networks = kind => kind == MediationType.AdNetworkA ? a : kind == MediationType.AdNetworkB ? b : null });
-        a = new HouseAdNetwork("Quorvane Tips", adsManager, view);
-        b = new HouseAdNetwork("Box Club", adsManager, view);
+        // The manager's routines carry the house networks' answers.
+        var adsManager = manager.Add(new AdsManager());
+        adsManager.networkA = new HouseAdNetworkA(new HouseAds("Quorvane Tips", adsManager, view));
+        adsManager.networkB = new HouseAdNetworkB(new HouseAds("Box Club", adsManager, view));
         manager.Add(new AdsMediationController
         {
             http = services.Http,

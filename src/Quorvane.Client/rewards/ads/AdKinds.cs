@@ -40,6 +40,10 @@ public sealed class AdUnitId
     public string currentPlatformAdID = "";
     public bool isAdLoaded;
 
+    /// <summary>Network B's loaded ad objects of this slot, or null.</summary>
+    public IRewardedAd? rewardedAd;
+    public IInterstitialAd? InterstitialAd;
+
     // The pending actions of the slot's latest load and show.
     internal Action? OnAdLoaded, OnAdLoadFailed, OnAdShowComplete, OnAdShowFailed;
 

@@ -23,6 +23,15 @@ public static class AdTable
         Slot(GameAdID.GameOver_InterstitialAd, AdModules.GameOverScreen, AdType.Interstitial, "match-break"),
     ];
 
+    /// <summary>Network A's game ids.</summary>
+    public const string AndroidGameIdA = "house-a-game", IOSGameIdA = "house-a-game-ios";
+
+    /// <summary>The developer device that network B treats as a test device: 32 hexadecimal digits.</summary>
+    public const string DeveloperTestDevice = "00000000000000000000000000000000";
+
+    /// <summary>Whether a house unit holds rewarded ads; the interstitial units end in "break".</summary>
+    public static bool IsRewarded(string unit) => !unit.EndsWith("break", StringComparison.Ordinal);
+
     /// <summary>What a house ad shows: a tip about the game.</summary>
     public static readonly string[] Tips =
     [

@@ -15,7 +15,7 @@ public sealed partial class AdsManager : Singleton<AdsManager>, IAdSlots
     /// <summary>Raised each time the chosen network has finished initialising.</summary>
     public static event Action? OnAdManagerInitialized;
 
-    /// <summary>Network B takes its test units.</summary>
+    /// <summary>Network B takes its test units; network A initialises in its test mode.</summary>
     public bool _testMode = true;
 
     public bool isAndroidPlatform = true;
@@ -23,13 +23,21 @@ public sealed partial class AdsManager : Singleton<AdsManager>, IAdSlots
     /// <summary>The slots, one per ad slot from 1 to 4.</summary>
     public List<AdUnitId> listOfAds = AdTable.Slots();
 
-    /// <summary>The two networks by kind.</summary>
-    public required Func<MediationType, IAdNetwork?> networks;
+    /// <summary>Network A's game id per platform, and the one in use.</summary>
+    public string androidAdNetworkAGameId = AdTable.AndroidGameIdA, IOSAdNetworkAGameId = AdTable.IOSGameIdA, currentMediationPlatformID = "";
+
+    /// <summary>The developer's device, which network B treats as a test device.</summary>
+    public string developerTestDeviceId = AdTable.DeveloperTestDevice;
+
+    /// <summary>The two networks.</summary>
+    public IAdNetworkA networkA = null!;
+    public IAdNetworkB networkB = null!;
 
     /// <summary>Whether the chosen network has initialised.</summary>
     public bool IsInitialized { get; private set; }
 
-    private IAdNetwork? Network => networks(MyGameData.currentMediationType);
+    // Initialisations that failed in a row: each waits longer before the next.
+    private int failedInitializations;
 
     /// <inheritdoc />
     protected override void OnCreate()
@@ -59,23 +67,44 @@ public sealed partial class AdsManager : Singleton<AdsManager>, IAdSlots
         InitializeAds();
     }
 
-    /// <summary>Initialises the chosen network; a failure tries again.</summary>
+    /// <summary>Initialises the chosen network; a failure tries again after a growing pause.</summary>
     public void InitializeAds()
     {
-        if (Network is not { } network) return;
-        network.Initialize(ok =>
+        switch (MyGameData.currentMediationType)
         {
-            if (!ok)
-            {
-                InitializeAds();
-                return;
-            }
-            IsInitialized = true;
-            Log.Info("Ad network " + MyGameData.currentMediationType + " initialised");
-            OnAdManagerInitialized?.Invoke();
-            AdSlots.RaiseInitialized();
-        });
+            case MediationType.AdNetworkB:
+                networkB.SetTestDevices(["SIMULATOR", developerTestDeviceId]);
+                networkB.Initialize(OnAdNetworkBInitialize);
+                break;
+            case MediationType.AdNetworkA:
+                currentMediationPlatformID = isAndroidPlatform ? androidAdNetworkAGameId : IOSAdNetworkAGameId;
+                networkA.Initialize(currentMediationPlatformID, _testMode, this);
+                break;
+        }
     }
+
+    /// <summary>Network B's answer to its initialisation: without a status it starts again.</summary>
+    public void OnAdNetworkBInitialize(AdNetworkBStatus? status)
+    {
+        if (status is null)
+        {
+            InitializeAgain();
+            return;
+        }
+        foreach (var (adapter, state) in status.Adapters) Log.Info($"Adapter {adapter} is {state}");
+        Initialized();
+    }
+
+    private void Initialized()
+    {
+        IsInitialized = true;
+        failedInitializations = 0;
+        Log.Info("Ad network " + MyGameData.currentMediationType + " initialised");
+        OnAdManagerInitialized?.Invoke();
+        AdSlots.RaiseInitialized();
+    }
+
+    private void InitializeAgain() => StartRoutine(Delayed.RealSeconds(RetryPause(++failedInitializations), InitializeAds));
 
     /// <summary>Whether a slot holds an ad not yet shown.</summary>
     public bool IsAdLoaded(GameAdID slot) => Find(slot)?.isAdLoaded == true;
@@ -83,55 +112,59 @@ public sealed partial class AdsManager : Singleton<AdsManager>, IAdSlots
     /// <summary>Loads a slot's ad; exactly one of the two actions runs when the network answers. A slot whose loads keep failing waits longer each time.</summary>
     public void LoadAd(GameAdID id, Action callbackAdLoaded, Action callbackAdLoadFailed)
     {
-        if (Find(id) is not { } slot || Network is not { } network || slot.adType is not (AdType.Rewarded or AdType.Interstitial)) return;
+        if (Find(id) is not { } slot || slot.currentPlatformAdID.Length == 0) return;
         slot.OnAdLoaded = callbackAdLoaded;
         slot.OnAdLoadFailed = callbackAdLoadFailed;
-        StartRoutine(Load(slot, network));
+        switch (MyGameData.currentMediationType)
+        {
+            case MediationType.AdNetworkB when slot.adType == AdType.Interstitial:
+                StartRoutine(ReloadInterstitialAd(slot, new AdRequest()));
+                break;
+            case MediationType.AdNetworkB when slot.adType == AdType.Rewarded:
+                StartRoutine(ReloadRewardedAd(slot, new AdRequest()));
+                break;
+            case MediationType.AdNetworkA:
+                StartRoutine(LoadOnNetworkA(slot));
+                break;
+        }
     }
 
-    private IEnumerator Load(AdUnitId slot, IAdNetwork network)
+    private IEnumerator LoadOnNetworkA(AdUnitId slot)
     {
         if (slot.failedLoads > 0) yield return Wait.RealSeconds(RetryPause(slot.failedLoads));
-        network.Load(slot.currentPlatformAdID, slot.adType, ok =>
-        {
-            slot.isAdLoaded = ok;
-            slot.failedLoads = ok ? 0 : slot.failedLoads + 1;
-            (ok ? slot.OnAdLoaded : slot.OnAdLoadFailed)?.Invoke();
-        });
+        networkA.Load(slot.currentPlatformAdID, this);
     }
 
-    /// <summary>The pause before the next load of a slot that has failed <paramref name="failures"/> times in a row.</summary>
+    // A slot's load has answered: the slot is loaded or not, and the action of its own latest request runs.
+    private static void Loaded(AdUnitId slot, bool ok)
+    {
+        slot.isAdLoaded = ok;
+        slot.failedLoads = ok ? 0 : slot.failedLoads + 1;
+        (ok ? slot.OnAdLoaded : slot.OnAdLoadFailed)?.Invoke();
+    }
+
+    /// <summary>The pause before the next try after <paramref name="failures"/> failures in a row: it doubles up to a cap.</summary>
     public static float RetryPause(int failures) =>
         failures <= 0 ? 0 : Math.Min(AdTable.RetryCap, AdTable.RetryFirst * MathF.Pow(2, Math.Min(failures - 1, 10)));
 
     /// <summary>Shows a slot's loaded ad; a slot without one returns at once and calls neither action.</summary>
     public void ShowAd(GameAdID id, Action callbackAdShowComplete, Action callbackAdShowFailed)
     {
-        if (Find(id) is not { isAdLoaded: true } slot || Network is not { } network) return;
+        if (Find(id) is not { isAdLoaded: true } slot) return;
         slot.OnAdShowComplete = callbackAdShowComplete;
         slot.OnAdShowFailed = callbackAdShowFailed;
-        slot.isAdLoaded = false;
-        network.Show(slot.currentPlatformAdID, slot.adType, ending => Ended(slot, ending));
-    }
-
-    // Network A counts any completion, a skipped ad included; network B rewards only an ad watched to its end, and an
-    // interstitial counts from its start. A rewarded ad closed early on B grants nothing; its slot is free to load again.
-    private void Ended(AdUnitId slot, AdEnding ending)
-    {
-        if (ending == AdEnding.Failed)
+        switch (MyGameData.currentMediationType)
         {
-            Log.Info("failed to show ad: " + slot.currentPlatformAdID);
-            slot.OnAdShowFailed?.Invoke();
-            return;
+            case MediationType.AdNetworkB when slot.adType == AdType.Interstitial:
+                ShowInterstitialOnNetworkB(slot);
+                break;
+            case MediationType.AdNetworkB when slot.adType == AdType.Rewarded:
+                ShowRewardedOnNetworkB(slot);
+                break;
+            case MediationType.AdNetworkA:
+                networkA.Show(slot.currentPlatformAdID, this);
+                break;
         }
-        var granted = MyGameData.currentMediationType != MediationType.AdNetworkB || slot.adType == AdType.Interstitial || ending == AdEnding.Watched;
-        if (!granted)
-        {
-            Log.Info("Rewarded ad closed before its reward");
-            return;
-        }
-        SetAdCompletedEventData(slot);
-        slot.OnAdShowComplete?.Invoke();
     }
 
     /// <summary>Reports a completed show.</summary>
@@ -141,6 +174,14 @@ public sealed partial class AdsManager : Singleton<AdsManager>, IAdSlots
         MyGameData.rewardedAdData.mediationType = MyGameData.currentMediationType.ToString();
         MyGameData.rewardedAdData.adType = slot.adType.ToString();
         AnalyticsManager.LogEvent(AnalyticsEvents.RewardedAdData, MyGameData.rewardedAdData);
+    }
+
+    /// <summary>Puts the music and the effects back at their volumes, or at 0 where they are switched off.</summary>
+    public void ManageAudio()
+    {
+        if (SoundManager.instance is not { } sound) return;
+        sound.SetMusicVolume(MyGameData.isMusicEnabled ? sound.bgVolumeDefault : 0);
+        sound.SetSfxVolume(MyGameData.isSoundEnabled ? sound.sfxVolumeDefault : 0);
     }
 
     private AdUnitId? Find(GameAdID id) => listOfAds.Find(slot => slot.gameAdID == id);
