@@ -9,7 +9,7 @@ namespace Quorvane.Engine.Text;
 /// The markup of styled text: <c>&lt;size=N&gt;</c> (canvas units, or <c>N%</c> of the base size),
 /// <c>&lt;color=#RRGGBB&gt;</c> or <c>#RRGGBBAA</c>, <c>&lt;b&gt;</c>, their closers <c>&lt;/size&gt;</c>,
 /// <c>&lt;/color&gt;</c> and <c>&lt;/b&gt;</c>, and inline icons <c>&lt;sprite="Sheet" name="Icon"&gt;</c> or
-/// <c>&lt;sprite name="Icon"&gt;</c>. The entities <c>&amp;lt;</c> and <c>&amp;amp;</c> stand for <c>&lt;</c> and
+/// <c>&lt;sprite name="Icon"&gt;</c>, and the line break <c>&lt;br&gt;</c>. The entities <c>&amp;lt;</c> and <c>&amp;amp;</c> stand for <c>&lt;</c> and
 /// <c>&amp;</c>. Anything else, including a tag that is unknown, malformed, unclosed or names a missing icon, is shown
 /// as it is written.
 /// </summary>
@@ -71,6 +71,9 @@ public static class RichText
                 case ("color", true) when colors.Count > 0:
                     Close();
                     colors.Pop();
+                    return true;
+                case ("br", false) when tag.Value is null && tag.Attributes.Count == 0:
+                    text.Append('\n');
                     return true;
                 case ("sprite", false) when tag.Attributes.Count == 1 && tag.Attributes.TryGetValue("name", out var name)
                                             && icons?.Invoke(tag.Value, name) is { } sprite:

@@ -23,6 +23,7 @@ public class RichTextTests
     [InlineData("x <sprite name=\"Coin\">", "x \uFFFC", "0+2|2+1 icon")]
     [InlineData("<sprite name=Coin>", "\uFFFC", "0+1 icon")]
     [InlineData("<<b>x", "<x", "0+1|1+1 b")]
+    [InlineData("a<br>b", "a\nb", "0+3")]
     [InlineData("&lt;b>", "<b>", "0+3")]
     [InlineData("&amp;lt; & &gt;", "&lt; & &gt;", "0+11")]
     public void Parses_tags_into_styled_spans(string markup, string display, string spans)
@@ -42,6 +43,7 @@ public class RichTextTests
     [InlineData("<i>x</i>")]
     [InlineData("<b x=1>y")]
     [InlineData("</b=1>y")]
+    [InlineData("<br=1>y")]
     [InlineData("<sprite name=\"Missing\">")]
     [InlineData("<sprite name=\"Coin\" tint=1>")]
     [InlineData("<sprite=\"Coin\">")]

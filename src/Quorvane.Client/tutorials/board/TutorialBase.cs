@@ -133,7 +133,7 @@ public abstract class PowerTutorial : TutorialBase
         var views = ViewController.instance;
         var popup = views.GetPopup<TutorialPopup>(PopupName.TutorialPopup);
         var text = FinalMessage < tutorialMessages.Length ? tutorialMessages[FinalMessage] : "";
-        popup.SetPopup("Congrulations\n" + MyGameData.userProfile.user_name, text, true,
+        popup.SetPopup("Congrulations<br>" + MyGameData.userProfile.user_name, text, true,
             () => TutorialScreen.Current?.CustomBack(), null);
         views.ShowPopup(PopupName.TutorialPopup);
     }

@@ -22,7 +22,8 @@ public sealed partial class TutorialPopup : Popup
     /// <summary>Sets the texts and both actions; the no button shows unless <paramref name="disableNoButton"/>.</summary>
     public void SetPopup(string confirmHeaderMessage, string confirmTextMessage, bool disableNoButton, Action? callback_yes, Action? callback_no)
     {
-        var lines = confirmHeaderMessage.Split('\n', 2);
+        // The header's line break parts the greeting from the player's name, which shows as written under the avatar.
+        var lines = confirmHeaderMessage.Split("<br>", 2);
         confirmHeaderText.Text = lines[0];
         nameText.Text = lines.Length > 1 ? lines[1] : "";
         nameText.Node.SetActive(lines.Length > 1);
