@@ -14,7 +14,7 @@ namespace Quorvane.Client.Tutorials;
 public sealed partial class TutorialScreen
 {
     private const float Width = 1000, PanelHeight = 160, Radius = 44;
-    private const float MessageTop = 190, MessageHeight = 250, OpponentTop = 470, BoardTop = 660, BoardHeight = 860, PlayerTop = 1550, BarTop = 1740;
+    private const float MessageTop = 190, MessageHeight = 250, OpponentTop = 470, BoardTop = 660, BoardHeight = 910, PlayerTop = 1600, BarTop = 1770;
 
     private Group linesInput = null!;
 
