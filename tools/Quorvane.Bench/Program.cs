@@ -1,7 +1,8 @@
 using Quorvane.Bench;
 using Quorvane.Bench.Load;
+using Quorvane.Bench.Monkey;
 
-const string Usage = "usage: Quorvane.Bench frames [--frames N] [--scene NAME] | startup [--runs N] | sounds DIR | load [--matches N] [--seconds S] | cut-in-stills DIR [POWER]";
+const string Usage = "usage: Quorvane.Bench frames [--frames N] [--scene NAME] | startup [--runs N] | sounds DIR | load [--matches N] [--seconds S] | cut-in-stills DIR [POWER] | " + MonkeyBench.Usage;
 
 switch (args.FirstOrDefault())
 {
@@ -13,6 +14,8 @@ switch (args.FirstOrDefault())
         return StartupBench.RunOnce(args[1..]);
     case "load":
         return LoadBench.Run(args[1..]);
+    case "monkey":
+        return MonkeyBench.Run(args[1..]);
     case "cut-in-stills":
         return CutInStills.Run(args[1..]);
     case "sounds":
