@@ -7,9 +7,10 @@ namespace Quorvane.Bench.Monkey;
 /// <summary>
 /// The game's HTTP with a weather of its own: by a seeded draw a request is now and then slow, answered with a server
 /// error, sent but its reply lost, or refused at once while the network is away. It counts the requests on their way,
-/// so that the game's clock can wait for fresh ones as it would for a quick reply.
+/// so that the game's clock can wait for fresh ones as it would for a quick reply. A storm above 1 makes every kind of
+/// trouble that many times likelier.
 /// </summary>
-public sealed class ChaosHttp(IHttp inner, int seed) : IHttp
+public sealed class ChaosHttp(IHttp inner, int seed, float storm = 1) : IHttp
 {
     private static readonly TimeSpan FreshFor = TimeSpan.FromMilliseconds(500);
     private readonly Random draw = new(seed);
@@ -67,12 +68,13 @@ public sealed class ChaosHttp(IHttp inner, int seed) : IHttp
     {
         if (Calm) return Kind.Clear;
         if (Away) return Kind.Away;
-        var roll = Next(100);
+        // Of a thousand requests in a storm of 1: sixty slow, thirty refused with a server error, twenty whose reply is lost.
+        var roll = Next(1000) / storm;
         return roll switch
         {
-            < 6 => Kind.Slow,
-            < 9 => Kind.ServerError,
-            < 11 => Kind.ReplyLost,
+            < 60 => Kind.Slow,
+            < 90 => Kind.ServerError,
+            < 110 => Kind.ReplyLost,
             _ => Kind.Clear,
         };
     }

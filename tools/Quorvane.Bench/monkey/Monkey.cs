@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using System.Text.RegularExpressions;
 using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Time.Testing;
 using Quorvane.Backend;
 using Quorvane.Client.Core;
 using Quorvane.Client.Platform;
@@ -62,6 +63,9 @@ public sealed partial class Monkey : IDisposable
     private readonly BackendHost backend;
     private readonly ChaosHttp http;
     private readonly ChaosSockets sockets = new();
+
+    // The back end's rules and the game's wall clock keep the game's time, which runs as fast as frames can be made.
+    private readonly FakeTimeProvider clock = new(DateTimeOffset.UtcNow);
     private readonly LedgerBook ledger;
     private readonly GameApp app;
     private readonly HeadlessHost host;
@@ -74,6 +78,8 @@ public sealed partial class Monkey : IDisposable
     private readonly bool oldEnabled = Log.Enabled;
     private readonly MonkeyReport report;
     private int action;
+    private int dwell;
+    private string lastScreen = "";
     private double awayUntil = -1;
 
     private Monkey(MonkeyOptions options)
@@ -90,13 +96,14 @@ public sealed partial class Monkey : IDisposable
         backend = BackendHost.StartAsync(new BackendOptions
         {
             DataDirectory = folder,
+            Clock = clock,
             Logging = logging => logging.AddProvider(new ErrorLines(line =>
             {
                 lock (errors) errors.Add("back end: " + line);
             })),
         }).GetAwaiter().GetResult();
         ledger = new LedgerBook(Path.Combine(folder, "quorvane.db"));
-        http = new ChaosHttp(new NetHttp(), options.Seed) { Calm = true };
+        http = new ChaosHttp(new NetHttp(), options.Seed, Storm) { Calm = true };
         app = GameApp.Create(new GameServices
         {
             Store = new MemoryStore(),
@@ -108,6 +115,7 @@ public sealed partial class Monkey : IDisposable
             Tokens = new MemoryTokenStore(),
             Reachable = () => !http.Away,
             MatchSockets = sockets.Make,
+            Clock = () => clock.GetUtcNow().LocalDateTime,
         });
         host = new HeadlessHost(app);
         session = new DriveSession(app, () => host.Capture(540));
@@ -175,10 +183,26 @@ public sealed partial class Monkey : IDisposable
         var roll = act.Next(100);
         var screen = probe.Screen();
         report.Screens[screen] = report.Screens.GetValueOrDefault(screen) + 1;
-        if (roll < 55 && probe.Targets() is { Count: > 0 } targets)
+        var targets = probe.Targets();
+        // Mostly onward, so that the monkey gets deep into the game rather than back to where it came from; where
+        // the only way is back (a search for an opponent, a loader), it mostly waits, as a player would.
+        var onward = targets.Where(t => !WayBack.Contains(t.Label, StringComparer.OrdinalIgnoreCase)).ToList();
+        if (onward.Count == 0 && act.Next(100) < 60) roll = 99;
+        // A monkey long on one screen grows bored of it and heads back.
+        dwell = screen == lastScreen ? dwell + 1 : 0;
+        lastScreen = screen;
+        if (dwell > 30 && act.Next(100) < 30)
         {
-            // Mostly onward, so that the monkey gets deep into the game rather than back to where it came from.
-            var onward = targets.Where(t => !WayBack.Contains(t.Label, StringComparer.OrdinalIgnoreCase)).ToList();
+            var way = targets.FirstOrDefault(t => WayBack.Take(3).Contains(t.Label, StringComparer.OrdinalIgnoreCase));
+            Remember($"{screen}: bored, {(way is null ? "Escape" : $"tap '{way.Label}'")}");
+            if (way is null) app.Stage.Input.KeyDown(Key.Escape);
+            else Tap(way.Centre);
+            Weather();
+            Pass(0.25);
+            return;
+        }
+        if (roll < 55 && targets.Count > 0)
+        {
             var pool = onward.Count > 0 && act.Next(100) < 75 ? onward : targets;
             var target = pool[act.Next(pool.Count)];
             Remember($"{screen}: tap '{target.Label}' ({target.Name})");
@@ -234,15 +258,24 @@ public sealed partial class Monkey : IDisposable
     /// <summary>Now and then the network goes away for some seconds, or the match connection is cut.</summary>
     private void Weather()
     {
-        if (!http.Away && act.Next(100) < 2)
+        if (!http.Away && act.Next(200) < 4 * Storm)
         {
             var seconds = 2 + act.NextDouble() * 10;
             Remember(string.Create(CultureInfo.InvariantCulture, $"network away for {seconds:0.0} s"));
             GoAway(app.Stage.Time.GameTime + seconds);
             report.Outages++;
         }
-        if (act.Next(100) < 2 && sockets.CutAll()) Remember("match connection cut");
+        if (act.Next(200) < 4 * Storm && sockets.CutAll()) Remember("match connection cut");
     }
+
+    /// <summary>How stormy this seed's network is: calm, fair, rough or wild, by the seed.</summary>
+    private float Storm => (options.Seed & 3) switch
+    {
+        0 => 0.5f,
+        1 => 1,
+        2 => 2,
+        _ => 3,
+    };
 
     private void GoAway(double until)
     {
@@ -380,6 +413,7 @@ public sealed partial class Monkey : IDisposable
             Thread.Sleep(1);
         }
         host.Step();
+        clock.Advance(TimeSpan.FromSeconds(1 / 60.0));
         if (awayUntil > 0 && app.Stage.Time.GameTime >= awayUntil)
         {
             GoAway(-1);
