@@ -33,6 +33,9 @@ public sealed class MonkeyReport
 
     public int Outages { get; set; }
 
+    /// <summary>How many online matches the back end recorded.</summary>
+    public int Matches { get; set; }
+
     public int Cuts { get; set; }
 
     public IReadOnlyDictionary<string, int> Weather { get; set; } = new Dictionary<string, int>();

@@ -56,6 +56,27 @@ public sealed class LedgerBook(string databaseFile)
         return differences;
     }
 
+    /// <summary>How many matches the back end has recorded.</summary>
+    public long Matches()
+    {
+        using var connection = Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT COUNT(*) FROM matches";
+        return (long)command.ExecuteScalar()!;
+    }
+
+    /// <summary>One line for every match still being played: the fees it took are neither paid out nor given back.</summary>
+    public List<string> Unsettled()
+    {
+        using var connection = Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT id, fee FROM matches WHERE state = 'playing' ORDER BY started_at";
+        using var rows = command.ExecuteReader();
+        var open = new List<string>();
+        while (rows.Read()) open.Add($"match {rows.GetString(0)} is still playing, holding its fee of {rows.GetInt64(1)} coins");
+        return open;
+    }
+
     private SqliteConnection Open()
     {
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder

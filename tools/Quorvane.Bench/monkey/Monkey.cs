@@ -28,6 +28,9 @@ public sealed class MonkeyOptions
     /// <summary>Where pictures of stuck screens go.</summary>
     public string PictureFolder { get; init; } = Path.GetTempPath();
 
+    /// <summary>Writes every step, with the popups and texts on show, and every log line of the game to standard error.</summary>
+    public bool Verbose { get; init; }
+
     /// <summary>Hears every new finding as it is made.</summary>
     public Action<Finding>? Found { get; init; }
 }
@@ -41,6 +44,7 @@ public sealed partial class Monkey : IDisposable
 {
     private const int TraceLength = 12;
     private const int WayBackSteps = 40;
+    private const int SettleSeconds = 90;
 
     // Labels that lead back, best first; those last only when nothing else is offered.
     private static readonly string[] WayBack = ["Back", "Close", "Home", "Okay", "OK", "Retry", "Cancel", "No", "Continue", "Leave", "Yes"];
@@ -79,6 +83,7 @@ public sealed partial class Monkey : IDisposable
     private readonly MonkeyReport report;
     private int action;
     private int dwell;
+    private double gameTime;
     private string lastScreen = "";
     private double awayUntil = -1;
 
@@ -87,9 +92,11 @@ public sealed partial class Monkey : IDisposable
         this.options = options;
         report = new MonkeyReport { Seed = options.Seed };
         act = new Random(options.Seed);
-        Log.Enabled = false;
+        var debug = options.Verbose;
+        Log.Enabled = debug;
         Log.Sink = line =>
         {
+            if (debug) Console.Error.WriteLine("log: " + line);
             lock (errors) errors.Add(line);
         };
         folder = Directory.CreateTempSubdirectory("quorvane-monkey-").FullName;
@@ -103,7 +110,11 @@ public sealed partial class Monkey : IDisposable
             })),
         }).GetAwaiter().GetResult();
         ledger = new LedgerBook(Path.Combine(folder, "quorvane.db"));
-        http = new ChaosHttp(new NetHttp(), options.Seed, Storm) { Calm = true };
+        http = new ChaosHttp(new NetHttp(), options.Seed, () => Volatile.Read(ref gameTime), Storm)
+        {
+            Calm = true,
+            Heard = options.Verbose ? static line => Console.Error.WriteLine(line) : null,
+        };
         app = GameApp.Create(new GameServices
         {
             Store = new MemoryStore(),
@@ -153,7 +164,20 @@ public sealed partial class Monkey : IDisposable
         }
         action = options.Actions;
         Check();
+        Settle();
         return Finish();
+    }
+
+    /// <summary>
+    /// At the end, from the hub, gives every match the game left the time to end by the back end's rules (a missing
+    /// player forfeits), and reports a match that still holds fees.
+    /// </summary>
+    private void Settle()
+    {
+        http.Calm = true;
+        Pass(SettleSeconds);
+        foreach (var match in ledger.Unsettled()) Found("coins", match);
+        report.Matches = (int)ledger.Matches();
     }
 
     private MonkeyReport Finish()
@@ -187,7 +211,7 @@ public sealed partial class Monkey : IDisposable
         // Mostly onward, so that the monkey gets deep into the game rather than back to where it came from; where
         // the only way is back (a search for an opponent, a loader), it mostly waits, as a player would.
         var onward = targets.Where(t => !WayBack.Contains(t.Label, StringComparer.OrdinalIgnoreCase)).ToList();
-        if (onward.Count == 0 && act.Next(100) < 60) roll = 99;
+        if (onward.Count == 0 && act.Next(100) < 85) roll = 99;
         // A monkey long on one screen grows bored of it and heads back.
         dwell = screen == lastScreen ? dwell + 1 : 0;
         lastScreen = screen;
@@ -413,6 +437,7 @@ public sealed partial class Monkey : IDisposable
             Thread.Sleep(1);
         }
         host.Step();
+        Volatile.Write(ref gameTime, app.Stage.Time.GameTime);
         clock.Advance(TimeSpan.FromSeconds(1 / 60.0));
         if (awayUntil > 0 && app.Stage.Time.GameTime >= awayUntil)
         {
@@ -459,6 +484,7 @@ public sealed partial class Monkey : IDisposable
     private void Remember(string step)
     {
         trace.Enqueue($"#{action} {step}");
+        if (options.Verbose) Console.Error.WriteLine($"#{action} {step} | {string.Join(",", probe.Popups())} | {string.Join(" / ", probe.Texts().Take(8))} | socket {MyGameData.isSocketConnected}");
         while (trace.Count > TraceLength) trace.Dequeue();
     }
 

@@ -4,12 +4,13 @@ namespace Quorvane.Bench.Monkey;
 
 /// <summary>
 /// The monkey from the command line: <c>--seed N</c> (the first seed), <c>--actions N</c> (per seed),
-/// <c>--seeds K</c> (seeds N to N+K-1, one after another), <c>--pictures DIR</c>. One line per finding, then a
+/// <c>--seeds K</c> (seeds N to N+K-1, one after another), <c>--pictures DIR</c>, <c>--verbose</c> (every step to
+/// standard error). One line per finding, then a
 /// summary; the exit code is 0 only when every run was clean.
 /// </summary>
 public static class MonkeyBench
 {
-    public const string Usage = "monkey --seed N --actions N [--seeds K] [--pictures DIR]";
+    public const string Usage = "monkey --seed N --actions N [--seeds K] [--pictures DIR] [--verbose]";
 
     public static int Run(string[] args)
     {
@@ -30,11 +31,12 @@ public static class MonkeyBench
                 Seed = s,
                 Actions = actions,
                 PictureFolder = pictures,
+                Verbose = args.Contains("--verbose"),
                 Found = finding => Console.WriteLine(finding),
             });
             reports.Add(report);
             Console.WriteLine($"seed {s}: {report.Actions} actions, {report.Findings.Count} findings, {report.HubChecks} hub checks, " +
-                $"{report.LedgerChecks} wallet audits, {report.Outages} outages, {report.Cuts} cuts, weather " +
+                $"{report.LedgerChecks} wallet audits, {report.Matches} online matches, {report.Outages} outages, {report.Cuts} cuts, weather " +
                 string.Join(", ", report.Weather.OrderBy(w => w.Key).Select(w => $"{w.Key} {w.Value}")));
         }
         Console.WriteLine("screens: " + string.Join(", ", reports.SelectMany(r => r.Screens).GroupBy(s => s.Key)
