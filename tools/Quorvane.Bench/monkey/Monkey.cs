@@ -6,6 +6,7 @@ using Microsoft.Extensions.Time.Testing;
 using Quorvane.Backend;
 using Quorvane.Client.Core;
 using Quorvane.Client.Platform;
+using Quorvane.Desktop.Hosting;
 using Quorvane.Drive;
 using Quorvane.Engine;
 using Quorvane.Engine.Input;
@@ -118,7 +119,8 @@ public sealed partial class Monkey : IDisposable
         app = GameApp.Create(new GameServices
         {
             Store = new MemoryStore(),
-            Device = new MonkeyDevice(),
+            // The desktop's own device, whose quitting the monkey ignores: the run goes on as if the game were started again.
+            Device = new DesktopDevice(quit: static () => { }),
             Seed = options.Seed,
             Http = http,
             BackendAddress = backend.Address.ToString(),
@@ -501,18 +503,4 @@ public sealed partial class Monkey : IDisposable
 
     [GeneratedRegex("[0-9]+")]
     private static partial Regex Digits();
-
-    /// <summary>A phone-sized screen that opens no links and does not quit.</summary>
-    private sealed class MonkeyDevice : IDevice
-    {
-        public (int Width, int Height) ScreenPixels => (1080, 2160);
-
-        public float Dpi => 420;
-
-        public string AppVersion => "1.0.0";
-
-        public bool OpenLink(string url) => false;
-
-        public void Quit() { }
-    }
 }
