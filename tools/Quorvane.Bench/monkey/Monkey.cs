@@ -79,6 +79,7 @@ public sealed partial class Monkey : IDisposable
     private readonly Queue<string> trace = new();
     private readonly Dictionary<string, Finding> seen = [];
     private readonly List<string> errors = [];
+    private readonly Dictionary<string, int> tapped = [];
     private readonly Action<string> oldSink = Log.Sink;
     private readonly bool oldEnabled = Log.Enabled;
     private readonly MonkeyReport report;
@@ -230,7 +231,10 @@ public sealed partial class Monkey : IDisposable
         if (roll < 55 && targets.Count > 0)
         {
             var pool = onward.Count > 0 && act.Next(100) < 75 ? onward : targets;
-            var target = pool[act.Next(pool.Count)];
+            // Of two drawn, the one tapped less so far: the monkey is curious, and reaches the rarer roads.
+            var (one, other) = (pool[act.Next(pool.Count)], pool[act.Next(pool.Count)]);
+            var target = Taps(screen, one) <= Taps(screen, other) ? one : other;
+            tapped[$"{screen}/{target.Label}"] = Taps(screen, target) + 1;
             Remember($"{screen}: tap '{target.Label}' ({target.Name})");
             Tap(target.Centre);
         }
@@ -289,6 +293,8 @@ public sealed partial class Monkey : IDisposable
             var seconds = 2 + act.NextDouble() * 10;
             Remember(string.Create(CultureInfo.InvariantCulture, $"network away for {seconds:0.0} s"));
             GoAway(app.Stage.Time.GameTime + seconds);
+            // A network that goes away takes the match connection with it.
+            sockets.CutAll();
             report.Outages++;
         }
         if (act.Next(200) < 4 * Storm && sockets.CutAll()) Remember("match connection cut");
@@ -489,6 +495,8 @@ public sealed partial class Monkey : IDisposable
         if (options.Verbose) Console.Error.WriteLine($"#{action} {step} | {string.Join(",", probe.Popups())} | {string.Join(" / ", probe.Texts().Take(8))} | socket {MyGameData.isSocketConnected}");
         while (trace.Count > TraceLength) trace.Dequeue();
     }
+
+    private int Taps(string screen, Target target) => tapped.GetValueOrDefault($"{screen}/{target.Label}");
 
     private Vector2 Point() => new(act.NextSingle() * GameApp.CanvasSize.X, act.NextSingle() * GameApp.CanvasSize.Y);
 
