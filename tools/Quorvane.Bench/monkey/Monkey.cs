@@ -29,6 +29,9 @@ public sealed class MonkeyOptions
     /// <summary>Where pictures of stuck screens go.</summary>
     public string PictureFolder { get; init; } = Path.GetTempPath();
 
+    /// <summary>Beginnings of labels the monkey taps more often when it sees them, to go down one road more (say, online play).</summary>
+    public IReadOnlyList<string> Favourites { get; init; } = [];
+
     /// <summary>Writes every step, with the popups and texts on show, and every log line of the game to standard error.</summary>
     public bool Verbose { get; init; }
 
@@ -228,7 +231,13 @@ public sealed partial class Monkey : IDisposable
             Pass(0.25);
             return;
         }
-        if (roll < 55 && targets.Count > 0)
+        if (targets.FirstOrDefault(t => options.Favourites.Any(f => t.Label.StartsWith(f, StringComparison.Ordinal))) is { } favourite &&
+            act.Next(100) < 40)
+        {
+            Remember($"{screen}: tap favourite '{favourite.Label}' ({favourite.Name})");
+            Tap(favourite.Centre);
+        }
+        else if (roll < 55 && targets.Count > 0)
         {
             var pool = onward.Count > 0 && act.Next(100) < 75 ? onward : targets;
             // Of two drawn, the one tapped less so far: the monkey is curious, and reaches the rarer roads.

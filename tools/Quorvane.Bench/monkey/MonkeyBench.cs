@@ -4,13 +4,14 @@ namespace Quorvane.Bench.Monkey;
 
 /// <summary>
 /// The monkey from the command line: <c>--seed N</c> (the first seed), <c>--actions N</c> (per seed),
-/// <c>--seeds K</c> (seeds N to N+K-1, one after another), <c>--pictures DIR</c>, <c>--verbose</c> (every step to
+/// <c>--seeds K</c> (seeds N to N+K-1, one after another), <c>--pictures DIR</c>, <c>--favour LABEL,LABEL</c> (labels, or their
+/// beginnings, tapped more often when on show), <c>--verbose</c> (every step to
 /// standard error). One line per finding, then a
 /// summary; the exit code is 0 only when every run was clean.
 /// </summary>
 public static class MonkeyBench
 {
-    public const string Usage = "monkey --seed N --actions N [--seeds K] [--pictures DIR] [--verbose]";
+    public const string Usage = "monkey --seed N --actions N [--seeds K] [--pictures DIR] [--favour LABEL,LABEL] [--verbose]";
 
     public static int Run(string[] args)
     {
@@ -32,6 +33,7 @@ public static class MonkeyBench
                 Actions = actions,
                 PictureFolder = pictures,
                 Verbose = args.Contains("--verbose"),
+                Favourites = Text(args, "--favour")?.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries) ?? [],
                 Found = finding => Console.WriteLine(finding),
             });
             reports.Add(report);
