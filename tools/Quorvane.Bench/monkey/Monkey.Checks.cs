@@ -77,7 +77,8 @@ public sealed partial class Monkey
             data.SaveTo(file);
         var labels = string.Join(", ", probe.Targets().Select(t => $"'{t.Label}'"));
         Report(new Finding("stuck", options.Seed, action,
-            $"no way back to the hub from {probe.Screen()} with popups [{string.Join(", ", probe.Popups())}]; targets {labels}", steps)
+            $"no way back to the hub from {probe.Screen()} with popups [{string.Join(", ", probe.Popups())}]; targets {labels}; " +
+            $"the back key goes to {BackKeyGoesTo()}; splash {(LoadingSplashScreen.instance is { isLoadingSplashEnabled: true } ? "on" : "off")}", steps)
         {
             Picture = picture,
         });
@@ -86,6 +87,13 @@ public sealed partial class Monkey
         foreach (var row in views.popups) if (row.popup.isActive && !HubPopups.Contains(row.popupName.ToString())) views.HidePopup(row.popupName);
         views.ChangeView(ScreenName.MainMenuScreen);
         Pass(1);
+    }
+
+    // Where the views would send Escape: the popup they hold open, or else the screen.
+    private static string BackKeyGoesTo()
+    {
+        var views = ViewController.instance;
+        return views.isPopupOpen && views.currentPopup is { } popup ? popup.GetType().Name : $"the screen (popup open: {views.isPopupOpen})";
     }
 
     /// <summary>Every wallet against its ledger, and the hub's coins and gems against the server's once it has fetched them.</summary>
