@@ -1,8 +1,9 @@
 using Quorvane.Bench;
 using Quorvane.Bench.Load;
+using Quorvane.Bench.Monkey;
 using Quorvane.Bench.Soak;
 
-const string Usage = "usage: Quorvane.Bench frames [--frames N] [--scene NAME] | startup [--runs N] | sounds DIR | load [--matches N] [--seconds S] | cut-in-stills DIR [POWER] | soak [--matches N] [--seed N]";
+const string Usage = "usage: Quorvane.Bench frames [--frames N] [--scene NAME] | startup [--runs N] | sounds DIR | load [--matches N] [--seconds S] | cut-in-stills DIR [POWER] | soak [--matches N] [--seed N] | " + MonkeyBench.Usage;
 
 switch (args.FirstOrDefault())
 {
@@ -16,6 +17,8 @@ switch (args.FirstOrDefault())
         return SoakBench.Run(args[1..]);
     case "load":
         return LoadBench.Run(args[1..]);
+    case "monkey":
+        return MonkeyBench.Run(args[1..]);
     case "cut-in-stills":
         return CutInStills.Run(args[1..]);
     case "sounds":
