@@ -119,7 +119,8 @@ public sealed partial class PowerShopButton : Component
             Log.Info("MyGameData.API_Post_StoreListingData: Response : " + ProtocolJson.Write(reply));
             MyGameData.UpdateUserProfile(reply.data);
             MyGameData.refreshProfile();
-            if (AnimationHandler.instance is { } flights) StartRoutine(flights.Anim_ShopPowerUp(powerImageRef.Node, 0.1f, Math.Min(quantity, ShopTexts.MaxQuantity), null));
+            // The flight belongs to the flight layer: the player may have left the shop before the reply came.
+            if (AnimationHandler.instance is { } flights) flights.StartRoutine(flights.Anim_ShopPowerUp(powerImageRef.Node, 0.1f, Math.Min(quantity, ShopTexts.MaxQuantity), null));
             MyGameData.powerUpPurchaseEventData.powerUpName = powerNameText.Text;
             MyGameData.powerUpPurchaseEventData.powerUpPurchaseQuantity = quantity.ToString(CultureInfo.InvariantCulture);
             MyGameData.powerUpPurchaseEventData.purchaseFromCoin = spendItem == RewardArt.Coins;
