@@ -34,6 +34,8 @@ public sealed class HubProfileTests
         Assert.False(game.Shows(PopupName.MessagePopup));
     }
 
+    private static string? LastBesideTheStreak(LiveBackend backend) => backend.Http.Lines.LastOrDefault(static line => line != "GET daily-streak 200");
+
     [Fact]
     public async Task The_login_bonus_is_asked_for_and_claimed_on_the_back_end_and_the_streak_is_offered_after_it()
     {
@@ -47,12 +49,12 @@ public sealed class HubProfileTests
         LiveBackend.Until(game, () => !MyGameData.IsLoginBonusAdded);
         Assert.False(hub.isStreakRewardsShown);
         hub.ClaimLoginBonus();
-        LiveBackend.Until(game, () => hub.isStreakRewardsShown && backend.Http.Lines.LastOrDefault() == "GET user-profile 200" && !game.Shows(PopupName.LoadingPopup));
+        // The streak's own fetch of its days may land between these at any moment: the lines are read without it.
+        LiveBackend.Until(game, () => hub.isStreakRewardsShown && LastBesideTheStreak(backend) == "GET user-profile 200" && !game.Shows(PopupName.LoadingPopup));
         hub.GetLoginBonus();
-        LiveBackend.Until(game, () => backend.Http.Lines.LastOrDefault() == "GET claim-login-bonus 200");
+        LiveBackend.Until(game, () => LastBesideTheStreak(backend) == "GET claim-login-bonus 200");
         game.Frames();
 
-        // The streak's own fetch of its days travels beside these; it is the streak's business.
         Assert.Equal(["GET claim-login-bonus 200", "POST claim-login-bonus 200", "GET user-profile 200", "GET claim-login-bonus 200"],
             backend.Http.Lines.Skip(1).Where(line => line != "GET daily-streak 200"));
         Assert.Equal(MyGameData.userProfile.coins.ToString(System.Globalization.CultureInfo.InvariantCulture), hub.coinTxt.Text);
