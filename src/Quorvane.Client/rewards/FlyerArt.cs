@@ -68,17 +68,7 @@ internal static class FlyerArt
     private static Sprite Spark => spark ??= Sprite.Record(40, 40, static canvas =>
     {
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(20, 0);
-        builder.LineTo(25, 15);
-        builder.LineTo(40, 20);
-        builder.LineTo(25, 25);
-        builder.LineTo(20, 40);
-        builder.LineTo(15, 25);
-        builder.LineTo(0, 20);
-        builder.LineTo(15, 15);
-        builder.Close();
-        using var path = builder.Detach();
+        using var path = Polygon.Of((20, 0), (25, 15), (40, 20), (25, 25), (20, 40), (15, 25), (0, 20), (15, 15));
         canvas.DrawPath(path, paint);
     });
 }

@@ -31,14 +31,16 @@ public static class SelectionGlowFrames
         // The ring runs just outside the slot's white aiming frame.
         var rect = new SKRect(Margin - Outside, Margin - Outside, size + Margin + Outside, size + Margin + Outside);
         using var ring = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 8, Color = SKColors.White.WithAlpha(190) };
-        ring.ImageFilter = SKImageFilter.CreateBlur(10, 10);
+        using var haze = SKImageFilter.CreateBlur(10, 10);
+        ring.ImageFilter = haze;
         canvas.DrawRoundRect(rect, Radius, Radius, ring);
         using var builder = new SKPathBuilder();
         builder.AddRoundRect(rect, Radius, Radius);
         using var path = builder.Detach();
         using var measure = new SKPathMeasure(path, true);
         var length = measure.Length;
-        using var comet = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round };
+        using var soften = SKImageFilter.CreateBlur(3, 3);
+        using var comet = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round, ImageFilter = soften };
         // The tail fades in small steps behind the head.
         const int Steps = 16;
         for (var s = 0; s < Steps; s++)
@@ -49,7 +51,6 @@ public static class SelectionGlowFrames
             using var piece = segment.Detach();
             comet.StrokeWidth = 10 - s * 0.5f;
             comet.Color = SKColors.White.WithAlpha((byte)(255 * (1 - s / (float)Steps)));
-            comet.ImageFilter = SKImageFilter.CreateBlur(3, 3);
             canvas.DrawPath(piece, comet);
         }
     });

@@ -18,16 +18,7 @@ public static class PassAndPlayArt
         using var disc = new SKPaint { IsAntialias = true, Color = Palette.Gold.Line };
         canvas.DrawCircle(Size / 2, Size / 2, Size / 2, disc);
         canvas.RotateDegrees(degrees, Size / 2, Size / 2);
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(18, 22);
-        builder.LineTo(34, 22);
-        builder.LineTo(34, 12);
-        builder.LineTo(52, 32);
-        builder.LineTo(34, 52);
-        builder.LineTo(34, 42);
-        builder.LineTo(18, 42);
-        builder.Close();
-        using var path = builder.Detach();
+        using var path = Polygon.Of((18, 22), (34, 22), (34, 12), (52, 32), (34, 52), (34, 42), (18, 42));
         using var ink = new SKPaint { IsAntialias = true, Color = Palette.Ink };
         canvas.DrawPath(path, ink);
     }

@@ -33,16 +33,7 @@ public static class LessonArt
     /// <summary>A gold arrow pointing down.</summary>
     public static Sprite Arrow => Once("arrow", () => Sprite.Record(130, 130, canvas =>
     {
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(65, 124);
-        builder.LineTo(8, 62);
-        builder.LineTo(40, 62);
-        builder.LineTo(40, 6);
-        builder.LineTo(90, 6);
-        builder.LineTo(90, 62);
-        builder.LineTo(122, 62);
-        builder.Close();
-        using var path = builder.Detach();
+        using var path = Polygon.Of((65, 124), (8, 62), (40, 62), (40, 6), (90, 6), (90, 62), (122, 62));
         using var fill = new SKPaint { IsAntialias = true, Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 130), [Palette.Gold.Top, Palette.Gold.Bottom], SKShaderTileMode.Clamp) };
         using var line = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 6, Color = Palette.Gold.Lip, StrokeJoin = SKStrokeJoin.Round };
         canvas.DrawPath(path, fill);
