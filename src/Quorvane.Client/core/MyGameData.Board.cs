@@ -116,6 +116,7 @@ public static partial class MyGameData
         currentRoomId = currentPrivateCode = currentProto_id = currentTournamentCode = currentTournamentId = "";
         isUserCreateRoom = false;
         isRematch = false;
+        ResetMatchReplies();
         ResetRoomReplies();
     }
 

@@ -27,27 +27,33 @@ public static partial class MyGameData
     public static SRES_ResNextRoundWinner currentSocketNextRoundWinnerResponse = new();
     public static SRES_ResTournamentCancel currentSocketTournamentCancelResponse = new();
 
-    private static void ResetMatchMessages()
+    /// <summary>Empties the messages of a match and of a tournament; the waiting room, powers and chat keep theirs.</summary>
+    private static void ResetMatchReplies()
     {
         currentSocketUserJoinedResponse = new();
         currentSocketBotJoinedResponse = new();
-        currentSocketTableStateWaitingResponse = new();
         currentSocketTableStateResponse = new();
         currentSocketTurnTimerResponse = new();
         currentSocketValidMoveResponse = new();
-        currentSocketPowerUsedMoveResponse = new();
-        currentSocketChangePowerResponse = new();
         currentSocketTurnMissedResponse = new();
-        currentSocketInactiveOpponent = new();
-        currentSocketActiveOpponent = new();
         currentSocketWinnerResponse = new();
-        currentChatResponse = new();
-        OpponentPowerUpSelected = new();
         currentSocketTournamentJoinedResponse = new();
         currentSocketTournamentStartingResponse = new();
         currentSocketTournamentStartedResponse = new();
         currentSocketRoomIDResponse = new();
         currentSocketTournamentCompletedResponse = new();
+    }
+
+    private static void ResetMatchMessages()
+    {
+        ResetMatchReplies();
+        currentSocketTableStateWaitingResponse = new();
+        currentSocketPowerUsedMoveResponse = new();
+        currentSocketChangePowerResponse = new();
+        currentSocketInactiveOpponent = new();
+        currentSocketActiveOpponent = new();
+        currentChatResponse = new();
+        OpponentPowerUpSelected = new();
         currentSocketNextRoundWinnerResponse = new();
         currentSocketTournamentCancelResponse = new();
     }

@@ -34,9 +34,11 @@ public static partial class MyGameData
     /// <summary>The latest tap-cards leave-and-collect reply.</summary>
     public static RES_FactRewardLeaveCollect ResFactRewardLeaveCollect = new();
 
-    /// <summary>Empties the room replies, which a full reset of the match clears.</summary>
+    /// <summary>Empties the log-in and room replies, which a full reset of the match clears.</summary>
     private static void ResetRoomReplies()
     {
+        currentAPILoginResponse = new();
+        currentAPITokenResponse = new();
         currentAPIQuickJoinResponse = new();
         currentAPIPrivateRoomResponse = new();
         currentAPICreateTournamentResponse = new();
@@ -45,8 +47,6 @@ public static partial class MyGameData
 
     private static void ResetReplies()
     {
-        currentAPILoginResponse = new();
-        currentAPITokenResponse = new();
         ResetRoomReplies();
         ResFactRewardListdResponse = new();
         ResFactRewardCardTapResponse = new();

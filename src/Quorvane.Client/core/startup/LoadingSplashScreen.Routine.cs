@@ -115,17 +115,10 @@ public sealed partial class LoadingSplashScreen
         }
     }
 
-    /// <summary>
-    /// A new player's first road. Until the interactive tutorial is registered it leads to the profile editor, which
-    /// is where the tutorial ends too.
-    /// </summary>
+    /// <summary>A new player's first road: the introduction of the interactive tutorial, without the tab bar.</summary>
     private static void OpenFirstRunTutorial(ViewController views, MainMenuScreen? hub)
     {
-        if (!views.HasScreen(ScreenName.InteractiveTutorialScreen))
-        {
-            views.ChangeView(ScreenName.EditProfileScreen);
-            return;
-        }
+        views.GetScreen<Tutorials.InteractiveTutorialScreen>(ScreenName.InteractiveTutorialScreen).currentTutorial = Tutorials.Tutorialtypes.Introduction;
         views.ChangeView(ScreenName.InteractiveTutorialScreen);
         hub?.HideBottomBarMenu();
     }

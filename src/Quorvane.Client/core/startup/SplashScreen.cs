@@ -61,5 +61,5 @@ public sealed partial class SplashScreen : Component
     }
 
     private static string ReasonOf(AggregateException? error) =>
-        error?.InnerException?.Message is { Length: > 0 } message ? message : "The game's server could not start.";
+        error?.InnerException?.Message is { Length: > 0 } message ? message : StartupTexts.ServerDidNotStart;
 }

@@ -71,7 +71,7 @@ public class UIAnimator : Component
 
     public void StartHide()
     {
-        if (hideAnim.Count == 0) StartRoutine(Delayed.RealSeconds(maxHideWaitTime, () => baseUI?.Disable()));
+        if (hideAnim.Count == 0) Helper.Execute(this, () => baseUI?.Disable(), maxHideWaitTime);
         else hideRoutine = StartRoutine(Transition(hideAnim, hide: true));
         foreach (var widget in hideAnimatableUI) widget.StartAnimate();
     }

@@ -26,7 +26,7 @@ public static partial class Helper
     /// <returns>The routine, which stops (and never runs the action) when the host is deactivated or destroyed.</returns>
     public static Routine Execute(Component host, Action action, float time) => host.StartRoutine(ExecuteAfter(action, time));
 
-    private static IEnumerator ExecuteAfter(Action action, float time)
+    internal static IEnumerator ExecuteAfter(Action action, float time)
     {
         yield return Wait.RealSeconds(time);
         action();

@@ -1,14 +1,10 @@
 using System.Collections;
-using Quorvane.Engine;
 
 namespace Quorvane.Client.Core;
 
 /// <summary>Routines that wait and then act once.</summary>
 internal static class Delayed
 {
-    public static IEnumerator RealSeconds(float seconds, Action action)
-    {
-        yield return Wait.RealSeconds(seconds);
-        action();
-    }
+    /// <summary>The shared delayed action, for a caller that starts the routine itself.</summary>
+    public static IEnumerator RealSeconds(float seconds, Action action) => Helper.ExecuteAfter(action, seconds);
 }

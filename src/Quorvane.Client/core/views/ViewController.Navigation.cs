@@ -105,7 +105,7 @@ public sealed partial class ViewController
         if (toast is not { } view) return;
         view.Fill(description);
         view.Show();
-        StartRoutine(Delayed.RealSeconds(delay, view.Hide));
+        Helper.Execute(this, view.Hide, delay);
     }
 
     /// <summary>Redraws the current screen.</summary>
