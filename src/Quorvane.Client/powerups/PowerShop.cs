@@ -10,9 +10,10 @@ public static class PowerShop
     /// <summary>Selects a tab of the shop by position; the shop sets it when it is made.</summary>
     public static Action<int>? selectTab;
 
-    /// <summary>Opens the shop on a tab, or tells that it is not there yet.</summary>
+    /// <summary>Opens the shop on a tab.</summary>
     public static void Open(int tab)
     {
-        if (Navigation.Change(ScreenName.ShopScreen)) selectTab?.Invoke(tab);
+        Navigation.Change(ScreenName.ShopScreen);
+        selectTab?.Invoke(tab);
     }
 }

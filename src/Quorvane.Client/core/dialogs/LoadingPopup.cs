@@ -15,16 +15,13 @@ public sealed class LoadingPopup : Popup, IUpdatable
     /// <summary>An animated overlay the loader carries; its own operations never use it.</summary>
     public SpriteAnimationController? spriteAnimationController;
 
-    /// <summary>Played when the loader shows while the streak popup is open.</summary>
-    public static Action? StreakPopupShowSound { get; set; }
-
-    static LoadingPopup() => ClassWide.OnReset(static () => StreakPopupShowSound = null);
-
     public override void Show()
     {
         base.Show();
-        var streak = ViewController.instance.HasPopup(PopupName.StreakRewardsPopup) ? ViewController.instance.GetPopup<Popup>(PopupName.StreakRewardsPopup) : null;
-        if (streak is not null && ViewController.instance.viewHistoryPopup.Contains(streak)) StreakPopupShowSound?.Invoke();
+        var views = ViewController.instance;
+        if (!views.HasPopup(PopupName.StreakRewardsPopup)) return;
+        var streak = views.GetPopup<Rewards.StreakRewardPopup>(PopupName.StreakRewardsPopup);
+        if (views.viewHistoryPopup.Contains(streak)) streak.PlayShowSFX();
     }
 
     void IUpdatable.Update()

@@ -13,8 +13,9 @@ public sealed partial class MainMenuScreen
         MyGameData.currentGameMode = GameMode.Online;
         MyGameData.currentGameMode_state = GameMode_State.Public;
         if (!MyGameData.userProfile.IsLoggedIn) return;
-        Online.SelectCard_OnlineModeScreen.Instance?.InitializeCardsScreen();
-        if (Navigation.Change(ScreenName.GameModeScreen)) HideBottomBarMenu();
+        ViewController.instance.GetScreen<Online.SelectCard_OnlineModeScreen>(ScreenName.GameModeScreen).InitializeCardsScreen();
+        ViewController.instance.ChangeView(ScreenName.GameModeScreen);
+        HideBottomBarMenu();
     }
 
     /// <summary>A private room, made or joined by code.</summary>
@@ -27,7 +28,8 @@ public sealed partial class MainMenuScreen
         MyGameData.currentGameMode = GameMode.Online;
         MyGameData.currentGameMode_state = GameMode_State.Private;
         if (!MyGameData.userProfile.IsLoggedIn) return;
-        if (Navigation.Change(ScreenName.PrivateGameScreen)) HideBottomBarMenu();
+        ViewController.instance.ChangeView(ScreenName.PrivateGameScreen);
+        HideBottomBarMenu();
     }
 
     /// <summary>A match against the computer: the two players, then the choice of strength.</summary>
@@ -57,13 +59,16 @@ public sealed partial class MainMenuScreen
     {
         if (!this.IsInternetAvailable()) return;
         Prefs.SetInt(MyGameData.Prefs_IsFirstLogin, 1);
-        if (Navigation.Change(ScreenName.EditProfileScreen)) HideBottomBarMenu();
+        ViewController.instance.ChangeView(ScreenName.EditProfileScreen);
+        HideBottomBarMenu();
     }
 
-    /// <summary>The shop on its coins tab.</summary>
+    /// <summary>The shop on its coins tab; the shop plays the click cue.</summary>
     public void OnClickAddCoins()
     {
-        if (this.IsInternetAvailable()) Navigation.Change(ScreenName.ShopScreen);
+        if (!this.IsInternetAvailable()) return;
+        ViewController.instance.ChangeView(ScreenName.ShopScreen);
+        Shop.OnTabSelected(0);
     }
 
     /// <summary>The shop on its coins tab too: both shortcuts lead there.</summary>
@@ -77,8 +82,12 @@ public sealed partial class MainMenuScreen
             SoundManager.instance?.PlayButtonClick();
             return;
         }
-        if (this.IsInternetAvailable()) Navigation.Change(ScreenName.ShopScreen);
+        if (!this.IsInternetAvailable()) return;
+        Shop.OnTabSelected(0);
+        ViewController.instance.ChangeView(ScreenName.ShopScreen);
     }
+
+    private static Rewards.ShopScreen Shop => ViewController.instance.GetScreen<Rewards.ShopScreen>(ScreenName.ShopScreen);
 
     /// <summary>The Powers tab: the power inventory.</summary>
     public void OnClickPowerSettings()

@@ -91,7 +91,8 @@ public sealed partial class MainMenuScreen : Screen
     {
         base.Hide();
         OnClickHideScratchCardTip(false);
-        // Until every screen says whether it wants the bar, the bar leaves with the hub; menu screens show it again.
+        // The bar belongs to the menu screens, each of which shows it; leaving the hub takes it down so that a screen
+        // without it, such as a match set-up, is never covered by it.
         HideBottomBarMenu();
     }
 

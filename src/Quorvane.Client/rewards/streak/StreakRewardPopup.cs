@@ -34,7 +34,6 @@ public sealed partial class StreakRewardPopup : Popup
     {
         base.OnCreate();
         Init(RewardSystemType.Streak, MyGameData.API_Get_FetchStreakRewardsData, MyGameData.API_Post_ClaimStreakReward);
-        LoadingPopup.StreakPopupShowSound = PlayShowSFX;
     }
 
     /// <summary>Names the reward system and its two endpoints.</summary>
