@@ -1,5 +1,6 @@
 using Quorvane.Client.Core;
 using Quorvane.Client.Platform;
+using Quorvane.Client.Powerups;
 
 namespace Quorvane.Client.Tests.Core;
 
@@ -87,8 +88,11 @@ public class PausePopupTests
         var pause = game.Views.GetPopup<PausePopup>(PopupName.PausePopup);
         pause.UpdateUI();
         game.Views.ShowPopup(PopupName.PausePopup, true);
+        var heard = new List<bool>();
+        PowerManager.onGameOverResetButtons.Subscribe(heard.Add);
         game.Do("tap Home");
         game.Do("wait MainMenuScreen");
+        Assert.Equal([true], heard);
         Assert.Equal(3, store.GetInt(MyGameData.Prefs_MatchPlayed));
         Assert.Empty(MyGameData.players);
         Assert.Null(game.Views.currentPopup);
@@ -101,8 +105,11 @@ public class PausePopupTests
     {
         var store = new MemoryStore();
         var (game, _) = Paused(store);
+        var heard = new List<bool>();
+        PowerManager.onGameOverResetButtons.Subscribe(heard.Add);
         game.Do("tap Restart");
         game.Seconds(0.5f);
+        Assert.Equal([false], heard);
         Assert.False(game.Shows(PopupName.PausePopup));
         Assert.Equal(0, store.GetInt(MyGameData.Prefs_MatchPlayed));
         Assert.Equal((AnalyticsMatchResult.Retry, AnalyticsButtonTapEvents.Retry_Tap),

@@ -20,21 +20,11 @@ public interface IAdSlots
     void ShowAd(GameAdID slot, Action onCompleted, Action onFailed);
 }
 
-/// <summary>Where the hub finds the ad manager, and how the manager says that it is ready.</summary>
+/// <summary>Where the game's views find the ad manager; none until one is built, and a test may take it away.</summary>
 public static class AdSlots
 {
-    static AdSlots() => ClassWide.OnReset(static () =>
-    {
-        manager = null;
-        OnAdManagerInitialized = null;
-    });
+    static AdSlots() => ClassWide.OnReset(static () => manager = null);
 
-    /// <summary>The ad manager in use; none until one is built.</summary>
+    /// <summary>The ad manager in use.</summary>
     public static IAdSlots? manager;
-
-    /// <summary>Raised by the ad manager once it can load ads.</summary>
-    public static event Action? OnAdManagerInitialized;
-
-    /// <summary>Tells the listeners that the ad manager is ready.</summary>
-    public static void RaiseInitialized() => OnAdManagerInitialized?.Invoke();
 }

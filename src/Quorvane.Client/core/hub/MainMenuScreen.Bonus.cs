@@ -23,13 +23,10 @@ public sealed partial class MainMenuScreen
         {
             Log.Info("Show rewards popup");
             var views = ViewController.instance;
-            if (views.HasPopup(PopupName.RewardsPopup))
-            {
-                var bonus = reply.data.loginBonus;
-                views.GetPopup<Rewards.RewardsPopup>(PopupName.RewardsPopup).SetJoiningBonus(ClaimLoginBonus, bonus.coins, bonus.gems, bonus.powerups);
-                SoundManager.instance?.PlayJoiningBonusSfx();
-                views.ShowPopup(PopupName.RewardsPopup, true);
-            }
+            var bonus = reply.data.loginBonus;
+            SoundManager.instance?.PlayJoiningBonusSfx();
+            views.GetPopup<Rewards.RewardsPopup>(PopupName.RewardsPopup).SetJoiningBonus(ClaimLoginBonus, bonus.coins, bonus.gems, bonus.powerups);
+            views.ShowPopup(PopupName.RewardsPopup, true);
             MyGameData.IsLoginBonusAdded = false;
             return;
         }
@@ -55,15 +52,14 @@ public sealed partial class MainMenuScreen
         ShowStreakRewardPopup();
         var views = ViewController.instance;
         views.GetScreen<MainMenuScreen>(ScreenName.MainMenuScreen).FetchUserProfile(true);
-        if (views.HasPopup(PopupName.StreakRewardsPopup)) views.GetPopup<Rewards.StreakRewardPopup>(PopupName.StreakRewardsPopup).PlayShowSFX();
-        if (views.HasPopup(PopupName.RewardsPopup)) views.HidePopup(PopupName.RewardsPopup);
+        views.GetPopup<Rewards.StreakRewardPopup>(PopupName.StreakRewardsPopup).PlayShowSFX();
+        views.HidePopup(PopupName.RewardsPopup);
     }
 
     /// <summary>Offers the seven-day streak: it fetches its days and shows itself when one can be claimed.</summary>
     public void ShowStreakRewardPopup()
     {
-        var views = ViewController.instance;
-        if (views.HasPopup(PopupName.StreakRewardsPopup)) views.GetPopup<Rewards.StreakRewardPopup>(PopupName.StreakRewardsPopup).Initialize();
+        ViewController.instance.GetPopup<Rewards.StreakRewardPopup>(PopupName.StreakRewardsPopup).Initialize();
         isStreakRewardsShown = true;
     }
 }

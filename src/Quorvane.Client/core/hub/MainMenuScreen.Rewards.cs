@@ -115,7 +115,6 @@ public sealed partial class MainMenuScreen
     /// <summary>The daily quest's waiting tier follows the slot.</summary>
     private static void OnDailyRewardsAdLoaded()
     {
-        var views = ViewController.instance;
-        if (views.HasPopup(PopupName.DailyRewardsPopup)) views.GetPopup<Rewards.DailyRewardsScreen>(PopupName.DailyRewardsPopup).EnableRewardBar();
+        ViewController.instance.GetPopup<Rewards.DailyRewardsScreen>(PopupName.DailyRewardsPopup).EnableRewardBar();
     }
 }

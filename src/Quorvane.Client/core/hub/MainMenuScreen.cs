@@ -60,14 +60,14 @@ public sealed partial class MainMenuScreen : Screen
     protected override void OnEnable()
     {
         MyGameData.OnUserProfileUpdated += OnUserProfileUpdate;
-        AdSlots.OnAdManagerInitialized += LoadAds;
+        Rewards.AdsManager.OnAdManagerInitialized += LoadAds;
     }
 
     /// <inheritdoc />
     protected override void OnDisable()
     {
         MyGameData.OnUserProfileUpdated -= OnUserProfileUpdate;
-        AdSlots.OnAdManagerInitialized -= LoadAds;
+        Rewards.AdsManager.OnAdManagerInitialized -= LoadAds;
     }
 
     public override void Show()

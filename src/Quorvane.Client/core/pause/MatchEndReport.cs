@@ -35,11 +35,12 @@ public static class MatchEndReport
     }
 
     /// <summary>
-    /// Tells the match's power buttons that it ended, <paramref name="home"/> when the player leaves for the
-    /// hub. A match on one device resets its own manager and buttons.
+    /// Tells the match's power buttons and power manager that it ended, <paramref name="home"/> when the player
+    /// leaves for the hub. A match on one device also resets its own manager and buttons.
     /// </summary>
     public static void ResetPowerButtons(bool home)
     {
+        Powerups.PowerManager.onGameOverResetButtons.Raise(home);
         if (MyGameData.currentGameMode == Board.GameMode.PassAndPlay) Powerups.PowerManager_PassAndPlay.onGameOverResetButtons.Raise(home);
     }
 

@@ -101,7 +101,6 @@ public sealed partial class AdsManager : Singleton<AdsManager>, IAdSlots
         failedInitializations = 0;
         Log.Info("Ad network " + MyGameData.currentMediationType + " initialised");
         OnAdManagerInitialized?.Invoke();
-        AdSlots.RaiseInitialized();
     }
 
     private void InitializeAgain() => StartRoutine(Delayed.RealSeconds(RetryPause(++failedInitializations), InitializeAds));
