@@ -44,6 +44,7 @@ public sealed class AdsMediationController : Component
         var task = remoteConfig.FetchAsync(http, MyGameData.baseURL);
         yield return Wait.Until(() => task.IsCompleted);
         var values = task.IsCompletedSuccessfully ? task.Result : null;
+        if (values is not null) GameLinks.Current = GameLinks.From(values);
         CheckCurrentVersion(values);
         CheckAdMediationType(values);
     }

@@ -13,6 +13,24 @@ public class SettingsLinksTests
     };
 
     [Fact]
+    public void The_remote_configuration_sets_only_web_addresses_and_a_count_above_zero()
+    {
+        var links = GameLinks.From(new Dictionary<string, string>
+        {
+            [GameLinks.PrivacyPolicyKey] = "https://maker.test/privacy",
+            [GameLinks.TermsKey] = "file:///etc/passwd",
+            [GameLinks.CommunityKey] = "maker.test/chat",
+            [GameLinks.StoreListingKey] = "http://store.test/apps",
+            [GameLinks.ReviewAfterKey] = "3",
+        });
+        Assert.Equal(("https://maker.test/privacy", "", "", "http://store.test/apps?id=app.quorvane.game", 3),
+            (links.PrivacyPolicy, links.TermsAndConditions, links.CommunityInvite, links.StorePage, links.MaxLaunchCount));
+        foreach (var count in new[] { "0", "-2", "many", "" })
+            Assert.Equal(new GameLinks().MaxLaunchCount, GameLinks.From(new Dictionary<string, string> { [GameLinks.ReviewAfterKey] = count }).MaxLaunchCount);
+        Assert.Equal(new GameLinks(), GameLinks.From(null));
+    }
+
+    [Fact]
     public void With_no_address_set_the_maker_pages_stay_switched_off()
     {
         var (_, settings, _) = SettingsFixture.AtSettings();
