@@ -45,17 +45,17 @@ public static partial class MyGameData
 
     private static string ipLocation = "";
 
-    /// <summary>The application's store page: a setting, empty when there is none.</summary>
-    public static string URL_androidApp = "";
+    /// <summary>The application's store page, from the settings in force; empty when there is none.</summary>
+    public static string URL_androidApp => GameLinks.Current.StorePage;
 
-    /// <summary>The maker's privacy-policy page: a setting.</summary>
-    public static string privacyPolicyURL = "";
+    /// <summary>The maker's privacy-policy page, from the settings in force.</summary>
+    public static string privacyPolicyURL => GameLinks.Current.PrivacyPolicy;
 
-    /// <summary>The maker's terms page: a setting.</summary>
-    public static string termsAndConditionURL = "";
+    /// <summary>The maker's terms page, from the settings in force.</summary>
+    public static string termsAndConditionURL => GameLinks.Current.TermsAndConditions;
 
-    /// <summary>The invitation link to the community chat server: a setting.</summary>
-    public static string communityInviteURL = "";
+    /// <summary>The invitation link to the community chat server, from the settings in force.</summary>
+    public static string communityInviteURL => GameLinks.Current.CommunityInvite;
 
     public const string URL_contactUs = "";
     public const string URL_termsOfService = "";

@@ -68,7 +68,7 @@ public sealed class AppRating : Component
     public void DirectlyOpen()
     {
         Log.Info("DirectlyOpen");
-        if (GameLinks.Current.StorePage is { Length: > 0 } page) Outside.OpenURL(page);
+        if (MyGameData.URL_androidApp is { Length: > 0 } page) Outside.OpenURL(page);
     }
 
     private static string? ErrorOf(Task<string?> step) => step.IsCompletedSuccessfully ? step.Result : "Failed";

@@ -19,7 +19,7 @@ public static class GameShare
     /// <summary>Fills <paramref name="request"/> with the file, text and address of the share.</summary>
     public static ShareRequest Fill(ShareRequest request, Sprite picture)
     {
-        request.SetText(Text).SetUrl(GameLinks.Current.StorePage);
+        request.SetText(Text).SetUrl(MyGameData.URL_androidApp);
         if (WritePicture(picture) is { } path) request.AddFile(path);
         return request;
     }

@@ -18,19 +18,19 @@ public sealed partial class SettingsScreen
     {
         Log.Info("Show Privacy Policy");
         SoundManager.instance?.PlayButtonClick();
-        OpenURL(GameLinks.Current.PrivacyPolicy);
+        OpenURL(MyGameData.privacyPolicyURL);
     }
 
     public void OnClickTermsAndCondition()
     {
         Log.Info("OnClick Turns And Condition");
-        OpenURL(GameLinks.Current.TermsAndConditions);
+        OpenURL(MyGameData.termsAndConditionURL);
         SoundManager.instance?.PlayButtonClick();
     }
 
     public void OnClickDiscordHandle()
     {
-        OpenURL(GameLinks.Current.CommunityInvite);
+        OpenURL(MyGameData.communityInviteURL);
         SendAnalyticsButtonTapEventData(AnalyticsButtonTapEvents.DiscordButtonTap);
         SoundManager.instance?.PlayButtonClick();
     }
