@@ -105,6 +105,8 @@ public static partial class MyGameData
             game.ClearMyGameDataBoxes();
             game.ClearMyGameDataLines();
         }
+        Online.OnlineGame.myPowers = [];
+        Online.OnlineGame.opponentPowers = [];
     }
 
     /// <summary>Resets the match with its players, and the room and connection state.</summary>

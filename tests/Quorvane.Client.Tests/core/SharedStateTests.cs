@@ -1,4 +1,5 @@
 using Quorvane.Client.Core;
+using Quorvane.Client.Online;
 using Quorvane.Protocol;
 
 namespace Quorvane.Client.Tests.Core;
@@ -17,6 +18,7 @@ public sealed class SharedStateTests
         var power = MyGameData.currentSocketPowerUsedMoveResponse = new SRES_ResPowerUsedMove();
         var chat = MyGameData.currentChatResponse = new SRES_MessageRecieve();
         MyGameData.currentRoomId = "room";
+        OnlineGame.myPowers = [PowerTypes.DestroyBox];
         MyGameData.isSocketConnected = true;
 
         MyGameData.FullResetGameData();
@@ -29,6 +31,7 @@ public sealed class SharedStateTests
         Assert.Same(power, MyGameData.currentSocketPowerUsedMoveResponse);
         Assert.Same(chat, MyGameData.currentChatResponse);
         Assert.Equal("", MyGameData.currentRoomId);
+        Assert.Empty(OnlineGame.myPowers);
         Assert.False(MyGameData.isSocketConnected);
     }
 }
