@@ -13,8 +13,17 @@ public class ServerBoardTests
         B("01").ManageShield(true);
         var owned = new SRES_Box
         {
-            boxId = "00", top = true, left = true, bottom = true, right = true,
-            topUserId = "0", leftUserId = "1", bottomUserId = "0", rightUserId = "1", box = "1", isShield = true,
+            boxId = "00",
+            top = true,
+            left = true,
+            bottom = true,
+            right = true,
+            topUserId = "0",
+            leftUserId = "1",
+            bottomUserId = "0",
+            rightUserId = "1",
+            box = "1",
+            isShield = true,
         };
         Game.instance!.ApplyServerBoxes([owned, new SRES_Box { boxId = "01", right = true, rightUserId = "0" }], rejoin: true);
 
