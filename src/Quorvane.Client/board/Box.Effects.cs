@@ -25,26 +25,13 @@ public sealed partial class Box
     {
         if (boxAnimationDataWrapper.Find(e => e.boxAnimationTypeNames == kind) is not { } effect) return;
         playing?.Stop();
-        playing = StartRoutine(Play(effect));
+        playing = StartRoutine(effect.Play(() => PlayPass(kind, effect.Seconds), Report));
         if (kind != BoxAnimationTypeNames.StealBox) return;
         StopPlaySFX();
         playSFX = StartRoutine(StealCues(effect.fps));
     }
 
-    private IEnumerator Play(BoxAnimationDataWrapper effect)
-    {
-        _isAnimationPlaying = true;
-        CurrentLoopCount = 0;
-        do
-        {
-            PlayPass(effect.boxAnimationTypeNames, effect.Seconds);
-            yield return Wait.Seconds(effect.Seconds);
-        }
-        while (effect.animAction == Online.EmojiManager.AnimationAction.Loop && ++CurrentLoopCount < effect.loopCount);
-        _isAnimationPlaying = false;
-        CurrentLoopCount = 0;
-        playing = null;
-    }
+    private void Report(bool on, int passes) => (_isAnimationPlaying, CurrentLoopCount) = (on, passes);
 
     private void PlayPass(BoxAnimationTypeNames kind, float seconds)
     {

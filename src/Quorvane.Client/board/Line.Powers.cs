@@ -181,24 +181,19 @@ public sealed partial class Line
         ShowLock(true);
         if (lineAnimationDataWrappers.Find(e => e.lineAnimationTypeNames == kind) is not { } effect) return;
         playing?.Stop();
-        playing = StartRoutine(Play(effect));
+        playing = StartRoutine(effect.Play(() => LockPass(effect.Seconds), Report));
     }
 
-    private System.Collections.IEnumerator Play(LineAnimationDataWrapper effect)
+    private void LockPass(float seconds)
     {
-        _isAnimationPlaying = true;
-        CurrentLoopCount = 0;
-        do
-        {
-            blockLock?.PunchScale(new System.Numerics.Vector2(0.6f), effect.Seconds);
-            Node.PunchScale(new System.Numerics.Vector2(0.15f), effect.Seconds);
-            yield return Wait.Seconds(effect.Seconds);
-        }
-        while (effect.animAction == Online.EmojiManager.AnimationAction.Loop && ++CurrentLoopCount < effect.loopCount);
-        _isAnimationPlaying = false;
-        CurrentLoopCount = 0;
-        playing = null;
-        ResetAnimatorImages();
+        blockLock?.PunchScale(new System.Numerics.Vector2(0.6f), seconds);
+        Node.PunchScale(new System.Numerics.Vector2(0.15f), seconds);
+    }
+
+    private void Report(bool on, int passes)
+    {
+        (_isAnimationPlaying, CurrentLoopCount) = (on, passes);
+        if (!on) ResetAnimatorImages();
     }
 
     /// <summary>Stops the line's pulse and paints <paramref name="colour"/>.</summary>

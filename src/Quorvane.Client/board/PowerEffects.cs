@@ -1,42 +1,60 @@
+using System.Collections;
+using Quorvane.Engine;
 using static Quorvane.Client.Online.EmojiManager;
 using static Quorvane.Client.Powerups.PowerWrapperAndEnums;
 
 namespace Quorvane.Client.Board;
 
+/// <summary>One power effect of a board piece: its pace in frames, and whether it repeats and how often.</summary>
+public abstract class PowerEffectData
+{
+    public string name = "";
+    public int fps = 15;
+
+    /// <summary>The frames of one pass; the effect is drawn, so only their count is kept.</summary>
+    public int frameCount;
+    public AnimationAction animAction = AnimationAction.PlayOnce;
+
+    /// <summary>How many passes a looping effect plays.</summary>
+    public int loopCount;
+
+    /// <summary>The length of one pass.</summary>
+    public float Seconds => frameCount / (float)fps;
+
+    /// <summary>
+    /// Plays the effect: <paramref name="pass"/> starts each pass, and <paramref name="report"/> hears whether it
+    /// plays and how many passes are done.
+    /// </summary>
+    public IEnumerator Play(Action pass, Action<bool, int> report)
+    {
+        var done = 0;
+        report(true, done);
+        do
+        {
+            pass();
+            yield return Wait.Seconds(Seconds);
+            report(true, ++done);
+        }
+        while (animAction == AnimationAction.Loop && done < loopCount);
+        report(false, 0);
+    }
+}
+
 public sealed partial class Box
 {
-    /// <summary>One power effect that a box plays: its kind, its pace in frames, and whether it repeats.</summary>
-    public sealed class BoxAnimationDataWrapper
+    /// <summary>One power effect that a box plays.</summary>
+    public sealed class BoxAnimationDataWrapper : PowerEffectData
     {
-        public string name = "";
-        public int fps = 15;
-
-        /// <summary>The frames of one pass; the effect is drawn, so only their count is kept.</summary>
-        public int frameCount;
-        public AnimationAction animAction = AnimationAction.PlayOnce;
         public BoxAnimationTypeNames boxAnimationTypeNames;
-
-        /// <summary>How many passes a looping effect plays.</summary>
-        public int loopCount;
-
-        /// <summary>The length of one pass.</summary>
-        public float Seconds => frameCount / (float)fps;
     }
 }
 
 public sealed partial class Line
 {
-    /// <summary>One power effect that a line plays, as a box's are described.</summary>
-    public sealed class LineAnimationDataWrapper
+    /// <summary>One power effect that a line plays.</summary>
+    public sealed class LineAnimationDataWrapper : PowerEffectData
     {
-        public string name = "";
-        public int fps = 15;
-        public int frameCount;
-        public AnimationAction animAction = AnimationAction.PlayOnce;
         public LineAnimationTypeNames lineAnimationTypeNames;
-        public int loopCount;
-
-        public float Seconds => frameCount / (float)fps;
     }
 }
 
