@@ -72,6 +72,7 @@ public sealed partial class Game
             MyGameData.isPlayerTurn = index == 0;
             MyGameData.currentTurnPlayerID = turn;
         }
+        else Log.Warn($"Hiding update Player turn to {turn}   MyGameData.currentPlayer==>{MyGameData.currentPlayer}");
         foreach (var entry in table.scoreBoard)
             if (MyGameData.players.Find(p => p.userID == entry.player_id) is { } scored) scored.score = entry.score;
         HighlightPreviousMoveLine(false);
