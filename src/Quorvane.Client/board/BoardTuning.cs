@@ -46,10 +46,6 @@ public static class BoardTuning
     /// <summary>The time between the boxes of a domino run, as the match server counts it.</summary>
     public const float DominoStepSeconds = 0.3f;
 
-    /// <summary>The power effects on a box and a line, in seconds; the steal's cues fall at these moments of its shake.</summary>
-    public const float BurstSeconds = 0.45f, ShieldLandSeconds = 0.4f, StealShakeSeconds = 0.65f, LockSeconds = 0.4f;
-    public static readonly float[] StealCueSeconds = [0.23f, 0.47f, 0.63f];
-
     /// <summary>The stalemate check's delay, and the wait before the result, in seconds.</summary>
     public const float StalemateDelay = 1f;
     public const float ResultWaitSeconds = 1f;

@@ -11,23 +11,40 @@ namespace Quorvane.Client.Board;
 // The power effects a box plays at a cut-in's effect moment: a burst, a shield that lands, a box snatched away.
 public sealed partial class Box
 {
-    private Routine? playSFX;
+    private Routine? playSFX, playing;
 
-    /// <summary>Plays one power effect on the box.</summary>
+    /// <summary>The box's power effects, as its template describes them.</summary>
+    public List<BoxAnimationDataWrapper> boxAnimationDataWrapper = [];
+
+    /// <summary>Whether a power effect plays, and the passes it has played.</summary>
+    public bool _isAnimationPlaying;
+    public int CurrentLoopCount;
+
+    /// <summary>Plays the box's first effect of <paramref name="kind"/>: once, or its passes of a loop; a kind the box lacks plays nothing.</summary>
     public void PlayOnBoxAnimation(BoxAnimationTypeNames kind)
+    {
+        if (boxAnimationDataWrapper.Find(e => e.boxAnimationTypeNames == kind) is not { } effect) return;
+        playing?.Stop();
+        playing = StartRoutine(effect.Play(() => PlayPass(kind, effect.Seconds), Report));
+        if (kind != BoxAnimationTypeNames.StealBox) return;
+        StopPlaySFX();
+        playSFX = StartRoutine(StealCues(effect.fps));
+    }
+
+    private void Report(bool on, int passes) => (_isAnimationPlaying, CurrentLoopCount) = (on, passes);
+
+    private void PlayPass(BoxAnimationTypeNames kind, float seconds)
     {
         switch (kind)
         {
             case BoxAnimationTypeNames.DestroyBox:
-                Burst();
+                Burst(seconds);
                 break;
             case BoxAnimationTypeNames.StealBox:
-                Node.PunchScale(new Vector2(0.3f), BoardTuning.StealShakeSeconds, 4);
-                StopPlaySFX();
-                playSFX = StartRoutine(StealCues());
+                Node.PunchScale(new Vector2(0.3f), seconds, 4);
                 break;
             default:
-                Ring(kind == BoxAnimationTypeNames.ShieldBoxUser ? Palette.You : Palette.Opponent);
+                Ring(kind == BoxAnimationTypeNames.ShieldBoxUser ? Palette.You : Palette.Opponent, seconds);
                 break;
         }
     }
@@ -42,6 +59,10 @@ public sealed partial class Box
     /// <summary>Takes the steal's and the destroy's effects off the box.</summary>
     public void ResetAnimatorImages()
     {
+        playing?.Stop();
+        playing = null;
+        _isAnimationPlaying = false;
+        CurrentLoopCount = 0;
         StopPlaySFX();
         StopBoxAnimations();
     }
@@ -78,37 +99,37 @@ public sealed partial class Box
     }
 
     // A flash in the warning colour that grows and fades, with shards flying out from the corners.
-    private void Burst()
+    private void Burst(float seconds)
     {
         var size = Node.SizeDelta.X;
         var flash = new Picture { Color = Palette.Warning, CornerRadius = size * 0.2f, BlocksInput = false };
         var node = new Node("burst").Sized(size, size).With(flash);
         Node.AddChild(node);
-        node.ScaleTo(1.9f, BoardTuning.BurstSeconds).SetEase(Ease.OutCubic);
-        node.FadeTo(flash, 0, BoardTuning.BurstSeconds).OnComplete(node.Destroy);
+        node.ScaleTo(1.9f, seconds).SetEase(Ease.OutCubic);
+        node.FadeTo(flash, 0, seconds).OnComplete(node.Destroy);
         for (var i = 0; i < 4; i++)
         {
             var angle = MathF.PI / 4 + i * MathF.PI / 2;
             var shard = new Node("shard").Sized(size * 0.22f, size * 0.22f).With(new Picture { Color = Palette.Gold.Line, CornerRadius = 6, BlocksInput = false });
             Node.AddChild(shard);
             var shardPicture = shard.Get<Picture>()!;
-            shard.MoveTo(new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * size * 0.9f, BoardTuning.BurstSeconds).SetEase(Ease.OutCubic);
-            shard.TurnTo(180, BoardTuning.BurstSeconds);
-            shard.FadeTo(shardPicture, 0, BoardTuning.BurstSeconds).OnComplete(shard.Destroy);
+            shard.MoveTo(new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * size * 0.9f, seconds).SetEase(Ease.OutCubic);
+            shard.TurnTo(180, seconds);
+            shard.FadeTo(shardPicture, 0, seconds).OnComplete(shard.Destroy);
         }
-        Node.PunchScale(new Vector2(-0.25f), BoardTuning.BurstSeconds);
+        Node.PunchScale(new Vector2(-0.25f), seconds);
     }
 
     // A ring in the shielding player's colour that closes onto the box.
-    private void Ring(SkiaSharp.SKColor colour)
+    private void Ring(SkiaSharp.SKColor colour, float seconds)
     {
         var size = Node.SizeDelta.X;
         var ring = new Picture { Sprite = RingOf(colour), PreserveAspect = false, BlocksInput = false };
         var node = new Node("shield ring").Sized(size * 2, size * 2).With(ring);
         Node.AddChild(node);
-        node.ScaleTo(0.5f, BoardTuning.ShieldLandSeconds).SetEase(Ease.InCubic);
-        node.FadeTo(ring, 0, BoardTuning.ShieldLandSeconds).OnComplete(node.Destroy);
-        shieldImageImage?.PunchScale(new Vector2(0.4f), BoardTuning.ShieldLandSeconds);
+        node.ScaleTo(0.5f, seconds).SetEase(Ease.InCubic);
+        node.FadeTo(ring, 0, seconds).OnComplete(node.Destroy);
+        shieldImageImage?.PunchScale(new Vector2(0.4f), seconds);
     }
 
     private static readonly Dictionary<SkiaSharp.SKColor, Sprite> Rings = [];
@@ -123,14 +144,14 @@ public sealed partial class Box
         });
     }
 
-    // The steal's three cues fall where its effect is seized, pulled and landed.
-    private IEnumerator StealCues()
+    // The steal's three cues fall on the frames where its box is seized, pulled and landed.
+    private IEnumerator StealCues(int fps)
     {
-        yield return Wait.Seconds(BoardTuning.StealCueSeconds[0]);
+        yield return Wait.Seconds(PowerEffects.StealStartFrame / (float)fps);
         SoundManager.instance?.PlayStealBoxStartSfx();
-        yield return Wait.Seconds(BoardTuning.StealCueSeconds[1] - BoardTuning.StealCueSeconds[0]);
+        yield return Wait.Seconds((PowerEffects.StealMidFrame - PowerEffects.StealStartFrame) / (float)fps);
         SoundManager.instance?.PlayStealBoxMidSfx();
-        yield return Wait.Seconds(BoardTuning.StealCueSeconds[2] - BoardTuning.StealCueSeconds[1]);
+        yield return Wait.Seconds((PowerEffects.StealEndFrame - PowerEffects.StealMidFrame) / (float)fps);
         SoundManager.instance?.PlayStealBoxEndSfx();
         playSFX = null;
     }

@@ -45,6 +45,7 @@ public sealed partial class Box
         button.OnClick.Clear();
         button.Interactable = false;
         StopAnimation();
+        Log.Info("managePowerUseEndCallback called");
     }
 
     private void OnPowerTap()
@@ -106,8 +107,17 @@ public sealed partial class Box
         Recount();
     }
 
-    /// <summary>Hands a complete box to another owner.</summary>
-    public void ChangeBoxOwner(string ownerId) => CheckBoxComplete_Alternate(ownerId);
+    /// <summary>Hands a complete box to another owner; the scores show the change, and nobody keeps the turn for it.</summary>
+    public void ChangeBoxOwner(string ownerId)
+    {
+        var previous = MyGameData.players.FindIndex(p => p.userID != ownerId);
+        var next = MyGameData.players.FindIndex(p => p.userID == ownerId);
+        CheckBoxComplete_Alternate(ownerId);
+        Log.Info("Owner Color : " + tempColor);
+        if (previous >= 0) Game.instance?.UnUpdatePlayerScore(previous);
+        if (next >= 0) Game.instance?.UpdatePlayerScore(next);
+        MyGameData.lastMoveScore = false;
+    }
 
     private void ReleaseOwner()
     {

@@ -2,6 +2,7 @@ using Quorvane.Client.Core;
 using Quorvane.Engine;
 using Quorvane.Protocol;
 using SkiaSharp;
+using static Quorvane.Client.Powerups.PowerWrapperAndEnums;
 
 namespace Quorvane.Client.Board;
 
@@ -9,8 +10,11 @@ namespace Quorvane.Client.Board;
 // and a move taken back that the server never confirmed.
 public sealed partial class Game
 {
-    /// <summary>Makes every listed box exactly as the server has it: sides with their drawers, blocks, owner and shield.</summary>
-    public void ApplyServerBoxes(List<SRES_Box> entries)
+    /// <summary>
+    /// Makes every listed box exactly as the server has it: sides with their drawers, blocks, owner and shield. On a
+    /// rejoin (<paramref name="rejoin"/>) each shield lands again in its holder's colour, so the player sees it return.
+    /// </summary>
+    public void ApplyServerBoxes(List<SRES_Box> entries, bool rejoin = false)
     {
         var listed = new List<(Box Box, SRES_Box Entry)>();
         foreach (var entry in entries)
@@ -36,7 +40,9 @@ public sealed partial class Game
                 else if (block.blockElement) side.AddBlockLinePower(block.blockUserId, PlayerColour(block.blockUserId));
             }
             if (entry.box.Length > 0) b.TakeOwner(entry.box);
-            b.isShieldOn = entry.isShield;
+            b.ManageShield(entry.isShield);
+            if (rejoin && entry.isShield)
+                b.PlayOnBoxAnimation(entry.box == MyGameData.userProfile.user_id ? BoxAnimationTypeNames.ShieldBoxUser : BoxAnimationTypeNames.ShieldBoxOpponent);
         }
     }
 
@@ -57,7 +63,7 @@ public sealed partial class Game
         var table = MyGameData.currentSocketTableStateResponse.resTableState.table;
         foreach (var p in MyGameData.players) p.boxes.Clear();
         MyGameData.boxCompleteCount = 0;
-        ApplyServerBoxes(table.board);
+        ApplyServerBoxes(table.board, rejoin: true);
         var turn = MyGameData.currentSocketTableStateResponse.resTableState.oTurnInfo.user_turn;
         var index = MyGameData.players.FindIndex(p => p.userID == turn);
         if (index >= 0)
@@ -66,6 +72,7 @@ public sealed partial class Game
             MyGameData.isPlayerTurn = index == 0;
             MyGameData.currentTurnPlayerID = turn;
         }
+        else Log.Warn($"Hiding update Player turn to {turn}   MyGameData.currentPlayer==>{MyGameData.currentPlayer}");
         foreach (var entry in table.scoreBoard)
             if (MyGameData.players.Find(p => p.userID == entry.player_id) is { } scored) scored.score = entry.score;
         HighlightPreviousMoveLine(false);

@@ -166,12 +166,34 @@ public sealed partial class Line
     /// <summary>The lock that sits on a blocked line.</summary>
     public Node? blockLock;
 
-    /// <summary>Plays the lock's arrival on the line: it drops in and the line flashes.</summary>
+    /// <summary>The line's power effects, as its template describes them.</summary>
+    public List<LineAnimationDataWrapper> lineAnimationDataWrappers = [];
+
+    /// <summary>Whether a power effect plays, and the passes it has played.</summary>
+    public bool _isAnimationPlaying;
+    public int CurrentLoopCount;
+
+    private Routine? playing;
+
+    /// <summary>Plays the lock's arrival on the line, as the line's first effect of <paramref name="kind"/> describes it.</summary>
     public void PlayOnLineAnimation(Powerups.PowerWrapperAndEnums.LineAnimationTypeNames kind)
     {
         ShowLock(true);
-        blockLock?.PunchScale(new System.Numerics.Vector2(0.6f), BoardTuning.LockSeconds);
-        Node.PunchScale(new System.Numerics.Vector2(0.15f), BoardTuning.LockSeconds);
+        if (lineAnimationDataWrappers.Find(e => e.lineAnimationTypeNames == kind) is not { } effect) return;
+        playing?.Stop();
+        playing = StartRoutine(effect.Play(() => LockPass(effect.Seconds), Report));
+    }
+
+    private void LockPass(float seconds)
+    {
+        blockLock?.PunchScale(new System.Numerics.Vector2(0.6f), seconds);
+        Node.PunchScale(new System.Numerics.Vector2(0.15f), seconds);
+    }
+
+    private void Report(bool on, int passes)
+    {
+        (_isAnimationPlaying, CurrentLoopCount) = (on, passes);
+        if (!on) ResetAnimatorImages();
     }
 
     /// <summary>Stops the line's pulse and paints <paramref name="colour"/>.</summary>

@@ -51,6 +51,14 @@ public sealed partial class ApiServices
         }
     }
 
+    /// <summary>Writes <paramref name="tex"/> to the file at <paramref name="path"/> as PNG.</summary>
+    public static void Save(SKImage tex, string path)
+    {
+        using var data = tex.Encode(SKEncodedImageFormat.Png, 100)
+            ?? throw new InvalidOperationException("The picture could not be encoded as PNG.");
+        File.WriteAllBytes(path, data.ToArray());
+    }
+
     private static SKImage? Decode(byte[] body)
     {
         if (body.Length is 0 or > PictureLimits.MaxBytes) return null;

@@ -109,14 +109,20 @@ public sealed partial class GameplayScreen : Screen
     {
         ClearTheme();
         var current = MyGameData.currentThemeID;
-        ThemeData drawn;
-        if (current is "" or "Random") drawn = Helper.GetRandom(themes);
-        else do drawn = Helper.GetRandom(themes); while (drawn.themeID == current && themes.Count > 1);
+        var drawn = current is "" or "Random" ? Helper.GetRandom(themes) : GetNewTheme(current);
         randomTheme = drawn;
         MyGameData.currentThemeID = drawn.themeID;
         MakeTheme(drawn);
         MyGameData.currentThemeSoundID = drawn.themeID;
         MyGameData.currentThemeID = "Random";
+    }
+
+    // A theme other than the current one, when the list holds another.
+    private ThemeData GetNewTheme(string current)
+    {
+        ThemeData drawn;
+        do drawn = Helper.GetRandom(themes); while (drawn.themeID == current && themes.Any(t => t.themeID != current));
+        return drawn;
     }
 
     private void ClearTheme()

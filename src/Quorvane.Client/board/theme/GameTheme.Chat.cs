@@ -19,6 +19,9 @@ public abstract partial class GameTheme
     /// <summary>The speech bubbles over the local player and the opponent.</summary>
     public ChatMessagePopup? MyMessagePopup, OppoMessagePopup;
 
+    /// <summary>The colour a phrase's text takes under the pointer.</summary>
+    public SkiaSharp.SKColor ChattextHighlightColor = UI.Art.Palette.You;
+
     /// <summary>Opens the quick-chat panel.</summary>
     public void ShowChatBox()
     {

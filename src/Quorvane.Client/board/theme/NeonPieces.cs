@@ -21,7 +21,7 @@ public static class NeonPieces
         var image = new LineImage { Sprite = theme.lineTemplateSprite, Core = NeonArt.LineCore, Bleed = bleed, Color = SKColors.White };
         var slot = new Picture { Sprite = NeonArt.LineSlot, PreserveAspect = false, BlocksInput = false };
         var hover = new LineImage { Sprite = NeonArt.Hover, Bleed = bleed, Color = Palette.You.WithAlpha(120) };
-        var line = new Line { image = image, lineBg = slot, defaultLine = theme.lineTemplateSprite };
+        var line = new Line { image = image, lineBg = slot, defaultLine = theme.lineTemplateSprite, lineAnimationDataWrappers = PowerEffects.ForLine() };
         var node = new Node("line").With(
             new Node("slot").Stretch(-bleed, -bleed, -bleed, -bleed).With(slot),
             new Node("hover").Stretch().With(hover).Inactive().Out(out var hoverNode),
@@ -57,6 +57,7 @@ public static class NeonPieces
             opponenetBorderSprite = NeonArt.RivalBorder,
             userPosition = theme.playerBoxLogoPosition,
             opponentPosition = theme.opponentBoxLogoPosition,
+            boxAnimationDataWrapper = PowerEffects.ForBox(),
         });
         return node;
     }

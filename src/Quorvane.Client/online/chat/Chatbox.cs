@@ -56,6 +56,7 @@ public sealed class Chatbox : Component
             var pick = ChatPref(false);
             phrasesHolder.AddChild(pick.Node);
             pick.set(phrases[i], i);
+            if (Board.Gameplay.GameplayScreen.instance?.gameTheme is { } theme) pick.text_highlight = theme.ChattextHighlightColor;
         }
         var emojis = EmojiManager.Instance?.emojiData ?? [];
         for (var i = 0; i < emojis.Count; i++)
