@@ -83,8 +83,6 @@ public sealed partial class Matchmaking_OnlineModeScreen : Screen, Powerups.IPow
         isTimerRunning = false;
         feeAndPot.SetActive(false);
         GameTimerTextRef.Node.SetActive(false);
-        opponentDataRef.ShowLoadout([]);
-        opponentDataRef.userProfileImageRef.Color = opponentDataRef.userProfileImageRef.Color.WithAlpha(0);
         opponentDataRef.userNameRef.Text = _initialUserName;
         hints.StopHints();
     }
