@@ -1,3 +1,5 @@
+using Quorvane.Protocol;
+
 namespace Quorvane.Client.Core;
 
 public static partial class MyGameData
@@ -76,41 +78,41 @@ public static partial class MyGameData
     public const string API_Post_CreateTournament = "tournament/create";
     public const string API_Post_JoinTournament = "tournament/join";
 
-    /// <summary>Socket events.</summary>
-    public const string SOCKET_EVENT_reqJoinRoom = "reqJoinRoom";
-    public const string SOCKET_EVENT_reqUserStatus = "reqUserStatus";
-    public const string SOCKET_EVENT_reqMove = "reqMove";
-    public const string SOCKET_EVENT_reqLeave = "reqLeave";
-    public const string SOCKET_EVENT_reqJoinTournament = "reqJoinTournament";
-    public const string SOCKET_EVENT_reqLeaveTournament = "reqLeaveTournament";
-    public const string SOCKET_EVENT_reqSendMessage = "reqSendMessage";
-    public const string SOCKET_EVENT_reqUsePowerUp = "reqUsePowerUp";
-    public const string SOCKET_EVENT_resUsePowerUp = "resUsePowerUp";
-    public const string SOCKET_EVENT_reqChangePowerUp = "reqChangePowerUp";
-    public const string SOCKET_EVENT_resChangePowerUp = "resChangePowerUp";
-    public const string SOCKET_EVENT_resWaitingRoom = "resWaitingRoom";
-    public const string SOCKET_EVENT_resActiveOpponent = "resActiveOpponent";
-    public const string SOCKET_EVENT_resInactiveOpponent = "resInactiveOpponent";
-    public const string SOCKET_EVENT_resUserJoined = "resUserJoined";
-    public const string SOCKET_EVENT_resBotJoined = "resBotJoined";
-    public const string SOCKET_EVENT_resTableState = "resTableState";
-    public const string SOCKET_EVENT_reqTurnTimer = "reqTurnTimer";
-    public const string SOCKET_EVENT_resTurnTimer = "resTurnTimer";
-    public const string SOCKET_EVENT_resValidMove = "resValidMove";
-    public const string SOCKET_EVENT_resTurnMissed = "resTurnMissed";
-    public const string SOCKET_EVENT_resWinner = "resWinner";
-    public const string SOCKET_EVENT_resTournamentJoined = "resTournamentJoined";
-    public const string SOCKET_EVENT_resTournamentStarting = "resTournamentStarting";
-    public const string SOCKET_EVENT_resTournamentStarted = "resTournamentStarted";
-    public const string SOCKET_EVENT_resRoomId = "resRoomId";
-    public const string SOCKET_EVENT_resTournamentCompleted = "resTournamentCompleted";
-    public const string SOCKET_EVENT_resNextRoundWinner = "resNextRoundWinner";
-    public const string SOCKET_EVENT_resTournamentCancel = "resTournamentCancel";
-    public const string SOCKET_EVENT_reqSendSelectedPowerUp = "reqPowerUpSelect";
-    public const string SOCKET_EVENT_PublicOnlineMode_reqRematch = "reqRematch";
-    public const string SOCKET_EVENT_PublicOnlineMode_resRematch = "resRematch";
-    public const string SOCKET_EVENT_resMessageRecieve = "onMessageReceive";
-    public const string SOCKET_EVENT_resOnOpponentPowerUpSelect = "onOpponentPowerUpSelect";
+    /// <summary>Socket events, by the names the match protocol gives them.</summary>
+    public const string SOCKET_EVENT_reqJoinRoom = MatchEvents.reqJoinRoom;
+    public const string SOCKET_EVENT_reqUserStatus = MatchEvents.reqUserStatus;
+    public const string SOCKET_EVENT_reqMove = MatchEvents.reqMove;
+    public const string SOCKET_EVENT_reqLeave = MatchEvents.reqLeave;
+    public const string SOCKET_EVENT_reqJoinTournament = MatchEvents.reqJoinTournament;
+    public const string SOCKET_EVENT_reqLeaveTournament = MatchEvents.reqLeaveTournament;
+    public const string SOCKET_EVENT_reqSendMessage = MatchEvents.reqSendMessage;
+    public const string SOCKET_EVENT_reqUsePowerUp = MatchEvents.reqUsePowerUp;
+    public const string SOCKET_EVENT_resUsePowerUp = MatchEvents.resUsePowerUp;
+    public const string SOCKET_EVENT_reqChangePowerUp = MatchEvents.reqChangePowerUp;
+    public const string SOCKET_EVENT_resChangePowerUp = MatchEvents.resChangePowerUp;
+    public const string SOCKET_EVENT_resWaitingRoom = MatchEvents.resWaitingRoom;
+    public const string SOCKET_EVENT_resActiveOpponent = MatchEvents.resActiveOpponent;
+    public const string SOCKET_EVENT_resInactiveOpponent = MatchEvents.resInactiveOpponent;
+    public const string SOCKET_EVENT_resUserJoined = MatchEvents.resUserJoined;
+    public const string SOCKET_EVENT_resBotJoined = MatchEvents.resBotJoined;
+    public const string SOCKET_EVENT_resTableState = MatchEvents.resTableState;
+    public const string SOCKET_EVENT_reqTurnTimer = MatchEvents.reqTurnTimer;
+    public const string SOCKET_EVENT_resTurnTimer = MatchEvents.resTurnTimer;
+    public const string SOCKET_EVENT_resValidMove = MatchEvents.resValidMove;
+    public const string SOCKET_EVENT_resTurnMissed = MatchEvents.resTurnMissed;
+    public const string SOCKET_EVENT_resWinner = MatchEvents.resWinner;
+    public const string SOCKET_EVENT_resTournamentJoined = MatchEvents.resTournamentJoined;
+    public const string SOCKET_EVENT_resTournamentStarting = MatchEvents.resTournamentStarting;
+    public const string SOCKET_EVENT_resTournamentStarted = MatchEvents.resTournamentStarted;
+    public const string SOCKET_EVENT_resRoomId = MatchEvents.resRoomId;
+    public const string SOCKET_EVENT_resTournamentCompleted = MatchEvents.resTournamentCompleted;
+    public const string SOCKET_EVENT_resNextRoundWinner = MatchEvents.resNextRoundWinner;
+    public const string SOCKET_EVENT_resTournamentCancel = MatchEvents.resTournamentCancel;
+    public const string SOCKET_EVENT_reqSendSelectedPowerUp = MatchEvents.reqPowerUpSelect;
+    public const string SOCKET_EVENT_PublicOnlineMode_reqRematch = MatchEvents.reqRematch;
+    public const string SOCKET_EVENT_PublicOnlineMode_resRematch = MatchEvents.resRematch;
+    public const string SOCKET_EVENT_resMessageRecieve = MatchEvents.onMessageReceive;
+    public const string SOCKET_EVENT_resOnOpponentPowerUpSelect = MatchEvents.onOpponentPowerUpSelect;
 
     /// <summary>The server's board prototype ids, one per grid.</summary>
     public const string proto_6x3 = "64116831765a5de381ffd0a3";

@@ -62,8 +62,8 @@ public sealed partial class EventsScreen
                 Kit.Mascot(new CreatureLook(Palette.Gold, CreatureFace.Grin, CreatureAntenna.Star, CreatureProp.Crown), 380, tappable: false),
                 Kit.Icon(Icon.Trophy, 150).Anchor(1, 0).At(-40, 40)).Out(out comingSoonImage)),
         Sparkles().Inactive().Out(out eventsParticles),
-        Kit.Title("Tournaments are coming soon", 56, width: 900).Anchor(0.5f, 1).At(0, -1190),
-        Kit.Text("Win rounds against other players and climb to the crown.", 40, Palette.TextMuted, 700, 860, 120).Anchor(0.5f, 1).At(0, -1310));
+        Kit.Title("Events are coming soon", 56, width: 900).Anchor(0.5f, 1).At(0, -1190),
+        Kit.Text("Timed events with prizes of their own are on the way. Knockout tournaments are open now from Play Online.", 40, Palette.TextMuted, 700, 860, 180).Anchor(0.5f, 1).At(0, -1310));
 
     // Stars that twinkle around the coming-soon creature.
     private static Node Sparkles()

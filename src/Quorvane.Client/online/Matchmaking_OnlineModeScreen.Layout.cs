@@ -20,7 +20,7 @@ public sealed partial class Matchmaking_OnlineModeScreen
         Pot().Anchor(0.5f, 1).At(0, -1560).Out(out feeAndPot),
         Kit.Text("Preparing Your Assets", 40, Palette.Reward, 700, 900, 60).Anchor(0.5f, 1).At(0, -1780).Out(out var preparing),
         Tips().Anchor(0.5f, 0).At(0, 170),
-        ShareCode().Anchor(0.5f, 1).At(0, -1435).Inactive().Out(out ShareCodePanel),
+        ShareCode().Anchor(0.5f, 1).At(0, -300).Inactive().Out(out ShareCodePanel),
         QrViewer(),
         Inactive().Inactive().Out(out inactivePanel)).With(Bind(preparing));
 

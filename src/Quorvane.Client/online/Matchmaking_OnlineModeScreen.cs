@@ -63,8 +63,11 @@ public sealed partial class Matchmaking_OnlineModeScreen : Screen, Powerups.IPow
         playerObject.Position = playerHome;
         opponentObject.Position = opponentHome;
         vsObject.SetActive(false);
+        // The last opponent's loadout goes; the local slots show what is equipped now.
+        opponentDataRef.ShowLoadout([]);
         opponentDataRef.userProfileImageRef.Color = opponentDataRef.userProfileImageRef.Color.WithAlpha(0);
         _initialUserName = opponentDataRef.userNameRef.Text;
+        foreach (var slot in playerDataRef.powerSelectionSlots) slot.SetActive(true);
         hints.LoadNextHint();
         ShareCodePanel.SetActive(MyGameData.isUserCreateRoom);
     }
@@ -152,8 +155,16 @@ public sealed partial class Matchmaking_OnlineModeScreen : Screen, Powerups.IPow
         vsObject.Scale = Vector2.Zero;
         vsObject.ScaleTo(1, 0.4f).SetEase(Ease.OutBack);
         ShareCodePanel.SetActive(false);
-        if (MyGameData.currentGameMode_state == GameMode_State.Private) MyGameData.PrivateMatchPlayCountEventData.privateMatchPlayCount++;
-        else MyGameData.PublicMatchPlayCountEventData.publicMatchPlayCount++;
+        if (MyGameData.currentGameMode_state == GameMode_State.Private)
+        {
+            MyGameData.PrivateMatchPlayCountEventData.privateMatchPlayCount++;
+            AnalyticsManager.LogEvent(AnalyticsEvents.PublicPrivateMatchPlayCount, MyGameData.PrivateMatchPlayCountEventData);
+        }
+        else
+        {
+            MyGameData.PublicMatchPlayCountEventData.publicMatchPlayCount++;
+            AnalyticsManager.LogEvent(AnalyticsEvents.PublicPrivateMatchPlayCount, MyGameData.PublicMatchPlayCountEventData);
+        }
     }
 
     // Both fees count down as the pot counts up to their sum.

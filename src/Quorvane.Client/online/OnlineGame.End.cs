@@ -21,6 +21,8 @@ public sealed partial class OnlineGame
     {
         yield return Wait.RealSeconds(1);
         MyGameData.isGameCompleted = true;
+        foreach (var box in MyGameData.players.SelectMany(static p => p.boxes))
+            if (box.isShieldOn) box.StopBoxAnimations();
         var result = MyGameData.currentSocketWinnerResponse.resWinner;
         TakeScores(result.scoreBoard);
         var views = ViewController.instance;

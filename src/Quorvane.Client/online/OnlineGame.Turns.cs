@@ -156,7 +156,12 @@ public sealed partial class OnlineGame
 
     private void ForwardTurn() => Gameplay?.UpdatePlayerTurn();
 
-    private void ForwardMissedTurn() => Gameplay?.UpdateMissedTurn();
+    // A missed turn also closes the local player's swap picker, which a turn that has gone can no longer use.
+    private void ForwardMissedTurn()
+    {
+        Gameplay?.UpdateMissedTurn();
+        Powerups.PowerSelection_Screen.instance?.ManagePowerInventoryGameplay(false, 0);
+    }
 
     private void ForwardScore() => Gameplay?.UpdateScoreData();
 }

@@ -51,8 +51,12 @@ public sealed class PricepoolElementButton : Component
         PricePoolEntryText.Text = OnlineTexts.EntryFee + fee;
         if (MyGameData.currentGameMode_state == Board.GameMode_State.Public)
         {
-            // The loadout and the board theme come next; Play there joins the pool.
-            ViewController.instance.ChangeView(ScreenName.PowerAndThemeSelectScreen);
+            // The loadout and the board theme come next, on the theme last chosen; Play there joins the pool.
+            var views = ViewController.instance;
+            if (views.HasScreen(ScreenName.PowerAndThemeSelectScreen))
+                views.GetScreen<PowerAndThemeSelection_OnlineModeScreen>(ScreenName.PowerAndThemeSelectScreen)
+                    .SetCurrentTheme(Board.ThemeChoice.Stored(Board.ThemeSettingsScreen.DefaultTheme));
+            views.ChangeView(ScreenName.PowerAndThemeSelectScreen);
             return;
         }
         foreach (var sibling in Node.Parent?.Children ?? [])

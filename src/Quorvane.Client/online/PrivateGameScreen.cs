@@ -67,25 +67,21 @@ public sealed partial class PrivateGameScreen : Screen
     public void InitializeCardsScreen() => StartRoutine(ApiCalls.instance.MakeGetApiCall<Res_OnlinePublic_Root>(
         MyGameData.API_GET_PricePoolCardsListing, [new("gameType", "2")], reply => IntializePricePoolCard(reply.data)));
 
+    /// <summary>Builds or refreshes the cards as the public list does; a new card is chosen, then the first.</summary>
     public void IntializePricePoolCard(List<Res_OnlinePublic_PricePool> pools)
     {
         foreach (var pool in pools)
         {
-            if (pricepoolElementButtons.Find(c => c.PricePoolId == pool.poolId) is { } card)
-                card.SetupButton(pool.poolId, Text(pool.spendAmount), Text(pool.earnAmount), pool.poolStatus == Res_OnlinePublic_PricePool.CardState.comingSoon);
-            else if (pool.poolStatus != Res_OnlinePublic_PricePool.CardState.comingSoon)
-            {
-                var made = PricepoolElementButton.Make(pricepoolElementButtons.Count, compact: true);
-                contentParentRef.AddChild(made.Node);
-                made.SetupButton(pool.poolId, Text(pool.spendAmount), Text(pool.earnAmount), false);
-                made.PricePoolInitialize();
-                pricepoolElementButtons.Add(made);
-            }
+            if (PricePoolCards.Has(pricepoolElementButtons, pool)) UpdatePricePoolCard(pool);
+            else InstanciatePricePoolCard(pool);
         }
         if (pricepoolElementButtons.Count > 0) pricepoolElementButtons[0].PricePoolInitialize();
     }
 
-    private static string Text(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    public void InstanciatePricePoolCard(Res_OnlinePublic_PricePool pool) =>
+        PricePoolCards.Instanciate(pricepoolElementButtons, contentParentRef, pool, compact: true)?.PricePoolInitialize();
+
+    public void UpdatePricePoolCard(Res_OnlinePublic_PricePool pool) => PricePoolCards.Update(pricepoolElementButtons, pool);
 
     /// <summary>Chooses the grid of board id <paramref name="id"/>; any other id changes nothing.</summary>
     public void SetupButtonsGrid(int id)

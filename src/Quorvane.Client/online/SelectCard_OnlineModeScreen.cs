@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quorvane.Client.Core;
 using Quorvane.Client.Server;
 using Quorvane.Engine;
@@ -39,44 +38,15 @@ public sealed partial class SelectCard_OnlineModeScreen : Screen
     {
         foreach (var pool in pools)
         {
-            if (pricepoolElementButtons.Exists(c => c.PricePoolId == pool.poolId)) UpdatePricePoolCard(pool);
+            if (PricePoolCards.Has(pricepoolElementButtons, pool)) UpdatePricePoolCard(pool);
             else InstanciatePricePoolCard(pool);
         }
     }
 
-    public void InstanciatePricePoolCard(Res_OnlinePublic_PricePool pool)
-    {
-        if (pool.poolStatus == Res_OnlinePublic_PricePool.CardState.comingSoon)
-        {
-            Log.Info("Skipping Coming Soon Element ");
-            return;
-        }
-        var card = PricepoolElementButton.Make(pricepoolElementButtons.Count);
-        contentParentRef.AddChild(card.Node);
-        card.SetupButton(pool.poolId, Text(pool.spendAmount), Text(pool.earnAmount), false);
-        TellMatchmaking(pool);
-        pricepoolElementButtons.Add(card);
-    }
+    public void InstanciatePricePoolCard(Res_OnlinePublic_PricePool pool) =>
+        PricePoolCards.Instanciate(pricepoolElementButtons, contentParentRef, pool, compact: false);
 
-    public void UpdatePricePoolCard(Res_OnlinePublic_PricePool pool)
-    {
-        if (pricepoolElementButtons.Find(c => c.PricePoolId == pool.poolId) is not { } card)
-        {
-            Log.Info("There is not power button of type : " + pool.poolId);
-            return;
-        }
-        card.SetupButton(pool.poolId, Text(pool.spendAmount), Text(pool.earnAmount), pool.poolStatus == Res_OnlinePublic_PricePool.CardState.comingSoon);
-        TellMatchmaking(pool);
-    }
-
-    private static void TellMatchmaking(Res_OnlinePublic_PricePool pool)
-    {
-        if (Matchmaking_OnlineModeScreen.Instance is not { } screen) return;
-        screen.SetPriceAmount(pool.earnAmount);
-        screen.SetSpentSearchingAmount(pool.spendAmount);
-    }
-
-    private static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
+    public void UpdatePricePoolCard(Res_OnlinePublic_PricePool pool) => PricePoolCards.Update(pricepoolElementButtons, pool);
 
     /// <inheritdoc />
     public override void Show()

@@ -113,8 +113,15 @@ public sealed class DispatchTests
         Assert.Contains(frames.Sprite, emoji.emojiData[10].EmojiAnimationSprites);
         var passes = emoji.emojiData[10].LoopCount;
         var pass = emoji.emojiData[10].EmojiAnimationSprites.Count / (float)emoji.emojiData[10].FPS;
+        // The player's own emoji, played once meanwhile, neither ends the opponent's passes nor takes its frames.
+        var once = emoji.emojiData.FindIndex(static e => e.AnimAction == EmojiManager.AnimationAction.PlayOnce);
+        theme.SendMessage(once, true);
+        var mine = emoji.PlayerEmojiSpriteRef!;
+        Assert.Contains(mine.Sprite, emoji.emojiData[once].EmojiAnimationSprites);
         match.Game.Seconds(pass * (passes - 0.5f));
-        Assert.True(emoji.IsPlaying);
+        Assert.True(emoji.IsPlaying && frames.Node.ActiveSelf);
+        Assert.Contains(frames.Sprite, emoji.emojiData[10].EmojiAnimationSprites);
+        Assert.False(mine.Node.ActiveSelf);
         match.Game.Seconds(pass);
         Assert.False(emoji.IsPlaying || frames.Node.ActiveSelf || emoji.opponentEmojiBg!.ActiveSelf);
     }

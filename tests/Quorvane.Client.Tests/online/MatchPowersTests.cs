@@ -118,6 +118,30 @@ public sealed class MatchPowersTests
         Assert.IsType<GameplayScreen>(match.Game.Views.currentView);
     }
 
+    [Fact]
+    public async Task A_turn_that_runs_out_closes_the_swap_picker_it_opened()
+    {
+        await using var backend = await LiveBackend.StartAsync(OnlineMatch.QuickComputer);
+        var match = new OnlineMatch(backend, backend.Game());
+        match.Game.Do("tap Play Online");
+        match.Until(() => SelectCard_OnlineModeScreen.Instance!.pricepoolElementButtons.Count > 0);
+        match.Game.Do("tap Prize pool 0");
+        match.Until(() => match.Game.Views.currentView is PowerAndThemeSelection_OnlineModeScreen { Node.ActiveInHierarchy: true });
+        match.Game.Do("tap Skip");
+        match.Game.Do("tap Swap");
+        match.Game.Do("tap Play");
+        match.Until(() => match.Game.Views.currentView is GameplayScreen && OnlineMatch.MyTurn, 90);
+        var missed = false;
+        OnlineGame.OnTurnMissedAction += () => missed = true;
+
+        match.Game.Do("tap " + OnlineGame.myPowerButtons.Single(static b => b.powerTypeRef == PowerTypes.SwapPower).Node.Name);
+        match.Game.Do("tap " + OnlineGame.myPowerButtons.Single(static b => b.powerTypeRef == PowerTypes.SkipTurn).Node.Name);
+        var picker = PowerSelection_Screen.instance!.playerPowerUIWrappers[0].powerInventoryGameplay!;
+        Assert.True(picker.ActiveSelf);
+        match.Until(() => missed, 30);
+        Assert.False(picker.ActiveSelf);
+    }
+
     private static void Wait(OnlineMatch match, Func<bool> condition, float seconds, string what)
     {
         try

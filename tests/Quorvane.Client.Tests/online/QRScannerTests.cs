@@ -59,6 +59,9 @@ public sealed class QRScannerTests
         Assert.Equal(QRScanner.NoCameraNotice, screen.qrOutputText.Text);
         game.Do("tap Back");
         Assert.True(screen.selectionCanvas.ActiveSelf);
+        // From the choice the same button is the way out of the screen.
+        game.Do("tap Back");
+        Assert.IsNotType<QRScanner>(game.Views.currentView);
     }
 
     private static string? Read(QRScanner screen)

@@ -71,7 +71,8 @@ public sealed class EmojiManager : Component
     /// <summary>True while an emoji plays.</summary>
     public bool IsPlaying { get; private set; }
 
-    private EmojiDataWrapper? playing;
+    // What each side plays and the passes it has played: the two avatars' emoji run apart.
+    private readonly Dictionary<SpriteFrameAnimator, (EmojiDataWrapper Entry, int Passes)> running = [];
 
     /// <inheritdoc />
     protected override void OnCreate() => Instance = this;
@@ -109,7 +110,7 @@ public sealed class EmojiManager : Component
         if (animator is null) return;
         animator.target = picture;
         IsPlaying = true;
-        playing = entry;
+        running[animator] = (entry, 0);
         picture?.Node.SetActive(true);
         animator.Play(entry.name, entry.EmojiAnimationSprites, entry.FPS, loop: false);
     }
@@ -117,14 +118,18 @@ public sealed class EmojiManager : Component
     // A looping emoji starts again until it has played its passes; then the emoji and its background go.
     private void OnPassEnded(SpriteFrameAnimator animator)
     {
-        if (playing is { AnimAction: AnimationAction.Loop } entry && ++CurrentLoopCount < entry.LoopCount)
+        if (!running.TryGetValue(animator, out var run)) return;
+        CurrentLoopCount = run.Passes + 1;
+        if (run.Entry.AnimAction == AnimationAction.Loop && CurrentLoopCount < run.Entry.LoopCount)
         {
-            animator.Play(entry.name, entry.EmojiAnimationSprites, entry.FPS, loop: false);
+            running[animator] = (run.Entry, CurrentLoopCount);
+            animator.Play(run.Entry.name, run.Entry.EmojiAnimationSprites, run.Entry.FPS, loop: false);
             return;
         }
+        running.Remove(animator);
         animator.Pause(0);
         CurrentLoopCount = 0;
-        IsPlaying = false;
+        IsPlaying = running.Count > 0;
         animator.target?.Node.SetActive(false);
         (animator == playerEmojiAnimator ? playerEmojiBg : opponentEmojiBg)?.SetActive(false);
     }

@@ -12,7 +12,7 @@ public sealed partial class QRScanner
     {
         var content = new Node("content").Stretch().With(
         Kit.Title("Room Codes", 76).Anchor(0.5f, 1).At(0, -200),
-        Kit.IconButton(Icon.Back, "Back", OnClickBack, Kit.Target).Anchor(0, 1).At(130, -170).Out(out backButton),
+        Kit.IconButton(Icon.Back, "Back", Back, Kit.Target).Anchor(0, 1).At(130, -170).Out(out backButton),
         Kit.Text("", 40, Palette.TextMuted, 600, 900, 140).Anchor(0.5f, 0).At(0, 180).Out(out var validation),
         Kit.Column(40,
             Kit.Button("Scan a Code", Tone.Go, StartQRCodeScan, 700, 170, 56),

@@ -51,23 +51,26 @@ public sealed partial class QRScanner : Core.Screen
         base.Hide();
     }
 
-    /// <summary>The back key and the back button: the choice comes back.</summary>
-    public override void Back() => OnClickBack();
+    /// <summary>The back key and the back button: from a panel the choice comes back; from the choice, the screen before.</summary>
+    public override void Back()
+    {
+        if (selectionCanvas.ActiveSelf) base.Back();
+        else OnClickBack();
+    }
 
+    /// <summary>The choice comes back. Its back button stays, as the mouse's way out of the screen.</summary>
     public void OnClickBack()
     {
         StopScan();
         selectionCanvas.SetActive(true);
         scanCanvas.SetActive(false);
         generateCanvas.SetActive(false);
-        backButton.SetActive(false);
+        backButton.SetActive(true);
     }
 
     public void StartQRCodeScan()
     {
         ShowOnly(scanCanvas);
-        // A mouse has no back key: the way out shows while the camera looks.
-        backButton.SetActive(true);
         OnClickScan();
     }
 
@@ -87,7 +90,6 @@ public sealed partial class QRScanner : Core.Screen
     public void StartQRCodeGeneration()
     {
         ShowOnly(generateCanvas);
-        backButton.SetActive(true);
     }
 
     /// <summary>Draws the code of the typed text, or of a reminder when the field is empty.</summary>
@@ -115,7 +117,6 @@ public sealed partial class QRScanner : Core.Screen
             {
                 qrCode = code;
                 qrOutputText.Text = code;
-                backButton.SetActive(true);
                 CheckRoom();
                 break;
             }
