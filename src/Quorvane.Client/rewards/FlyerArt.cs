@@ -11,14 +11,14 @@ internal static class FlyerArt
 {
     private static Sprite? glow, spark;
 
-    /// <summary>One coin or gem, with a soft glow behind it.</summary>
+    /// <summary>One coin or gem, with a soft glow behind it; it flies itself.</summary>
     public static Node Coin(Currency currency)
     {
         var size = FlightTuning.IconSize;
         var halo = new Node("glow").Sized(size * 1.7f, size * 1.7f).With(new Picture { Sprite = Glow, BlocksInput = false, Color = Tint(currency) });
         var icon = new Node("icon").Sized(size, size)
             .With(new Picture { Sprite = Icons.Get(currency == Currency.Coins ? Icon.Coin : Icon.Gem), BlocksInput = false });
-        return new Node(currency == Currency.Coins ? "flying coin" : "flying gem").Sized(size, size).With(halo, icon);
+        return new Node(currency == Currency.Coins ? "flying coin" : "flying gem").Sized(size, size).With(halo, icon).With(new AnimateIcon());
     }
 
     /// <summary>One power: a glow (first child), a trail (second child) that shows once it heads home, and its picture.</summary>
