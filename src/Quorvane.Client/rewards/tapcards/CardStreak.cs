@@ -106,6 +106,14 @@ public sealed class CardStreak : Component
     public UpdatedUserProfileData CreateProfileData(int itemCode) => AnimationHandler.instance!.ShownPlus(
         itemCode == RewardArt.Coins ? rewardAmount : 0, itemCode == RewardArt.Gems ? rewardAmount : 0);
 
+    /// <summary>The prize's burst around the card: gold for coins, cyan for gems, violet for any other prize; none for a bomb.</summary>
+    public void PlayParticleEffect(RewardType kind)
+    {
+        if (kind == RewardType.Bomb || Node.Parent is not { } table) return;
+        var colour = kind switch { RewardType.Coin => Palette.RewardPale, RewardType.Gems => Palette.You, _ => Palette.Secondary };
+        FlyerArt.Sparks(table, Node.Position, colour, TapCardTexts.PrizeSparks, TapCardTexts.PrizeSparkSize, Height * Node.Scale.Y * 0.75f, TapCardTexts.PrizeSparkTime, Ease.InCubic);
+    }
+
     /// <summary>The golden back of every first and fifth level.</summary>
     public void SetGoldenCardBackground()
     {

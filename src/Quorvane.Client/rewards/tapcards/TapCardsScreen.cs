@@ -218,7 +218,7 @@ public sealed partial class TapCardsScreen : Screen
         card.Node.MoveTo(selectedCardPosition.Centre(CardArea), TapCardTexts.Reveal).SetEase(Ease.OutCubic);
         card.Node.ScaleTo(TapCardTexts.RevealScale, TapCardTexts.Reveal).SetEase(Ease.OutCubic);
         yield return Wait.Seconds(TapCardTexts.Reveal);
-        card.Set(icon, rewardAmount, kind == RewardType.Bomb, () => StartRoutine(kind == RewardType.Bomb ? Bombed(card) : Won(kind, rewardAmount, power, icon)));
+        card.Set(icon, rewardAmount, kind == RewardType.Bomb, () => StartRoutine(kind == RewardType.Bomb ? Bombed(card) : Won(card, kind, rewardAmount, power, icon)));
     }
 
     /// <summary>The removal: the cards left on the table shrink away together.</summary>
@@ -252,11 +252,12 @@ public sealed partial class TapCardsScreen : Screen
         gemPenaltyText.Text = TapCardTexts.Continue + "  " + spendGemPrice.ToString(CultureInfo.InvariantCulture) + " " + HelperUtil.getSpriteStr("Gem");
     }
 
-    private IEnumerator Won(RewardType kind, int amount, PowerTypes power, Engine.Drawing.Sprite? icon)
+    private IEnumerator Won(CardStreak card, RewardType kind, int amount, PowerTypes power, Engine.Drawing.Sprite? icon)
     {
         SoundManager.instance?.PlayAllRewardSfx();
         collectedReward.Add(kind, amount, power, icon);
         SetCollectRewardsCount();
+        card.PlayParticleEffect(kind);
         yield return Wait.Seconds(TapCardTexts.PrizePause);
         yield return RemoveCards();
         collectedReward.collectedLevel = _currentRewardLevel;
