@@ -218,7 +218,7 @@ public sealed partial class TapCardsScreen : Screen
         card.Node.MoveTo(selectedCardPosition.Centre(CardArea), TapCardTexts.Reveal).SetEase(Ease.OutCubic);
         card.Node.ScaleTo(TapCardTexts.RevealScale, TapCardTexts.Reveal).SetEase(Ease.OutCubic);
         yield return Wait.Seconds(TapCardTexts.Reveal);
-        card.Set(icon, rewardAmount, kind == RewardType.Bomb, () => StartRoutine(kind == RewardType.Bomb ? Bombed(card) : Won(card, kind, rewardAmount, power, icon)));
+        card.TurnOver(icon, rewardAmount, kind == RewardType.Bomb, () => StartRoutine(kind == RewardType.Bomb ? Bombed(card) : Won(card, kind, rewardAmount, power, icon)));
     }
 
     /// <summary>The removal: the cards left on the table shrink away together.</summary>
