@@ -79,6 +79,7 @@ public sealed partial class TapCardsScreen : Screen
         fromGiveUp = false;
         _currentRewardLevel = 1;
         currentSlotMachine = null;
+        currentSelectedCard = null;
         dialogUseGem.SetActive(false);
         dialogLeave.SetActive(false);
         IsRewardClickable = true;
