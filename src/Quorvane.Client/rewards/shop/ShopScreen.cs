@@ -27,7 +27,7 @@ public sealed partial class ShopScreen : Screen
     public List<PowerShopButton> powerShopButtonsRef = [];
 
     /// <summary>Ascending lower bounds of the coin-pack amounts that each pack picture shows.</summary>
-    public List<int> coinRangeList = [0, 500, 1500, 4000];
+    public List<int> coinRangeList = [.. ShopTexts.CoinPackBounds];
     public Sprite[] coinCategoriesSprite = [];
 
     protected override void OnCreate()

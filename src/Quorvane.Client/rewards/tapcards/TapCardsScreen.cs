@@ -287,11 +287,13 @@ public sealed partial class TapCardsScreen : Screen
     }
 
     /// <summary>The strip's paging: wider pages of more levels on a phone than on a tablet.</summary>
-    public void SetSnapDivider() => (snapDistance, snapDivider) = MyGameData.isTabletDevice ? (450f, 3) : (630f, 4);
+    public void SetSnapDivider() => (snapDistance, snapDivider) = MyGameData.isTabletDevice
+        ? (TapCardTexts.TabletPage, TapCardTexts.TabletLevelsPerPage)
+        : (TapCardTexts.PhonePage, TapCardTexts.PhoneLevelsPerPage);
 
     /// <summary>Slides the strip to page <paramref name="distanceMultiplier"/>.</summary>
     public void SnapSlotMachines(int distanceMultiplier) =>
-        levelScrollViewContent.MoveTo(new System.Numerics.Vector2(distanceMultiplier * -snapDistance, 0), 0.75f).SetEase(Ease.InOutCubic);
+        levelScrollViewContent.MoveTo(new System.Numerics.Vector2(distanceMultiplier * -snapDistance, 0), TapCardTexts.PageSlide).SetEase(Ease.InOutCubic);
 
     // A GET of the transport, its reply read as a record; a reply of an older run is dropped.
     private void Get<T>(string endpoint, Action<T> handle) where T : new()
