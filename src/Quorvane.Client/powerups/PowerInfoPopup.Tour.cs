@@ -9,6 +9,7 @@ public sealed partial class PowerInfoPopup
     /// <summary>The tour of the powers: Next runs <paramref name="callback"/>, Skip ends the tour, the shop's way hides.</summary>
     public void ManageNextButtonObject(bool activeStatus, Action callback)
     {
+        SettlePendingReset();
         nextButton.OnClick.Clear();
         nextButton.OnClick.Subscribe(callback);
         addMoreButton.Node.SetActive(false);

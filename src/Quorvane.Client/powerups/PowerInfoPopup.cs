@@ -64,6 +64,7 @@ public sealed partial class PowerInfoPopup : Popup
     public void PromptPowerInfo(PowerTypes powerTypes, Sprite? powerInfoCharacterImg, Sprite? powerImgCharacterBackground, Sprite? powerImgFrame,
         PowerClip? powerUpInfoClip)
     {
+        SettlePendingReset();
         Fill(powerTypes, powerInfoCharacterImg, powerImgCharacterBackground, powerImgFrame, powerUpInfoClip);
         ViewController.instance.ShowPopup(PopupName.PowerInfoPopup, true);
         SoundManager.instance?.PlayButtonClick();
@@ -74,6 +75,7 @@ public sealed partial class PowerInfoPopup : Popup
     /// <summary>Shows or hides the way to the shop; either way the clip's panel is centred.</summary>
     public void ManageAddMoreButton(bool activeStatus)
     {
+        SettlePendingReset();
         addMoreButton.Node.SetActive(activeStatus);
         AnchorVideoToCenter();
     }
@@ -81,9 +83,7 @@ public sealed partial class PowerInfoPopup : Popup
     /// <inheritdoc />
     public override void Show()
     {
-        // A hide just before this show must not wipe the power that this show is for.
-        StopRoutine(resetLater);
-        resetLater = null;
+        SettlePendingReset();
         if (promptInfoNameTextRef.Text.Length == 0)
         {
             // Opened without a power: the first one of the art table stands in, so that the popup is never blank.
@@ -111,6 +111,8 @@ public sealed partial class PowerInfoPopup : Popup
         StopRoutine(rayAnimation);
         StopRoutine(scaleAnimation);
         rayAnimation = scaleAnimation = null;
+        // The view manager may hide a popup twice in one go; only one late reset may stand.
+        StopRoutine(resetLater);
         resetLater = StartRoutine(ResetLater());
         base.Hide();
         AnchorVideoToLeft();
@@ -171,6 +173,16 @@ public sealed partial class PowerInfoPopup : Popup
         promptInfoDescriptionTextRef.Text = entry.powerDescription;
         // A caller without the power's art still gets its clip, so that How to Use always plays.
         powerUpInfoVideoPlayer.clip = powerUpInfoClip ?? HowToUseClips.Of(powerTypes);
+    }
+
+    // A popup closed a moment ago gets its default look before anyone sets it up again, so that the late reset
+    // neither wipes the new power nor undoes the new caller's buttons.
+    internal void SettlePendingReset()
+    {
+        if (resetLater is null) return;
+        StopRoutine(resetLater);
+        resetLater = null;
+        ResetPromptPowerInfo();
     }
 
     private IEnumerator ResetLater()

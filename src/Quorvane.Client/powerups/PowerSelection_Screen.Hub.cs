@@ -101,7 +101,8 @@ public sealed partial class PowerSelection_Screen
         if (!views.listOfEquippedPowersInventoryUI.Contains(slot)) views.listOfEquippedPowersInventoryUI.Add(slot);
     }
 
-    // The in-match bar's buttons are made by the bar's own template once the match display sets its parent.
+    // A power bar button, once a match display has named the player's bar. The online display rebuilds its bars
+    // from the server's loadouts and names none, so there this adds nothing.
     private void AddBarButton(PowerManager manager, PlayerPowerWrapper player, PlayerPowerUIWrapper views, PowerBase power, int p)
     {
         if (views.slotContentParent_Gameplay is not { } parent) return;
@@ -113,9 +114,17 @@ public sealed partial class PowerSelection_Screen
         var node = template();
         parent.AddChild(node);
         var position = manager.SwappedPowerSlotIndex >= 0 ? manager.SwappedPowerSlotIndex : player.listOfEquippedPowers.Count - 1;
-        node.SetSiblingIndex(Math.Min(position, parent.Children.Count - 1));
-        var button = node.Get<Component>();
-        if (button is not null && !views.listOfEquippedPowersGameplayUI.Contains(button)) views.listOfEquippedPowersGameplayUI.Add(button);
-        if (power.powerType == PowerTypes.DominoEffect && powerSlotDirectionTemplate_Gameplay is { } toggle) node.AddChild(toggle());
+        position = Math.Min(position, parent.Children.Count - 1);
+        if (node.Get<PowerGameplayButton>() is not { } button)
+        {
+            Log.Warn($"The template {node.Name} has no power bar button");
+            return;
+        }
+        button.SetupButton(power.powerType, power.powerName, power.slotIndex, p, p == 0 ? ButtonPlacementType.None : ButtonPlacementType.OnlyForDisplay, position);
+        if (!views.listOfEquippedPowersGameplayUI.Contains(button)) views.listOfEquippedPowersGameplayUI.Add(button);
+        if (power.powerType != PowerTypes.DominoEffect || powerSlotDirectionTemplate_Gameplay is not { } toggle) return;
+        var arrow = toggle();
+        button.powerBgRectRef.AddChild(arrow);
+        arrow.Get<DominoDirectionToggle>()?.Setup(position, p);
     }
 }

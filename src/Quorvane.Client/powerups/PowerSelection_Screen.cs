@@ -21,8 +21,8 @@ public sealed partial class PowerSelection_Screen : Screen
     public Func<Node> powerElementTemplateRef = PowerSelectionButton_Inventory.Template;
     public Func<Node> powerElementGameplayTemplateRef = PowerSelectionButtonGameplay.Template;
     public Func<Node> powerSlotElementTemplate = PowerSelectionSlot.Template;
-    public Func<Node>? powerSlotElementTemplate_Gameplay;
-    public Func<Node>? powerSlotDirectionTemplate_Gameplay;
+    public Func<Node>? powerSlotElementTemplate_Gameplay = PowerGameplayButton.Template;
+    public Func<Node>? powerSlotDirectionTemplate_Gameplay = DominoDirectionTemplate.Build;
 
     /// <summary>One record per player; position = player index.</summary>
     public List<PlayerPowerUIWrapper> playerPowerUIWrappers = [];

@@ -35,7 +35,7 @@ public sealed partial class AnimationHandler
         var first = true;
         for (var i = 0; i < copies.Count; i++)
         {
-            DoScalePath(copies[i], target, Math.Max(0.2f, animationTime - step * i), FlightTuning.FlightDelay, () =>
+            copies[i].Get<AnimateIcon>()!.DoScalePath(copies[i], target, Math.Max(0.2f, animationTime - step * i), FlightTuning.FlightDelay, () =>
             {
                 Land(uiTransform);
                 flight.Arrive();
@@ -64,7 +64,7 @@ public sealed partial class AnimationHandler
             copy.MoveTo(spot, FlightTuning.RowSpread).SetEase(Ease.InOutCubic);
             copy.ScaleTo(0.8f + 0.2f * (float)GameRandom.Shared.NextDouble(), FlightTuning.RowSpread).SetEase(Ease.InOutCubic).OnComplete(() =>
             {
-                DoScalePathFade(copy, Place(counter), duration, FlightTuning.FlightDelay, () =>
+                copy.Get<AnimateIcon>()!.DoScalePathFade(copy, Place(counter), duration, FlightTuning.FlightDelay, () =>
                 {
                     Land(counter);
                     flight.Arrive();
@@ -121,41 +121,6 @@ public sealed partial class AnimationHandler
             gemCount?.Kill();
             (gemCount, gemTarget) = (null, null);
         }
-    }
-
-    /// <summary>One icon along a bent path to <paramref name="finalPosition"/>, shrinking to <paramref name="scale"/>; gone on arrival.</summary>
-    public void DoScalePath(Node copy, Vector2 finalPosition, float time, float delayTime, Action? onComplete, float scale)
-    {
-        var from = copy.Position;
-        var bend = CurvePoint(from, finalPosition);
-        copy.ScaleTo(scale, time).SetDelay(delayTime).SetEase(Ease.OutQuad);
-        copy.Number(0, 1, time, t => copy.Position = Spline(from, bend, finalPosition, t)).SetDelay(delayTime).SetEase(Ease.OutQuad).OnComplete(() =>
-        {
-            copy.SetActive(false);
-            onComplete?.Invoke();
-            copy.Destroy();
-        });
-    }
-
-    /// <summary>The same, fading to half and ending at the arrival size.</summary>
-    public void DoScalePathFade(Node copy, Vector2 finalPosition, float time, float delayTime, Action? onComplete)
-    {
-        copy.FadeTo(FlyerArt.Image(copy), 0.5f, time).SetDelay(delayTime).SetEase(Ease.InOutCubic);
-        DoScalePath(copy, finalPosition, time, delayTime, onComplete, FlightTuning.ArrivalScale);
-    }
-
-    // A Catmull-Rom curve through three points, its ends repeated.
-    private static Vector2 Spline(Vector2 a, Vector2 b, Vector2 c, float t)
-    {
-        var scaled = Math.Clamp(t, 0, 1) * 2;
-        return scaled < 1 ? CatmullRom(a, a, b, c, scaled) : CatmullRom(a, b, c, c, scaled - 1);
-    }
-
-    private static Vector2 CatmullRom(Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3, float t)
-    {
-        var t2 = t * t;
-        var t3 = t2 * t;
-        return 0.5f * (2 * p1 + (p2 - p0) * t + (2 * p0 - 5 * p1 + 4 * p2 - p3) * t2 + (3 * p1 - p0 - 3 * p2 + p3) * t3);
     }
 
     /// <summary>The landing at a counter: sparks fly out and the counter jumps.</summary>

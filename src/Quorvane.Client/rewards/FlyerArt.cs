@@ -11,14 +11,14 @@ internal static class FlyerArt
 {
     private static Sprite? glow, spark;
 
-    /// <summary>One coin or gem, with a soft glow behind it.</summary>
+    /// <summary>One coin or gem, with a soft glow behind it; it flies itself.</summary>
     public static Node Coin(Currency currency)
     {
         var size = FlightTuning.IconSize;
         var halo = new Node("glow").Sized(size * 1.7f, size * 1.7f).With(new Picture { Sprite = Glow, BlocksInput = false, Color = Tint(currency) });
         var icon = new Node("icon").Sized(size, size)
             .With(new Picture { Sprite = Icons.Get(currency == Currency.Coins ? Icon.Coin : Icon.Gem), BlocksInput = false });
-        return new Node(currency == Currency.Coins ? "flying coin" : "flying gem").Sized(size, size).With(halo, icon);
+        return new Node(currency == Currency.Coins ? "flying coin" : "flying gem").Sized(size, size).With(halo, icon).With(new AnimateIcon());
     }
 
     /// <summary>One power: a glow (first child), a trail (second child) that shows once it heads home, and its picture.</summary>
@@ -41,18 +41,24 @@ internal static class FlyerArt
     public static Node Trail(Node power) => power.Children[1];
 
     /// <summary>A little ring of sparks where an icon lands.</summary>
-    public static void Sparks(Node layer, Vector2 at)
+    public static void Sparks(Node layer, Vector2 at) =>
+        Sparks(layer, at, Palette.RewardPale, FlightTuning.Sparks, 34, FlightTuning.SparkReach, FlightTuning.SparkTime, Ease.OutQuad);
+
+    /// <summary>A ring of <paramref name="count"/> sparks of one colour thrown out from <paramref name="at"/>.</summary>
+    public static void Sparks(Node layer, Vector2 at, SKColor colour, int count, float size, float reach, float seconds, Ease fade)
     {
-        for (var i = 0; i < FlightTuning.Sparks; i++)
+        for (var i = 0; i < count; i++)
         {
-            var angle = MathF.Tau * i / FlightTuning.Sparks + (float)Core.GameRandom.Shared.NextDouble() * 0.6f;
-            var node = new Node("spark").Sized(34, 34).With(new Picture { Sprite = Spark, BlocksInput = false, Color = Palette.RewardPale });
+            var random = Core.GameRandom.Shared;
+            var angle = MathF.Tau * i / count + (float)random.NextDouble() * 0.6f;
+            var distance = reach * (0.7f + 0.3f * (float)random.NextDouble());
+            var node = new Node("spark").Sized(size, size).With(new Picture { Sprite = Spark, BlocksInput = false, Color = colour });
             node.Position = at;
             layer.AddChild(node);
             var picture = node.Get<Picture>()!;
-            node.MoveTo(at + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * FlightTuning.SparkReach, FlightTuning.SparkTime).SetEase(Ease.OutQuad);
-            node.ScaleTo(0.3f, FlightTuning.SparkTime).SetEase(Ease.InQuad);
-            node.FadeTo(picture, 0, FlightTuning.SparkTime).OnComplete(node.Destroy);
+            node.MoveTo(at + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * distance, seconds).SetEase(Ease.OutQuad);
+            node.ScaleTo(0.3f, seconds).SetEase(Ease.InQuad);
+            node.FadeTo(picture, 0, seconds).SetEase(fade).OnComplete(node.Destroy);
         }
     }
 

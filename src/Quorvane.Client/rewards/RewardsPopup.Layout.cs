@@ -15,13 +15,14 @@ public sealed partial class RewardsPopup
         var card = Kit.Panel(Kit.DialogWidth, 1380, 48,
             Kit.Title(RewardTuning.BonusHeader, 70, Palette.Reward).Anchor(0.5f, 1).At(0, -70).Out(out var header),
             RewardArtPieces.Rays(760).Anchor(0.5f, 1).PivotAt(0.5f, 0.5f).At(0, -470).Out(out rays),
-            Kit.Mascot(CreatureLook.Player, 330, tappable: false).Anchor(0.5f, 1).At(0, -300),
+            Kit.Mascot(CreatureLook.Player, 330, tappable: false).Anchor(0.5f, 1).At(0, -300).Out(out characterParent),
             Bonus().Anchor(0.5f, 1).At(0, -690).Out(out bonusGroup),
             Generic().Anchor(0.5f, 1).At(0, -690).Out(out genericGroup).Inactive(),
             Kit.Row(30,
                 Kit.Button("Get", Tone.Go, OnClickGet, 420, 160, 56),
                 Kit.Button("Double", Tone.Reward, OnClickDoubleRewards, 360, 160, 50).Out(out doubleRewardButton).Inactive()).Anchor(0.5f, 0).At(0, 80));
         rewardHeaderText = header.Get<Label>()!;
+        gridLayoutGroup = powerupParent.Get<Grid>()!;
         return new Node("content").Stretch().With(card);
     }
 

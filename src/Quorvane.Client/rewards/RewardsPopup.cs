@@ -19,6 +19,10 @@ public sealed partial class RewardsPopup : Popup
     public Label coinsTextField = null!;
     public Label gemsTextField = null!;
     public Node powerupParent = null!;
+    public Engine.Layout.Grid gridLayoutGroup = null!;
+
+    /// <summary>The character who cheers each time the popup shows.</summary>
+    public Node characterParent = null!;
     public Node rays = null!;
     public float rotationSpeed = RewardTuning.RaySpeed;
     public Routine? rayAnimation;
@@ -66,7 +70,10 @@ public sealed partial class RewardsPopup : Popup
     public override void Show()
     {
         base.Show();
+        gridLayoutGroup.Columns = MyGameData.isTabletDevice ? RewardTuning.TabletPowersPerLine : RewardTuning.PhonePowersPerLine;
         StartRayAnimation();
+        characterParent.SetActive(true);
+        characterParent.Get<CharacterAnimation>()?.JumpAnimation();
     }
 
     public override void Hide()

@@ -6,10 +6,10 @@ using Quorvane.Engine.Drawing;
 
 namespace Quorvane.Client.Rewards;
 
-/// <summary>The reward pieces of the main scene: the flight layer, the stand-in ad screen, the ad manager and the remote configuration.</summary>
+/// <summary>The reward pieces of the main scene: the flight layer, the house ads' screen, the ad manager and the remote configuration.</summary>
 public static class RewardsScene
 {
-    /// <summary>Where the stand-in ads are drawn: over the flights, under the splash.</summary>
+    /// <summary>Where the house ads are drawn: over the flights, under the splash.</summary>
     public const int AdOrder = ViewOrder.FlyingRewards + 5;
 
     /// <summary>Adds the layers to <paramref name="root"/> and the managers to <paramref name="managers"/>.</summary>

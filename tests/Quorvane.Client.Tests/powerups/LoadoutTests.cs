@@ -82,6 +82,35 @@ public sealed class LoadoutTests
         InAgreement(loadout, [PowerTypes.DestroyBox, PowerTypes.DestroyBox]);
     }
 
+    [Fact]
+    public void Once_a_bar_is_named_each_equip_adds_its_button_there_and_a_domino_brings_its_arrow()
+    {
+        var game = new TestGame().Settled();
+        GiveStock();
+        var loadout = new LoadoutFixture(game);
+        var views = PowerSelection_Screen.instance!.playerPowerUIWrappers[0];
+        var bar = new Engine.Node("bar");
+        game.App.Stage.Root.AddChild(bar);
+        views.slotContentParent_Gameplay = bar;
+        try
+        {
+            loadout.Tile(PowerTypes.StealBox).OnClickPowerButton();
+            loadout.Tile(PowerTypes.DominoEffect).OnClickPowerButton();
+            game.Frames();
+
+            var buttons = bar.Children.Select(child => child.Get<PowerGameplayButton>()!).ToList();
+            Assert.Equal([PowerTypes.StealBox, PowerTypes.DominoEffect], buttons.Select(button => button.powerTypeRef));
+            Assert.Equal([0, 1], buttons.Select(button => button.powerIndex));
+            Assert.Equal(buttons, views.listOfEquippedPowersGameplayUI);
+            var arrow = buttons[1].powerBgRectRef.Children.Select(child => child.Get<DominoDirectionSelector_UI>()).Single(toggle => toggle is not null)!;
+            Assert.Equal((1, 0, 1), (arrow.powerIndex, arrow.playerIndex, arrow.currentDirection));
+        }
+        finally
+        {
+            views.slotContentParent_Gameplay = null;
+        }
+    }
+
     private static void GiveStock()
     {
         var profile = MyGameData.userProfile;

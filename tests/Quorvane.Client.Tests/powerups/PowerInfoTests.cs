@@ -80,6 +80,32 @@ public sealed class PowerInfoTests
     }
 
     [Fact]
+    public void A_popup_opened_again_right_after_a_close_keeps_its_new_power_and_loses_the_tour_buttons()
+    {
+        var game = new TestGame().Settled();
+        var popup = PowerInfoPopup.Instance!;
+        popup.PromptPowerInfo(PowerTypes.SkipTurn, null, null, null, null);
+        popup.ManageNextButtonObject(true, () => { });
+        game.Seconds(0.5f);
+        ViewController.instance.HidePopup(PopupName.PowerInfoPopup);
+        game.Seconds(0.1f);
+
+        popup.PromptPowerInfo(PowerTypes.BoxShield, null, null, null, null);
+        Assert.False(popup.skipButton.Node.ActiveSelf);
+        Assert.True(popup.addMoreButton.Node.ActiveSelf);
+        game.Seconds(0.5f);
+        Assert.Equal("Box Shield", popup.promptInfoNameTextRef.Text);
+
+        ViewController.instance.HidePopup(PopupName.PowerInfoPopup);
+        game.Seconds(0.1f);
+        popup.ManageNextButtonObject(true, () => { });
+        popup.PromptPowerInfo(PowerTypes.StealBox, null, null, null, null);
+        game.Seconds(0.5f);
+        Assert.Equal("Steal Box", popup.promptInfoNameTextRef.Text);
+        Assert.True(popup.skipButton.Node.ActiveSelf);
+    }
+
+    [Fact]
     public void Every_clip_ends_with_its_power_spent_and_the_board_changed()
     {
         for (var kind = 1; kind <= 9; kind++)

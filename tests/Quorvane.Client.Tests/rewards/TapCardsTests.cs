@@ -29,7 +29,16 @@ public sealed class TapCardsTests
         }
         Assert.NotEmpty(screen.collectedReward.rewardList);
 
-        if (screen.dialogUseGem.ActiveSelf) game.Do("key Escape");
+        if (screen.dialogUseGem.ActiveSelf)
+        {
+            // Leaving the bomb for the leave dialog and coming back still leaves the bomb to be answered.
+            game.Do("key Escape");
+            game.Do("tap " + TapCardTexts.Continue);
+            Assert.True(screen.dialogUseGem.ActiveSelf);
+            Assert.False(screen.dialogLeave.ActiveSelf);
+            game.Seconds(0.5f);
+            game.Do("key Escape");
+        }
         game.Do("tap Collect Prizes");
         backend.PaidOut(game, "POST factory-reward 200");
         game.Do("wait MainMenuScreen");

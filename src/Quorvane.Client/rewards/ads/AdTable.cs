@@ -2,7 +2,7 @@ using Quorvane.Client.Core;
 
 namespace Quorvane.Client.Rewards;
 
-/// <summary>The game's ad slots and the house networks' unit names, with the tips the stand-in ads show.</summary>
+/// <summary>The game's ad slots and the house networks' unit names, with the tips the house ads show.</summary>
 public static class AdTable
 {
     /// <summary>How long a house ad runs, in seconds of real time.</summary>

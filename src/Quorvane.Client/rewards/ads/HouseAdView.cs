@@ -6,7 +6,7 @@ using Quorvane.Engine.Widgets;
 
 namespace Quorvane.Client.Rewards;
 
-/// <summary>The full-screen stand-in for an ad: a tip, a countdown, and a close button that ends it early.</summary>
+/// <summary>A house ad, full screen: a game tip, a countdown, and a close button that ends it early.</summary>
 public sealed partial class HouseAdView : Component
 {
     private Action<AdEnding>? ending;

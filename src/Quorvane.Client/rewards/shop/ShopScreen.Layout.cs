@@ -28,6 +28,7 @@ public sealed partial class ShopScreen
         var tab = new TabWrapperClass
         {
             MyTabType = type,
+            ElementTemplate = type == TabType.Coins ? static () => StoreElementItemButton.Make().Node : static () => PowerShopButton.Make().Node,
             selectedSprite = ControlArt.Button(Palette.Gold, TabWidth, TabHeight, 40),
             disabledSprite = ControlArt.Panel(TabWidth, TabHeight, 40, Palette.PanelTop, Palette.PanelBottom, Palette.PanelOutline),
         };

@@ -27,7 +27,7 @@ public sealed partial class ShopScreen : Screen
     public List<PowerShopButton> powerShopButtonsRef = [];
 
     /// <summary>Ascending lower bounds of the coin-pack amounts that each pack picture shows.</summary>
-    public List<int> coinRangeList = [0, 500, 1500, 4000];
+    public List<int> coinRangeList = [.. ShopTexts.CoinPackBounds];
     public Sprite[] coinCategoriesSprite = [];
 
     protected override void OnCreate()
@@ -107,8 +107,8 @@ public sealed partial class ShopScreen : Screen
         var tile = CoinsBuyShopButtonsRef.Find(t => t.ButtonId == row._id);
         if (tile is null)
         {
-            tile = StoreElementItemButton.Make();
-            Tab(TabType.Coins).ContentParentRef[0].AddChild(tile.Node);
+            if (NewTile<StoreElementItemButton>(TabType.Coins) is not { } made) return;
+            tile = made;
             CoinsBuyShopButtonsRef.Add(tile);
         }
         tile.SetupButton(row._id, row.earnAmount.ToString(System.Globalization.CultureInfo.InvariantCulture), priceText, price);
@@ -130,8 +130,8 @@ public sealed partial class ShopScreen : Screen
         var fresh = tile is null;
         if (tile is null)
         {
-            tile = PowerShopButton.Make();
-            Tab(TabType.PowerUps).ContentParentRef[0].AddChild(tile.Node);
+            if (NewTile<PowerShopButton>(TabType.PowerUps) is not { } made) return;
+            tile = made;
         }
         tile.SetupButton(row._id, power.powerType, power.powerName, power.Amount, RewardArt.PowerIcon(type), row.earnAmount,
             row.claimOptions[0].spendAmount, row.claimOptions[1].spendAmount);
@@ -144,4 +144,17 @@ public sealed partial class ShopScreen : Screen
     public int GetCoinRange(int amount) => ResourceManager.RangeIndex(coinRangeList, amount);
 
     private TabWrapperClass Tab(TabType type) => AllTabsRef.First(t => t.MyTabType == type);
+
+    // A tile from the tab's template, under the tab's first row parent; what a template makes without the tile's component
+    // is said in the log and taken away again, so that the grid keeps no empty cell.
+    private T? NewTile<T>(TabType type) where T : Component
+    {
+        var tab = Tab(type);
+        var node = tab.ElementTemplate();
+        tab.ContentParentRef[0].AddChild(node);
+        if (node.Get<T>() is { } tile) return tile;
+        Log.Warn("There is no script attached as " + typeof(T).Name);
+        node.Destroy();
+        return null;
+    }
 }

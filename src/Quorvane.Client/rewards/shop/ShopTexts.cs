@@ -12,6 +12,9 @@ public static class ShopTexts
     public const string Owned = "Owned: ";
     public const string Coins = " Coins";
 
+    /// <summary>Ascending lower bounds of the coin-pack amounts that each pack picture shows.</summary>
+    public static readonly int[] CoinPackBounds = [0, 500, 1500, 4000];
+
     /// <summary>How many of a power a tile can buy at once.</summary>
     public const int MaxQuantity = 10;
 

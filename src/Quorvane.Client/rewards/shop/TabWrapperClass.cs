@@ -11,6 +11,9 @@ public sealed class TabWrapperClass
     public ShopScreen.TabType MyTabType;
     public Node TabContentParentRef = null!;
     public Node[] ContentParentRef = [];
+
+    /// <summary>Makes the tile of a new row: a coin pack on the Coins tab, a power on the PowerUps tab.</summary>
+    public Func<Node> ElementTemplate = static () => new Node("tile");
     public Node TabButtonRef = null!;
     public Picture TabIcon = null!;
     public Picture TabFace = null!;

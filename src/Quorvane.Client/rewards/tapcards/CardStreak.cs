@@ -19,26 +19,40 @@ public sealed class CardStreak : Component
     public PowerTypes powerType;
     public int rewardAmount;
 
-    public Picture background = null!, icon = null!;
-    public Label amountText = null!;
+    /// <summary>The amount and its holder.</summary>
+    public Node countObject = null!;
+    public Label count = null!;
+
+    /// <summary>The card's back; the face with its icon; the face's frame, shown once the card is turned.</summary>
+    public Picture Bg = null!;
+    public Node contentsParent = null!;
+    public Picture icon = null!;
+    public Picture frontSizeOfCard = null!;
+
+    /// <summary>The backs: [0] the plain one, [1] the golden one.</summary>
+    public Sprite[] cardBackgrounds = [];
+
     public Button button = null!;
-    public Node back = null!, face = null!;
     public bool golden;
 
     /// <summary>A face-down card; <paramref name="onTap"/> runs when it is tapped.</summary>
     public static CardStreak Make(string label, Action onTap)
     {
-        var card = new CardStreak();
-        var node = new Node("card").Sized(Width, Height).With(new Picture { PreserveAspect = false, Sprite = Back(false) });
-        card.back = Kit.Icon(Icon.QuestionCard, 190);
-        card.face = new Node("face").Stretch().Inactive().With(
+        var card = new CardStreak { cardBackgrounds = [Back(false), Back(true)] };
+        var node = new Node("card").Sized(Width, Height);
+        var back = new Node("back").Stretch().With(new Picture { PreserveAspect = false, Sprite = card.cardBackgrounds[0], BlocksInput = false })
+            .With(Kit.Icon(Icon.QuestionCard, 190));
+        var frame = new Node("frame").Stretch().With(new Picture { PreserveAspect = false, BlocksInput = false, Enabled = false });
+        var face = new Node("face").Stretch().Inactive().With(
             new Node("prize").Sized(200, 200).At(0, 40).With(new Picture { BlocksInput = false }).Out(out var prize),
             Kit.Text("", 60, Palette.Reward, 800, Width - 40).Anchor(0.5f, 0).At(0, 30).Out(out var amount));
-        node.With(card.back, card.face);
+        node.With(frame, back, face);
         Kit.Tappable(node, label, onTap);
         Core.HoverGlow.Over(node, 40);
         node.Add(card);
-        (card.background, card.icon, card.amountText, card.button) = (node.Get<Picture>()!, prize.Get<Picture>()!, amount.Get<Label>()!, node.Get<Button>()!);
+        (card.Bg, card.frontSizeOfCard, card.contentsParent, card.icon, card.button) =
+            (back.Get<Picture>()!, frame.Get<Picture>()!, face, prize.Get<Picture>()!, node.Get<Button>()!);
+        (card.countObject, card.count) = (amount, amount.Get<Label>()!);
         return card;
     }
 
@@ -47,11 +61,15 @@ public sealed class CardStreak : Component
     {
         var card = new CardStreak { rewardType = kind, powerType = power };
         var node = new Node("prize").Sized(TileSize, TileSize).With(new Picture { Color = Palette.Inset, CornerRadius = 24, BlocksInput = false });
-        node.With(
-            new Node("icon").Sized(84, 84).At(0, 12).With(new Picture { Sprite = picture, BlocksInput = false }).Out(out var prize),
+        var face = new Node("face").Stretch().With(
+            new Node("icon").Sized(84, 84).At(0, 12).With(new Picture { BlocksInput = false }).Out(out var prize),
             Kit.Text("0", 34, Palette.Reward, 800, TileSize - 4, 44).Anchor(0.5f, 0).At(0, -4).Out(out var amount));
+        var back = new Node("back").Stretch().Inactive().With(new Picture { BlocksInput = false });
+        node.With(back, face);
         node.Add(card);
-        (card.background, card.icon, card.amountText) = (node.Get<Picture>()!, prize.Get<Picture>()!, amount.Get<Label>()!);
+        (card.Bg, card.frontSizeOfCard, card.contentsParent, card.icon) = (back.Get<Picture>()!, node.Get<Picture>()!, face, prize.Get<Picture>()!);
+        (card.countObject, card.count) = (amount, amount.Get<Label>()!);
+        card.Set(picture, false, 0);
         return card;
     }
 
@@ -67,7 +85,21 @@ public sealed class CardStreak : Component
     public void ShowAmount(int amount)
     {
         rewardAmount = amount;
-        amountText.Text = amount.ToString(CultureInfo.InvariantCulture);
+        count.Text = amount.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>
+    /// Shows the face: the back goes, the icon shows <paramref name="sprite"/>, the face's frame shows when
+    /// <paramref name="setCardSprite"/>, and the amount, hidden on a card that stands for a bomb.
+    /// </summary>
+    public void Set(Sprite? sprite, bool setCardSprite, int amount)
+    {
+        Bg.Node.SetActive(false);
+        contentsParent.SetActive(true);
+        icon.Sprite = sprite;
+        if (setCardSprite) frontSizeOfCard.Enabled = true;
+        ShowAmount(amount);
+        countObject.SetActive(rewardType != RewardType.Bomb);
     }
 
     /// <summary>Sends this tile's prize to its counter, then asks the run to send the tile after it.</summary>
@@ -106,26 +138,32 @@ public sealed class CardStreak : Component
     public UpdatedUserProfileData CreateProfileData(int itemCode) => AnimationHandler.instance!.ShownPlus(
         itemCode == RewardArt.Coins ? rewardAmount : 0, itemCode == RewardArt.Gems ? rewardAmount : 0);
 
+    /// <summary>The prize's burst around the card: gold for coins, cyan for gems, violet for any other prize; none for a bomb.</summary>
+    public void PlayParticleEffect(RewardType kind)
+    {
+        if (kind == RewardType.Bomb || Node.Parent is not { } table) return;
+        var colour = kind switch { RewardType.Coin => Palette.RewardPale, RewardType.Gems => Palette.You, _ => Palette.Secondary };
+        FlyerArt.Sparks(table, Node.Position, colour, TapCardTexts.PrizeSparks, TapCardTexts.PrizeSparkSize, Height * Node.Scale.Y * 0.75f, TapCardTexts.PrizeSparkTime, Ease.InCubic);
+    }
+
     /// <summary>The golden back of every first and fifth level.</summary>
     public void SetGoldenCardBackground()
     {
         golden = true;
-        background.Sprite = Back(true);
+        Bg.Sprite = cardBackgrounds[1];
     }
 
-    /// <summary>Turns the card over: shrinks it edge-on, shows the face, and opens it again.</summary>
-    public void Set(Sprite? prize, int amount, bool bomb, Action done)
+    /// <summary>Turns the card over: it shrinks edge-on, shows its face, and opens again; a bomb shows no amount.</summary>
+    public void TurnOver(Sprite? prize, int amount, bool bomb, Action done)
     {
         // A turned card takes no more taps, yet stays bright.
         button.OnClick.Clear();
         var size = Node.Scale.Y;
         Node.ScaleTo(new System.Numerics.Vector2(0, size * 1.05f), TapCardTexts.Reveal / 2).SetEase(Ease.InQuad).OnComplete(() =>
         {
-            back.SetActive(false);
-            face.SetActive(true);
-            background.Sprite = bomb ? Face(Palette.Pink) : Face(golden ? Palette.Gold : Palette.Cyan);
-            icon.Sprite = prize;
-            amountText.Text = bomb ? "" : amount.ToString(CultureInfo.InvariantCulture);
+            frontSizeOfCard.Sprite = bomb ? Face(Palette.Pink) : Face(golden ? Palette.Gold : Palette.Cyan);
+            Set(prize, true, amount);
+            if (bomb) countObject.SetActive(false);
             Node.ScaleTo(new System.Numerics.Vector2(size), TapCardTexts.Reveal / 2).SetEase(Ease.OutBack).OnComplete(done);
         });
     }

@@ -26,6 +26,14 @@ public static class TapCardTexts
     /// <summary>How much larger a revealed card stands in the middle of the table.</summary>
     public const float RevealScale = 1.45f;
 
+    /// <summary>The burst around a won card: how many sparks, how large, for how long.</summary>
+    public const int PrizeSparks = 14;
+    public const float PrizeSparkSize = 56, PrizeSparkTime = 0.7f;
+
+    /// <summary>The strip's page width and levels on a page, on a tablet and on a phone, and how long a page slides.</summary>
+    public const float TabletPage = 450, PhonePage = 630, PageSlide = 0.75f;
+    public const int TabletLevelsPerPage = 3, PhoneLevelsPerPage = 4;
+
     public const float PrizePause = 2, BombPause = 0.5f, DealWait = 0.5f, DealGrow = 0.3f, Reveal = 0.3f, FlipSound = 0.28f;
 }
 

@@ -65,18 +65,19 @@ public sealed partial class TapCardsScreen
         PlayPopupSFX();
     }
 
-    /// <summary>The leave dialog's continue control: back to the run.</summary>
+    /// <summary>The leave dialog's continue control: back to the run, or to the bomb that still waits for an answer.</summary>
     public void Continue()
     {
         SoundManager.instance?.PlayButtonClick();
         if (!this.IsInternetAvailable()) return;
         dialogLeave.SetActive(false);
-        if (fromGiveUp)
+        // A bomb that was neither paid nor given up keeps the cards blocked; without its dialog the run could not go on.
+        if (fromGiveUp || currentSelectedCard is not null)
         {
             dialogUseGem.SetActive(true);
             fromGiveUp = false;
         }
-        else if (!dialogUseGem.ActiveSelf && currentSelectedCard is null)
+        else if (!dialogUseGem.ActiveSelf)
         {
             IsRewardClickable = true;
         }

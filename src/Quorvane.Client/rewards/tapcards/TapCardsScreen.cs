@@ -79,6 +79,7 @@ public sealed partial class TapCardsScreen : Screen
         fromGiveUp = false;
         _currentRewardLevel = 1;
         currentSlotMachine = null;
+        currentSelectedCard = null;
         dialogUseGem.SetActive(false);
         dialogLeave.SetActive(false);
         IsRewardClickable = true;
@@ -218,7 +219,7 @@ public sealed partial class TapCardsScreen : Screen
         card.Node.MoveTo(selectedCardPosition.Centre(CardArea), TapCardTexts.Reveal).SetEase(Ease.OutCubic);
         card.Node.ScaleTo(TapCardTexts.RevealScale, TapCardTexts.Reveal).SetEase(Ease.OutCubic);
         yield return Wait.Seconds(TapCardTexts.Reveal);
-        card.Set(icon, rewardAmount, kind == RewardType.Bomb, () => StartRoutine(kind == RewardType.Bomb ? Bombed(card) : Won(kind, rewardAmount, power, icon)));
+        card.TurnOver(icon, rewardAmount, kind == RewardType.Bomb, () => StartRoutine(kind == RewardType.Bomb ? Bombed(card) : Won(card, kind, rewardAmount, power, icon)));
     }
 
     /// <summary>The removal: the cards left on the table shrink away together.</summary>
@@ -252,11 +253,12 @@ public sealed partial class TapCardsScreen : Screen
         gemPenaltyText.Text = TapCardTexts.Continue + "  " + spendGemPrice.ToString(CultureInfo.InvariantCulture) + " " + HelperUtil.getSpriteStr("Gem");
     }
 
-    private IEnumerator Won(RewardType kind, int amount, PowerTypes power, Engine.Drawing.Sprite? icon)
+    private IEnumerator Won(CardStreak card, RewardType kind, int amount, PowerTypes power, Engine.Drawing.Sprite? icon)
     {
         SoundManager.instance?.PlayAllRewardSfx();
         collectedReward.Add(kind, amount, power, icon);
         SetCollectRewardsCount();
+        card.PlayParticleEffect(kind);
         yield return Wait.Seconds(TapCardTexts.PrizePause);
         yield return RemoveCards();
         collectedReward.collectedLevel = _currentRewardLevel;
@@ -285,11 +287,13 @@ public sealed partial class TapCardsScreen : Screen
     }
 
     /// <summary>The strip's paging: wider pages of more levels on a phone than on a tablet.</summary>
-    public void SetSnapDivider() => (snapDistance, snapDivider) = MyGameData.isTabletDevice ? (450f, 3) : (630f, 4);
+    public void SetSnapDivider() => (snapDistance, snapDivider) = MyGameData.isTabletDevice
+        ? (TapCardTexts.TabletPage, TapCardTexts.TabletLevelsPerPage)
+        : (TapCardTexts.PhonePage, TapCardTexts.PhoneLevelsPerPage);
 
     /// <summary>Slides the strip to page <paramref name="distanceMultiplier"/>.</summary>
     public void SnapSlotMachines(int distanceMultiplier) =>
-        levelScrollViewContent.MoveTo(new System.Numerics.Vector2(distanceMultiplier * -snapDistance, 0), 0.75f).SetEase(Ease.InOutCubic);
+        levelScrollViewContent.MoveTo(new System.Numerics.Vector2(distanceMultiplier * -snapDistance, 0), TapCardTexts.PageSlide).SetEase(Ease.InOutCubic);
 
     // A GET of the transport, its reply read as a record; a reply of an older run is dropped.
     private void Get<T>(string endpoint, Action<T> handle) where T : new()

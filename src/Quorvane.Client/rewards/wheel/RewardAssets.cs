@@ -53,7 +53,7 @@ public sealed class FreeRewardsScriptable
     public List<RewardTier> tierRewardList = [];
 }
 
-/// <summary>What a stand-in server would have handed out.</summary>
+/// <summary>The rewards a local server of the economy would have handed out.</summary>
 public sealed class TempServer
 {
     public bool DataGeneratedStatus = true;
