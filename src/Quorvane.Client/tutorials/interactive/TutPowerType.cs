@@ -136,7 +136,7 @@ public sealed class TutPowerType : TutorialState
         copy.SetParent(tutorialHandler.Node, keepPlace: true);
         var start = copy.Position;
         var end = IntTutorialHandler.PositionIn(tutorialHandler.Node, slot);
-        var bend = new Vector2((start.X + end.X) / 2 + 180, Math.Max(start.Y, end.Y) + 240);
+        var bend = Rewards.AnimationHandler.CurvePoint(start, end);
         var sparkle = copy.Find<ClaimSparkle>();
         sparkle?.Play();
         copy.MoveTo(Vector2.Zero, 0.5f).SetEase(Ease.OutQuad);
