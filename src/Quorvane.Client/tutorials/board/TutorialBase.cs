@@ -76,32 +76,32 @@ public abstract class TutorialBase : Component
 
     protected IEnumerator EnableLineCo(int lineID)
     {
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(TutorialTuning.ScriptWait);
         onEnableLine.Raise(lineID);
         onLineHighlight.Raise(lineID);
     }
 
     protected IEnumerator OnLineClickCo(int lineID)
     {
-        yield return Wait.Seconds(1.5f);
+        yield return Wait.Seconds(TutorialTuning.OpponentMove);
         onLineClick.Raise(lineID);
     }
 
     protected IEnumerator HighlightPowerupCo(int powerIndex)
     {
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(TutorialTuning.ScriptWait);
         onPowerupHighlight.Raise(powerIndex);
     }
 
     protected IEnumerator HilightBoxCo(string boxIndex)
     {
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(TutorialTuning.ScriptWait);
         onBoxHighlight.Raise(boxIndex);
     }
 
     protected IEnumerator EnablePowerSelectionButtonTutorialCo(int powerIndex)
     {
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(TutorialTuning.ScriptWait);
         onPowerUpSelectionHighlight.Raise(powerIndex);
     }
 
