@@ -143,6 +143,7 @@ public sealed class LessonBoardTests
         TryIt(game, type);
         Follow(game, 1);
         game.Do("tap Close");
+        Assert.Equal("Yes", game.Views.GetPopup<ConfirmationPopup>(PopupName.ConfirmationPopup).confirmButtonText.Text);
         game.Do("tap Yes");
         game.Do("wait TutorialSelectionScreen");
         game.Seconds(0.5f);

@@ -69,12 +69,13 @@ public sealed partial class TutorialPopup : Popup
     public override void Back()
     {
         var views = ViewController.instance;
+        // No extra yes text: the button reads "Yes", where "Yes" would make it read "Yes  Yes".
         views.GetPopup<ConfirmationPopup>(PopupName.ConfirmationPopup).SetMessageCallback("Quit", "Are you sure you want to Go To Main Menu?", () =>
         {
             views.HidePopup(PopupName.ConfirmationPopup);
             base.Back();
             if (MyGameData.IsLoginBonusAdded) AnnounceJoiningBonus();
-        }, "Yes", null, PopupSFXType.NormalPopupSFX);
+        }, "", null, PopupSFXType.NormalPopupSFX);
         views.ShowPopup(PopupName.ConfirmationPopup);
         SoundManager.instance?.PlayButtonClick();
     }
