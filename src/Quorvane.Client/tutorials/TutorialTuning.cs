@@ -32,6 +32,9 @@ public static class TutorialTuning
     /// <summary>The lesson board's scripts wait this long before they enable, point or draw for the opponent.</summary>
     public const float ScriptWait = 1, OpponentMove = 1.5f;
 
+    /// <summary>The time between a lesson board's last message and its end.</summary>
+    public const float LessonEnd = 3;
+
     /// <summary>The hand's tap: a pause, the ring grows and fades, a pause; the message box slides.</summary>
     public const float TapPause = 0.2f, TapRing = 0.5f, TapRelease = 0.15f, RingFrom = 0.7f, RingTo = 3, TextBoxSlide = 0.25f;
 }

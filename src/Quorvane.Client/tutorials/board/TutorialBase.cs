@@ -43,9 +43,6 @@ public abstract class TutorialBase : Component
     /// <summary>The message box slides.</summary>
     public static GameEvent<bool> onAnimateTextBox { get; private set; } = new();
 
-    /// <summary>Seconds between a lesson's last message and its end.</summary>
-    public const float CompletionDelay = 3;
-
     public string[] tutorialMessages = [];
     public Node? disableInput;
     public Label? tutorialMessageText;
@@ -116,7 +113,7 @@ public abstract class TutorialBase : Component
 
     private IEnumerator Complete()
     {
-        yield return Wait.Seconds(CompletionDelay);
+        yield return Wait.Seconds(TutorialTuning.LessonEnd);
         TutorialCompleteCallback();
     }
 }
