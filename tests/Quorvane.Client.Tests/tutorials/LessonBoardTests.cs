@@ -143,6 +143,7 @@ public sealed class LessonBoardTests
         TryIt(game, type);
         Follow(game, 1);
         game.Do("tap Close");
+        Assert.Equal("Yes", game.Views.GetPopup<ConfirmationPopup>(PopupName.ConfirmationPopup).confirmButtonText.Text);
         game.Do("tap Yes");
         game.Do("wait TutorialSelectionScreen");
         game.Seconds(0.5f);
@@ -169,10 +170,40 @@ public sealed class LessonBoardTests
     }
 
     [Theory]
-    [InlineData(500, 20, "You got\n500 <sprite=\"CoinGems\" name=\"Coins\"> and 20 <sprite=\"CoinGems\" name=\"Gems\">\n as Joining Bonus.")]
-    [InlineData(500, 0, "You got\n500 <sprite=\"CoinGems\" name=\"Coins\">\n as Joining Bonus.")]
-    [InlineData(0, 20, "You got\n20 <sprite=\"CoinGems\" name=\"Gems\">\n as Joining Bonus.")]
+    [InlineData(500, 20, "You got\n500 <sprite=\"RewardAssets\" name=\"Coins\"> and 20 <sprite=\"RewardAssets\" name=\"Powerup\">\n as Joining Bonus.")]
+    [InlineData(500, 0, "You got\n500 <sprite=\"RewardAssets\" name=\"Coins\">\n as Joining Bonus.")]
+    [InlineData(0, 20, "You got\n20 <sprite=\"RewardAssets\" name=\"Powerup\">\n as Joining Bonus.")]
     [InlineData(0, 0, "You got\n\n as Joining Bonus.")]
-    public void The_joining_bonus_names_what_was_given_and_joins_only_two_amounts(int coins, int gems, string text) =>
+    public void The_joining_bonus_names_what_was_given_and_joins_only_two_amounts(int coins, int gems, string text)
+    {
         Assert.Equal(text, TutorialPopup.JoiningBonusText(coins, gems));
+        foreach (System.Text.RegularExpressions.Match tag in System.Text.RegularExpressions.Regex.Matches(text, "name=\"(\\w+)\""))
+            Assert.NotNull(Client.UI.InlineIcons.Resolve("RewardAssets", tag.Groups[1].Value));
+    }
+
+    [Fact]
+    public void A_stock_tile_follows_its_power_without_equipping_it_again()
+    {
+        var game = new TestGame().AtHub();
+        var manager = PowerManager_Tutorial.instance!;
+        var power = manager.listOfPowers.Single(p => p.powerType == PowerTypes.BlockLine);
+        var node = new Engine.Node("tile");
+        var mark = new Engine.Node("mark");
+        node.AddChild(mark);
+        var tile = new PowerSelectionButton_Tutorial { powerNameText = node.Add(new Engine.Widgets.Label()), powerSelectionImage = mark };
+        node.Add(tile);
+        tile.SetupButton(PowerTypes.BlockLine, "Block Line", true, false);
+        power.UpdatePowerUI.Subscribe(tile.UpdatePowerUIState);
+
+        manager.InitPowrs([PowerTypes.SkipTurn]);
+        manager.SetPowerInEquippedList(PowerTypes.BlockLine, 0);
+        Assert.False(tile.isEquipped);
+        Assert.False(mark.ActiveSelf);
+
+        manager.InitPowrs([PowerTypes.BlockLine]);
+        manager.SetPowerState(PowerTypes.BlockLine, Client.Powerups.PowerWrapperAndEnums.PowerState.Equipped, 0);
+        Assert.True(tile.isEquipped);
+        Assert.True(mark.ActiveSelf);
+        GC.KeepAlive(game);
+    }
 }

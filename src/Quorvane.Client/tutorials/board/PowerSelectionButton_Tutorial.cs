@@ -1,54 +1,59 @@
-using Quorvane.Client.Core;
 using Quorvane.Client.Powerups;
-using Quorvane.Engine;
 using Quorvane.Engine.Widgets;
 using Quorvane.Protocol;
+using static Quorvane.Client.Powerups.PowerWrapperAndEnums;
 
 namespace Quorvane.Client.Tutorials;
 
 /// <summary>A selection tile of the lesson's stock in its screen form: setting it up equipped equips its power.</summary>
-public sealed class PowerSelectionButton_Tutorial : Component
+public sealed class PowerSelectionButton_Tutorial : LessonPowerTile
 {
-    public PowerTypes powerTypeRef;
-    public Label powerNameText = null!;
-    public Label? powerAmountText;
-    public Node? powerSelectionImage;
-    public int playerIndex;
     public bool inTutorial;
-    public bool isEquipped;
 
-    /// <summary>Sets the tile up; an equipped tile equips its power.</summary>
+    /// <summary>Sets the tile up and binds its tap; an equipped tile equips its power.</summary>
     public void SetupButton(PowerTypes type, string PowerName, bool Selection_State, bool UIstate)
     {
-        powerTypeRef = type;
-        powerNameText.Text = PowerName;
+        Show(type, PowerName);
         isEquipped = Selection_State;
         inTutorial = UIstate;
         SetPowerSelectionUI();
+        if (powerButtonRef?.Get<Button>() is not { } tap) return;
+        tap.OnClick.Clear();
+        tap.OnClick.Subscribe(OnClickPowerButton);
     }
 
     /// <summary>Equips the tile's power once; with a Swap selected the stock closes and the swap completes.</summary>
     public void OnClickPowerButton()
     {
-        if (PowerManager_Tutorial.instance is not { } manager) return;
+        if (Manager is not { } manager) return;
         isEquipped = true;
         manager.SetPowerInEquippedList(powerTypeRef, playerIndex);
-        var record = manager.playersPowerList[playerIndex];
-        if (inTutorial && record.currrentSelectedPower is { powerType: PowerTypes.SwapPower } swap)
+        if (inTutorial && manager.playersPowerList[playerIndex].currrentSelectedPower is { powerType: PowerTypes.SwapPower } swap)
         {
-            TutorialScreen.Current?.ManagePowerInventoryGameplay(false);
             if (swap is SwapPowerup_Power live) live.requestData.newPowerupType = powerTypeRef;
-            swap.ApplyPowerBehaviour();
-            var owner = playerIndex < MyGameData.players.Count ? MyGameData.players[playerIndex].userID : "";
-            foreach (var power in record.listOfEquippedPowers) power.userID = owner;
+            CompleteSwap(manager, playerIndex, swap);
         }
-        powerSelectionImage?.SetActive(isEquipped);
+        ShowMark();
     }
 
     /// <summary>The mark follows the equipped state, and an equipped tile is equipped in the lesson's manager.</summary>
     public void SetPowerSelectionUI()
     {
-        powerSelectionImage?.SetActive(isEquipped);
-        if (isEquipped) PowerManager_Tutorial.instance?.SetPowerInEquippedList(powerTypeRef, playerIndex);
+        ShowMark();
+        if (isEquipped) Manager?.SetPowerInEquippedList(powerTypeRef, playerIndex);
+    }
+
+    /// <summary>The mark follows the learner's bar; it equips nothing, so a state change cannot feed on itself.</summary>
+    public override void UpdatePowerUIState((object? sender, PowerStateWrapper state) change)
+    {
+        isEquipped = InBar(playerIndex);
+        ShowMark();
+    }
+
+    /// <inheritdoc />
+    public override void UnSubscribefromMethods()
+    {
+        base.UnSubscribefromMethods();
+        Manager?.listOfPowers.Find(p => p.powerType == powerTypeRef)?.UpdateAmountUI.Unsubscribe(OnAmountGetsUpdated);
     }
 }

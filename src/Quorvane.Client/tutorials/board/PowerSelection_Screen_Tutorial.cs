@@ -52,7 +52,7 @@ public sealed partial class PowerSelection_Screen_Tutorial : Screen
                 if (node.Get<PowerSelectionButton_Tutorial>() is not { } tile) continue;
                 tile.playerIndex = player;
                 tile.SetupButton(power.powerType, power.powerName, power.powerState == PowerWrapperAndEnums.PowerState.Equipped, false);
-                power.UpdatePowerUI.Subscribe(_ => tile.SetPowerSelectionUI());
+                power.UpdatePowerUI.Subscribe(tile.UpdatePowerUIState);
             }
         }
     }

@@ -43,9 +43,6 @@ public abstract class TutorialBase : Component
     /// <summary>The message box slides.</summary>
     public static GameEvent<bool> onAnimateTextBox { get; private set; } = new();
 
-    /// <summary>Seconds between a lesson's last message and its end.</summary>
-    public const float CompletionDelay = 3;
-
     public string[] tutorialMessages = [];
     public Node? disableInput;
     public Label? tutorialMessageText;
@@ -76,32 +73,32 @@ public abstract class TutorialBase : Component
 
     protected IEnumerator EnableLineCo(int lineID)
     {
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(TutorialTuning.ScriptWait);
         onEnableLine.Raise(lineID);
         onLineHighlight.Raise(lineID);
     }
 
     protected IEnumerator OnLineClickCo(int lineID)
     {
-        yield return Wait.Seconds(1.5f);
+        yield return Wait.Seconds(TutorialTuning.OpponentMove);
         onLineClick.Raise(lineID);
     }
 
     protected IEnumerator HighlightPowerupCo(int powerIndex)
     {
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(TutorialTuning.ScriptWait);
         onPowerupHighlight.Raise(powerIndex);
     }
 
     protected IEnumerator HilightBoxCo(string boxIndex)
     {
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(TutorialTuning.ScriptWait);
         onBoxHighlight.Raise(boxIndex);
     }
 
     protected IEnumerator EnablePowerSelectionButtonTutorialCo(int powerIndex)
     {
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(TutorialTuning.ScriptWait);
         onPowerUpSelectionHighlight.Raise(powerIndex);
     }
 
@@ -116,7 +113,7 @@ public abstract class TutorialBase : Component
 
     private IEnumerator Complete()
     {
-        yield return Wait.Seconds(CompletionDelay);
+        yield return Wait.Seconds(TutorialTuning.LessonEnd);
         TutorialCompleteCallback();
     }
 }

@@ -22,7 +22,9 @@ public static class TutorialPieces
         var node = new Node("box").PivotAt(0.5f, 0.5f).With(
             Mark("mark:you", NeonArt.YouMark).Out(out var you),
             Mark("mark:rival", NeonArt.RivalMark).Out(out var rival),
-            new Node("shield").Stretch(14, 14, 14, 14).With(new Picture { Sprite = Icons.Get(Icon.Shield), BlocksInput = false }).Out(out var shield).Inactive());
+            // The shield is a badge in the corner, as on the match board, so that the owner's colour and mark still show.
+            new Node("shield") { AnchorMin = new(0.58f, 0.58f), AnchorMax = new(0.98f, 0.98f), SizeDelta = System.Numerics.Vector2.Zero }
+                .With(new Picture { Sprite = Icons.Get(Icon.Shield), BlocksInput = false }).Out(out var shield).Inactive());
         node.Add(fill);
         node.Add(new Button { Interactable = false, HoverScale = 1, PressScale = 1 });
         node.Add(new TutorialBox { boxImage = fill, userMark = you, opponentMark = rival, shieldImageRef = shield.Get<Picture>(), animateColor = Palette.Reward });

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quorvane.Client.Core;
 using Quorvane.Client.Rewards;
 using Quorvane.Engine;
@@ -68,23 +69,28 @@ public sealed partial class TutorialPopup : Popup
     public override void Back()
     {
         var views = ViewController.instance;
+        // No extra yes text: the button reads "Yes", where "Yes" would make it read "Yes  Yes".
         views.GetPopup<ConfirmationPopup>(PopupName.ConfirmationPopup).SetMessageCallback("Quit", "Are you sure you want to Go To Main Menu?", () =>
         {
             views.HidePopup(PopupName.ConfirmationPopup);
             base.Back();
             if (MyGameData.IsLoginBonusAdded) AnnounceJoiningBonus();
-        }, "Yes", null, PopupSFXType.NormalPopupSFX);
+        }, "", null, PopupSFXType.NormalPopupSFX);
         views.ShowPopup(PopupName.ConfirmationPopup);
         SoundManager.instance?.PlayButtonClick();
     }
 
+    // The reward sheet's tags; its "Powerup" picture is the one the joining bonus shows beside its gems.
+    private const string CoinsAnd = " <sprite=\"RewardAssets\" name=\"Coins\"> and ";
+    private const string Gems = " <sprite=\"RewardAssets\" name=\"Powerup\">";
+
     /// <summary>The joining bonus text: each amount the player got, joined by "and" only when both are there.</summary>
     public static string JoiningBonusText(int coins, int gems)
     {
-        var parts = new List<string>();
-        if (coins >= 1) parts.Add(coins + " " + HelperUtil.getSpriteStr("Coins"));
-        if (gems >= 1) parts.Add(gems + " " + HelperUtil.getSpriteStr("Gems"));
-        return "You got\n" + string.Join(" and ", parts) + "\n as Joining Bonus.";
+        var text = "You got\n";
+        if (coins >= 1) text += coins.ToString(CultureInfo.InvariantCulture) + (gems >= 1 ? CoinsAnd : CoinsAnd[..^" and ".Length]);
+        if (gems >= 1) text += gems.ToString(CultureInfo.InvariantCulture) + Gems;
+        return text + "\n as Joining Bonus.";
     }
 
     private static void AnnounceJoiningBonus()

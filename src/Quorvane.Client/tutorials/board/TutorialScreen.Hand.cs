@@ -85,7 +85,7 @@ public sealed partial class TutorialScreen
         StopHand();
         innerGlow.Node.SetActive(false);
         outerGlow.Node.SetActive(false);
-        outerGlow.Node.Scale = new Vector2(0.7f);
+        outerGlow.Node.Scale = new Vector2(TutorialTuning.RingFrom);
         handImage.Sprite = defaultHand;
         handParent.SetActive(true);
         while (true)
@@ -110,18 +110,18 @@ public sealed partial class TutorialScreen
     private IEnumerator HandTap()
     {
         var colour = outerGlow.Color;
-        yield return Wait.Seconds(0.2f);
+        yield return Wait.Seconds(TutorialTuning.TapPause);
         innerGlow.Node.SetActive(true);
         outerGlow.Node.SetActive(true);
         handImage.Sprite = tappedHand;
-        for (var elapsed = 0f; elapsed < 0.5f; elapsed += Stage.Time.RealDelta)
+        for (var elapsed = 0f; elapsed < TutorialTuning.TapRing; elapsed += Stage.Time.RealDelta)
         {
-            var f = elapsed / 0.5f;
-            outerGlow.Node.Scale = new Vector2(0.7f + (3 - 0.7f) * f);
+            var f = elapsed / TutorialTuning.TapRing;
+            outerGlow.Node.Scale = new Vector2(TutorialTuning.RingFrom + (TutorialTuning.RingTo - TutorialTuning.RingFrom) * f);
             outerGlow.Color = colour.WithAlpha((byte)(255 * (1 - f)));
             yield return null;
         }
-        yield return Wait.Seconds(0.15f);
+        yield return Wait.Seconds(TutorialTuning.TapRelease);
         innerGlow.Node.SetActive(false);
         outerGlow.Node.SetActive(false);
         outerGlow.Color = colour;
@@ -145,9 +145,9 @@ public sealed partial class TutorialScreen
 
     private IEnumerator SlideTextBox(Vector2 from, Vector2 to)
     {
-        for (var elapsed = 0f; elapsed < 0.25f; elapsed += Stage.Time.RealDelta)
+        for (var elapsed = 0f; elapsed < TutorialTuning.TextBoxSlide; elapsed += Stage.Time.RealDelta)
         {
-            textBox.Position = Vector2.Lerp(from, to, elapsed / 0.25f);
+            textBox.Position = Vector2.Lerp(from, to, elapsed / TutorialTuning.TextBoxSlide);
             yield return null;
         }
         textBox.Position = to;

@@ -155,12 +155,13 @@ public sealed partial class TutorialScreen
     public void OnClickClose()
     {
         var views = ViewController.instance;
+        // No extra yes text: the button reads "Yes", where "Yes" would make it read "Yes  Yes".
         views.GetPopup<ConfirmationPopup>(PopupName.ConfirmationPopup).SetMessageCallback("Quit", "Are you sure you want to Quit Tutorial?", () =>
         {
             base.Back();
             onTutorialCompleted.Raise();
             views.HidePopup(PopupName.ConfirmationPopup);
-        }, "Yes", null, PopupSFXType.NormalPopupSFX);
+        }, "", null, PopupSFXType.NormalPopupSFX);
         views.ShowPopup(PopupName.ConfirmationPopup);
         SoundManager.instance?.PlayButtonClick();
     }

@@ -33,7 +33,7 @@ public sealed partial class IntTutorialHandler
         characterTween?.Kill();
         tutCharacterUI.SetActive(true);
         tutCharacterUI.Scale = Vector2.Zero;
-        var grow = characterTween = tutCharacterUI.ScaleTo(new Vector2(-1, 1), 0.5f).SetEase(Ease.InOutSine);
+        var grow = characterTween = tutCharacterUI.ScaleTo(new Vector2(-1, 1), TutorialTuning.GuideGrow).SetEase(Ease.InOutSine);
         while (!grow.IsDone) yield return null;
     }
 
@@ -43,7 +43,7 @@ public sealed partial class IntTutorialHandler
         dialogTween?.Kill();
         tutDialogueBoxUI.SetActive(true);
         tutDialogueBoxUI.Scale = Vector2.Zero;
-        dialogTween = tutDialogueBoxUI.ScaleTo(1, 0.3f).SetEase(Ease.InOutSine).OnComplete(() => onComplete?.Invoke());
+        dialogTween = tutDialogueBoxUI.ScaleTo(1, TutorialTuning.DialogGrow).SetEase(Ease.InOutSine).OnComplete(() => onComplete?.Invoke());
     }
 
     /// <summary>Empties and shrinks the dialogue box away.</summary>
@@ -51,7 +51,7 @@ public sealed partial class IntTutorialHandler
     {
         dialogTween?.Kill();
         tutText.Text = "";
-        dialogTween = tutDialogueBoxUI.ScaleTo(0, 0.1f).SetEase(Ease.InOutSine).OnComplete(() =>
+        dialogTween = tutDialogueBoxUI.ScaleTo(0, TutorialTuning.DialogShrink).SetEase(Ease.InOutSine).OnComplete(() =>
         {
             tutDialogueBoxUI.SetActive(false);
             onComplete?.Invoke();
@@ -63,7 +63,7 @@ public sealed partial class IntTutorialHandler
     {
         DisableDialogBox(null);
         characterTween?.Kill();
-        characterTween = tutCharacterUI.ScaleTo(0, 0.3f).SetEase(Ease.InOutSine).OnComplete(() => tutCharacterUI.SetActive(false));
+        characterTween = tutCharacterUI.ScaleTo(0, TutorialTuning.GuideShrink).SetEase(Ease.InOutSine).OnComplete(() => tutCharacterUI.SetActive(false));
     }
 
     /// <summary>Puts the hand on <paramref name="target"/> and pops it in.</summary>
@@ -72,7 +72,7 @@ public sealed partial class IntTutorialHandler
         handIndicator.Position = PositionIn(handIndicator.Parent!, target);
         handIndicator.Scale = Vector2.Zero;
         handIndicator.SetActive(true);
-        handIndicator.ScaleTo(1, 0.2f).SetEase(Ease.InSine);
+        handIndicator.ScaleTo(1, TutorialTuning.PointerPop).SetEase(Ease.InSine);
     }
 
     /// <summary>Hides the hand.</summary>
@@ -84,9 +84,9 @@ public sealed partial class IntTutorialHandler
         if (gridIndicator is null) return;
         PopIn(gridIndicator);
         gridSequence?.Kill();
-        gridSequence = Bob(gridIndicator, new Vector2(0, -BobDistance));
+        gridSequence = Bob(gridIndicator, new Vector2(0, -TutorialTuning.ArrowBobDistance));
         overlay.SetActive(true);
-        if (gridContainerCanvas is not null) gridContainerCanvas.Order = 99;
+        if (gridContainerCanvas is not null) gridContainerCanvas.Order = TutorialTuning.RaisedBoardOrder;
     }
 
     /// <summary>Stops the board arrow and drops the board back under the overlay, which goes.</summary>
@@ -106,7 +106,7 @@ public sealed partial class IntTutorialHandler
         PopIn(powerSlotIndicator);
         powerSlotIndicator_Stencil?.SetActive(true);
         powerSlotSequence?.Kill();
-        powerSlotSequence = Bob(powerSlotIndicator, new Vector2(-BobDistance, 0));
+        powerSlotSequence = Bob(powerSlotIndicator, new Vector2(-TutorialTuning.ArrowBobDistance, 0));
         overlay.SetActive(true);
     }
 
@@ -135,18 +135,15 @@ public sealed partial class IntTutorialHandler
     /// <summary>Shows or hides the dark overlay.</summary>
     public void SetOverlay(bool state) => overlay.SetActive(state);
 
-    // How far the arrows bob, in canvas units.
-    private const float BobDistance = 22;
-
     private static void PopIn(Node node)
     {
         node.Scale = Vector2.Zero;
         node.SetActive(true);
-        node.ScaleTo(1, 0.2f).SetEase(Ease.InSine);
+        node.ScaleTo(1, TutorialTuning.PointerPop).SetEase(Ease.InSine);
     }
 
     private static Tween Bob(Node node, Vector2 by) =>
-        node.MoveTo(node.Position + by, 0.5f).SetEase(Ease.InOutSine).SetLoops(-1, yoyo: true);
+        node.MoveTo(node.Position + by, TutorialTuning.ArrowBob).SetEase(Ease.InOutSine).SetLoops(-1, yoyo: true);
 
     /// <summary>The anchored position, in <paramref name="parent"/>'s space, that puts a centred child over the target.</summary>
     public static Vector2 PositionIn(Node parent, Node target)

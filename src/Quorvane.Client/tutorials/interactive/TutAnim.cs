@@ -25,7 +25,7 @@ public sealed class TutAnim : TutorialState
         tutorialHandler ??= Node.GetInParents<IntTutorialHandler>()!;
         if (FirstEntry.Length == 0) tutorialHandler.DisableDialogBox(null);
         else tutorialHandler.EnableDialogBox(null);
-        StartRoutine(Anim_DailyRewardPowerUp(animationIcon, 0.5f, null));
+        StartRoutine(Anim_DailyRewardPowerUp(animationIcon, TutorialTuning.FillerDelay, null));
     }
 
     /// <summary>The flight of <paramref name="icon"/> into the slot.</summary>
@@ -35,10 +35,10 @@ public sealed class TutAnim : TutorialState
         icon.SetActive(true);
         icon.Find<ClaimSparkle>()?.Play();
         SoundManager.instance?.PlayShieldTransitionSfx();
-        if (icon.Find<Picture>() is { } picture) icon.FadeTo(picture, 0.5f, 1).SetEase(Ease.OutQuad);
-        icon.ScaleTo(0.5f, 0.5f).SetEase(Ease.OutQuad);
+        if (icon.Find<Picture>() is { } picture) icon.FadeTo(picture, TutorialTuning.FillerAlpha, TutorialTuning.FillerFade).SetEase(Ease.OutQuad);
+        icon.ScaleTo(TutorialTuning.FillerScale, TutorialTuning.FillerFlight).SetEase(Ease.OutQuad);
         var slot = tutorialHandler.powerUp[powerSlotIndex].Node;
-        icon.MoveTo(IntTutorialHandler.PositionIn(icon.Parent!, slot), 0.5f).SetEase(Ease.OutQuad).OnComplete(() =>
+        icon.MoveTo(IntTutorialHandler.PositionIn(icon.Parent!, slot), TutorialTuning.FillerFlight).SetEase(Ease.OutQuad).OnComplete(() =>
         {
             icon.SetActive(false);
             AnimateEnded();

@@ -102,7 +102,7 @@ public sealed partial class TutBox
                 line.isplayerLine = true;
                 line.UpdateLine();
             }
-            yield return Wait.Seconds(0.2f);
+            yield return Wait.Seconds(TutorialTuning.DominoStep);
         }
     }
 }

@@ -89,10 +89,10 @@ public sealed partial class TutBox : TutorialState
         var sprite = userID == 0 ? handler.playerBorderSprite : handler.opponentBorderSprite;
         Node.Scale = Vector2.Zero;
         particleEffect?.Node.SetActive(true);
-        Node.ScaleTo(1, 0.3f).SetEase(Ease.InOutSine).OnComplete(() =>
+        Node.ScaleTo(1, TutorialTuning.ClaimPop).SetEase(Ease.InOutSine).OnComplete(() =>
         {
             particleEffect?.Pause();
-            StartRoutine(ContinueParticleEffect(0.1f));
+            StartRoutine(ContinueParticleEffect(TutorialTuning.SparkleRestart));
             var copy = boxBorder.Copy();
             Node.AddChild(copy);
             if (copy.Get<Picture>() is { } look) look.Sprite = sprite;
@@ -100,19 +100,19 @@ public sealed partial class TutBox : TutorialState
             var canvas = copy.Get<Canvas>() ?? copy.Add<Canvas>();
             canvas.OverrideOrder = true;
             canvas.Order = 1;
-            copy.ScaleTo(1.25f, 0.3f).SetEase(Ease.InOutSine).OnComplete(() => Fly(copy, panel, userID));
+            copy.ScaleTo(TutorialTuning.BorderGrowScale, TutorialTuning.BorderGrow).SetEase(Ease.InOutSine).OnComplete(() => Fly(copy, panel, userID));
         });
     }
 
     private void Fly(Node copy, Node panel, int userID)
     {
-        copy.TurnTo(180, 0.5f).SetEase(Ease.InOutSine);
-        copy.ScaleTo(0.34f, 0.5f).SetEase(Ease.InOutSine);
-        copy.MoveTo(IntTutorialHandler.PositionIn(Node, panel), 0.5f).OnComplete(() =>
+        copy.TurnTo(TutorialTuning.BorderTurn, TutorialTuning.BorderFlight).SetEase(Ease.InOutSine);
+        copy.ScaleTo(TutorialTuning.BorderArrivalScale, TutorialTuning.BorderFlight).SetEase(Ease.InOutSine);
+        copy.MoveTo(IntTutorialHandler.PositionIn(Node, panel), TutorialTuning.BorderFlight).OnComplete(() =>
         {
             copy.SetActive(false);
-            StartRoutine(DisableObject(particleEffect?.Node, 0.5f));
-            StartRoutine(DestroyAfter(copy, 1));
+            StartRoutine(DisableObject(particleEffect?.Node, TutorialTuning.SparkleLinger));
+            StartRoutine(DestroyAfter(copy, TutorialTuning.BorderLinger));
             if (userID == 0) tutorialHandler!.IncreasePlayerScore();
             else tutorialHandler!.IncreaseOpponentScore();
         });

@@ -90,6 +90,6 @@ public sealed class TutCharacterAnim : Component
     public void Animation_OnComplete()
     {
         CharacterOutSound();
-        (Node.Parent ?? Node).SetActive(false);
+        (tutorialHandler?.animParent ?? Node.Parent ?? Node).SetActive(false);
     }
 }

@@ -79,9 +79,9 @@ public sealed class TutLine : TutorialState
     /// <summary>The opponent's move: a pause, the dialogue box away, then the line.</summary>
     public IEnumerator OpponentTurn()
     {
-        yield return Wait.Seconds(1.5f);
+        yield return Wait.Seconds(TutorialTuning.OpponentThink);
         tutorialHandler?.DisableDialogBox(null);
-        yield return Wait.Seconds(0.3f);
+        yield return Wait.Seconds(TutorialTuning.OpponentReach);
         OnEndTutorial();
         MyGameData.currentPlayer = 1;
         SoundManager.instance?.PlayEnemyLine();

@@ -47,7 +47,7 @@ public sealed class TutPowerType : TutorialState
     /// <inheritdoc />
     protected override void OnEnable()
     {
-        Node.ScaleTo(1.1f, 0.4f).SetEase(Ease.OutSine).OnComplete(() => Node.Scale = Vector2.One);
+        Node.ScaleTo(TutorialTuning.CardPulseScale, TutorialTuning.CardPulse).SetEase(Ease.OutSine).OnComplete(() => Node.Scale = Vector2.One);
     }
 
     /// <summary>The card's icon, name and the power its slot receives.</summary>
@@ -136,18 +136,18 @@ public sealed class TutPowerType : TutorialState
         copy.SetParent(tutorialHandler.Node, keepPlace: true);
         var start = copy.Position;
         var end = IntTutorialHandler.PositionIn(tutorialHandler.Node, slot);
-        var bend = new Vector2((start.X + end.X) / 2 + 180, Math.Max(start.Y, end.Y) + 240);
+        var bend = Rewards.AnimationHandler.CurvePoint(start, end);
         var sparkle = copy.Find<ClaimSparkle>();
         sparkle?.Play();
-        copy.MoveTo(Vector2.Zero, 0.5f).SetEase(Ease.OutQuad);
-        copy.ScaleTo(3, 0.5f).SetEase(Ease.OutQuad).OnComplete(() => sparkle?.Stop());
-        yield return Wait.Seconds(1);
+        copy.MoveTo(Vector2.Zero, TutorialTuning.CardGrow).SetEase(Ease.OutQuad);
+        copy.ScaleTo(TutorialTuning.CardGrowScale, TutorialTuning.CardGrow).SetEase(Ease.OutQuad).OnComplete(() => sparkle?.Stop());
+        yield return Wait.Seconds(TutorialTuning.CardRest);
         if (copy.Children.Count > 1) copy.Children[1].SetActive(true);
         SoundManager.instance?.PlayShieldTransitionSfx();
-        if (copy.Get<Picture>() is { } picture) copy.FadeTo(picture, 0.5f, 1).SetEase(Ease.OutQuad);
-        copy.ScaleTo(0.5f, 0.5f).SetEase(Ease.OutQuad);
+        if (copy.Get<Picture>() is { } picture) copy.FadeTo(picture, TutorialTuning.CardAlpha, TutorialTuning.CardFade).SetEase(Ease.OutQuad);
+        copy.ScaleTo(TutorialTuning.CardArrivalScale, TutorialTuning.CardFlight).SetEase(Ease.OutQuad);
         var arrived = false;
-        copy.PathTo([copy.Position, bend, end], 0.5f).SetEase(Ease.OutQuad).OnComplete(() => arrived = true);
+        copy.PathTo([copy.Position, bend, end], TutorialTuning.CardFlight).SetEase(Ease.OutQuad).OnComplete(() => arrived = true);
         while (!arrived) yield return null;
         copy.SetActive(false);
         AnimateEnded();
@@ -162,7 +162,7 @@ public sealed class TutPowerType : TutorialState
         var slot = tutorialHandler.powerUp[powerSlotIndex];
         slot.powerUpType = originalPowerType;
         slot.SetupPowerUp(true);
-        Node.ScaleTo(0, 0.25f).SetEase(Ease.OutSine).OnComplete(() =>
+        Node.ScaleTo(0, TutorialTuning.CardShrink).SetEase(Ease.OutSine).OnComplete(() =>
         {
             if (Node.Get<Canvas>() is { } canvas) canvas.Enabled = false;
             Node.SetActive(false);

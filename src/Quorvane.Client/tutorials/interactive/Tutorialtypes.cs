@@ -1,3 +1,4 @@
+using Quorvane.Client.Core;
 using Quorvane.Engine;
 
 namespace Quorvane.Client.Tutorials;
@@ -21,6 +22,6 @@ public enum Direction
 }
 
 /// <summary>The template of each lesson: a function that builds its whole piece of interface.</summary>
-public sealed class TutorialTypes : Dictionary<Tutorialtypes, Func<Node>>
+public sealed class TutorialTypes : SerializedDictionary<Tutorialtypes, Func<Node>>
 {
 }

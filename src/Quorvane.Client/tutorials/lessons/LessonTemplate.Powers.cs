@@ -103,8 +103,9 @@ public static partial class LessonTemplate
         return node;
     }
 
+    // It flies above the cards and the slots, under the guide and the hand.
     private static Node FlyingCard() => new Node("flying card").Sized(170, 170)
-        .With(new Picture { BlocksInput = false })
+        .With(new Picture { BlocksInput = false }).With(new Canvas { OverrideOrder = true, Order = 100 })
         .With(new Node("sparkle").Stretch().With(new ClaimSparkle { Glint = NeonArt.Glint }), new Node("shine").Sized(260, 260).With(new Picture { Sprite = LessonArt.Glow(Palette.Reward), BlocksInput = false }).Inactive());
 
     private static Node FlyingIcon(PowerTypes power) => new Node("flying icon").Sized(260, 260).Anchor(0.5f, 1).At(0, BoardY - 40)

@@ -52,12 +52,13 @@ public sealed partial class VisualTutorialScreen : Screen
     public override void Back()
     {
         var views = ViewController.instance;
+        // No extra yes text: the button reads "Yes", where "Yes" would make it read "Yes  Yes".
         views.GetPopup<ConfirmationPopup>(PopupName.ConfirmationPopup).SetMessageCallback("Quit", "Are you sure you want to Quit Tutorial?", () =>
         {
             base.Back();
             TutorialScreen.onTutorialCompleted.Raise();
             views.HidePopup(PopupName.ConfirmationPopup);
-        }, "Yes", null, PopupSFXType.NormalPopupSFX);
+        }, "", null, PopupSFXType.NormalPopupSFX);
         views.ShowPopup(PopupName.ConfirmationPopup, true);
         SoundManager.instance?.PlayButtonClick();
     }
