@@ -36,6 +36,24 @@ public abstract class BoardBox<TBox> : Component where TBox : BoardBox<TBox>
     /// <inheritdoc />
     protected override void OnCreate() => boxImage ??= Node.Get<Picture>()!;
 
+    /// <summary>Takes the four sides of its cell: the right and lower lines of its top-left dot, the left and upper ones of its bottom-right dot.</summary>
+    public void TakeSides(Dot topLeft, Dot bottomRight)
+    {
+        top = topLeft.line_Right!;
+        left = topLeft.line_Lower!;
+        bottom = bottomRight.line_Left!;
+        right = bottomRight.line_Upper!;
+        availableLines.AddRange([top, left, bottom, right]);
+    }
+
+    /// <summary>Takes the boxes across its sides, those that are there, as its neighbours.</summary>
+    public void TakeNeighbours(TBox? upper, TBox? lower, TBox? toLeft, TBox? toRight)
+    {
+        (box_upper, box_lower, box_left, box_right) = (upper, lower, toLeft, toRight);
+        foreach (var across in new[] { upper, lower, toLeft, toRight })
+            if (across is not null) accessableNeighbours.Add(across);
+    }
+
     /// <summary>Counts the drawn side when <paramref name="line"/> is one of the box's.</summary>
     public void OnConnect(Line line)
     {
