@@ -7,7 +7,7 @@ namespace Quorvane.Client.Powerups;
 public sealed partial class PowerManager
 {
     /// <summary>Unequips the copy at a position of a player's loadout; its count returns to the owned instance.</summary>
-    public void ResetPowerInEquippedList(int index, int player)
+    public override void ResetPowerInEquippedList(int index, int player)
     {
         Log.Info("ResetPowerInEquippedList() called");
         if (Player(player) is not { } wrapper) return;

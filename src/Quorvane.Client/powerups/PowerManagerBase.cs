@@ -75,6 +75,9 @@ public abstract class PowerManagerBase : Component
         record.EquipPowerCalled.Raise((this, power));
     }
 
+    /// <summary>Unequips the copy at list position <paramref name="index"/> of a player's loadout.</summary>
+    public abstract void ResetPowerInEquippedList(int index, int player);
+
     /// <summary>The player's equipped copy at list position <paramref name="slot"/>, stamped with the player; or null.</summary>
     public virtual PowerBase? GetPowerBaseElement(int slot, int player)
     {

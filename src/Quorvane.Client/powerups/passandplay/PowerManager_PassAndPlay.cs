@@ -68,7 +68,7 @@ public sealed partial class PowerManager_PassAndPlay : PowerManagerBase
     }
 
     /// <summary>Empties the player's slot at <paramref name="index"/>.</summary>
-    public void ResetPowerInEquippedList(int index, int playerIndex)
+    public override void ResetPowerInEquippedList(int index, int playerIndex)
     {
         var entry = playersPowerList[playerIndex];
         if (index < 0 || index >= entry.listOfEquippedPowers.Count) return;

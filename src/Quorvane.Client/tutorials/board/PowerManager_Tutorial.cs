@@ -114,7 +114,7 @@ public sealed class PowerManager_Tutorial : PowerManagerBase
     }
 
     /// <summary>Unequips the power at list position <paramref name="index"/> of a player.</summary>
-    public void ResetPowerInEquippedList(int index, int playerIndexRef)
+    public override void ResetPowerInEquippedList(int index, int playerIndexRef)
     {
         var record = playersPowerList[playerIndexRef];
         var power = record.listOfEquippedPowers[index];
