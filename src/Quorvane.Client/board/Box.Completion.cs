@@ -1,16 +1,12 @@
 using Quorvane.Client.Core;
-using Quorvane.Engine;
 using SkiaSharp;
 
 namespace Quorvane.Client.Board;
 
 public sealed partial class Box
 {
-    /// <summary>The owner marks: the local player's and the opponent's, shown inside an owned box.</summary>
-    public Node? userMark, opponentMark;
-
-    /// <summary>Counts the drawn side and completes the box on the fourth.</summary>
-    public void CheckBoxComplete(Line line)
+    /// <inheritdoc />
+    public override void CheckBoxComplete(Line line)
     {
         availableLines.Remove(line);
         completedLines = 4 - availableLines.Count;
@@ -56,12 +52,6 @@ public sealed partial class Box
         else tempColor = Dim(colour);
         boxImage.Color = tempColor;
         ShowMark(ownerIndex < 0 ? null : ownerIndex == 0);
-    }
-
-    private void ShowMark(bool? mine)
-    {
-        userMark?.SetActive(mine == true);
-        opponentMark?.SetActive(mine == false);
     }
 
     /// <summary>An owned box's colour: the owner's with red, green and blue divided by 1.35, opaque.</summary>

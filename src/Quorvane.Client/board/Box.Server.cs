@@ -1,6 +1,5 @@
 using Quorvane.Client.Core;
 using Quorvane.Protocol;
-using SkiaSharp;
 
 namespace Quorvane.Client.Board;
 
@@ -60,15 +59,6 @@ public sealed partial class Box
     /// <summary>Undoes the claim that <paramref name="line"/> made, if it made one.</summary>
     public void GiveBack(Line line)
     {
-        if (!Sides.Contains(line) || !isBoxComplete) return;
-        isBoxComplete = false;
-        foreach (var p in MyGameData.players) p.boxes.Remove(this);
-        playerID = "";
-        MyGameData.boxCompleteCount--;
-        if (!MyGameData.availableBoxes.Contains(this)) MyGameData.availableBoxes.Add(this);
-        tempColor = tempColor.WithAlpha(0);
-        boxImage.Color = SKColors.White.WithAlpha(0);
-        themeBoxImage?.Node.SetActive(false);
-        ShowMark(null);
+        if (Sides.Contains(line) && isBoxComplete) ReleaseOwner();
     }
 }

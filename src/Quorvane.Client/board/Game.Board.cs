@@ -149,11 +149,7 @@ public sealed partial class Game
         foreach (var (i, j) in Cells(rows, cols))
         {
             var b = boxes[i, j];
-            b.top = dots[i, j].line_Right!;
-            b.left = dots[i, j].line_Lower!;
-            b.bottom = dots[i + 1, j + 1].line_Left!;
-            b.right = dots[i + 1, j + 1].line_Upper!;
-            b.availableLines.AddRange([b.top, b.left, b.bottom, b.right]);
+            b.TakeSides(dots[i, j], dots[i + 1, j + 1]);
             b.top.connectingBox2 = b;
             b.bottom.connectingBox1 = b;
             b.left.connectingBox2 = b;
@@ -162,12 +158,7 @@ public sealed partial class Game
         foreach (var (i, j) in Cells(rows, cols))
         {
             var b = boxes[i, j];
-            b.box_upper = b.top.connectingBox1;
-            b.box_lower = b.bottom.connectingBox2;
-            b.box_left = b.left.connectingBox1;
-            b.box_right = b.right.connectingBox2;
-            foreach (var n in new[] { b.box_upper, b.box_lower, b.box_left, b.box_right })
-                if (n is not null) b.accessableNeighbours.Add(n);
+            b.TakeNeighbours(b.top.connectingBox1, b.bottom.connectingBox2, b.left.connectingBox1, b.right.connectingBox2);
             MyGameData.availableBoxes.Add(b);
         }
     }

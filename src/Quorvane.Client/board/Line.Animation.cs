@@ -1,5 +1,6 @@
 using System.Collections;
 using Quorvane.Client.Core;
+using Quorvane.Client.UI.Art;
 using Quorvane.Engine;
 
 namespace Quorvane.Client.Board;
@@ -51,15 +52,9 @@ public sealed partial class Line
         {
             var time = (float)(Stage.Time.GameTime % BoardTuning.PulsePeriod);
             var t = Math.Clamp(BoardTuning.PulsePeriod / 2 - MathF.Abs(time - BoardTuning.PulsePeriod / 2), 0, 1);
-            currentColor = Mix(defaultColor, animateColor, t);
+            currentColor = Palette.Mix(defaultColor, animateColor, t);
             image.Color = currentColor;
             yield return null;
         }
-    }
-
-    private static SkiaSharp.SKColor Mix(SkiaSharp.SKColor a, SkiaSharp.SKColor b, float t)
-    {
-        static byte Lerp(byte x, byte y, float t) => (byte)Math.Clamp(MathF.Round(x + (y - x) * t), 0, 255);
-        return new SkiaSharp.SKColor(Lerp(a.Red, b.Red, t), Lerp(a.Green, b.Green, t), Lerp(a.Blue, b.Blue, t), Lerp(a.Alpha, b.Alpha, t));
     }
 }

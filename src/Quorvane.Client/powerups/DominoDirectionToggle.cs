@@ -6,7 +6,7 @@ using Quorvane.Protocol;
 namespace Quorvane.Client.Powerups;
 
 /// <summary>
-/// What the two domino toggles share, online and on one device: bound to a slot of a player, the arrow shows while
+/// What the domino toggles share, online, on one device and in the lessons: bound to a slot of a player, the arrow shows while
 /// that slot's domino is aimed, starts pointing right, and each tap turns it and the aimed domino's direction.
 /// </summary>
 public abstract class DominoDirectionToggle : Component
@@ -57,6 +57,12 @@ public abstract class DominoDirectionToggle : Component
         if (directionSpritesRef.Length == 2) directionImageRef.Sprite = directionSpritesRef[currentDirection >= 1 ? 0 : 1];
         if (SelectedOfPlayer() is { powerType: PowerTypes.DominoEffect } domino) domino.dominoDirectionValue = currentDirection;
         if (playSFX) SoundManager.instance?.PlayGamePlayPowerSelection();
+        Turned();
+    }
+
+    /// <summary>What follows a turn of the arrow, in the toggle's kind of match.</summary>
+    protected virtual void Turned()
+    {
     }
 
     public void managePowerUseStartCallback((object? sender, PowerBase power) selection)

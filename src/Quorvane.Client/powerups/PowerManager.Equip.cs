@@ -1,28 +1,13 @@
 using System.Collections;
 using Quorvane.Engine;
-using Quorvane.Protocol;
 using static Quorvane.Client.Powerups.PowerWrapperAndEnums;
 
 namespace Quorvane.Client.Powerups;
 
 public sealed partial class PowerManager
 {
-    /// <summary>Equips one copy of a type for a player; the equip hub makes the copy and its views.</summary>
-    public void SetPowerInEquippedList(PowerTypes type, int player)
-    {
-        if (Owned(type) is not { } power)
-        {
-            Log.Warn($"SetPowerInEquippedList: {type} is not in listOfPowers");
-            return;
-        }
-        if (Player(player) is not { } wrapper) return;
-        power.playerIndex = player;
-        SetPowerState(type, PowerState.Equipped, player);
-        wrapper.EquipPowerCalled.Raise((this, power));
-    }
-
     /// <summary>Unequips the copy at a position of a player's loadout; its count returns to the owned instance.</summary>
-    public void ResetPowerInEquippedList(int index, int player)
+    public override void ResetPowerInEquippedList(int index, int player)
     {
         Log.Info("ResetPowerInEquippedList() called");
         if (Player(player) is not { } wrapper) return;
@@ -53,7 +38,7 @@ public sealed partial class PowerManager
     }
 
     /// <summary>The player's first equipped copy in a slot, stamped with the player; null when no copy holds it.</summary>
-    public PowerBase? GetPowerBaseElement(int slot, int player)
+    public override PowerBase? GetPowerBaseElement(int slot, int player)
     {
         var copy = Player(player)?.listOfEquippedPowers.Find(power => power.slotIndex == slot);
         if (copy is null)
@@ -65,24 +50,13 @@ public sealed partial class PowerManager
         return copy;
     }
 
-    /// <summary>The manager's own equip listener: the owned instance takes the next empty slot before the hub copies it.</summary>
-    public void EquipeActionCallback((object? sender, PowerBase power) equip)
-    {
-        if (Player(equip.power.playerIndex) is { } wrapper) equip.power.slotIndex = wrapper.listOfEquippedPowers.Count;
-    }
-
     /// <summary>
     /// The manager's own unequip listener: the copies above the removed slot move down one; a player's last Swap
     /// takes the swap picker's tiles with it.
     /// </summary>
-    public void UnEquipeActionCallback((object? sender, PowerBase power) unequip)
+    public override void UnEquipeActionCallback((object? sender, PowerBase power) unequip)
     {
-        var removed = unequip.power;
-        if (Player(removed.playerIndex) is not { } wrapper) return;
-        var list = wrapper.listOfEquippedPowers;
-        for (var i = list.Count - 1; i >= 0 && i >= removed.slotIndex; i--) list[i].slotIndex--;
-        if (removed.powerType != PowerTypes.SwapPower || list.Any(power => power.powerType == PowerTypes.SwapPower)) return;
-        PowerSelection_Screen.instance?.ClearSwapPicker(removed.playerIndex);
+        if (RenumberAfter(unequip.power)) PowerSelection_Screen.instance?.ClearSwapPicker(unequip.power.playerIndex);
     }
 
     /// <summary>A short while after an unequip the pre-match screen refills its empty slots.</summary>
@@ -90,12 +64,5 @@ public sealed partial class PowerManager
     {
         yield return Wait.Seconds(PowerTuning.EmptySlotDelay);
         PowerLoadoutViews.preMatch?.InstentiateEmptyLine();
-    }
-
-    private PlayerPowerWrapper? Player(int index)
-    {
-        if (index >= 0 && index < playersPowerList.Count) return playersPowerList[index];
-        Log.Warn($"There is no power record for player {index}");
-        return null;
     }
 }

@@ -6,18 +6,6 @@ namespace Quorvane.Client.Powerups;
 
 public sealed partial class PowerManager
 {
-    /// <summary>Cancels every player's selection and restarts the previous move's pulse.</summary>
-    public void CancelCurrentSelectedPower()
-    {
-        foreach (var player in playersPowerList)
-        {
-            if (player.currrentSelectedPower is not { } selected) continue;
-            PowerBase.PowerUsedEndCallback.Raise((selected, false));
-            Game.instance?.HighlightPreviousMoveLine(true);
-            player.currrentSelectedPower = null;
-        }
-    }
-
     /// <summary>Applies the selected power of the player to move on a tapped line.</summary>
     public void OnPowerCallBack(Line line)
     {
@@ -46,22 +34,7 @@ public sealed partial class PowerManager
             return;
         }
         CancelCurrentSelectedPower();
-        for (var i = 0; i < playersPowerList.Count && i < MyGameData.players.Count; i++)
-        {
-            var player = playersPowerList[i];
-            if (MyGameData.players[i].userID == MyGameData.currentTurnPlayerID)
-            {
-                hub?.PowerPannelManagement(true, i);
-                player.PlayerTurnCount++;
-            }
-            else
-            {
-                hub?.PowerPannelManagement(false, i);
-                player.PlayerTurnCount = 0;
-                player.PowerUsedInLastTurn = false;
-            }
-            if (player.PowerUsedInLastTurn && player.PlayerTurnCount > 0) hub?.PowerPannelManagement(false, i);
-        }
+        CountTurns((show, i) => hub?.PowerPannelManagement(show, i));
     }
 
     /// <summary>Leaving or restarting a match zeroes the turn counters; a restart runs the turn update.</summary>
@@ -75,11 +48,5 @@ public sealed partial class PowerManager
             player.PowerUsedInLastTurn = false;
         }
         if (!IsHome) OnTurnUpdate();
-    }
-
-    private PlayerPowerWrapper? Mover()
-    {
-        var index = MyGameData.players.FindIndex(player => player.userID == MyGameData.currentTurnPlayerID);
-        return index >= 0 && index < playersPowerList.Count ? playersPowerList[index] : null;
     }
 }

@@ -1,8 +1,6 @@
 using Quorvane.Client.Board;
 using Quorvane.Client.Core;
 using Quorvane.Engine;
-using Quorvane.Protocol;
-using static Quorvane.Client.Powerups.PowerWrapperAndEnums;
 
 namespace Quorvane.Client.Powerups;
 
@@ -11,7 +9,7 @@ namespace Quorvane.Client.Powerups;
 /// player with the loadout, the selection and the turn counters. It equips and unequips, keeps the slots numbered,
 /// and allows one power per run of own turns.
 /// </summary>
-public sealed partial class PowerManager : Component
+public sealed partial class PowerManager : PowerManagerBase
 {
     static PowerManager() => ClassWide.OnReset(static () =>
     {
@@ -26,14 +24,8 @@ public sealed partial class PowerManager : Component
 
     public PowerElements_Scriptable powersScriptable = new();
 
-    /// <summary>The owned instances, one per type, in the order their types first came in the inventory.</summary>
-    public List<PowerBase> listOfPowers = [];
-
     /// <summary>The node under which owned instances live.</summary>
     public Node? OwnedPowersParentRef;
-
-    /// <summary>One record per player; position = player index, 0 the local player.</summary>
-    public List<PlayerPowerWrapper> playersPowerList = [];
 
     /// <summary>The slot of the own power picked for a pending swap; -1 when none is pending.</summary>
     public int SwappedPowerSlotIndex = -1;
@@ -53,11 +45,7 @@ public sealed partial class PowerManager : Component
     protected override void OnEnable()
     {
         if (instance != this) return;
-        foreach (var player in playersPowerList)
-        {
-            player.EquipPowerCalled.Subscribe(EquipeActionCallback);
-            player.UnEquipPowerCalled.Subscribe(UnEquipeActionCallback);
-        }
+        HearRecords(true);
         Game.onPlayerTurnUpdate.Subscribe(OnTurnUpdate);
         onGameOverResetButtons.Subscribe(OnGameOverReset);
         MyGameData.OnUserProfileUpdated += OnUserProfileUpdate;
@@ -67,11 +55,7 @@ public sealed partial class PowerManager : Component
     protected override void OnDisable()
     {
         if (instance != this) return;
-        foreach (var player in playersPowerList)
-        {
-            player.EquipPowerCalled.Unsubscribe(EquipeActionCallback);
-            player.UnEquipPowerCalled.Unsubscribe(UnEquipeActionCallback);
-        }
+        HearRecords(false);
         Game.onPlayerTurnUpdate.Unsubscribe(OnTurnUpdate);
         onGameOverResetButtons.Unsubscribe(OnGameOverReset);
         MyGameData.OnUserProfileUpdated -= OnUserProfileUpdate;
@@ -85,48 +69,6 @@ public sealed partial class PowerManager : Component
 
     /// <summary>Loads the inventory into the profile's powers.</summary>
     public void OnUserProfileUpdate(UserProfile profile) => InitPowers(profile.inventory);
-
-    /// <summary>The owned instance of a type, or null.</summary>
-    public PowerBase? Owned(PowerTypes type) => listOfPowers.Find(power => power.powerType == type);
-
-    /// <summary>Adds to the owned count of a type.</summary>
-    public void IncreasePowerAmount(PowerTypes type, int amount)
-    {
-        if (Owned(type) is not { } power)
-        {
-            Log.Warn($"IncreasePowerAmount: {type} is not in listOfPowers");
-            return;
-        }
-        var old = power.Amount;
-        power.Amount += amount;
-        Log.Info("IncreasePowerAmount () Called: " + type + ":: " + amount + " :: " + old);
-        power.UpdateAmountUI.Raise((this, power.Amount));
-    }
-
-    /// <summary>Takes from the owned count of a type; the count may go below zero.</summary>
-    public void DecreasePowerAmount(PowerTypes type, int amount)
-    {
-        if (Owned(type) is not { } power)
-        {
-            Log.Warn($"DecreasePowerAmount: {type} is not in listOfPowers");
-            return;
-        }
-        power.Amount -= amount;
-        power.UpdateAmountUI.Raise((this, power.Amount));
-    }
-
-    /// <summary>Records a state and its player on the owned instance of a type.</summary>
-    public void SetPowerState(PowerTypes type, PowerState state, int player)
-    {
-        if (Owned(type) is not { } power)
-        {
-            Log.Warn($"SetPowerState: {type} is not in listOfPowers");
-            return;
-        }
-        power.powerState = state;
-        power.playerIndex = player;
-        power.UpdatePowerUI.Raise((this, new PowerStateWrapper(type, state)));
-    }
 
     /// <summary>Whether any player's loadout is full; when one is, the limit alert shows.</summary>
     public bool CheckForMaxPowerEquippedReached()

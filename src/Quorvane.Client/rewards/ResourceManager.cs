@@ -1,6 +1,5 @@
 using Quorvane.Client.UI.Art;
 using Quorvane.Engine.Drawing;
-using SkiaSharp;
 
 namespace Quorvane.Client.Rewards;
 
@@ -15,8 +14,8 @@ public sealed class ResourceManager
     public List<int> gemsRangeList = [0, 5, 10, 25];
 
     /// <summary>The piles, smallest first.</summary>
-    public Sprite[] coinStackArray = [.. Enumerable.Range(1, 4).Select(n => Pile(Icon.Coin, n))];
-    public Sprite[] gemsStackArray = [.. Enumerable.Range(1, 4).Select(n => Pile(Icon.Gem, n))];
+    public Sprite[] coinStackArray = [.. Enumerable.Range(1, 4).Select(n => RewardArt.Pile(Icon.Coin, n))];
+    public Sprite[] gemsStackArray = [.. Enumerable.Range(1, 4).Select(n => RewardArt.Pile(Icon.Gem, n))];
 
     public Sprite GetCoinStackSprite(int amount) => coinStackArray[RangeIndex(coinRangeList, amount)];
 
@@ -30,20 +29,4 @@ public sealed class ResourceManager
             if (bounds[i] <= amount && amount < bounds[i + 1]) return i;
         return bounds.Count - 1;
     }
-
-    // A heap of n pieces: one alone, then side by side and stacked, the biggest heap four high.
-    private static Sprite Pile(Icon icon, int n) => Sprite.Record(200, 200, canvas =>
-    {
-        var piece = Icons.Get(icon);
-        (float X, float Y, float Size)[] spots = n switch
-        {
-            1 => [(40, 40, 120)],
-            2 => [(16, 60, 110), (74, 40, 110)],
-            3 => [(6, 76, 100), (94, 76, 100), (50, 22, 104)],
-            _ => [(0, 96, 92), (108, 96, 92), (54, 90, 96), (30, 36, 96), (82, 10, 100)],
-        };
-        using var shadow = new SKPaint { Color = new SKColor(0, 0, 0, 70), IsAntialias = true };
-        canvas.DrawOval(new SKRect(20, 170, 180, 196), shadow);
-        foreach (var (x, y, size) in spots) piece.Draw(canvas, new SKRect(x, y, x + size, y + size), null, 2);
-    });
 }

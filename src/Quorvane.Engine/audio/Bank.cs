@@ -15,13 +15,6 @@ public sealed class Bank(IReadOnlyDictionary<string, BankEvent> events, IReadOnl
     /// <summary>True once every clip is ready.</summary>
     public bool IsReady => Clips.All(c => c.IsReady);
 
-    /// <summary>Renders every clip on the calling thread.</summary>
-    public void RenderAll()
-    {
-        foreach (var clip in Clips)
-            clip.Render();
-    }
-
     /// <summary>
     /// Renders every clip on a few low-priority background threads, taking clips in the order given, so the first
     /// frames are not delayed and the first-listed clips are ready first; the task ends when all are ready.

@@ -19,8 +19,6 @@ internal sealed class Voice
 
     public bool IsFree => Clip is null;
 
-    public bool IsFadingOut => step < 0;
-
     public void Start(long id, Clip clip, float[] clipSamples, Bus bus, float fadeSeconds, long order)
     {
         (Id, Clip, Bus, Started) = (id, clip, bus, order);

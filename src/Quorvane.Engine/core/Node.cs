@@ -40,9 +40,6 @@ public sealed partial class Node
     /// <summary>True when this node and every ancestor is active and the node is on a stage.</summary>
     public bool ActiveInHierarchy { get; private set; }
 
-    /// <summary>Index among the parent's children.</summary>
-    public int SiblingIndex => Parent?.children.IndexOf(this) ?? 0;
-
     /// <summary>Turns the node on or off; turning it off stops its routines and disables its components.</summary>
     public void SetActive(bool value)
     {

@@ -11,9 +11,6 @@ public sealed partial class Stage
     private bool rendering;
     private bool baking;
 
-    /// <summary>The number of the drawing being made, or of the next one between drawings; counts from 1.</summary>
-    public int PaintEpoch => paintEpoch;
-
     // A change made while a drawing is made shows in the next one.
     internal int NextPaintStamp => rendering ? paintEpoch + 1 : paintEpoch;
 

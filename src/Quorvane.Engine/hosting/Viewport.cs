@@ -20,6 +20,4 @@ public readonly record struct Viewport(float Scale, float OffsetX, float OffsetY
     /// <summary>Maps a window pixel to canvas units.</summary>
     public SKPoint ToCanvas(float pixelX, float pixelY) => new((pixelX - OffsetX) / Scale, (pixelY - OffsetY) / Scale);
 
-    /// <summary>The canvas's rectangle in window pixels.</summary>
-    public SKRect CanvasRect(Vector2 canvas) => SKRect.Create(OffsetX, OffsetY, canvas.X * Scale, canvas.Y * Scale);
 }

@@ -19,13 +19,6 @@ public sealed class TweenRunner
         return tween;
     }
 
-    /// <summary>Kills every tween of a node, optionally jumping to their ends.</summary>
-    public void KillFor(Node node, bool complete = false)
-    {
-        foreach (var tween in running) if (tween.Node == node) tween.Kill(complete);
-        foreach (var tween in added) if (tween.Node == node) tween.Kill(complete);
-    }
-
     internal void Advance()
     {
         if (added.Count > 0)

@@ -121,9 +121,6 @@ public class Button : Component, IPointerEnterHandler, IPointerExitHandler, IPoi
         StateChanged.Raise(state);
     }
 
-    /// <summary>Looks again at whether groups above allow input, e.g. after a group changed.</summary>
-    public void RefreshState() => Refresh();
-
     private static bool GroupsAllow(Node node)
     {
         for (Node? n = node; n is not null; n = n.Parent)

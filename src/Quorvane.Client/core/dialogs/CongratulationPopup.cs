@@ -1,11 +1,7 @@
-using Quorvane.Client.UI;
-using Quorvane.Engine;
-using Quorvane.Engine.Widgets;
-
 namespace Quorvane.Client.Core;
 
 /// <summary>A copy of the yes/no dialog that closes the registered one; no menu opens it.</summary>
-public sealed class CongratulationPopup : YesNoDialog
+public sealed partial class CongratulationPopup : YesNoDialog
 {
     public void SetMessageCallback(string header, string text, Action? yes, string? yesButtonText, Action? no) =>
         Configure(header, text, yes, no, YesWith(yesButtonText));
@@ -20,15 +16,5 @@ public sealed class CongratulationPopup : YesNoDialog
         base.Back();
         ViewController.instance.HidePopup(PopupName.ConfirmationPopup);
         NotConfirmed?.Invoke();
-    }
-
-    protected override Node Build()
-    {
-        var content = Kit.Dialog("", Back, out confirmHeaderText,
-            Kit.Body("").Out(out var body),
-            Kit.Button("Yes", Tone.Go, OnClickYes, 400, 140).Out(out var yes));
-        confirmText = body.Get<Label>()!;
-        confirmButtonText = yes.FindNamed("text")!.Get<Label>()!;
-        return content;
     }
 }

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
+using Quorvane.Client.UI.Art;
 using Quorvane.Engine;
 using Quorvane.Engine.Drawing;
 using Quorvane.Engine.Widgets;
@@ -51,7 +52,7 @@ public static partial class Helper
             return RunNow(myActions);
         }
         var from = graphic.Color;
-        return Animate(go, duration, t => graphic.Color = Mix(from, toColor, t), () => graphic.Color = toColor, myActions);
+        return Animate(go, duration, t => graphic.Color = Palette.Mix(from, toColor, t), () => graphic.Color = toColor, myActions);
     }
 
     /// <summary>Counts the text from one number to another over game time, showing whole numbers on the way.</summary>
@@ -110,11 +111,5 @@ public static partial class Helper
         if (myActions is not null)
             foreach (var action in myActions) action();
         yield break;
-    }
-
-    private static SKColor Mix(SKColor a, SKColor b, float t)
-    {
-        static byte Lerp(byte x, byte y, float t) => (byte)Math.Clamp(MathF.Round(x + (y - x) * t), 0, 255);
-        return new SKColor(Lerp(a.Red, b.Red, t), Lerp(a.Green, b.Green, t), Lerp(a.Blue, b.Blue, t), Lerp(a.Alpha, b.Alpha, t));
     }
 }

@@ -38,7 +38,7 @@ public static class Avatars
         using var ground = new SKPaint { IsAntialias = true };
         ground.Shader = SKShader.CreateRadialGradient(
             new SKPoint(centre, centre * 0.8f), radius * 1.2f,
-            [neutral ? Palette.Frame : Blend(look.Body.Bottom, Palette.Inset, 0.72f), Palette.Inset],
+            [neutral ? Palette.Frame : Palette.Mix(look.Body.Bottom, Palette.Inset, 0.72f), Palette.Inset],
             SKShaderTileMode.Clamp);
         canvas.DrawCircle(centre, centre, radius, ground);
         canvas.Save();
@@ -52,9 +52,4 @@ public static class Avatars
         using var shine = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 4, Color = SKColors.White.WithAlpha(70) };
         canvas.DrawCircle(centre, centre, radius - 9, shine);
     }
-
-    private static SKColor Blend(SKColor a, SKColor b, float t) => new(
-        (byte)(a.Red + (b.Red - a.Red) * t),
-        (byte)(a.Green + (b.Green - a.Green) * t),
-        (byte)(a.Blue + (b.Blue - a.Blue) * t));
 }

@@ -38,6 +38,13 @@ public static class Palette
     public static readonly Family Gold = new(new(0xFF, 0xE0, 0x70), new(0xFF, 0xAD, 0x1F), new(0xB9, 0x73, 0x0A), Reward);
     public static readonly Family Green = new(new(0x7D, 0xF7, 0xB4), new(0x25, 0xCF, 0x7B), new(0x17, 0x91, 0x5A), Go);
     public static readonly Family Violet = new(new(0xA9, 0x83, 0xFF), new(0x74, 0x44, 0xF2), new(0x4F, 0x2D, 0xB5), Secondary);
+
+    /// <summary>The colour a fraction <paramref name="t"/> of the way from <paramref name="a"/> to <paramref name="b"/>, each channel rounded.</summary>
+    public static SKColor Mix(SKColor a, SKColor b, float t)
+    {
+        static byte Lerp(byte x, byte y, float t) => (byte)Math.Clamp(MathF.Round(x + (y - x) * t), 0, 255);
+        return new SKColor(Lerp(a.Red, b.Red, t), Lerp(a.Green, b.Green, t), Lerp(a.Blue, b.Blue, t), Lerp(a.Alpha, b.Alpha, t));
+    }
 }
 
 /// <summary>One hue as the look uses it: a top-to-bottom gradient, the darker lip beneath, and the glow or line colour.</summary>

@@ -21,7 +21,7 @@ public static class PowerCards
         var rect = new SKRect(2, 2, CardWidth - 2, CardHeight - 2);
         using var paint = new SKPaint { IsAntialias = true };
         paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, CardHeight),
-            [Mix(Palette.PanelTop, family.Bottom, 0.22f), Palette.PanelBottom, Palette.PanelBottom], [0, 0.55f, 1], SKShaderTileMode.Clamp);
+            [Palette.Mix(Palette.PanelTop, family.Bottom, 0.22f), Palette.PanelBottom, Palette.PanelBottom], [0, 0.55f, 1], SKShaderTileMode.Clamp);
         canvas.DrawRoundRect(rect, CardRadius, CardRadius, paint);
     }));
 
@@ -105,10 +105,4 @@ public static class PowerCards
         }
         return sprite;
     }
-
-    private static SKColor Mix(SKColor a, SKColor b, float t) => new(
-        (byte)(a.Red + (b.Red - a.Red) * t),
-        (byte)(a.Green + (b.Green - a.Green) * t),
-        (byte)(a.Blue + (b.Blue - a.Blue) * t),
-        (byte)(a.Alpha + (b.Alpha - a.Alpha) * t));
 }

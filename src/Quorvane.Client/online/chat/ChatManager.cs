@@ -15,7 +15,7 @@ public sealed class ChatManager : Component
     public string[] messages { get; set; } = [.. ChatTables.Phrases];
 
     /// <summary>One still picture per emoji, in the emoji table's order.</summary>
-    public Sprite[] emojis { get; set; } = [.. ChatTables.Emojis.Select(ChatTables.Still)];
+    public Sprite[] emojis { get; set; } = [.. ChatTables.Emojis.Select(EmojiArt.Still)];
 
     /// <inheritdoc />
     protected override void OnCreate() => instance ??= this;

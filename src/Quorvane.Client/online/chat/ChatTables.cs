@@ -1,5 +1,4 @@
 using Quorvane.Client.UI.Art;
-using Quorvane.Engine.Drawing;
 
 namespace Quorvane.Client.Online;
 
@@ -45,34 +44,4 @@ public static class ChatTables
         new("Sporty", new(CreatureColors.Orange, CreatureFace.Determined, CreatureAntenna.Ball, CreatureProp.Cap), MascotClips.Jump, 2),
         new("Cosy", new(CreatureColors.Mint, CreatureFace.Sleepy, CreatureAntenna.None, CreatureProp.Scarf), MascotClips.Waiting),
     ];
-
-    private static readonly Dictionary<EmojiFace, (Sprite Still, List<Sprite> Frames)> Made = [];
-
-    /// <summary>The still picture of an emoji: its creature at rest.</summary>
-    public static Sprite Still(EmojiFace face) => Art(face).Still;
-
-    /// <summary>The frames of an emoji: its clip sampled at <see cref="EmojiFps"/>, made once.</summary>
-    public static List<Sprite> Frames(EmojiFace face) => Art(face).Frames;
-
-    private static (Sprite Still, List<Sprite> Frames) Art(EmojiFace face)
-    {
-        lock (Made)
-        {
-            if (!Made.TryGetValue(face, out var art)) Made[face] = art = (Frame(face.Look, CreaturePose.Rest), Sample(face));
-            return art;
-        }
-    }
-
-    private static List<Sprite> Sample(EmojiFace face)
-    {
-        var clip = MascotClips.Get(face.Clip);
-        var count = Math.Max(1, (int)MathF.Ceiling(clip.Length * EmojiFps));
-        return [.. Enumerable.Range(0, count).Select(i => Frame(face.Look, clip.Sample(i / (float)EmojiFps)))];
-    }
-
-    private static Sprite Frame(CreatureLook look, CreaturePose pose) =>
-        Sprite.Record(EmojiSize, EmojiSize, canvas => Creature.Draw(canvas, Inside, look, pose));
-
-    // Head room for the jumps and arms of the clips.
-    private static readonly SkiaSharp.SKRect Inside = new(EmojiSize * 0.14f, EmojiSize * 0.24f, EmojiSize * 0.86f, EmojiSize * 0.96f);
 }

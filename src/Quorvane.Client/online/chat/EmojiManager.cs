@@ -138,8 +138,8 @@ public sealed class EmojiManager : Component
     {
         name = face.Name,
         FPS = ChatTables.EmojiFps,
-        EmojiPlaceHolder = ChatTables.Still(face),
-        EmojiAnimationSprites = ChatTables.Frames(face),
+        EmojiPlaceHolder = EmojiArt.Still(face),
+        EmojiAnimationSprites = EmojiArt.Frames(face),
         AnimAction = face.Loops > 1 ? AnimationAction.Loop : AnimationAction.PlayOnce,
         LoopCount = face.Loops,
     };

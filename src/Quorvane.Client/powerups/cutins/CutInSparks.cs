@@ -15,7 +15,7 @@ internal static class CutInSparks
     // The pieces are baked once as masks and tinted as they are drawn: many small paths a frame would cost far more.
     private static readonly Sprite Capsule = Sprite.RecordMask(64, 16, canvas => canvas.DrawRoundRect(0, 0, 64, 16, 8, 8, White()));
     private static readonly Sprite Disc = Sprite.RecordMask(32, 32, canvas => canvas.DrawCircle(16, 16, 16, White()));
-    private static readonly Sprite Star = Shape(StarPath());
+    private static readonly Sprite Star = Shape(UI.Art.Polygon.Star(0, 0, 1, 5, 0.43f));
     private static readonly Sprite Heart = Shape(SKPath.ParseSvgPathData("M0 .8C-1.6-.2-.6-1.3 0-.4C.6-1.3 1.6-.2 0 .8Z"));
     private static readonly Sprite Soft = Sprite.RecordMask(64, 64, canvas =>
     {
@@ -141,20 +141,5 @@ internal static class CutInSparks
         h *= 0x5bd1e995;
         h ^= h >> 15;
         return (h & 0xFFFFFF) / (float)0x1000000;
-    }
-
-    private static SKPath StarPath()
-    {
-        using var builder = new SKPathBuilder();
-        for (var i = 0; i < 10; i++)
-        {
-            var radius = i % 2 == 0 ? 1 : 0.43f;
-            var angle = -MathF.PI / 2 + i * MathF.PI / 5;
-            var point = new SKPoint(radius * MathF.Cos(angle), radius * MathF.Sin(angle));
-            if (i == 0) builder.MoveTo(point);
-            else builder.LineTo(point);
-        }
-        builder.Close();
-        return builder.Detach();
     }
 }

@@ -30,26 +30,10 @@ public sealed class StealBox_Power() : OnlinePower(PowerTypes.StealBox, "Steal B
     public override bool Offers(Box box) => box.isBoxComplete && box.playerID.Length > 0 && box.playerID == OpponentId;
 }
 
-public sealed class BlockLine_Power() : OnlinePower(PowerTypes.BlockLine, "Block Line")
+public sealed class BlockLine_Power() : OnlineLinePower(PowerTypes.BlockLine, "Block Line")
 {
-    /// <summary>The box and side by which the last tapped line was named.</summary>
-    public Box? lineBox;
-    public string lineMove = "";
-
-    public override Target Wants => Target.Line;
-
-    protected override bool PassesTurn => false;
-
-    public override bool Offers(Line line) => !line.isLineComplete && !line.isBlockedLine;
-
     /// <inheritdoc />
-    public override void ApplyPowerBehaviour(Line line)
-    {
-        var request = Request();
-        NameLine(request, line);
-        (lineBox, lineMove) = (Online.OnlineGame.WireName(line).Box, request.move);
-        Use(request);
-    }
+    public override void ApplyPowerBehaviour(Line line) => Use(LineRequest(line));
 }
 
 public sealed class ShuffleLines_Power() : OnlinePower(PowerTypes.ShuffleLines, "Shuffle")

@@ -8,18 +8,8 @@ using SkiaSharp;
 namespace Quorvane.Client.Powerups;
 
 /// <summary>Draws a free line for its owner, who keeps the move: the opponent's turn is skipped.</summary>
-public sealed class SkipTurn_Power() : OnlinePower(PowerTypes.SkipTurn, "Skip")
+public sealed class SkipTurn_Power() : OnlineLinePower(PowerTypes.SkipTurn, "Skip")
 {
-    /// <summary>The box and side by which the last tapped line was named.</summary>
-    public Box? lineBox;
-    public string lineMove = "";
-
-    public override Target Wants => Target.Line;
-
-    protected override bool PassesTurn => false;
-
-    public override bool Offers(Line line) => !line.isLineComplete && !line.isBlockedLine;
-
     /// <inheritdoc />
     public override void ApplyPowerBehaviour(Line line)
     {
@@ -36,10 +26,7 @@ public sealed class SkipTurn_Power() : OnlinePower(PowerTypes.SkipTurn, "Skip")
             Log.Info("Line Player ID : " + line.playerID + " != " + userID);
             return;
         }
-        var request = Request();
-        NameLine(request, line);
-        (lineBox, lineMove) = (OnlineGame.WireName(line).Box, request.move);
-        OnlineGame.instance?.Emit_ReqUsePowerUp(request);
+        OnlineGame.instance?.Emit_ReqUsePowerUp(LineRequest(line));
         Game.instance?.HighlightPreviousMoveLine(true);
         MyGameData.lastMoveScore = true;
         PowerManager.instance?.DecreasePowerAmount(MyPowerType, 1);

@@ -7,39 +7,22 @@ namespace Quorvane.Client.Powerups;
 /// <summary>The exchange of two lines' state by the shuffle: drawn or not, owner, block, colours and fill.</summary>
 public static class LineShuffle
 {
-    /// <summary>A line's state, held while two lines trade theirs.</summary>
-    public sealed class LineState
+    /// <summary>A line's state, taken while two lines trade theirs.</summary>
+    public readonly record struct LineState(bool isLineComplete, bool isBlockedLine, string playerID, SKColor defaultColor, SKColor animateColor,
+        SKColor tempColor, float fill)
     {
-        public bool isLineComplete, isBlockedLine;
-        public string playerID = "";
-        public SKColor defaultColor, animateColor, tempColor;
-        public float fill;
-    }
-
-    /// <summary>A scratch state for the exchanges of one shuffle.</summary>
-    public static LineState Scratch() => new();
-
-    /// <summary>Copies a line's state into the scratch.</summary>
-    public static void SetTempData(LineState scratch, Line line)
-    {
-        scratch.isLineComplete = line.isLineComplete;
-        scratch.playerID = line.playerID;
-        scratch.isBlockedLine = line.isBlockedLine;
-        scratch.defaultColor = line.defaultColor;
-        scratch.animateColor = line.animateColor;
-        scratch.tempColor = line.tempColor;
-        scratch.fill = line.image.FillAmount;
+        /// <summary>The state <paramref name="line"/> shows now.</summary>
+        public static LineState Of(Line line) =>
+            new(line.isLineComplete, line.isBlockedLine, line.playerID, line.defaultColor, line.animateColor, line.tempColor, line.image.FillAmount);
     }
 
     /// <summary>Line <paramref name="to"/> takes the state of <paramref name="by"/>, and <paramref name="by"/> the old state of <paramref name="to"/>.</summary>
-    public static void Exchange(Line to, Line by, LineState scratch)
+    public static void Exchange(Line to, Line by)
     {
         if (to == by) return;
-        SetTempData(scratch, to);
-        var other = Scratch();
-        SetTempData(other, by);
+        var (was, other) = (LineState.Of(to), LineState.Of(by));
         SetLineData(to, other);
-        SetLineData(by, scratch);
+        SetLineData(by, was);
     }
 
     /// <summary>The line takes a state and settles: an undrawn line returns to the open lines, a drawn one counts on its boxes.</summary>

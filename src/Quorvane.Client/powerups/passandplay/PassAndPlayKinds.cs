@@ -107,12 +107,11 @@ public sealed class ShuffleLines_Power_PassAndPlay() : PassAndPlayPower(PowerTyp
         AllLinesRef.Clear();
         foreach (var line in MyGameData.lines)
             if (Movable(line)) AllLinesRef.Add(line);
-        var scratch = LineShuffle.Scratch();
         while (AllLinesRef.Count > 0)
         {
             ReplaceTo = AllLinesRef[^1];
             ReplaceBy = AllLinesRef[GameRandom.Shared.Next(0, Math.Max(1, AllLinesRef.Count - 1))];
-            LineShuffle.Exchange(ReplaceTo, ReplaceBy, scratch);
+            LineShuffle.Exchange(ReplaceTo, ReplaceBy);
             AllLinesRef.Remove(ReplaceTo);
             AllLinesRef.Remove(ReplaceBy);
         }

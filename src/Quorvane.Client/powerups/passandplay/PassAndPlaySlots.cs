@@ -1,60 +1,32 @@
 using Quorvane.Engine;
 using Quorvane.Engine.Drawing;
-using Quorvane.Engine.Widgets;
 using Quorvane.Protocol;
 
 namespace Quorvane.Client.Powerups;
 
 /// <summary>One equipped slot on the two-player screen: a tap empties it.</summary>
-public sealed class PowerSelectionSlot_PassAndPlay : Component
+public sealed class PowerSelectionSlot_PassAndPlay : EquippedPowerSlot
 {
-    public PowerTypes powerTypeRef;
-    public Label powerNameText = null!;
     public Picture icon = null!;
-    public int powerIndex = -1;
-    public int playerIndex;
 
-    private static PowerManager_PassAndPlay? Manager => PowerManager_PassAndPlay.instance;
+    protected override PowerManagerBase? Manager => PowerManager_PassAndPlay.instance;
 
-    public void SetupButton(PowerTypes type, string name, int slot, int player)
+    /// <inheritdoc />
+    public override void SetupButton(PowerTypes type, string PowerName, int slotIndex, int playerIndexRef)
     {
-        (powerTypeRef, powerIndex, playerIndex) = (type, slot, player);
-        powerNameText.Text = name;
+        base.SetupButton(type, PowerName, slotIndex, playerIndexRef);
         if (PowerArtTable.IconOf(type) is { } art) icon.Sprite = UI.Art.Icons.Get(art);
-        Node.Name += type;
     }
 
-    public void OnClickPowerSlotButton()
+    /// <inheritdoc />
+    public override void OnClickPowerSlotButton()
     {
-        Manager?.ResetPowerInEquippedList(powerIndex, playerIndex);
+        base.OnClickPowerSlotButton();
         Core.SoundManager.instance?.PlayDeSelectSfx();
     }
 
-    /// <inheritdoc />
-    protected override void OnEnable()
-    {
-        if (Manager is { } manager)
-            foreach (var entry in manager.playersPowerList) entry.UnEquipPowerCalled.Subscribe(OnUnequip);
-    }
-
-    /// <inheritdoc />
-    protected override void OnDisable()
-    {
-        if (Manager is { } manager)
-            foreach (var entry in manager.playersPowerList) entry.UnEquipPowerCalled.Unsubscribe(OnUnequip);
-    }
-
-    private void OnUnequip((object? sender, PowerBase power) e)
-    {
-        var removed = e.power;
-        if (removed.playerIndex != playerIndex) return;
-        if (removed.powerType == powerTypeRef && removed.slotIndex == powerIndex)
-        {
-            PowerSelection_Screen_PassAndPlay.instance?.playerPowerUIWrappers[playerIndex].listOfEquippedPowersInventoryUI.Remove(this);
-            Node.Destroy();
-        }
-        else if (removed.slotIndex < powerIndex) powerIndex--;
-    }
+    protected override void LeaveScreen() =>
+        PowerSelection_Screen_PassAndPlay.instance?.playerPowerUIWrappers[playerIndex].listOfEquippedPowersInventoryUI.Remove(this);
 }
 
 /// <summary>The in-game button of one equipped slot: selects its power, shows it in use, and stays spent until a reset.</summary>

@@ -15,23 +15,7 @@ public sealed partial class PowerManager_PassAndPlay
     {
         if (!InMode) return;
         CancelCurrentSelectedPower();
-        var players = MyGameData.players;
-        for (var i = 0; i < players.Count && i < playersPowerList.Count; i++)
-        {
-            var entry = playersPowerList[i];
-            if (players[i].userID == MyGameData.currentTurnPlayerID)
-            {
-                Screen?.PowerPannelManagement(true, i);
-                entry.PlayerTurnCount++;
-            }
-            else
-            {
-                Screen?.PowerPannelManagement(false, i);
-                entry.PlayerTurnCount = 0;
-                entry.PowerUsedInLastTurn = false;
-            }
-            if (entry.PowerUsedInLastTurn && entry.PlayerTurnCount > 0) Screen?.PowerPannelManagement(false, i);
-        }
+        CountTurns((show, i) => Screen?.PowerPannelManagement(show, i));
     }
 
     /// <summary>After a match: selections and turn counters cleared, panels off, and for a restart the panel of the player to move.</summary>

@@ -67,16 +67,11 @@ public sealed class PowerGameplayButton_Tutorial : LessonPowerButton
 
     private void UnEquipeActionCallback((object? sender, PowerBase power) e)
     {
-        if (e.power.powerType == powerTypeRef && e.power.slotIndex == powerIndex)
+        if (IsRemovedBy(e.power) && TutorialScreen.Current is { } screen)
         {
-            if (TutorialScreen.Current is { } screen)
-            {
-                screen.powerButtonRectList.Remove(this);
-                screen.destroyObject = Node;
-            }
+            screen.powerButtonRectList.Remove(this);
+            screen.destroyObject = Node;
         }
-        else if (e.power.slotIndex < powerIndex) powerIndex--;
-        powerSelectionButton.OnClick.Clear();
-        powerSelectionButton.OnClick.Subscribe(OnClickPowerButton);
+        Rebind(OnClickPowerButton);
     }
 }

@@ -12,7 +12,7 @@ namespace Quorvane.Client.Tutorials;
 /// application of the learner's selection to the tapped line or box, and the equips and unequips of the swap lesson.
 /// It lives for the whole run of the game.
 /// </summary>
-public sealed class PowerManager_Tutorial : Component
+public sealed class PowerManager_Tutorial : PowerManagerBase
 {
     static PowerManager_Tutorial() => ClassWide.OnReset(static () => instance = null);
 
@@ -20,10 +20,10 @@ public sealed class PowerManager_Tutorial : Component
     public static PowerManager_Tutorial? instance { get; private set; }
 
     public PowerElements_Scriptable powersScriptable = TutorialPowerCatalogue.Make();
-    public List<PowerBase> listOfPowers = [];
     public Node ownedPowersParentRef = null!;
     public Node listOfPowersParent = null!;
-    public List<PlayerPowerWrapper> playersPowerList = [new()];
+
+    public PowerManager_Tutorial() => playersPowerList = [new()];
 
     /// <inheritdoc />
     protected override void OnCreate()
@@ -41,22 +41,11 @@ public sealed class PowerManager_Tutorial : Component
     {
         if (instance != this) return;
         InitPower();
-        foreach (var record in playersPowerList)
-        {
-            record.EquipPowerCalled.Subscribe(EquipeActionCallback);
-            record.UnEquipPowerCalled.Subscribe(UnEquipeActionCallback);
-        }
+        HearRecords(true);
     }
 
     /// <inheritdoc />
-    protected override void OnDisable()
-    {
-        foreach (var record in playersPowerList)
-        {
-            record.EquipPowerCalled.Unsubscribe(EquipeActionCallback);
-            record.UnEquipPowerCalled.Unsubscribe(UnEquipeActionCallback);
-        }
-    }
+    protected override void OnDisable() => HearRecords(false);
 
     /// <inheritdoc />
     protected override void OnDestroy()
@@ -116,58 +105,16 @@ public sealed class PowerManager_Tutorial : Component
         playersPowerList[0].currrentSelectedPower?.ApplyPowerBehaviour(box);
     }
 
-    /// <summary>The equipped power at list position <paramref name="slotIndex"/> of a player, or null.</summary>
-    public PowerBase? GetPowerBaseElement(int slotIndex, int playerIndexRef)
-    {
-        var list = playersPowerList[playerIndexRef].listOfEquippedPowers;
-        if (slotIndex < 0 || slotIndex >= list.Count) return null;
-        list[slotIndex].playerIndex = playerIndexRef;
-        return list[slotIndex];
-    }
-
-    /// <summary>Ends and clears every player's selection.</summary>
-    public void CancelCurrentSelectedPower()
-    {
-        foreach (var record in playersPowerList)
-        {
-            if (record.currrentSelectedPower is not { } selected) continue;
-            PowerBase.PowerUsedEndCallback.Raise((selected, false));
-            TutorialScreen.Current?.HighlightPreviousMoveLine(true);
-            record.currrentSelectedPower = null;
-        }
-    }
-
     /// <summary>Counts turns: the mover's run grows, the other's ends.</summary>
     public void OnTurnUpdate()
     {
         if (MyGameData.currentGameMode != GameMode.Tutorial) return;
         CancelCurrentSelectedPower();
-        for (var i = 0; i < MyGameData.players.Count && i < playersPowerList.Count; i++)
-        {
-            if (MyGameData.players[i].userID == MyGameData.currentTurnPlayerID) playersPowerList[i].PlayerTurnCount++;
-            else
-            {
-                playersPowerList[i].PlayerTurnCount = 0;
-                playersPowerList[i].PowerUsedInLastTurn = false;
-            }
-        }
-    }
-
-    /// <summary>Equips <paramref name="powerTypes"/> for a player.</summary>
-    public void SetPowerInEquippedList(PowerTypes powerTypes, int playerIndexRef)
-    {
-        if (listOfPowers.Find(p => p.powerType == powerTypes) is not { } power)
-        {
-            Log.Warn($"No lesson power of {powerTypes} to equip.");
-            return;
-        }
-        power.playerIndex = playerIndexRef;
-        SetPowerState(powerTypes, PowerState.Equipped, playerIndexRef);
-        playersPowerList[playerIndexRef].EquipPowerCalled.Raise((this, power));
+        CountTurns();
     }
 
     /// <summary>Unequips the power at list position <paramref name="index"/> of a player.</summary>
-    public void ResetPowerInEquippedList(int index, int playerIndexRef)
+    public override void ResetPowerInEquippedList(int index, int playerIndexRef)
     {
         var record = playersPowerList[playerIndexRef];
         var power = record.listOfEquippedPowers[index];
@@ -178,42 +125,15 @@ public sealed class PowerManager_Tutorial : Component
         record.UnEquipPowerCalled.Raise((this, power));
     }
 
-    /// <summary>Sets the state of the catalogue instance of a type.</summary>
-    public void SetPowerState(PowerTypes powerTypes, PowerState powerStateRef, int playerIndexRef)
-    {
-        if (listOfPowers.Find(p => p.powerType == powerTypes) is not { } power)
-        {
-            Log.Warn($"No lesson power of {powerTypes}.");
-            return;
-        }
-        power.powerState = powerStateRef;
-        power.playerIndex = playerIndexRef;
-        power.UpdatePowerUI.Raise((this, new PowerStateWrapper(powerTypes, powerStateRef)));
-    }
-
-    /// <summary>A new equip takes the next slot.</summary>
-    public void EquipeActionCallback((object? sender, PowerBase power) e)
-    {
-        e.power.slotIndex = playersPowerList[e.power.playerIndex].listOfEquippedPowers.Count;
-        Log.Info($"Equipped {e.power.powerType}");
-    }
-
     /// <summary>After a removal the slots above it move down, so slot numbers follow list positions again.</summary>
-    public void UnEquipeActionCallback((object? sender, PowerBase power) e)
+    public override void UnEquipeActionCallback((object? sender, PowerBase power) e)
     {
-        var list = playersPowerList[e.power.playerIndex].listOfEquippedPowers;
-        for (var i = list.Count - 1; i >= e.power.slotIndex && i >= 0; i--) list[i].slotIndex--;
         // With its last Swap gone the player's in-board swap picker of the powers screen goes too.
-        if (e.power.powerType != PowerTypes.SwapPower || list.Any(p => p.powerType == PowerTypes.SwapPower)) return;
-        if (PowerSelection_Screen.instance?.playerPowerUIWrappers.ElementAtOrDefault(e.power.playerIndex) is not { } ui) return;
-        var tiles = ui.listOfEquippedPowersGameplayInventoryUI;
-        for (var i = tiles.Count - 1; i >= 0; i--)
-        {
-            tiles[i].UnSubscribefromMethods();
-            tiles[i].Node.Destroy();
-        }
-        tiles.Clear();
+        if (RenumberAfter(e.power)) PowerSelection_Screen.instance?.ClearSwapPicker(e.power.playerIndex);
     }
+
+    /// <inheritdoc />
+    protected override void PulsePreviousMove() => TutorialScreen.Current?.HighlightPreviousMoveLine(true);
 }
 
 /// <summary>The lesson board's manager object, made with the main scene.</summary>

@@ -54,48 +54,10 @@ public sealed class PowerSelectionButtonGameplay_Tutorial : LessonPowerTile
 }
 
 /// <summary>An equipped slot of the lesson's panel: a tap gives its power up.</summary>
-public sealed class PowerSelectionSlot_Tutorial : Component
+public sealed class PowerSelectionSlot_Tutorial : EquippedPowerSlot
 {
-    public PowerTypes powerTypeRef;
-    public Label powerNameText = null!;
-    public int powerIndex = -1;
-    public int playerIndex;
+    protected override PowerManagerBase? Manager => PowerManager_Tutorial.instance;
 
-    private static PowerManager_Tutorial? Manager => PowerManager_Tutorial.instance;
-
-    /// <inheritdoc />
-    protected override void OnEnable()
-    {
-        foreach (var record in Manager?.playersPowerList ?? []) record.UnEquipPowerCalled.Subscribe(UnEquipeActionCallback);
-    }
-
-    /// <inheritdoc />
-    protected override void OnDisable()
-    {
-        foreach (var record in Manager?.playersPowerList ?? []) record.UnEquipPowerCalled.Unsubscribe(UnEquipeActionCallback);
-    }
-
-    /// <summary>Binds the slot to a power.</summary>
-    public void SetupButton(PowerTypes type, string PowerName, int slotIndex, int playerIndexRef)
-    {
-        Node.Name += type.ToString();
-        powerTypeRef = type;
-        powerNameText.Text = PowerName;
-        powerIndex = slotIndex;
-        playerIndex = playerIndexRef;
-    }
-
-    /// <summary>Gives the slot's power up.</summary>
-    public void OnClickPowerSlotButton() => Manager?.ResetPowerInEquippedList(powerIndex, playerIndex);
-
-    /// <summary>A power left a bar: this slot goes with its power, or moves down after a lower one.</summary>
-    public void UnEquipeActionCallback((object? sender, PowerBase power) e)
-    {
-        if (e.power.powerType == powerTypeRef && e.power.slotIndex == powerIndex && e.power.playerIndex == playerIndex)
-        {
-            PowerSelectionScreen_Tutorial.instance?.playerPowerUIWrappers.ElementAtOrDefault(playerIndex)?.listOfEquippedPowersInventoryUI.Remove(this);
-            Node.Destroy();
-        }
-        else if (e.power.playerIndex == playerIndex && e.power.slotIndex < powerIndex) powerIndex--;
-    }
+    protected override void LeaveScreen() =>
+        PowerSelectionScreen_Tutorial.instance?.playerPowerUIWrappers.ElementAtOrDefault(playerIndex)?.listOfEquippedPowersInventoryUI.Remove(this);
 }

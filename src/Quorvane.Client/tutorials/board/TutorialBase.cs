@@ -5,6 +5,9 @@ using Quorvane.Engine.Widgets;
 
 namespace Quorvane.Client.Tutorials;
 
+/// <summary>One step of a lesson's script: its number, the message it shows (-1 for none) and what it asks of the board.</summary>
+public readonly record struct ScriptStep(int Task, int Message, Action Ask);
+
 /// <summary>
 /// A lesson's script: a fixed list of steps, each showing one of the lesson's messages and, after a short wait, asking
 /// the board through class-wide events to enable a line, point at a target or draw the opponent's line.
@@ -55,8 +58,19 @@ public abstract class TutorialBase : Component
         tutorialMessages = messages;
     }
 
+    /// <summary>The script: every step with its number, its message and what it asks of the board.</summary>
+    protected abstract ScriptStep[] Steps { get; }
+
     /// <summary>Runs step <paramref name="taskIndex"/>; a step the script does not have does nothing.</summary>
-    public virtual void TutorialTasks(int taskIndex) { }
+    public void TutorialTasks(int taskIndex)
+    {
+        foreach (var step in Steps)
+        {
+            if (step.Task != taskIndex) continue;
+            if (step.Message >= 0) Say(step.Message);
+            step.Ask();
+        }
+    }
 
     public virtual void EnableLine(int lineID) => StartRoutine(EnableLineCo(lineID));
 
@@ -121,8 +135,8 @@ public abstract class TutorialBase : Component
 /// <summary>A power lesson ends on the congratulation popup, whose one button leaves the board.</summary>
 public abstract class PowerTutorial : TutorialBase
 {
-    /// <summary>The index of the lesson's final message.</summary>
-    protected abstract int FinalMessage { get; }
+    /// <summary>The index of the lesson's final message: the one after those its steps show.</summary>
+    private int FinalMessage => Steps.Count(step => step.Message >= 0);
 
     /// <inheritdoc />
     public override void TutorialCompleteCallback()

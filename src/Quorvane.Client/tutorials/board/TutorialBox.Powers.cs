@@ -2,6 +2,7 @@ using System.Collections;
 using Quorvane.Client.Board;
 using Quorvane.Client.Core;
 using Quorvane.Client.Powerups;
+using Quorvane.Client.UI.Art;
 using Quorvane.Engine;
 using Quorvane.Protocol;
 using SkiaSharp;
@@ -182,16 +183,10 @@ public sealed partial class TutorialBox
         {
             var t = (float)(Stage.Time.GameTime % 1.2);
             var f = 0.6f - MathF.Abs(t - 0.6f);
-            currentColor = Mix(c, animateColor, f);
+            currentColor = Palette.Mix(c, animateColor, f);
             boxImage.Color = currentColor;
             yield return null;
         }
-    }
-
-    private static SKColor Mix(SKColor a, SKColor b, float t)
-    {
-        static byte Lerp(byte x, byte y, float t) => (byte)Math.Clamp(MathF.Round(x + (y - x) * t), 0, 255);
-        return new SKColor(Lerp(a.Red, b.Red, t), Lerp(a.Green, b.Green, t), Lerp(a.Blue, b.Blue, t), Lerp(a.Alpha, b.Alpha, t));
     }
 
     /// <summary>Returns the box to the open state.</summary>

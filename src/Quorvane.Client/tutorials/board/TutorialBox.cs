@@ -12,38 +12,14 @@ namespace Quorvane.Client.Tutorials;
 /// One box of the lesson board: it counts its drawn sides, takes an owner on the fourth, gives the owner up when a side
 /// is taken back, and carries the lesson powers' box effects.
 /// </summary>
-public sealed partial class TutorialBox : Component
+public sealed partial class TutorialBox : BoardBox<TutorialBox>
 {
-    public string ID = "";
-    public TutorialBox box = null!;
-    public int completedLines;
-    public int remainingLines = 4;
-    public Picture boxImage = null!;
-    public Button? boxButton;
-    public Line top = null!, bottom = null!, left = null!, right = null!;
-    public TutorialBox? box_upper, box_lower, box_left, box_right;
-    public bool isTopLineComplete, isBottomLineComplete, isLeftLineComplete, isRightLineComplete;
-    public List<Line> availableLines = [];
-    public List<TutorialBox> accessableNeighbours = [];
-    public bool isBoxComplete;
-    public string playerID = "";
-    public SKColor animateColor = SKColors.White;
-    public Node? idText;
-    public bool themeBox;
-    public Picture? themeBoxImage;
-    public bool isShieldOn;
     public Picture? shieldImageRef;
     public Routine? animationRoutine;
     public SKColor currentColor;
     public SKColor c = SKColors.White.WithAlpha(0);
 
-    /// <summary>The owner marks: a ring for the learner, a diamond for the opponent, so owners differ by more than colour.</summary>
-    public Node? userMark, opponentMark;
-
     private static TutorialScreen? Screen => TutorialScreen.Current;
-
-    /// <inheritdoc />
-    protected override void OnCreate() => boxImage ??= Node.Get<Picture>()!;
 
     /// <inheritdoc />
     protected override void OnEnable()
@@ -64,24 +40,8 @@ public sealed partial class TutorialBox : Component
         PowerBase.PowerUsedEndCallback.Unsubscribe(managePowerUseEndCallback);
     }
 
-    /// <summary>Counts <paramref name="line"/> when it is one of the box's sides.</summary>
-    public void OnConnect(Line line)
-    {
-        if (line == top) Count(ref isTopLineComplete, box_upper, line);
-        if (line == bottom) Count(ref isBottomLineComplete, box_lower, line);
-        if (line == left) Count(ref isLeftLineComplete, box_left, line);
-        if (line == right) Count(ref isRightLineComplete, box_right, line);
-    }
-
-    private void Count(ref bool side, TutorialBox? across, Line line)
-    {
-        side = true;
-        if (across is not null) accessableNeighbours.Remove(across);
-        CheckBoxComplete(line);
-    }
-
     /// <summary>Closes and claims the box when its last side is drawn.</summary>
-    public void CheckBoxComplete(Line line)
+    public override void CheckBoxComplete(Line line)
     {
         availableLines.Remove(line);
         Recount();
@@ -121,20 +81,10 @@ public sealed partial class TutorialBox : Component
     }
 
     /// <summary>Takes back a side that was undrawn.</summary>
-    public void OnDisConnect(Line line)
-    {
-        if (line == top) Uncount(ref isTopLineComplete, box_upper, line);
-        if (line == bottom) Uncount(ref isBottomLineComplete, box_lower, line);
-        if (line == left) Uncount(ref isLeftLineComplete, box_left, line);
-        if (line == right) Uncount(ref isRightLineComplete, box_right, line);
-    }
+    public void OnDisConnect(Line line) => Undraw(line);
 
-    private void Uncount(ref bool side, TutorialBox? across, Line line)
-    {
-        if (across is not null && !accessableNeighbours.Contains(across)) accessableNeighbours.Add(across);
-        CheckBoxUnComplete(line);
-        side = false;
-    }
+    /// <inheritdoc />
+    protected override void SideUndrawn(Line line) => CheckBoxUnComplete(line);
 
     /// <summary>Puts the line back among the open sides; a closed box loses its owner.</summary>
     public void CheckBoxUnComplete(Line line)
@@ -180,17 +130,6 @@ public sealed partial class TutorialBox : Component
         completedLines = 4 - remainingLines;
     }
 
-    /// <summary>True when any side is blocked.</summary>
-    public bool IsAnyLineBlocked() => top.isBlockedLine || bottom.isBlockedLine || left.isBlockedLine || right.isBlockedLine;
-
-    /// <summary>The blocker of the first blocked side, top, bottom, left, right; or null.</summary>
-    public string? LineBlockedUserId()
-    {
-        foreach (var side in new[] { top, bottom, left, right })
-            if (side.isBlockedLine) return side.playerID;
-        return null;
-    }
-
     /// <summary>The fill shows <paramref name="colour"/>, which becomes the base colour.</summary>
     private void Paint(SKColor colour)
     {
@@ -199,11 +138,7 @@ public sealed partial class TutorialBox : Component
     }
 
     /// <summary>The owner's mark shows while the box is closed.</summary>
-    private void ShowOwner()
-    {
-        userMark?.SetActive(isBoxComplete && playerID == "0");
-        opponentMark?.SetActive(isBoxComplete && playerID == "1");
-    }
+    private void ShowOwner() => ShowMark(!isBoxComplete ? null : playerID == "0" ? true : playerID == "1" ? false : null);
 
     /// <summary>Shows the fill in the colour of the side to move, with the theme picture.</summary>
     public void SetThemeBox()

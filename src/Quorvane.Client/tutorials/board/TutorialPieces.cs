@@ -62,7 +62,7 @@ public static class TutorialPieces
     {
         var toggle = new DominoDirectionSelector_UI_Tutorial { directionSpritesRef = [LessonArt.Chevron(0), LessonArt.Chevron(90)] };
         var arrow = new Node("arrow").Stretch(10, 10, 10, 10).With(toggle.directionImageRef = new Picture { Sprite = LessonArt.Chevron(0) });
-        Kit.Tappable(arrow, "Direction", toggle.ManageDirection);
+        Kit.Tappable(arrow, "Direction", () => toggle.ManageDirection(false));
         return new Node("domino direction").Stretch().With(arrow).With(toggle);
     }
 

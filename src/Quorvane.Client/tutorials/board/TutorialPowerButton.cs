@@ -1,7 +1,6 @@
 using Quorvane.Client.Powerups;
 using Quorvane.Engine;
 using Quorvane.Engine.Drawing;
-using Quorvane.Engine.Widgets;
 using Quorvane.Protocol;
 
 namespace Quorvane.Client.Tutorials;
@@ -10,18 +9,8 @@ namespace Quorvane.Client.Tutorials;
 /// What the lesson's two power buttons share: a power shown by icon and name, a tap that selects it or cancels its
 /// selection, the highlight that follows the power events, and the spent cover after a use.
 /// </summary>
-public abstract class LessonPowerButton : Component
+public abstract class LessonPowerButton : PowerBarButton
 {
-    public PowerTypes powerTypeRef;
-    public Label powerNameText = null!;
-    public Node powerButtonRef = null!;
-    public Node powerSelectionImage = null!;
-    public Button powerSelectionButton = null!;
-    public Node powerBgRectRef = null!;
-    public int playerIndex;
-    public int powerIndex = -1;
-    public bool inUse;
-    public bool isConsumed;
     public Picture powerIconImage = null!;
     public Node? EmptyPanel;
 
@@ -53,8 +42,7 @@ public abstract class LessonPowerButton : Component
         powerIconImage.Sprite = Catalogue?.GetByType(type)?.powerIcon;
         EmptyPanel?.SetActive(false);
         powerSelectionButton.Label = PowerName;
-        powerSelectionButton.OnClick.Clear();
-        powerSelectionButton.OnClick.Subscribe(OnClickPowerButton);
+        Rebind(OnClickPowerButton);
     }
 
     /// <summary>Enables or disables the tap.</summary>
@@ -73,21 +61,14 @@ public abstract class LessonPowerButton : Component
     /// <summary>A power was selected: the highlight shows on its button.</summary>
     protected virtual void managePowerUseStartCallback((object? sender, PowerBase power) e)
     {
-        if (e.power.playerIndex != playerIndex) return;
-        inUse = e.power.slotIndex == powerIndex;
-        powerSelectionImage.SetActive(inUse);
+        if (e.power.playerIndex == playerIndex) FollowSelection(e.power);
     }
 
     /// <summary>A selection ended: used, the button is spent; cancelled, only the highlight goes.</summary>
     protected void managePowerUseEndCallback((PowerBase power, bool used) e)
     {
         if (e.power.playerIndex != playerIndex) return;
-        if (!isConsumed && (!e.used || inUse))
-        {
-            isConsumed = e.used;
-            powerSelectionImage.SetActive(false);
-            inUse = false;
-        }
+        EndSelection(e.used);
         powerButtonRef.SetActive(isConsumed);
     }
 }

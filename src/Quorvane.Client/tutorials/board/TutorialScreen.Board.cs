@@ -124,11 +124,7 @@ public sealed partial class TutorialScreen
             for (var j = 0; j < cols; j++)
             {
                 var b = boxes![i, j];
-                b.top = dots[i, j].line_Right!;
-                b.left = dots[i, j].line_Lower!;
-                b.bottom = dots[i + 1, j + 1].line_Left!;
-                b.right = dots[i + 1, j + 1].line_Upper!;
-                b.availableLines.AddRange([b.top, b.left, b.bottom, b.right]);
+                b.TakeSides(dots[i, j], dots[i + 1, j + 1]);
                 b.top.tutConnectingBox2 = b;
                 b.left.tutConnectingBox2 = b;
                 b.bottom.tutConnectingBox1 = b;
@@ -140,12 +136,7 @@ public sealed partial class TutorialScreen
             for (var j = 0; j < cols; j++)
             {
                 var b = boxes![i, j];
-                b.box_upper = b.top.tutConnectingBox1;
-                b.box_lower = b.bottom.tutConnectingBox2;
-                b.box_left = b.left.tutConnectingBox1;
-                b.box_right = b.right.tutConnectingBox2;
-                foreach (var n in new[] { b.box_upper, b.box_lower, b.box_left, b.box_right })
-                    if (n is not null) b.accessableNeighbours.Add(n);
+                b.TakeNeighbours(b.top.tutConnectingBox1, b.bottom.tutConnectingBox2, b.left.tutConnectingBox1, b.right.tutConnectingBox2);
                 availableBoxes.Add(b);
             }
         }

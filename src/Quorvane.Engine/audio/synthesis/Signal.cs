@@ -26,13 +26,4 @@ public static class Signal
             x[i] += other[i] * gain;
         return x;
     }
-
-    /// <summary>Bends loud parts gently, for warmth; maps -1..1 onto itself.</summary>
-    public static float[] Saturate(this float[] x, float drive)
-    {
-        var norm = MathF.Tanh(drive);
-        for (var i = 0; i < x.Length; i++)
-            x[i] = MathF.Tanh(x[i] * drive) / norm;
-        return x;
-    }
 }

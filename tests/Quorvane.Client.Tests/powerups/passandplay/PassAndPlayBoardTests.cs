@@ -45,21 +45,7 @@ public class PassAndPlayBoardTests
     [Fact]
     public void Every_box_power_changes_the_board_as_its_rule_says_and_the_match_ends_at_home()
     {
-        game.Do("tap Pass & Play");
-        game.Do("wait PowerSelectionScreen_PassAndPlay");
-        foreach (var tile in new[] { "0:DominoEffect", "0:StealBox", "0:DestroyBox", "1:SwapPower", "1:BoxShield", "1:ShuffleLines" })
-            game.Do("tap tile:" + tile);
-        game.Do("tap Continue");
-        foreach (var (field, name) in new[] { ("Player 1 name", "Ann"), ("Player 2 name", "Bo") })
-        {
-            game.Do("tap " + field);
-            game.App.Stage.Input.Text(name);
-            game.Frames();
-        }
-        game.Do("tap Play");
-        game.Do("wait GridSelectionPassAndPlayScreen");
-        game.Do("tap Play");
-        game.Do("wait GameplayScreen");
+        game.ToMatch("0:DominoEffect", "0:StealBox", "0:DestroyBox", "1:SwapPower", "1:BoxShield", "1:ShuffleLines");
 
         Claim("00", 0);
         Claim("01", 0);

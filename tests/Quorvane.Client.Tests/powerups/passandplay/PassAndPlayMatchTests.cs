@@ -5,27 +5,8 @@ namespace Quorvane.Client.Tests.Powerups.PassAndPlay;
 
 public class PassAndPlayMatchTests
 {
-    private static TestGame ToMatch()
-    {
-        var game = new TestGame().AtHub();
-        game.Do("tap Pass & Play");
-        game.Do("wait PowerSelectionScreen_PassAndPlay");
-        foreach (var tile in new[] { "tile:0:ReverseTurn", "tile:0:BlockLine", "tile:0:SkipTurn", "tile:1:ReverseTurn", "tile:1:BlockLine", "tile:1:SkipTurn" })
-            game.Do("tap " + tile);
-        game.Do("tap Continue");
-        game.Do("wait EnterNamePassPlayScreen");
-        foreach (var (field, name) in new[] { ("Player 1 name", "Ann"), ("Player 2 name", "Bo") })
-        {
-            game.Do("tap " + field);
-            game.App.Stage.Input.Text(name);
-            game.Frames();
-        }
-        game.Do("tap Play");
-        game.Do("wait GridSelectionPassAndPlayScreen");
-        game.Do("tap Play");
-        game.Do("wait GameplayScreen");
-        return game;
-    }
+    private static TestGame ToMatch() =>
+        new TestGame().AtHub().ToMatch("0:ReverseTurn", "0:BlockLine", "0:SkipTurn", "1:ReverseTurn", "1:BlockLine", "1:SkipTurn");
 
     private static int Mover => MyGameData.currentPlayer;
 

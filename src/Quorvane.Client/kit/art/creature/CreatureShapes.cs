@@ -6,7 +6,7 @@ namespace Quorvane.Client.UI.Art;
 internal static class CreatureShapes
 {
     public static readonly SKPath UnitCircle = SKPath.ParseSvgPathData("M1 0A1 1 0 1 1-1 0A1 1 0 1 1 1 0Z");
-    public static readonly SKPath UnitStar = Star(1, 0.43f);
+    public static readonly SKPath UnitStar = Polygon.Star(0, 0, 1, 5, 0.43f);
     public static readonly SKPath UnitHeart = SKPath.ParseSvgPathData("M0 .8C-1.6-.2-.6-1.3 0-.4C.6-1.3 1.6-.2 0 .8Z");
     public static readonly SKPath Mouth = SKPath.ParseSvgPathData("M-26 36Q0 74 26 36Z");
     public static readonly SKPath Grin = SKPath.ParseSvgPathData("M-36 34Q0 84 36 34Z");
@@ -23,16 +23,4 @@ internal static class CreatureShapes
     public static readonly SKPath HeadBand = SKPath.ParseSvgPathData("M-106-8C-112-150 112-150 106-8");
     public static readonly SKPath Bow = SKPath.ParseSvgPathData("M56-98C20-140 12-80 56-98ZM56-98C92-140 100-80 56-98Z");
     public static readonly SKPath CapDome = SKPath.ParseSvgPathData("M-96-52C-96-128 96-128 96-52Z");
-
-    private static SKPath Star(float outer, float inner)
-    {
-        var data = new System.Text.StringBuilder("M");
-        for (var i = 0; i < 10; i++)
-        {
-            var radius = i % 2 == 0 ? outer : inner;
-            var angle = -MathF.PI / 2 + i * MathF.PI / 5;
-            data.Append(FormattableString.Invariant($"{radius * MathF.Cos(angle):0.####} {radius * MathF.Sin(angle):0.####} "));
-        }
-        return SKPath.ParseSvgPathData(data.Append('Z').ToString());
-    }
 }

@@ -21,7 +21,7 @@ internal static partial class FlagEmblems
             canvas.DrawPath(moon, paint);
         }
         if (withStar)
-            Fill(canvas, Star(x + r * 0.62f, y, r * 0.42f, 5, 0.4f), paint);
+            Fill(canvas, UI.Art.Polygon.Star(x + r * 0.62f, y, r * 0.42f, 5, 0.4f), paint);
     }
 
     private static void Cross(SKCanvas canvas, float w, float h, float t, SKPaint paint)
@@ -59,7 +59,7 @@ internal static partial class FlagEmblems
             var count = row % 2 == 0 ? 6 : 5;
             var offset = row % 2 == 0 ? 0.5f : 1f;
             for (var col = 0; col < count; col++)
-                Fill(canvas, Star(w / 6 * (col * 1 + offset) * 0.96f + w * 0.02f, h / 9 * (row + 0.5f), r, 5, 0.4f), paint);
+                Fill(canvas, UI.Art.Polygon.Star(w / 6 * (col * 1 + offset) * 0.96f + w * 0.02f, h / 9 * (row + 0.5f), r, 5, 0.4f), paint);
         }
     }
 
@@ -124,7 +124,7 @@ internal static partial class FlagEmblems
 
     private static void Sun(SKCanvas canvas, float x, float y, float r, SKPaint paint)
     {
-        Fill(canvas, Star(x, y, r * 1.6f, 16, 0.55f), paint);
+        Fill(canvas, UI.Art.Polygon.Star(x, y, r * 1.6f, 16, 0.55f), paint);
         canvas.DrawCircle(x, y, r * 0.8f, paint);
     }
 

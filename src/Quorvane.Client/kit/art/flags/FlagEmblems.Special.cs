@@ -100,7 +100,7 @@ internal static partial class FlagEmblems
         for (var i = 0; i < 8; i++)
         {
             var a = MathF.PI * (1.15f + 0.7f * i / 7);
-            Fill(canvas, Star(x + radius * MathF.Cos(a), y + radius * 1.2f + radius * MathF.Sin(a), star, 5, 0.4f), paint);
+            Fill(canvas, UI.Art.Polygon.Star(x + radius * MathF.Cos(a), y + radius * 1.2f + radius * MathF.Sin(a), star, 5, 0.4f), paint);
         }
     }
 
@@ -117,6 +117,6 @@ internal static partial class FlagEmblems
         using var white = new SKPaint { IsAntialias = true, Color = SKColors.White };
         var moonX = pennant.Left + w * 0.28f;
         Crescent(canvas, moonX, pennant.Top + pennant.Height * 0.28f, w * 0.13f, false, white);
-        Fill(canvas, Star(moonX, pennant.Top + pennant.Height * 0.74f, w * 0.14f, 12, 0.6f), white);
+        Fill(canvas, UI.Art.Polygon.Star(moonX, pennant.Top + pennant.Height * 0.74f, w * 0.14f, 12, 0.6f), white);
     }
 }

@@ -15,7 +15,7 @@ internal static partial class FlagEmblems
         switch (part.Kind)
         {
             case "disc": canvas.DrawCircle(x, y, size / 2, paint); break;
-            case "star": Fill(canvas, Star(x, y, size / 2, 5, 0.4f), paint); break;
+            case "star": Fill(canvas, UI.Art.Polygon.Star(x, y, size / 2, 5, 0.4f), paint); break;
             case "crescent": Crescent(canvas, x, y, size / 2, part.Number(3, 1) > 0, paint); break;
             case "cross": Cross(canvas, part.Number(0, 1) * W, part.Number(1, 1) * H, part.Number(2, 0.2f) * H, paint); break;
             case "swiss":
@@ -61,23 +61,6 @@ internal static partial class FlagEmblems
         for (var i = 0; i < points.Length; i++)
         {
             var point = new SKPoint(box.Left + points[i].X * box.Width, box.Top + points[i].Y * box.Height);
-            if (i == 0)
-                builder.MoveTo(point);
-            else
-                builder.LineTo(point);
-        }
-        builder.Close();
-        return builder.Detach();
-    }
-
-    private static SKPath Star(float x, float y, float radius, int points, float inner)
-    {
-        using var builder = new SKPathBuilder();
-        for (var i = 0; i < points * 2; i++)
-        {
-            var r = i % 2 == 0 ? radius : radius * inner;
-            var angle = -MathF.PI / 2 + i * MathF.PI / points;
-            var point = new SKPoint(x + r * MathF.Cos(angle), y + r * MathF.Sin(angle));
             if (i == 0)
                 builder.MoveTo(point);
             else
