@@ -29,7 +29,8 @@ const fail = async (why) => {
 setTimeout(() => fail("timed out"), 420000).unref();
 game = driver(driverDll, "the new player", ["--data", `${work}/data`, ...options], { log, fail });
 const { must, until, shows } = game;
-const step = (what) => console.log(`new player: ${what}`);
+const started = Date.now();
+const step = (what) => console.log(`new player, ${Math.round((Date.now() - started) / 1000)} s: ${what}`);
 const check = async (ok, why) => ok || fail(why);
 
 // The wallet's coins: the first number drawn on the hub, in its top bar.
@@ -74,6 +75,7 @@ await must("wait MainMenuScreen");
 await must("tap Get");
 await until("StreakRewardsPopup");
 await must("tap Day 1");
+await must("sleep 3");
 let hub = await settledHub();
 step(`the welcome bonus and the first day are taken: ${coins(hub)} coins`);
 await check(coins(hub) > 0, "the wallet shows no coins after the bonus");
