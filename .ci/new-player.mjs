@@ -148,7 +148,7 @@ for (let view = await must("see"); view.screen === "GameplayScreen"; view = awai
 }
 await check(skipped, "the Skip power was never used in the online match");
 const online = await until("Home");
-step(`the online match ended on ${online.screen}; Skip drew ${skipped.split(" ")[0]}`);
+step(`the online match ended on ${online.screen} after ${lines} lines of ours; Skip drew ${skipped.split(" ")[0]}`);
 await leaveResult();
 step(`back on the hub with ${coins(await must("see"))} coins`);
 const closed = game;
