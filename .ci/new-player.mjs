@@ -140,6 +140,19 @@ for (let view = await must("see"); view.screen === "GameplayScreen"; view = awai
       const seen = await must("see");
       if (!openLines(seen).includes(line) && !target(seen, "power:SkipTurn")) skipped = line;
     }
+    if (skipped) {
+      // The move stays ours: the next line drawn is drawn at once.
+      const next = openLines(await must("see"))[0];
+      if (next) {
+        await must(`tap ${next}`);
+        let drawn = false;
+        for (let i = 0; i < 10 && !drawn; i++) {
+          await must("sleep 0.2");
+          drawn = !openLines(await must("see")).includes(next);
+        }
+        await check(drawn, `after Skip drew ${line.split(" ")[0]}, the move was not ours: ${next.split(" ")[0]} was not drawn`);
+      }
+    }
   } else if (open.length) {
     await must(`tap ${open[0]}`);
     lines++;
@@ -148,7 +161,7 @@ for (let view = await must("see"); view.screen === "GameplayScreen"; view = awai
 }
 await check(skipped, "the Skip power was never used in the online match");
 const online = await until("Home");
-step(`the online match ended on ${online.screen} after ${lines} lines of ours; Skip drew ${skipped.split(" ")[0]}`);
+step(`the online match ended on ${online.screen} after ${lines} taps on lines; Skip drew ${skipped.split(" ")[0]}`);
 await leaveResult();
 step(`back on the hub with ${coins(await must("see"))} coins`);
 const closed = game;
