@@ -1,50 +1,15 @@
 // Two copies of the game, each run by the driver, play one private match on a back end run alone: the first makes a
 // room, the second types its code, and then each draws a line whenever the board lets it, until the result shows.
 // Usage: node private-match.mjs DRIVER.dll SERVER_URL WORK_DIR
-import { spawn } from "node:child_process";
-import { createInterface } from "node:readline";
+import { driver } from "./driver.mjs";
 
 const [driverDll, server, work] = process.argv.slice(2);
 const fail = (why) => { console.error("private match: " + why); process.exit(1); };
 setTimeout(() => fail("timed out"), 240000).unref();
+const copy = (name) => driver(driverDll, name, ["--data", `${work}/${name}`, "--server", server], { fail });
 
-function driver(name) {
-  const child = spawn("dotnet", [driverDll, "--data", `${work}/${name}`, "--server", server],
-    { stdio: ["pipe", "pipe", "ignore"] });
-  const answers = [];
-  const waiting = [];
-  createInterface({ input: child.stdout }).on("line", (line) => {
-    const answer = JSON.parse(line);
-    if (waiting.length) waiting.shift()(answer); else answers.push(answer);
-  });
-  child.on("exit", (code) => { if (code !== 0 && !done) fail(`${name}'s driver ended with ${code}`); });
-  const ask = (command) => new Promise((resolve) => {
-    child.stdin.write(command + "\n");
-    waiting.push(resolve);
-  });
-  const must = async (command) => {
-    const answer = await ask(command);
-    if (!answer.ok) fail(`${name}: ${command}: ${answer.error}`);
-    return answer;
-  };
-  // The driver's own wait runs game time ahead of the clock; a reply from the server needs real time, so look again
-  // and again, half a second of game time apart, for up to a minute.
-  const until = async (wanted) => {
-    const deadline = Date.now() + 60000;
-    while (Date.now() < deadline) {
-      await must("sleep 0.5");
-      const view = await must("see");
-      if (view.screen === wanted || view.popups.includes(wanted) || view.texts.some((t) => t.includes(wanted))) return view;
-    }
-    const last = await must("see");
-    fail(`${name}: ${wanted} did not appear; the screen is ${last.screen} with ${last.popups.join(", ")}: ${last.texts.join(" | ")}`);
-  };
-  return { name, ask, must, until, close: () => child.stdin.end() };
-}
-
-let done = false;
-const host = driver("host");
-const guest = driver("guest");
+const host = copy("host");
+const guest = copy("guest");
 for (const player of [host, guest]) {
   await player.must("wait InteractiveTutorialScreen");
   await player.must("tap Skip");
@@ -88,10 +53,8 @@ for (let round = 0; round < 400; round++) {
     }
   }
   if (views.every(ended)) {
-    done = true;
     console.log(`private match: room ${code}, ${lines} lines drawn, results ${views.join(" and ")}`);
-    host.close();
-    guest.close();
+    await Promise.all([host.close(), guest.close()]);
     process.exit(0);
   }
 }

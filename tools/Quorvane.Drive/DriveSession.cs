@@ -73,6 +73,7 @@ public sealed class DriveSession(GameApp game, Func<SKImage> capture)
         foreach (var target in probe.Targets())
             targets.Add(new JsonObject { ["name"] = target.Name, ["label"] = target.Label, ["x"] = Round(target.Centre.X), ["y"] = Round(target.Centre.Y) });
         answer["targets"] = targets;
+        if (probe.Pointed() is { } pointed) answer["hand"] = pointed.Name;
         yield return answer.ToJsonString();
     }
 

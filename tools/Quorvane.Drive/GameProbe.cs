@@ -63,7 +63,7 @@ public sealed class GameProbe(GameApp game)
             if (centre.X < 0 || centre.Y < 0 || centre.X > GameApp.CanvasSize.X || centre.Y > GameApp.CanvasSize.Y) continue;
             var hit = game.Stage.HitTest(centre);
             if (hit is null || hit.GetInParents<Button>() != button) continue;
-            result.Add(new Target(button.Node.Name, button.Label, centre));
+            result.Add(new Target(button.Node.Name, button.Label, centre, button.Node.WorldRect));
         }
         fields.Clear();
         game.Stage.Root.FindAll(fields);
@@ -72,7 +72,7 @@ public sealed class GameProbe(GameApp game)
             if (!field.IsLive || field.ReadOnly) continue;
             var centre = field.Node.WorldCenter;
             if (game.Stage.HitTest(centre) is not { } hit || hit.GetInParents<TextField>() != field) continue;
-            result.Add(new Target(field.Node.Name, field.Placeholder, centre));
+            result.Add(new Target(field.Node.Name, field.Placeholder, centre, field.Node.WorldRect));
         }
         return result;
     }
@@ -84,6 +84,36 @@ public sealed class GameProbe(GameApp game)
             if (target.Label == key || target.Name == key) return target;
         return null;
     }
+
+    /// <summary>
+    /// The reachable target that a guiding hand on show points at: the smallest one under the hand's centre, or
+    /// null when no hand shows or it points at nothing that a tap would reach.
+    /// </summary>
+    public Target? Pointed()
+    {
+        if (DrawnNamed(game.Stage.Root, HandName) is not { } hand) return null;
+        var tip = hand.WorldCenter;
+        Target? pointed = null;
+        foreach (var target in Targets())
+            if (target.Area.Contains(tip) && (pointed is null || Size(target.Area) < Size(pointed.Area))) pointed = target;
+        return pointed;
+    }
+
+    /// <summary>The name of the node that guides a new player's taps.</summary>
+    public const string HandName = "hand";
+
+    private static Node? DrawnNamed(Node node, string name)
+    {
+        foreach (var child in node.Children)
+        {
+            if (!child.ActiveInHierarchy) continue;
+            if (child.Name == name && IsDrawn(child)) return child;
+            if (DrawnNamed(child, name) is { } found) return found;
+        }
+        return null;
+    }
+
+    private static float Size(SKRect rect) => rect.Width * rect.Height;
 
     /// <summary>Whether the screen, a popup or a visible text matches <paramref name="text"/>.</summary>
     public bool Shows(string text)
@@ -106,5 +136,5 @@ public sealed class GameProbe(GameApp game)
     }
 }
 
-/// <summary>A control a tap would reach.</summary>
-public sealed record Target(string Name, string Label, SKPoint Centre);
+/// <summary>A control a tap would reach, with its centre and its rectangle in canvas units.</summary>
+public sealed record Target(string Name, string Label, SKPoint Centre, SKRect Area);

@@ -18,9 +18,15 @@ public sealed record LaunchOptions
     /// <summary>Whether a tool shows a window (the game always does).</summary>
     public bool Window { get; init; }
 
-    /// <summary>The user's data folder for the game.</summary>
-    public static string DefaultDataFolder() =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.Create), "Quorvane");
+    /// <summary>
+    /// The user's data folder for the game, where each system keeps such data: the roaming application data on
+    /// Windows, Application Support on macOS and the user's configuration home elsewhere.
+    /// </summary>
+    public static string DefaultDataFolder()
+    {
+        var place = OperatingSystem.IsMacOS() ? Environment.SpecialFolder.LocalApplicationData : Environment.SpecialFolder.ApplicationData;
+        return Path.Combine(Environment.GetFolderPath(place, Environment.SpecialFolderOption.Create), "Quorvane");
+    }
 
     /// <summary>
     /// Reads the options; <paramref name="toolOptions"/> also allows --seed, --speed and --window.

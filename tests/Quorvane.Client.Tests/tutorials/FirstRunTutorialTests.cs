@@ -28,6 +28,26 @@ public sealed class FirstRunTutorialTests
         Assert.Empty(shown);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    [InlineData(20)]
+    public void A_player_who_taps_what_the_hand_points_at_a_moment_after_it_shows_finishes_every_lesson(int reactionFrames)
+    {
+        var game = TutorialPlay.NewPlayer();
+        var seen = TutorialPlay.Lessons(game);
+        var probe = new GameProbe(game.App);
+        for (var frames = 0; game.Views.currentView is InteractiveTutorialScreen; frames += reactionFrames)
+        {
+            Assert.True(frames < 60 * 300, $"the lessons stalled in {seen.LastOrDefault()}");
+            game.Frames(reactionFrames);
+            var next = game.Shows(PopupName.InteractiveTutorialPopup) ? "Got It" : probe.Pointed()?.Name ?? probe.FindTarget("Tap to continue")?.Name;
+            if (next is not null) game.Do("tap " + next);
+        }
+        Assert.Equal(Chain, seen);
+        TutorialPlay.ToHub(game);
+    }
+
     [Fact]
     public void Stray_taps_and_the_back_key_never_stall_it()
     {

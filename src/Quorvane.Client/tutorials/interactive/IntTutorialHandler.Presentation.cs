@@ -40,7 +40,8 @@ public sealed partial class IntTutorialHandler
     /// <summary>Grows the dialogue box in from nothing.</summary>
     public void AnimateDialogBox(Action? onComplete)
     {
-        dialogTween?.Kill();
+        // A box still shrinking away finishes at once, so that the hand-over it carries is never lost.
+        dialogTween?.Kill(complete: true);
         tutDialogueBoxUI.SetActive(true);
         tutDialogueBoxUI.Scale = Vector2.Zero;
         dialogTween = tutDialogueBoxUI.ScaleTo(1, TutorialTuning.DialogGrow).SetEase(Ease.InOutSine).OnComplete(() => onComplete?.Invoke());
@@ -49,7 +50,7 @@ public sealed partial class IntTutorialHandler
     /// <summary>Empties and shrinks the dialogue box away.</summary>
     public void DisableDialogBox(Action? onComplete)
     {
-        dialogTween?.Kill();
+        dialogTween?.Kill(complete: true);
         tutText.Text = "";
         dialogTween = tutDialogueBoxUI.ScaleTo(0, TutorialTuning.DialogShrink).SetEase(Ease.InOutSine).OnComplete(() =>
         {

@@ -40,6 +40,7 @@ public sealed class TutDirection : TutorialState
     private void OnTap()
     {
         if (!canInteract) return;
+        tutorialHandler?.DisableIndicator();
         OnEndTutorial();
         powerUpHandler?.DisableDirectionButton();
         SoundManager.instance?.PlaySelectSfx();

@@ -120,6 +120,7 @@ public sealed class TutPowerUp : TutorialState
     private void OnTap()
     {
         if (!canInteract) return;
+        tutorialHandler?.DisableIndicator();
         SoundManager.instance?.PlayGamePlayPowerSelection();
         OnEndTutorial();
         if (powerUpType == PowerTypes.DominoEffect) EnableDirectionButton();
