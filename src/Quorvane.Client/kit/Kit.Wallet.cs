@@ -28,6 +28,7 @@ public static partial class Kit
         var text = Text("0", 44, Palette.Text, 800, width - WalletAmountLeft - WalletPlusRoom, height).Anchor(0, 0.5f).At(WalletAmountLeft, 0);
         amount = text.Get<Label>()!;
         amount.Alignment = HorizontalAlignment.Center;
+        amount.Wrap = false;
         var plus = IconButton(Art.Icon.Plus, "Add " + label, onAdd, 84, Tone.Go).Anchor(1, 0.5f).At(-10, 0);
         return pill.With(icon, text, plus);
     }
