@@ -19,8 +19,8 @@ internal static class AccountKit
     /// <summary>The coin and gem counters at the top right, each with its way to the shop.</summary>
     public static Node Wallets(Action addCoins, Action addGems, out Label coins, out Label gems) =>
         Kit.Row(20,
-            Kit.Wallet(Icon.Coin, "Coins", addCoins, out coins, 300),
-            Kit.Wallet(Icon.Gem, "Gems", addGems, out gems, 300)).Anchor(1, 1).At(-Kit.Margin, BarY);
+            Kit.Wallet(Icon.Coin, "Coins", addCoins, out coins),
+            Kit.Wallet(Icon.Gem, "Gems", addGems, out gems)).Anchor(1, 1).At(-Kit.Margin, BarY);
 
     /// <summary>A large round portrait with the player's ring, handing out the picture that shows the avatar.</summary>
     public static Node Portrait(float size, out Picture avatar)

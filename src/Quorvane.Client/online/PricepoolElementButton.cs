@@ -16,6 +16,9 @@ public sealed class PricepoolElementButton : Component
     public Button pricePoolButtonRef = null!;
     public Node CommingSoonCanvasRef = null!, selectedImage = null!;
 
+    // A full card's hint that a tap goes on, which steps aside for the check of a chosen card.
+    private Node? chevron;
+
     /// <summary>Fills the card; a coming-soon card is covered and cannot be tapped.</summary>
     public void SetupButton(string id, string entryFees, string rewardAmount, bool CommingSoon)
     {
@@ -32,7 +35,11 @@ public sealed class PricepoolElementButton : Component
         SetState(false);
     }
 
-    public void SetState(bool selected) => selectedImage.SetActive(selected);
+    public void SetState(bool selected)
+    {
+        selectedImage.SetActive(selected);
+        chevron?.SetActive(!selected);
+    }
 
     /// <summary>Chooses the card without a tap.</summary>
     public void PricePoolInitialize() => Choose();
@@ -64,6 +71,16 @@ public sealed class PricepoolElementButton : Component
         SetState(true);
     }
 
+    // Where the prize, its label and the fee begin on a full card, right of the trophy.
+    private const float FullTextLeft = 370;
+
+    private static Node Chevron()
+    {
+        var arrow = Kit.Icon(Icon.Back, 64, Palette.TextMuted);
+        arrow.Rotation = 180;
+        return arrow;
+    }
+
     /// <summary>A card, coloured by its place in the list.</summary>
     public static PricepoolElementButton Make(int index, bool compact = false)
     {
@@ -72,17 +89,20 @@ public sealed class PricepoolElementButton : Component
         Family[] families = [Palette.Cyan, Palette.Green, Palette.Violet, Palette.Gold, Palette.Pink];
         var family = families[index % families.Length];
         var card = new PricepoolElementButton();
+        var chevron = compact ? null : Chevron().Anchor(1, 0.5f).At(-80, 0);
         var node = Kit.Panel(940, height, compact ? 36 : 48,
             new Node("stripe").Sized(24, height - 80).Anchor(0, 0.5f).At(50, 0).With(new Picture { Color = family.Line, CornerRadius = 12, BlocksInput = false }),
             Kit.Icon(Icon.Trophy, 150 * scale).Anchor(0, 0.5f).At(170, 0),
-            compact ? null : Kit.Text("Prize", 36, Palette.TextMuted, 700, 300, 50).Anchor(0, 1).At(420, -60),
+            compact ? null : Kit.Text("Prize", 36, Palette.TextMuted, 700, 300, 50, HorizontalAlignment.Left).Anchor(0, 0.5f).PivotAt(0, 0.5f).At(FullTextLeft, 82),
             compact
                 ? Kit.Row(14, Kit.Icon(Icon.Coin, 56), Kit.Text("", 56, Palette.Reward, 800, 200, 80, HorizontalAlignment.Left).Out(out var prize))
                     .Anchor(0, 0.5f).PivotAt(0, 0.5f).At(270, 0)
-                : Kit.Row(14, Kit.Icon(Icon.Coin, 70), Kit.Text("", 72, Palette.Reward, 800, 260, 90).Out(out prize)).Anchor(0, 0.5f).At(450, 0),
+                : Kit.Row(14, Kit.Icon(Icon.Coin, 70), Kit.Text("", 72, Palette.Reward, 800, 300, 90, HorizontalAlignment.Left).Out(out prize))
+                    .Anchor(0, 0.5f).PivotAt(0, 0.5f).At(FullTextLeft - 4, 8),
             compact
                 ? Kit.Text("", 38, Palette.Text, 700, 340, 56, HorizontalAlignment.Right).Anchor(1, 0.5f).PivotAt(1, 0.5f).At(-150, 0).Out(out var fee)
-                : Kit.Text("", 38, Palette.Text, 700, 420, 56).Anchor(0, 0).At(480, 60).Out(out fee),
+                : Kit.Text("", 38, Palette.Text, 700, 420, 56, HorizontalAlignment.Left).Anchor(0, 0.5f).PivotAt(0, 0.5f).At(FullTextLeft, -78).Out(out fee),
+            chevron,
             Kit.Icon(Icon.Check, compact ? 64 : 80).Anchor(1, 0.5f).At(compact ? -75 : -90, 0).Inactive().Out(out var selected),
             new Node("coming soon").Stretch().With(new Picture { Color = Palette.Ink.WithAlpha(200), CornerRadius = compact ? 36 : 48 })
                 .With(Kit.Text("Coming Soon", 56, Palette.TextMuted, 800, 700, 80)).Inactive().Out(out var soon));
@@ -93,6 +113,7 @@ public sealed class PricepoolElementButton : Component
         card.pricePoolButtonRef = tappable.Get<Button>()!;
         card.CommingSoonCanvasRef = soon;
         card.selectedImage = selected;
+        card.chevron = chevron;
         node.Add(card);
         return card;
     }

@@ -8,7 +8,7 @@ namespace Quorvane.Client.Board;
 public sealed partial class EnterNamePassPlayScreen
 {
     private const float CardWidth = 960, CardHeight = 420, CardGap = 130, CardsTop = 470;
-    private const int NameLength = 14;
+    private const int NameLength = Account.AccountTuning.NameMaxLength;
 
     public const string WarningText = "Both players need a name";
 

@@ -20,7 +20,7 @@ public sealed partial class GameOverScreen
     protected override Node Build()
     {
         var footer = ResultFooter(out rewardTextBeforeAd, out claimButtonText, out claimButton);
-        var headline = Kit.Title("", 130, Palette.Text, 980);
+        var headline = Kit.Title("", 120, Palette.Text, 960);
         gameOverReasonText = headline.Get<Label>()!;
         var message = Kit.Text("So close! Every box counts. Try again.", 44, Palette.TextMuted, 700, 960);
         elementsToDisableOnMatchDraw.Add(winnerCard.crown);

@@ -10,8 +10,8 @@ public sealed partial class WinnerScreen
     protected override Node Build()
     {
         var footer = ResultFooter(out _, out _, out _);
-        var title = Kit.Title("", 180, Palette.Reward, 980);
-        title.SizeDelta = new System.Numerics.Vector2(980, 360);
+        var title = Kit.Title("", 180, Palette.Reward, 960);
+        title.SizeDelta = new System.Numerics.Vector2(960, 360);
         winnerText = title.Get<Label>()!;
         winnerText.Rich = true;
         winnerText.LineSpacing = 0.85f;

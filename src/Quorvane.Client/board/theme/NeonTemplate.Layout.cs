@@ -89,7 +89,11 @@ public static partial class NeonTemplate
             }),
             online ? null : new Node("badge").Sized(300, 88).Anchor(1, 0.5f).At(-40, 0)
                 .With(new Picture { Sprite = ControlArt.Button(family, 300, 88, 44), PreserveAspect = false })
-                .With(Kit.Text(mine ? "Your turn" : "Their turn", 40, Palette.Ink, 800, 260, 80).At(0, 4)));
+                .With(Kit.Text(TurnBadge(mine), 40, Palette.Ink, 800, 260, 80).At(0, 4)));
+
+    // On one device both players sit at the screen, so each badge speaks to the one holding it.
+    private static string TurnBadge(bool mine) =>
+        mine || Core.MyGameData.currentGameMode == GameMode.PassAndPlay ? "Your turn" : "Their turn";
 
     private static Node MissedMarks(List<Node> marks)
     {

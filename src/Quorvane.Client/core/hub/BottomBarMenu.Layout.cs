@@ -34,9 +34,8 @@ public sealed partial class BottomBarMenu
         var row = new Node("tabs").Stretch().With(new Engine.Layout.Stack(vertical: false) { Spacing = 0 });
         for (var i = 0; i < Tabs.Length; i++) row.AddChild(Slot(i));
         bar.AddChild(row);
-        var wallet = Kit.Row(26,
+        var wallet = Kit.Row(24,
             HoverGlow.Over(Kit.Tappable(Kit.Portrait(Kit.Image(Avatars.Get(1), 150, 150, "avatar"), 150, Palette.You), "Profile", OnClickProfile), 75).Out(out var frame),
-            Kit.Space(60, 10),
             Kit.Wallet(Icon.Coin, "Coins", OnClickAddCoins, out coinText),
             Kit.Wallet(Icon.Gem, "Gems", OnClickAddGems, out gemText)).Anchor(0.5f, 1).At(0, -70);
         editProfileButton = frame.Get<Button>()!;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quorvane.Client.UI;
 using Quorvane.Engine;
 using Quorvane.Engine.Drawing;
 using Quorvane.Engine.Widgets;
@@ -72,6 +73,8 @@ public sealed partial class BottomBarMenu : Popup
     {
         addCoinsButton.SetActive(activeStatus);
         addGemsButton.SetActive(activeStatus);
+        Kit.WalletPlusShown(coinText, activeStatus);
+        Kit.WalletPlusShown(gemText, activeStatus);
     }
 
     /// <summary>Lets the portrait lead to the profile editor, or not.</summary>

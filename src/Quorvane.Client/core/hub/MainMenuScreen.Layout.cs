@@ -18,14 +18,22 @@ public sealed partial class MainMenuScreen
             Kit.Mascot(CreatureLook.Rival, 300).At(190, -40)),
         Kit.Button("Play Online", Tone.You, OnClickOnline, 940, 210, 70).Anchor(0.5f, 1).At(0, -1150),
         Kit.Row(24,
-            Kit.Button("Vs Computer", Tone.Rival, OnClickVsComputer, 300, 160, 44),
-            Kit.Button("Pass & Play", Tone.Reward, OnClickPassAndPlay, 300, 160, 44),
-            Kit.Button("Private Room", Tone.Second, OnClickPrivate, 300, 160, 44)).Anchor(0.5f, 1).At(0, -1390),
+            ModeButton("Vs Computer", Tone.Rival, OnClickVsComputer),
+            ModeButton("Pass & Play", Tone.Reward, OnClickPassAndPlay),
+            ModeButton("Private Room", Tone.Second, OnClickPrivate)).Anchor(0.5f, 1).At(0, -1390),
         Kit.Row(36, DailyEntry(), ScratchEntry(), TapCardsEntry()).Anchor(0.5f, 1).At(0, -1570),
         MoreOptions().Anchor(0, 1).At(60, -570),
         ScratchTip().Anchor(0.5f, 1).At(0, -1420),
         LaterEntries().Inactive(),
         new Node("input blocker").Stretch().With(new Picture { Color = SKColors.Transparent }).Out(out disableInput).Inactive());
+
+    // The three buttons under Play Online share the width between the margins; a label shrinks rather than breaks.
+    private static Node ModeButton(string label, Tone tone, Action onClick)
+    {
+        var button = Kit.Button(label, tone, onClick, 304, 160, 44);
+        button.Find<Label>()!.Wrap = false;
+        return button;
+    }
 
     private Node DailyEntry()
     {

@@ -7,9 +7,10 @@ using Quorvane.Engine.Widgets;
 namespace Quorvane.Client.Rewards;
 
 /// <summary>A house ad, full screen: a game tip, a countdown, and a close button that ends it early.</summary>
-public sealed partial class HouseAdView : Component
+public sealed partial class HouseAdView : Component, IUpdatable
 {
     private Action<AdEnding>? ending;
+    private bool holdsBackKey;
     private Routine? clock;
     private Label network = null!, tip = null!, countdown = null!, note = null!;
     private Node ring = null!;
@@ -32,8 +33,19 @@ public sealed partial class HouseAdView : Component
         tip.Text = text;
         note.Text = rewarded ? AdTexts.RewardNote : AdTexts.BreakNote;
         Node.SetActive(true);
+        // The back key closes the ad, as its close button does, rather than reaching the view under it.
+        if (BackButtonFunction.instance is { blockInput: false } key)
+        {
+            key.blockInput = true;
+            holdsBackKey = true;
+        }
         SoundManager.instance?.PlayNormalPopUpSfx();
         clock = StartRoutine(Run());
+    }
+
+    void IUpdatable.Update()
+    {
+        if (IsShowing && Stage.Input.WasPressed(Engine.Input.Key.Escape)) OnClickClose();
     }
 
     private IEnumerator Run()
@@ -59,6 +71,8 @@ public sealed partial class HouseAdView : Component
         ending = null;
         StopRoutine(clock);
         Node.SetActive(false);
+        if (holdsBackKey && BackButtonFunction.instance is { } key) key.blockInput = false;
+        holdsBackKey = false;
         ended(how);
     }
 }

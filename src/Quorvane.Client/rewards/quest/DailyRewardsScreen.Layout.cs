@@ -14,8 +14,8 @@ public sealed partial class DailyRewardsScreen
         var card = Kit.Panel(Kit.DialogWidth + 60, 1560, 48,
             Kit.Title(QuestTuning.Title, 70, Palette.Reward).Anchor(0.5f, 1).At(0, -70),
             Kit.IconButton(Icon.Close, "Close", OnClickClose, Kit.Target).Anchor(1, 1).At(-28, -28),
-            new Node("tiers").Sized(QuestTuning.RowWidth, 1300).Anchor(0.5f, 1).PivotAt(0.5f, 1).At(0, -200)
-                .With(new Stack(vertical: true) { Spacing = 12, Main = Align.Start }).Out(out rowsContainer));
+            new Node("tiers").Sized(QuestTuning.RowWidth, 1330).Anchor(0.5f, 1).PivotAt(0.5f, 1).At(0, -200)
+                .With(new Stack(vertical: true) { Spacing = 18, Main = Align.Start }).Out(out rowsContainer));
         disableInput = new Node("input blocker").Stretch().With(new Picture { Color = SkiaSharp.SKColors.Transparent }).Inactive();
         timerText = new Label();
         return new Node("content").Stretch().With(card, disableInput);

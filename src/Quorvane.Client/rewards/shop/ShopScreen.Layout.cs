@@ -14,7 +14,7 @@ public sealed partial class ShopScreen
     protected override Node Build()
     {
         coinCategoriesSprite = ShopArt.CoinPacks();
-        var coins = Tab(TabType.Coins, ShopTexts.CoinsTab, Icon.Coin, new(ShopTexts.CoinTileWidth, ShopTexts.CoinTileHeight), 3);
+        var coins = Tab(TabType.Coins, ShopTexts.CoinsTab, Icon.Coin, new(ShopTexts.CoinTileWidth, ShopTexts.CoinTileHeight), 1);
         var powers = Tab(TabType.PowerUps, ShopTexts.PowersTab, Icon.Powers, new(ShopTexts.PowerTileWidth, ShopTexts.PowerTileHeight), 2);
         return new Node("content").Stretch().With(
             Kit.IconButton(Icon.Back, "Back", () => Back(), Kit.Target).Anchor(0, 1).At(Kit.Margin, -280),

@@ -18,5 +18,5 @@ public static class ShopTexts
     /// <summary>How many of a power a tile can buy at once.</summary>
     public const int MaxQuantity = 10;
 
-    public const float CoinTileWidth = 300, CoinTileHeight = 400, PowerTileWidth = 470, PowerTileHeight = 620;
+    public const float CoinTileWidth = 940, CoinTileHeight = 230, PowerTileWidth = 470, PowerTileHeight = 620;
 }

@@ -2,6 +2,7 @@ using Quorvane.Client.UI;
 using Quorvane.Client.UI.Art;
 using Quorvane.Engine;
 using Quorvane.Engine.Drawing;
+using Quorvane.Engine.Text;
 using Quorvane.Engine.Widgets;
 
 namespace Quorvane.Client.Rewards;
@@ -9,6 +10,9 @@ namespace Quorvane.Client.Rewards;
 public sealed partial class StoreElementItemButton
 {
     private static Sprite? background, glow;
+
+    // A pack is one row: its picture at the left, the coins it holds, and the gem price at the right.
+    private const float PackX = 150;
 
     /// <summary>A coin-pack tile.</summary>
     public static StoreElementItemButton Make()
@@ -20,13 +24,14 @@ public sealed partial class StoreElementItemButton
             coinGlowSprite = glow ??= ShopArt.Glow(240),
         };
         var node = new Node("coin pack").Sized(w, h).With(new Picture { PreserveAspect = false, BlocksInput = false });
-        var buy = Kit.Button("", Tone.Go, tile.OnClickBuyByGemsMethod, w - 40, 110, 44).Anchor(0.5f, 0).At(0, 20);
+        var buy = Kit.Button("", Tone.Go, tile.OnClickBuyByGemsMethod, 300, 130, 48).Anchor(1, 0.5f).PivotAt(1, 0.5f).At(-40, 0);
         var price = buy.Find<Label>()!;
         price.Rich = true;
         node.With(
-            new Node("glow").Sized(240, 240).Anchor(0.5f, 1).PivotAt(0.5f, 0.5f).At(0, -135).With(new Picture { BlocksInput = false }).Out(out var halo),
-            new Node("pack").Sized(160, 160).Anchor(0.5f, 1).At(0, -22).With(new Picture { BlocksInput = false }).Out(out var pack),
-            Kit.Row(6, Kit.Text("0", 50, Palette.Reward, 800, 150).Out(out var amount), Kit.Icon(Icon.Coin, 50)).Anchor(0.5f, 0).At(0, 140),
+            new Node("glow").Sized(240, 240).Anchor(0, 0.5f).PivotAt(0.5f, 0.5f).At(PackX, 0).With(new Picture { BlocksInput = false }).Out(out var halo),
+            new Node("pack").Sized(170, 170).Anchor(0, 0.5f).PivotAt(0.5f, 0.5f).At(PackX, 0).With(new Picture { BlocksInput = false }).Out(out var pack),
+            Kit.Row(14, Kit.Icon(Icon.Coin, 64), Kit.Text("0", 64, Palette.Reward, 800, 260, 0, HorizontalAlignment.Left).Out(out var amount))
+                .Anchor(0, 0.5f).PivotAt(0, 0.5f).At(290, 0),
             buy);
         node.Add(tile);
         (tile.backgroundImage, tile.glowImage, tile.productIcon) = (node.Get<Picture>()!, halo.Get<Picture>()!, pack.Get<Picture>()!);

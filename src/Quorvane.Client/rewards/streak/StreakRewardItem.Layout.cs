@@ -20,11 +20,14 @@ public sealed partial class StreakRewardItem
         node.With(
             Kit.Text("Day", 40, Palette.Text, 800, width - 20).Anchor(0.5f, 1).At(0, -14).Out(out var day),
             new Node("icon").Sized(130, 130).Anchor(0.5f, 0.5f).At(0, 6).With(new Picture { BlocksInput = false }).Out(out var icon),
-            Kit.Text("", 44, Palette.Reward, 800, width - 20).Anchor(0.5f, 0).At(0, 16).Out(out var amount),
+            Kit.Text("", 44, Palette.Reward, 800, width - 20).Anchor(0.5f, 0).At(0, 30).Out(out var amount),
             Kit.Row(30).Anchor(0.5f, 0.5f).At(0, -14).Out(out var subs),
             new Node("claimed veil").Stretch().With(new Picture { Color = Palette.Ink.WithAlpha(120), CornerRadius = 34, BlocksInput = false }).Out(out var veil).Inactive(),
             new Node("ring").Sized(110, 110).With(new Picture { Color = Palette.Green.Bottom, CornerRadius = 55, BlocksInput = false }).Out(out var ring).Inactive(),
-            new Node("tick").Sized(76, 76).With(new Picture { Sprite = Icons.Get(Icon.Check), BlocksInput = false }).Out(out var tick).Inactive());
+            new Node("tick").Sized(76, 76).With(new Picture { Sprite = Icons.Get(Icon.Check), BlocksInput = false }).Out(out var tick).Inactive(),
+            new Node("claim tag").Sized(150, 48).Anchor(0.5f, 0).At(0, -6)
+                .With(new Picture { Color = Palette.Green.Bottom, CornerRadius = 24, BlocksInput = false })
+                .With(Kit.Text(StreakTuning.ClaimTag, 34, Palette.Ink, 800, 140, 48)).Out(out item.claimTag).Inactive());
         Kit.Tappable(node, "Day", item.Claim);
         node.Add(item);
         (item.dayText, item.icon, item.amountText, item.subItems) = (day.Get<Label>()!, icon.Get<Picture>()!, amount.Get<Label>()!, subs);

@@ -18,6 +18,9 @@ public sealed partial class StreakRewardItem : Component
     public Label dayText = null!, amountText = null!;
     public Picture icon = null!, checkMark = null!, background = null!;
     public Node outerCircle = null!, disabledOverlay = null!, subItems = null!;
+
+    // The pill that tells a claimable day is taken by a tap.
+    private Node claimTag = null!;
     public Button button = null!;
 
     /// <summary>The last day shows every reward of its day.</summary>
@@ -54,6 +57,7 @@ public sealed partial class StreakRewardItem : Component
     /// <summary>The look of a status.</summary>
     public void SetClaimState(StreakItemRewardStatus status)
     {
+        claimTag.SetActive(status == StreakItemRewardStatus.CanClaim);
         switch (status)
         {
             case StreakItemRewardStatus.Locked:

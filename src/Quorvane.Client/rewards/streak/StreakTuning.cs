@@ -12,4 +12,5 @@ public static class StreakTuning
     public const string NextReward = "Next Reward in: ";
     public const string NoneToClaim = "There are no rewards to be claimed\nStreak rewards popup won't be shown!";
     public const string Title = "Daily Streak";
+    public const string ClaimTag = "Claim";
 }

@@ -69,7 +69,7 @@ public class EnterNamePassPlayTests
     {
         var (game, screen) = AtNames(new MemoryStore());
         Type(game, "Player 1 name", "Bartholomew the Third");
-        Assert.Equal("Bartholomew th", screen.player1NameInput.Text);
+        Assert.Equal("Bartholomew the ", screen.player1NameInput.Text);
         game.Do("tap Back");
         game.Do("wait MainMenuScreen");
         Assert.Equal(("", ""), (screen.player1NameInput.Text, screen.player2NameInput.Text));
