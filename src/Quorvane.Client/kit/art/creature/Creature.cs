@@ -25,6 +25,17 @@ public static partial class Creature
     /// <summary>The creature's extent in its own units, for callers that lay it out.</summary>
     public static SKRect Extent { get; } = new(Left, Top, Right, Bottom);
 
+    /// <summary>
+    /// Where a creature drawn in <paramref name="rect"/> can reach in any pose: hops, leans and spins carry it past the
+    /// rectangle by up to half its size on each side.
+    /// </summary>
+    public static SKRect Reach(SKRect rect)
+    {
+        var reach = rect;
+        reach.Inflate(rect.Width / 2, rect.Height / 2);
+        return reach;
+    }
+
     /// <summary>Draws the creature as large as fits in <paramref name="rect"/>, centred.</summary>
     public static void Draw(SKCanvas canvas, SKRect rect, CreatureLook look, CreaturePose pose)
     {
