@@ -52,11 +52,38 @@ public static class GameScenes
         }
         yield return Until(game, () => ViewController.instance.currentView is MainMenuScreen, "the home hub");
         yield return Until(game, () => !Showing(PopupName.LoadingPopup), "the hub's profile");
+        // A new player's first day opens with the day's bonus and the login streak over the hub, and nothing behind
+        // them can be reached until both are taken, as a player would.
+        yield return Settled(game);
+        yield return Take(game, PopupName.RewardsPopup, "Get");
+        yield return Awhile(game, () => Showing(PopupName.StreakRewardsPopup), StreakWait);
+        yield return Take(game, PopupName.StreakRewardsPopup, "Day 1");
         yield return Settled(game);
     }
 
+    // Steps until the condition holds or the seconds pass.
+    private static IEnumerator Awhile(IGame game, Func<bool> reached, float seconds)
+    {
+        var start = game.Stage.Time.RealTime;
+        while (!reached() && game.Stage.Time.RealTime - start < seconds) yield return null;
+    }
+
+    private static IEnumerator Take(IGame game, PopupName popup, string label)
+    {
+        if (!Showing(popup)) yield break;
+        yield return Until(game, () => Clickable(game, label) is not null, label);
+        Clickable(game, label)!.Click();
+        yield return Until(game, () => !Showing(popup), "the end of " + popup);
+    }
+
+    private static Engine.Widgets.Button? Clickable(IGame game, string label) =>
+        game.Stage.Root.FindAll<Engine.Widgets.Button>().Find(button => button.Label == label && button.IsClickable);
+
     private static Engine.Widgets.Button? SkipButton(Screen screen) =>
         screen.Node.FindAll<Engine.Widgets.Button>().Find(button => button.Label == "Skip");
+
+    // The streak follows the day's bonus once the bonus has flown to the wallet.
+    private const float StreakWait = 6;
 
     private static bool Showing(PopupName popup) => ViewController.instance.GetPopup<Popup>(popup).isActive;
 

@@ -26,12 +26,8 @@ public sealed class Mascot : Graphic
     /// <inheritdoc />
     public override void Draw(SKCanvas canvas, SKRect rect, DrawContext context)
     {
-        if (context.Alpha < 0.999f)
-        {
-            canvas.SaveLayer(context.Fill(SKColors.White.WithAlpha((byte)(255 * context.Alpha))));
-            Creature.Draw(canvas, rect, Look, Pose);
-            canvas.Restore();
-        }
-        else Creature.Draw(canvas, rect, Look, Pose);
+        var faded = context.BeginFade(canvas, Creature.Reach(rect));
+        Creature.Draw(canvas, rect, Look, Pose);
+        if (faded) canvas.Restore();
     }
 }

@@ -36,7 +36,15 @@ public sealed class Cache : Component
     public int LiveChildren { get; internal set; }
 
     /// <summary>How many images the cache holds.</summary>
-    public int Images => Runs.Count;
+    public int Images
+    {
+        get
+        {
+            var images = 0;
+            foreach (var run in Runs) images += run.Pieces.Count;
+            return images;
+        }
+    }
 
     /// <summary>Whether something that changed at <paramref name="stamp"/>, <paramref name="streak"/> times in a row, counts as changing.</summary>
     internal static bool Busy(int stamp, int streak, int drawing) => streak >= 2 && drawing - stamp <= Linger;
@@ -62,12 +70,27 @@ public sealed class Cache : Component
 /// <summary>What the images of a cache were drawn for: its device matrix, opacity, rectangle and clip.</summary>
 internal readonly record struct CacheKey(SKMatrix Matrix, float Alpha, SKRect Rect, SKRectI Clip);
 
-/// <summary>One baked run of children, from <see cref="First"/> to <see cref="Last"/>.</summary>
+/// <summary>
+/// One baked run of children, from <see cref="First"/> to <see cref="Last"/>, as one or more images: children far
+/// apart are baked apart, so that the empty space between them is not drawn.
+/// </summary>
 internal sealed class CacheRun : IDisposable
 {
     public Node First = null!, Last = null!;
     public int Count, BakedAt;
     public bool Used;
+    public readonly List<CachePiece> Pieces = [];
+
+    public void Dispose()
+    {
+        foreach (var piece in Pieces) piece.Dispose();
+        Pieces.Clear();
+    }
+}
+
+/// <summary>An image of neighbouring children of a run, placed on whole device pixels.</summary>
+internal sealed class CachePiece : IDisposable
+{
     public SKSurface? Surface;
     public SKImage? Image;
     public SKPointI At;

@@ -77,6 +77,22 @@ public sealed class DrawContext
         return paint;
     }
 
+    /// <summary>
+    /// Opens a layer that fades what is drawn into it, until the matching <see cref="SKCanvas.Restore"/>, by
+    /// <see cref="Alpha"/> as one picture, when that is below 1: overlapping shapes then fade together instead of
+    /// showing through each other. The layer holds only <paramref name="bounds"/> (the drawing's own units), so that
+    /// compositing it costs no more than that. Returns whether a layer was opened.
+    /// </summary>
+    public bool BeginFade(SKCanvas canvas, SKRect bounds)
+    {
+        if (Alpha >= 0.999f) return false;
+        var paint = Paint;
+        paint.Reset();
+        paint.Color = SKColors.White.WithAlpha((byte)(255 * Alpha));
+        canvas.SaveLayer(bounds, paint);
+        return true;
+    }
+
     /// <summary>The colour with its alpha multiplied by <see cref="Alpha"/>.</summary>
     public SKColor Fade(SKColor color) =>
         Alpha >= 1 ? color : color.WithAlpha((byte)(color.Alpha * Alpha));

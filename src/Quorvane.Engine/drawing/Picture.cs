@@ -18,6 +18,8 @@ public sealed class Picture : Graphic
     private float cornerRadius;
     private SKColor? gradientTo;
     private float fill = 1;
+    private SKColor? outline;
+    private float outlineWidth;
 
     /// <summary>The sprite to draw, or null for a coloured shape.</summary>
     public Sprite? Sprite { get => sprite; set => Set(ref sprite, value); }
@@ -30,6 +32,15 @@ public sealed class Picture : Graphic
 
     /// <summary>A second colour for a vertical gradient from <see cref="Graphic.Color"/> (top) to this (bottom).</summary>
     public SKColor? GradientTo { get => gradientTo; set => Set(ref gradientTo, value); }
+
+    /// <summary>
+    /// A colour for an edge drawn inside the shape's rim, <see cref="OutlineWidth"/> units wide: one draw where a
+    /// shape laid over a larger one of the edge's colour would fill the whole area twice.
+    /// </summary>
+    public SKColor? Outline { get => outline; set => Set(ref outline, value); }
+
+    /// <summary>The width of the <see cref="Outline"/>, in units.</summary>
+    public float OutlineWidth { get => outlineWidth; set => Set(ref outlineWidth, value); }
 
     /// <summary>How much of the picture shows, 0 to 1, filled from the left (for bars).</summary>
     public float Fill { get => fill; set => Set(ref fill, value); }
@@ -100,6 +111,17 @@ public sealed class Picture : Graphic
         if (CornerRadius > 0) canvas.DrawRoundRect(rect, CornerRadius, CornerRadius, paint);
         else canvas.DrawRect(rect, paint);
         paint.Shader = null;
+        if (Outline is { } edge && OutlineWidth > 0)
+        {
+            paint = context.Fill(edge);
+            paint.Style = SKPaintStyle.Stroke;
+            paint.StrokeWidth = OutlineWidth;
+            var half = OutlineWidth / 2;
+            var inside = SKRect.Inflate(rect, -half, -half);
+            var radius = Math.Max(0, CornerRadius - half);
+            if (radius > 0) canvas.DrawRoundRect(inside, radius, radius, paint);
+            else canvas.DrawRect(inside, paint);
+        }
     }
 
     /// <summary>The largest rectangle of the given aspect centred inside <paramref name="rect"/>.</summary>

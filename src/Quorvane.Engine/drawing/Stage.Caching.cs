@@ -7,6 +7,10 @@ public sealed partial class Stage
 {
     private readonly List<Cache> holding = [];
     private readonly SKPictureRecorder recorder = new();
+    private readonly List<(SKPicture Picture, SKRectI Bounds)> recorded = [];
+
+    // Device pixels of empty space that a cached image may hold beyond twice what it draws.
+    private const long PieceSlack = 128 * 128;
     private int paintEpoch = 1;
     private bool rendering;
     private bool baking;
@@ -101,9 +105,10 @@ public sealed partial class Stage
             cache.Bakes++;
         }
         run.Used = true;
-        if (run.Image is null) return;
+        if (run.Pieces.Count == 0) return;
         canvas.SetMatrix(SKMatrix.Identity);
-        canvas.DrawImage(run.Image, run.At.X, run.At.Y, SKSamplingOptions.Default, null);
+        foreach (var piece in run.Pieces)
+            if (piece.Image is not null) canvas.DrawImage(piece.Image, piece.At.X, piece.At.Y, SKSamplingOptions.Default, null);
     }
 
     private static CacheRun? FindRun(Cache cache, Node first, Node last, int count)
@@ -120,41 +125,101 @@ public sealed partial class Stage
         return run;
     }
 
-    // Records the run in device space, then plays it into an image just large enough for what it drew, placed
-    // on whole device pixels so that the image lands exactly where the drawing would have.
+    // Records each child of the run in device space, groups neighbours whose images would not be mostly empty
+    // space, then plays each group into an image just large enough for what it drew, placed on whole device
+    // pixels so that the image lands exactly where the drawing would have.
     private bool Bake(SKCanvas canvas, SKMatrix baseMatrix, Node node, Node layer, CacheRun run, int first, int last)
     {
         var clip = canvas.DeviceClipBounds;
-        var recording = recorder.BeginRecording(new SKRect(clip.Left, clip.Top, clip.Right, clip.Bottom), useRTree: true);
         var alpha = drawContext.Alpha;
-        baking = true;
         var children = node.Children;
-        for (var i = first; i <= last; i++) DrawNode(recording, baseMatrix, children[i], layer);
-        baking = false;
-        drawContext.Alpha = alpha;
-        using var picture = recorder.EndRecording();
-        // The recorded bounds are those of the shapes; anti-aliasing reaches into the pixels around them.
-        var drawn = picture.CullRect;
-        drawn.Inflate(1, 1);
-        var bounds = SKRectI.Ceiling(drawn, outwards: true);
-        bounds.Intersect(clip);
-        run.BakedAt = paintEpoch;
-        run.Image?.Dispose();
-        run.Image = null;
-        if (bounds.IsEmpty) return true;
-        if (run.Surface is null || run.Surface.Canvas.DeviceClipBounds.Size != bounds.Size)
+        baking = true;
+        try
         {
-            run.Surface?.Dispose();
-            var info = new SKImageInfo(bounds.Width, bounds.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            run.Surface = canvas.Context is GRRecordingContext gpu ? SKSurface.Create(gpu, true, info) : SKSurface.Create(info);
-            if (run.Surface is null) return false;
+            for (var i = first; i <= last; i++)
+            {
+                var recording = recorder.BeginRecording(new SKRect(clip.Left, clip.Top, clip.Right, clip.Bottom), useRTree: true);
+                DrawNode(recording, baseMatrix, children[i], layer);
+                drawContext.Alpha = alpha;
+                var picture = recorder.EndRecording();
+                // The recorded bounds are those of the shapes; anti-aliasing reaches into the pixels around them.
+                var drawn = picture.CullRect;
+                drawn.Inflate(1, 1);
+                var bounds = SKRectI.Ceiling(drawn, outwards: true);
+                bounds.Intersect(clip);
+                if (bounds.IsEmpty) picture.Dispose();
+                else recorded.Add((picture, bounds));
+            }
         }
-        var target = run.Surface.Canvas;
-        target.Clear(SKColors.Transparent);
-        target.SetMatrix(SKMatrix.CreateTranslation(-bounds.Left, -bounds.Top));
-        target.DrawPicture(picture);
-        run.Image = run.Surface.Snapshot();
-        run.At = new SKPointI(bounds.Left, bounds.Top);
+        finally
+        {
+            baking = false;
+        }
+        var pieces = 0;
+        try
+        {
+            for (var start = 0; start < recorded.Count;)
+            {
+                var end = GroupEnd(start);
+                if (!BakePiece(canvas, run, pieces++, start, end)) return false;
+                start = end;
+            }
+            run.BakedAt = paintEpoch;
+        }
+        finally
+        {
+            foreach (var (picture, _) in recorded) picture.Dispose();
+            recorded.Clear();
+            for (var i = run.Pieces.Count - 1; i >= pieces; i--)
+            {
+                run.Pieces[i].Dispose();
+                run.Pieces.RemoveAt(i);
+            }
+        }
         return true;
     }
+
+    // The end (exclusive) of the group of recorded children from start: a child joins while the group's image
+    // stays within twice the area of what it holds, and a little.
+    private int GroupEnd(int start)
+    {
+        var bounds = recorded[start].Bounds;
+        long held = Area(bounds);
+        var end = start + 1;
+        for (; end < recorded.Count; end++)
+        {
+            var next = recorded[end].Bounds;
+            var union = SKRectI.Union(bounds, next);
+            if (Area(union) > 2 * (held + Area(next)) + PieceSlack) break;
+            bounds = union;
+            held += Area(next);
+        }
+        return end;
+    }
+
+    private bool BakePiece(SKCanvas canvas, CacheRun run, int index, int start, int end)
+    {
+        var bounds = recorded[start].Bounds;
+        for (var i = start + 1; i < end; i++) bounds = SKRectI.Union(bounds, recorded[i].Bounds);
+        if (index == run.Pieces.Count) run.Pieces.Add(new CachePiece());
+        var piece = run.Pieces[index];
+        piece.Image?.Dispose();
+        piece.Image = null;
+        if (piece.Surface is null || piece.Surface.Canvas.DeviceClipBounds.Size != bounds.Size)
+        {
+            piece.Surface?.Dispose();
+            var info = new SKImageInfo(bounds.Width, bounds.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            piece.Surface = canvas.Context is GRRecordingContext gpu ? SKSurface.Create(gpu, true, info) : SKSurface.Create(info);
+            if (piece.Surface is null) return false;
+        }
+        var target = piece.Surface.Canvas;
+        target.Clear(SKColors.Transparent);
+        target.SetMatrix(SKMatrix.CreateTranslation(-bounds.Left, -bounds.Top));
+        for (var i = start; i < end; i++) target.DrawPicture(recorded[i].Picture);
+        piece.Image = piece.Surface.Snapshot();
+        piece.At = new SKPointI(bounds.Left, bounds.Top);
+        return true;
+    }
+
+    private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
 }

@@ -165,4 +165,32 @@ public class CacheTests
         twins.Frame();
         Assert.Equal(0, twins.Cache.Images);
     }
+
+    [Fact]
+    public void Children_far_apart_are_baked_apart_and_land_where_they_would_be_drawn()
+    {
+        var fixture = new StageFixture(400, 400);
+        var cache = new Cache();
+        var row = fixture.Add(new Node("row").Stretch().With(cache));
+        (string Name, float X, float Y, SKColor Colour)[] pieces =
+        [
+            ("top left", -170, 170, SKColors.Red), ("beside it", -140, 170, SKColors.Lime), ("bottom right", 170, -170, SKColors.Blue),
+        ];
+        foreach (var (name, x, y, colour) in pieces) row.AddChild(new Node(name).Sized(40, 40).At(x, y).With(new Picture { Color = colour }));
+        using var surface = SKSurface.Create(new SKImageInfo(400, 400));
+        for (var i = 0; i < 3; i++)
+        {
+            fixture.Frames();
+            surface.Canvas.Clear(SKColors.Black);
+            fixture.Stage.Render(surface.Canvas, 1);
+        }
+        // The two neighbours share an image; the far corner has its own.
+        Assert.Equal(2, cache.Images);
+        using var image = surface.Snapshot();
+        using var pixels = SKBitmap.FromImage(image);
+        Assert.Equal(SKColors.Red, pixels.GetPixel(30, 30));
+        Assert.Equal(SKColors.Lime, pixels.GetPixel(75, 30));
+        Assert.Equal(SKColors.Blue, pixels.GetPixel(370, 370));
+        Assert.Equal(SKColors.Black, pixels.GetPixel(200, 200));
+    }
 }

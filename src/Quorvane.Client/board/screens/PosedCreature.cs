@@ -45,13 +45,9 @@ public sealed class PosedCreature(CreatureLook look, CreaturePose pose) : Graphi
             Hop = Pose.Hop + Lift,
             EyeOpen = BlinkAt(time + Phase) ? 0.1f : Pose.EyeOpen,
         };
-        if (context.Alpha < 0.999f)
-        {
-            canvas.SaveLayer(context.Fill(SKColors.White.WithAlpha((byte)(255 * context.Alpha))));
-            Creature.Draw(canvas, rect, Look, shown);
-            canvas.Restore();
-        }
-        else Creature.Draw(canvas, rect, Look, shown);
+        var faded = context.BeginFade(canvas, Creature.Reach(rect));
+        Creature.Draw(canvas, rect, Look, shown);
+        if (faded) canvas.Restore();
     }
 
     private static bool BlinkAt(float t) => t % 3.7f > 3.55f;

@@ -118,8 +118,7 @@ public static partial class NeonTemplate
 
     private static Node BoardPlace(GameTheme t) => new Node("board place").Stretch().With(
         new Node("frame").Sized(PanelWidth - 76, BoardHeight).Anchor(0.5f, 1).At(0, -BoardTop)
-            .With(new Picture { Color = Palette.BoardOutline, CornerRadius = 56, BlocksInput = false })
-            .With(new Node("ground").Stretch(3, 3, 3, 3).With(new Picture { Color = NeonArt.BoardGround, CornerRadius = 53, BlocksInput = false }))
+            .With(new Picture { Color = NeonArt.BoardGround, CornerRadius = 56, Outline = Palette.BoardOutline, OutlineWidth = 3, BlocksInput = false })
             .Out(out var frame),
         new Node("board parent").Sized(PanelWidth - 76, BoardHeight).Anchor(0.5f, 1).At(0, -BoardTop)
             .With(new Picture { Color = SKColors.Transparent })

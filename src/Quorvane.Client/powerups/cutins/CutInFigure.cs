@@ -20,8 +20,10 @@ public sealed class CutInFigure(CutInAct act) : Graphic
     /// <inheritdoc />
     public override void Draw(SKCanvas canvas, SKRect rect, DrawContext context)
     {
-        var layer = context.Alpha < 0.999f;
-        if (layer) canvas.SaveLayer(context.Fill(SKColors.White.WithAlpha((byte)(255 * context.Alpha))));
+        // An act reaches past its square with its props and effects, never by more than the square again on each side.
+        var reach = rect;
+        reach.Inflate(rect.Width, rect.Height);
+        var layer = context.BeginFade(canvas, reach);
         canvas.Save();
         canvas.Translate(rect.MidX, rect.MidY);
         canvas.Scale(rect.Width / CutInTemplate.CharacterSize);

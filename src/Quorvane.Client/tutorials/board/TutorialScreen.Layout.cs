@@ -81,8 +81,7 @@ public sealed partial class TutorialScreen
 
     private Node BoardPlace() => new Node("board place").Stretch().With(
         new Node("frame").Sized(Width - 76, BoardHeight).Anchor(0.5f, 1).At(0, -BoardTop)
-            .With(new Picture { Color = Palette.BoardOutline, CornerRadius = 56, BlocksInput = false })
-            .With(new Node("ground").Stretch(3, 3, 3, 3).With(new Picture { Color = NeonArt.BoardGround, CornerRadius = 53, BlocksInput = false })),
+            .With(new Picture { Color = NeonArt.BoardGround, CornerRadius = 56, Outline = Palette.BoardOutline, OutlineWidth = 3, BlocksInput = false }),
         new Node("board parent").Sized(Width - 76, BoardHeight).Anchor(0.5f, 1).At(0, -BoardTop).Out(out boardPlace)
             .With(new Picture { Color = SKColors.Transparent })
             .With(new Node("board").Out(out board).With(

@@ -88,31 +88,43 @@ public static partial class Creature
         Fill.Shader = null;
         Fill.Color = SKColors.White;
         canvas.DrawOval(x, EyeY, EyeWidth, height, Fill);
+        // The pupil flattens as the eye narrows and keeps inside the white, so no clip is needed: a clip to a curve
+        // would cost a mask of its own in every frame.
+        var flat = Math.Min(1, height / EyeHeight);
+        var size = love ? HeartPupil : pupil;
+        var (px, py) = InsideEye(5 + pose.LookX * 9, (3 + pose.LookY * 10) * flat, EyeWidth - size, height - size * flat);
         canvas.Save();
-        canvas.Translate(x, EyeY);
-        canvas.Scale(EyeWidth, height);
-        canvas.ClipPath(CreatureShapes.UnitCircle, antialias: true);
-        canvas.Scale(1 / EyeWidth, 1 / height);
-        var px = 5 + pose.LookX * 9;
-        var py = 3 + pose.LookY * 10;
+        canvas.Translate(x + px, EyeY + py);
         if (love)
         {
             Fill.Color = Palette.Opponent;
-            canvas.Translate(px - 3, py);
-            canvas.Scale(17);
+            canvas.Translate(-3, 0);
+            canvas.Scale(17, 17 * flat);
             canvas.DrawPath(CreatureShapes.UnitHeart, Fill);
         }
         else
         {
             Fill.Color = Palette.Ink;
-            canvas.DrawCircle(px, py, pupil, Fill);
+            canvas.DrawOval(0, 0, pupil, pupil * flat, Fill);
             Fill.Color = SKColors.White;
-            canvas.DrawCircle(px + 5, py - 7, 5, Fill);
+            canvas.DrawOval(5, -7 * flat, 5, 5 * flat, Fill);
         }
         canvas.Restore();
     }
 
-    // One outline serves every opening: the mouth is stretched down from its top edge.
+    // The heart's half-width, as far as it must keep from the white's edge.
+    private const float HeartPupil = 15;
+
+    // Pulls an offset from the eye's centre back onto the ellipse of the given radii when it lies outside it.
+    private static (float X, float Y) InsideEye(float x, float y, float radiusX, float radiusY)
+    {
+        if (radiusX <= 0 || radiusY <= 0) return (0, 0);
+        var reach = MathF.Sqrt(x * x / (radiusX * radiusX) + y * y / (radiusY * radiusY));
+        return reach <= 1 ? (x, y) : (x / reach, y / reach);
+    }
+
+    // One outline serves every opening: the mouth is stretched down from its top edge. What shows inside it is made
+    // once as its own outline, cut to the mouth's: a clip to the curve would cost a mask of its own in every frame.
     private static void OpenMouth(SKCanvas canvas, SKPath mouth, float open, SKColor inside)
     {
         var depth = 0.3f + 0.8f * Math.Clamp(open, 0, 1.4f);
@@ -122,13 +134,10 @@ public static partial class Creature
         canvas.Translate(0, -MouthTop);
         Line.StrokeWidth = 6;
         canvas.DrawPath(mouth, Fill);
-        canvas.DrawPath(mouth, Line);
-        canvas.ClipPath(mouth, antialias: true);
         Fill.Color = inside;
-        if (inside == SKColors.White)
-            canvas.DrawRect(-40, MouthTop - 4, 80, 13 / depth, Fill);
-        else if (open > 0.3f)
-            canvas.DrawOval(0, 52, 12, 9, Fill);
+        if (inside == SKColors.White) canvas.DrawPath(MouthShapes.Teeth(mouth, depth), Fill);
+        else if (open > 0.3f) canvas.DrawPath(MouthShapes.Tongue(mouth), Fill);
+        canvas.DrawPath(mouth, Line);
         canvas.Restore();
     }
 

@@ -1,3 +1,4 @@
+using Quorvane.Engine.Drawing;
 using SkiaSharp;
 
 namespace Quorvane.Client.UI.Art;
@@ -24,6 +25,17 @@ public static partial class Creature
 
     /// <summary>The creature's extent in its own units, for callers that lay it out.</summary>
     public static SKRect Extent { get; } = new(Left, Top, Right, Bottom);
+
+    /// <summary>
+    /// Where a creature drawn in <paramref name="rect"/> can reach in any pose: hops, leans and spins carry it past the
+    /// rectangle by up to half its size on each side.
+    /// </summary>
+    public static SKRect Reach(SKRect rect)
+    {
+        var reach = rect;
+        reach.Inflate(rect.Width / 2, rect.Height / 2);
+        return reach;
+    }
 
     /// <summary>Draws the creature as large as fits in <paramref name="rect"/>, centred.</summary>
     public static void Draw(SKCanvas canvas, SKRect rect, CreatureLook look, CreaturePose pose)
@@ -63,21 +75,45 @@ public static partial class Creature
         canvas.DrawOval(0, FeetY + 4, 96 * lift, 13 * lift, Fill);
     }
 
+    // The body never changes with the pose, so it is drawn once per colour into a sprite, which the pose then moves as
+    // one image: its six shapes drawn live under a squash and a lean would each be rasterised anew in every frame.
+    private static readonly SKRect BodyRect = new(-102, -98, 102, 100);
+    private static readonly Dictionary<Family, Sprite> BodySprites = [];
+
     private static void DrawBody(SKCanvas canvas, in CreatureLook look)
     {
-        Fill.Shader = null;
-        Fill.Color = look.Body.Lip;
-        canvas.DrawRoundRect(new SKRect(-100, -86, 100, 98), 56, 56, Fill);
-        Fill.Shader = BodyShader(look.Body);
-        canvas.DrawRoundRect(new SKRect(-100, -96, 100, 86), 56, 56, Fill);
-        Fill.Shader = null;
-        Fill.Color = SKColors.White.WithAlpha(64);
-        canvas.DrawRoundRect(new SKRect(-78, -84, 78, -40), 22, 22, Fill);
-        Fill.Color = SKColors.White.WithAlpha(170);
-        canvas.DrawCircle(-66, -64, 7, Fill);
-        Fill.Color = CreatureColors.Blush;
-        canvas.DrawOval(-66, 26, 17, 10, Fill);
-        canvas.DrawOval(66, 26, 17, 10, Fill);
+        if (!BodySprites.TryGetValue(look.Body, out var sprite))
+        {
+            var body = look.Body;
+            sprite = Sprite.Record(BodyRect.Width, BodyRect.Height, c =>
+            {
+                c.Translate(-BodyRect.Left, -BodyRect.Top);
+                DrawBodyShapes(c, body);
+            });
+            BodySprites[look.Body] = sprite;
+        }
+        sprite.Draw(canvas, BodyRect, null, DeviceScale(canvas.TotalMatrix));
+    }
+
+    // Device pixels per unit along the more stretched axis of a matrix.
+    private static float DeviceScale(SKMatrix m) =>
+        MathF.Max(MathF.Sqrt(m.ScaleX * m.ScaleX + m.SkewY * m.SkewY), MathF.Sqrt(m.SkewX * m.SkewX + m.ScaleY * m.ScaleY));
+
+    private static void DrawBodyShapes(SKCanvas canvas, Family body)
+    {
+        using var fill = new SKPaint { IsAntialias = true };
+        fill.Color = body.Lip;
+        canvas.DrawRoundRect(new SKRect(-100, -86, 100, 98), 56, 56, fill);
+        fill.Shader = BodyShader(body);
+        canvas.DrawRoundRect(new SKRect(-100, -96, 100, 86), 56, 56, fill);
+        fill.Shader = null;
+        fill.Color = SKColors.White.WithAlpha(64);
+        canvas.DrawRoundRect(new SKRect(-78, -84, 78, -40), 22, 22, fill);
+        fill.Color = SKColors.White.WithAlpha(170);
+        canvas.DrawCircle(-66, -64, 7, fill);
+        fill.Color = CreatureColors.Blush;
+        canvas.DrawOval(-66, 26, 17, 10, fill);
+        canvas.DrawOval(66, 26, 17, 10, fill);
     }
 
     private static SKShader BodyShader(Family body)
