@@ -1,6 +1,5 @@
 using Quorvane.Client.Core;
 using Quorvane.Client.Powerups;
-using Quorvane.Engine;
 using Quorvane.Engine.Drawing;
 using Quorvane.Engine.Widgets;
 using Quorvane.Protocol;
