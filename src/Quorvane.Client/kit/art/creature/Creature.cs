@@ -46,6 +46,8 @@ public static partial class Creature
         canvas.Scale(scale);
         canvas.Translate(0, -(Top + Bottom) / 2);
         DrawGroundShadow(canvas, pose);
+        // The body's image is drawn at the creature's own scale, which no pose changes, so that poses bake nothing.
+        bodyScale = DeviceScale(canvas.TotalMatrix);
         Pose(canvas, pose);
         DrawLimbs(canvas, look, pose);
         DrawAntenna(canvas, look, pose);
@@ -79,6 +81,7 @@ public static partial class Creature
     // one image: its six shapes drawn live under a squash and a lean would each be rasterised anew in every frame.
     private static readonly SKRect BodyRect = new(-102, -98, 102, 100);
     private static readonly Dictionary<Family, Sprite> BodySprites = [];
+    private static float bodyScale = 1;
 
     private static void DrawBody(SKCanvas canvas, in CreatureLook look)
     {
@@ -92,7 +95,7 @@ public static partial class Creature
             });
             BodySprites[look.Body] = sprite;
         }
-        sprite.Draw(canvas, BodyRect, null, DeviceScale(canvas.TotalMatrix));
+        sprite.Draw(canvas, BodyRect, null, bodyScale);
     }
 
     // Device pixels per unit along the more stretched axis of a matrix.
