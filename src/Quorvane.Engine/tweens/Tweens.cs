@@ -26,10 +26,27 @@ public sealed class ValueTween<T>(Node node, float duration, Func<T> read, Actio
 public sealed class PunchTween(Node node, float duration, Func<Vector2> read, Action<Vector2> write, Vector2 punch, int vibrato)
     : Tween(node, duration)
 {
+    // The punch of each kind now shaking each node. A punch that starts over a running one of its kind takes over
+    // that one's rest value: read mid-shake instead, it would leave the node where the shake happened to be.
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Node, Dictionary<object, PunchTween>> Running = [];
+
     private Vector2 from;
 
+    /// <summary>What the punch shakes: punches of the same key on one node take over from each other.</summary>
+    internal object Key { get; init; } = write;
+
     /// <inheritdoc />
-    protected override void Begin() => from = read();
+    protected override void Begin()
+    {
+        var running = Running.GetOrCreateValue(Node);
+        if (running.TryGetValue(Key, out var before) && !before.IsDone)
+        {
+            from = before.from;
+            before.Kill();
+        }
+        else from = read();
+        running[Key] = this;
+    }
 
     /// <inheritdoc />
     protected override void Apply(float progress)
@@ -63,6 +80,7 @@ public sealed class PathTween(Node node, float duration, Vector2[] points) : Twe
 public static class TweenExtensions
 {
     private static Func<float, float, float, float> LerpFloat { get; } = static (a, b, t) => a + (b - a) * t;
+    private static readonly object ScaleKey = new(), PositionKey = new();
 
     private static Func<Vector2, Vector2, float, Vector2> LerpVector { get; } = static (a, b, t) => a + (b - a) * t;
 
@@ -101,11 +119,11 @@ public static class TweenExtensions
 
     /// <summary>Shakes the scale about its start value.</summary>
     public static Tween PunchScale(this Node node, Vector2 punch, float seconds, int vibrato = 3) =>
-        Run(node, new PunchTween(node, seconds, () => node.Scale, v => node.Scale = v, punch, vibrato));
+        Run(node, new PunchTween(node, seconds, () => node.Scale, v => node.Scale = v, punch, vibrato) { Key = ScaleKey });
 
     /// <summary>Shakes the position about its start value.</summary>
     public static Tween PunchPosition(this Node node, Vector2 punch, float seconds, int vibrato = 4) =>
-        Run(node, new PunchTween(node, seconds, () => node.Position, v => node.Position = v, punch, vibrato));
+        Run(node, new PunchTween(node, seconds, () => node.Position, v => node.Position = v, punch, vibrato) { Key = PositionKey });
 
     /// <summary>Waits, then calls <paramref name="action"/>, bounded by the node's life.</summary>
     public static Tween After(this Node node, float seconds, Action action) =>

@@ -37,4 +37,23 @@ public class TweenTests
         Assert.False(completed);
         Assert.Equal(0, fixture.Stage.Tweens.Count);
     }
+
+    [Fact]
+    public void Punches_that_overlap_leave_the_node_at_its_rest()
+    {
+        var fixture = new StageFixture();
+        var node = fixture.Add(new Node("n"));
+        var moved = new Vector2(30, 40);
+        node.Position = moved;
+        // A run of box claims punches the score faster than one punch lasts.
+        for (var i = 0; i < 6; i++)
+        {
+            node.PunchScale(new Vector2(0.22f, 0.22f), 0.35f, 2);
+            node.PunchPosition(new Vector2(5, 0), 0.35f);
+            fixture.Seconds(0.08f);
+        }
+        fixture.Seconds(1);
+        Assert.Equal(Vector2.One, node.Scale);
+        Assert.Equal(moved, node.Position);
+    }
 }
