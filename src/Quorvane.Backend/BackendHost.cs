@@ -66,6 +66,8 @@ public sealed class BackendHost : IAsyncDisposable
     public static async Task<int> RunAsync(string[] args)
     {
         var builder = WebApplication.CreateSlimBuilder(args);
+        // An https address in --urls takes its certificate from Kestrel's settings (Kestrel:Certificates:Default:*).
+        builder.WebHost.UseKestrelHttpsConfiguration();
         builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
         var data = builder.Configuration["data"];
         if (string.IsNullOrWhiteSpace(data))
