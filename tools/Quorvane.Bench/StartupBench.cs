@@ -12,7 +12,8 @@ namespace Quorvane.Bench;
 /// game made, the window open, the first frame drawn, the embedded back end serving (watched from when the game
 /// is made, so a back end ready sooner shows that moment), the log-in and the home hub. The first run is a new player's;
 /// once it has logged in it is marked as past the tutorial, so that the runs after it are a returning player's.
-/// Prints one JSON line per run.
+/// A last run opens a bare window and presents one frame of the floor, with no game, as the reference for the
+/// first frame. Prints one JSON line per run.
 /// </summary>
 public static class StartupBench
 {
@@ -33,7 +34,10 @@ public static class StartupBench
                 child.WaitForExit();
                 if (child.ExitCode != 0) return child.ExitCode;
             }
-            return 0;
+            var bare = Process.Start(Child(folder.FullName, "bare"))!;
+            Console.WriteLine(bare.StandardOutput.ReadToEnd().Trim());
+            bare.WaitForExit();
+            return bare.ExitCode;
         }
         finally
         {
@@ -41,12 +45,13 @@ public static class StartupBench
         }
     }
 
-    /// <summary>One run, in the child process: arguments DIR and "new" or "returning".</summary>
+    /// <summary>One run, in the child process: arguments DIR and "new", "returning" or "bare".</summary>
     public static int RunOnce(string[] args)
     {
         var started = Process.GetCurrentProcess().StartTime.ToUniversalTime();
         double Since() => (DateTime.UtcNow - started).TotalMilliseconds;
         Log.Sink = static _ => { };
+        if (args[1] == "bare") return Bare(Since);
         var runtime = Since();
         using var game = GameLauncher.Create(new LaunchOptions { DataFolder = args[0], Seed = 1 });
         var created = Since();
@@ -72,6 +77,24 @@ public static class StartupBench
         window?.Dispose();
         Console.WriteLine(FormattableString.Invariant(
             $"{{\"run\":\"{args[1]}\",\"main_ms\":{runtime:0},\"game_made_ms\":{created:0},\"window_ms\":{opened:0},\"first_frame_ms\":{Number(firstFrame)},\"backend_ms\":{Number(backend)},\"logged_in_ms\":{Number(loggedIn)},\"hub_ms\":{Number(hub)},\"surface\":\"{window?.SurfaceKind ?? "none"}\"}}"));
+        return 0;
+    }
+
+    // The least a first frame can take: the runtime, a window, and one frame of the floor presented.
+    private static int Bare(Func<double> since)
+    {
+        var floor = new FloorGame();
+        using var window = WindowHost.Open("Quorvane start-up", GameApp.CanvasSize, out var error);
+        if (window is null)
+        {
+            Console.Error.WriteLine(error);
+            return 1;
+        }
+        var opened = since();
+        window.Step(floor, FrameSeconds);
+        var firstFrame = since();
+        Console.WriteLine(FormattableString.Invariant(
+            $"{{\"run\":\"bare\",\"window_ms\":{opened:0},\"first_frame_ms\":{firstFrame:0},\"surface\":\"{window.SurfaceKind}\"}}"));
         return 0;
     }
 
