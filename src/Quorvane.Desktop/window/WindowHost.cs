@@ -34,6 +34,10 @@ public sealed unsafe class WindowHost : IDisposable
     public static WindowHost? Open(string title, Vector2 canvas, out string? error) =>
         Open(title, canvas, null, vsync: true, out error);
 
+    // The smallest window, in points: a little under a third of the canvas, where its smallest text is still about
+    // ten points high.
+    private const int MinimumWidth = 320, MinimumHeight = 640;
+
     /// <summary>
     /// Opens a window of a fixed size in points, or of the usual first size when <paramref name="size"/> is null;
     /// without <paramref name="vsync"/> a present does not wait for the display, as a benchmark needs.
@@ -63,7 +67,7 @@ public sealed unsafe class WindowHost : IDisposable
             }
             surface = new RasterSurface(window);
         }
-        SDL_SetWindowMinimumSize(window, 270, 540);
+        SDL_SetWindowMinimumSize(window, MinimumWidth, MinimumHeight);
         SDL_StartTextInput(window);
         error = null;
         return new WindowHost(window, surface, canvas);
