@@ -63,6 +63,7 @@ public class DialogTests
     [Theory]
     [InlineData("", "Yes")]
     [InlineData(null, "Yes")]
+    [InlineData("Yes", "Yes")]
     [InlineData("500", "Yes  500")]
     public void The_yes_button_carries_a_price_after_two_blanks(string? price, string label)
     {

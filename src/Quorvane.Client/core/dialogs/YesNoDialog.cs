@@ -11,8 +11,14 @@ public abstract class YesNoDialog : Popup
     public Action? confirmed;
     public Action? NotConfirmed;
 
-    /// <summary>The yes label for an optional price or other text: "Yes", or "Yes  " and the text.</summary>
-    protected static string YesWith(string? yesButtonText) => string.IsNullOrEmpty(yesButtonText) ? "Yes" : "Yes  " + yesButtonText;
+    /// <summary>
+    /// The yes label for an optional price or other text: "Yes", or "Yes  " and the text. A text that is itself "Yes"
+    /// adds nothing, where it would make the button read "Yes  Yes".
+    /// </summary>
+    protected static string YesWith(string? yesButtonText) =>
+        string.IsNullOrEmpty(yesButtonText) || yesButtonText == Yes ? Yes : "Yes  " + yesButtonText;
+
+    private const string Yes = "Yes";
 
     /// <summary>Sets the texts and actions.</summary>
     protected void Configure(string header, string text, Action? yes, Action? no, string yesLabel)

@@ -61,6 +61,7 @@ public sealed partial class MainMenuScreen : Screen
     {
         MyGameData.OnUserProfileUpdated += OnUserProfileUpdate;
         Rewards.AdsManager.OnAdManagerInitialized += LoadAds;
+        Tutorials.TutorialScreen.onTutorialCompleted.Subscribe(OnLessonCompleted);
     }
 
     /// <inheritdoc />
@@ -68,7 +69,11 @@ public sealed partial class MainMenuScreen : Screen
     {
         MyGameData.OnUserProfileUpdated -= OnUserProfileUpdate;
         Rewards.AdsManager.OnAdManagerInitialized -= LoadAds;
+        Tutorials.TutorialScreen.onTutorialCompleted.Unsubscribe(OnLessonCompleted);
     }
+
+    // The hub listens for the end of a lesson while it is up; the lesson itself leads back to where the player was.
+    private static void OnLessonCompleted() { }
 
     public override void Show()
     {
