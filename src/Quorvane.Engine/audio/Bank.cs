@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Quorvane.Engine.Audio;
 
 /// <summary>
@@ -46,6 +48,13 @@ public sealed class Bank(IReadOnlyDictionary<string, BankEvent> events, IReadOnl
             thread.Start();
             return done.Task;
         });
-        return Task.WhenAll([.. workers]);
+        return Task.WhenAll([.. workers]).ContinueWith(static rendering =>
+        {
+            // Synthesis leaves large scratch buffers behind and the game allocates little afterwards, so they would
+            // otherwise stay in the large-object heap for good; gather them once and give the memory back.
+            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            rendering.GetAwaiter().GetResult();
+        }, TaskScheduler.Default);
     }
 }
