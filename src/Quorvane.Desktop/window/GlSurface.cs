@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -7,6 +8,10 @@ namespace Quorvane.Desktop.Window;
 /// <summary>Draws with Skia on the window's GL context.</summary>
 internal sealed unsafe class GlSurface : IWindowSurface
 {
+    // Textures that no frame has used for a while (those of screens left behind, and spare layers) are handed back
+    // now and then, so that the driver's memory follows what is on screen rather than all that has been.
+    private const long UnusedMilliseconds = 4000;
+    private static readonly long PurgeEveryTicks = Stopwatch.Frequency * 2;
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext gr;
@@ -14,6 +19,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private SKSurface? surface;
     private (int, int) size;
     private delegate* unmanaged<void> finish;
+    private long lastPurge = Stopwatch.GetTimestamp();
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext gr)
     {
@@ -62,6 +68,10 @@ internal sealed unsafe class GlSurface : IWindowSurface
         surface?.Flush();
         gr.Flush();
         SDL_GL_SwapWindow(window);
+        var now = Stopwatch.GetTimestamp();
+        if (now - lastPurge < PurgeEveryTicks) return;
+        lastPurge = now;
+        gr.PurgeUnusedResources(UnusedMilliseconds);
     }
 
     public void Finish()
