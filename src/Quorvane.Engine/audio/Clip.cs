@@ -3,14 +3,15 @@ using Quorvane.Engine.Audio.Synthesis;
 namespace Quorvane.Engine.Audio;
 
 /// <summary>
-/// One sound of a bank: 48 kHz interleaved stereo, made by its recipe when the bank renders. Until then it is not
+/// One sound of a bank: 48 kHz interleaved stereo in 16 bits (the mixer works in floating point; the stored sound
+/// needs no more, and takes half the memory), made by its recipe when the bank renders. Until then it is not
 /// ready, and a post that selects it is skipped. A looping clip repeats without a seam.
 /// </summary>
 public sealed class Clip
 {
     private readonly Func<Tape>? recipe;
     private readonly Lock renderLock = new();
-    private float[]? samples;
+    private short[]? samples;
 
     /// <summary>Makes a clip that a recipe will synthesise.</summary>
     public Clip(string name, bool loops, Func<Tape> recipe)
@@ -20,15 +21,15 @@ public sealed class Clip
         this.recipe = recipe;
     }
 
-    private Clip(string name, bool loops, float[] samples)
+    private Clip(string name, bool loops, short[] samples)
     {
         Name = name;
         Loops = loops;
         this.samples = samples;
     }
 
-    /// <summary>A clip from samples in hand (interleaved stereo); ready at once.</summary>
-    public static Clip FromSamples(string name, float[] interleaved, bool loops) => new(name, loops, interleaved);
+    /// <summary>A clip from samples in hand (interleaved stereo, full scale at ±1); ready at once.</summary>
+    public static Clip FromSamples(string name, ReadOnlySpan<float> interleaved, bool loops) => new(name, loops, Pcm.From(interleaved));
 
     /// <summary>The clip's name in the bank, used for files and reports.</summary>
     public string Name { get; }
@@ -39,8 +40,8 @@ public sealed class Clip
     /// <summary>True once the samples exist; safe to read from any thread.</summary>
     public bool IsReady => Volatile.Read(ref samples) is not null;
 
-    /// <summary>The interleaved stereo samples, or null while not ready.</summary>
-    public float[]? Samples => Volatile.Read(ref samples);
+    /// <summary>The interleaved stereo samples (see <see cref="Pcm"/>), or null while not ready.</summary>
+    public short[]? Samples => Volatile.Read(ref samples);
 
     /// <summary>Length in seconds; 0 while not ready.</summary>
     public double Seconds => (Samples?.Length ?? 0) / 2.0 / MixerTuning.SampleRate;
@@ -53,7 +54,7 @@ public sealed class Clip
         lock (renderLock)
         {
             if (!IsReady)
-                Volatile.Write(ref samples, recipe().ToInterleaved());
+                Volatile.Write(ref samples, recipe().ToPcm());
         }
     }
 }

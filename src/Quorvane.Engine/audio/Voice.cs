@@ -3,7 +3,7 @@ namespace Quorvane.Engine.Audio;
 /// <summary>A clip sounding on the audio thread, with its own fade so starts, stops and take-overs never click.</summary>
 internal sealed class Voice
 {
-    private float[] samples = [];
+    private short[] samples = [];
     private int frame;
     private float gain;
     private float step;
@@ -19,7 +19,7 @@ internal sealed class Voice
 
     public bool IsFree => Clip is null;
 
-    public void Start(long id, Clip clip, float[] clipSamples, Bus bus, float fadeSeconds, long order)
+    public void Start(long id, Clip clip, short[] clipSamples, Bus bus, float fadeSeconds, long order)
     {
         (Id, Clip, Bus, Started) = (id, clip, bus, order);
         (samples, frame, loops, gain) = (clipSamples, 0, clip.Loops, 0f);
@@ -56,7 +56,7 @@ internal sealed class Voice
                 return;
             }
             // Music fades on a quarter sine, so two loops crossing keep their summed loudness steady.
-            var g = Bus == Bus.Music && gain < 1f ? MathF.Sin(gain * MathF.PI / 2f) : gain;
+            var g = (Bus == Bus.Music && gain < 1f ? MathF.Sin(gain * MathF.PI / 2f) : gain) * Pcm.Unit;
             mix[2 * i] += samples[2 * frame] * g;
             mix[(2 * i) + 1] += samples[(2 * frame) + 1] * g;
             frame++;

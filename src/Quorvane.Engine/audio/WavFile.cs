@@ -3,8 +3,8 @@ namespace Quorvane.Engine.Audio;
 /// <summary>Writes clips as 16-bit stereo WAV files, for listening to a bank outside the game.</summary>
 public static class WavFile
 {
-    /// <summary>Writes interleaved stereo samples at <see cref="MixerTuning.SampleRate"/>, clamped to full scale.</summary>
-    public static void Write(Stream stream, ReadOnlySpan<float> interleaved)
+    /// <summary>Writes a clip's interleaved stereo samples at <see cref="MixerTuning.SampleRate"/>.</summary>
+    public static void Write(Stream stream, ReadOnlySpan<short> interleaved)
     {
         using var w = new BinaryWriter(stream, System.Text.Encoding.ASCII, leaveOpen: true);
         var bytes = interleaved.Length * 2;
@@ -21,6 +21,6 @@ public static class WavFile
         w.Write("data"u8);
         w.Write(bytes);
         foreach (var s in interleaved)
-            w.Write((short)Math.Round(Math.Clamp(s, -1f, 1f) * 32767f));
+            w.Write(s);
     }
 }

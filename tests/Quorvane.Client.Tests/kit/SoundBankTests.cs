@@ -78,7 +78,7 @@ public class SoundBankTests
     [MemberData(nameof(Cues))]
     public void Every_cue_resolves_to_an_audible_clean_sound(string eventName, string[] switches)
     {
-        var samples = Resolve(eventName, switches).Samples!;
+        var samples = Levels(Resolve(eventName, switches));
         var rms = Math.Sqrt(samples.Average(s => (double)s * s));
         var mean = samples.Average(s => (double)s);
 
@@ -92,7 +92,7 @@ public class SoundBankTests
     {
         var clips = CueList.Select(c => Resolve(c.Event, c.Switches)).ToList();
         Assert.Equal(clips.Count, clips.Distinct().Count());
-        Assert.Equal(clips.Count, clips.Select(c => Fingerprint(c.Samples!)).Distinct().Count());
+        Assert.Equal(clips.Count, clips.Select(c => Fingerprint(Levels(c))).Distinct().Count());
     }
 
     [Fact]
@@ -100,7 +100,7 @@ public class SoundBankTests
     {
         foreach (var clip in Rendered.Value.Clips)
         {
-            var s = clip.Samples!;
+            var s = Levels(clip);
             if (clip.Loops)
                 Assert.True(Math.Abs(s[0] - s[^2]) < 0.1f, $"{clip.Name} seam");
             else
@@ -150,6 +150,9 @@ public class SoundBankTests
     }
 
     // Coarse shape of a sound: its length and how its energy falls over eight slices.
+    // A clip's samples at ±1 full scale.
+    private static float[] Levels(Clip clip) => [.. clip.Samples!.Select(s => s * Pcm.Unit)];
+
     private static string Fingerprint(float[] s)
     {
         var slice = Math.Max(1, s.Length / 8);

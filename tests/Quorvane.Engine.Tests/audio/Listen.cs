@@ -19,7 +19,7 @@ internal static class Listen
 
     /// <summary>Zero crossings per second of the left channel, twice the frequency of a plain tone.</summary>
     public static double Crossings(float[] s) =>
-        Enumerable.Range(1, (s.Length / 2) - 1).Count(i => Math.Sign(s[2 * i]) != Math.Sign(s[2 * (i - 1)])) / (s.Length / 2.0 / MixerTuning.SampleRate);
+        Enumerable.Range(1, (s.Length / 2) - 1).Count(i => s[2 * i] >= 0 != s[2 * (i - 1)] >= 0) / (s.Length / 2.0 / MixerTuning.SampleRate);
 
     /// <summary>Pumps in frame-sized steps until <paramref name="done"/> or a limit, returning the pumped time.</summary>
     public static double PumpUntil(Mixer mixer, Func<bool> done, double limit = 5)

@@ -123,14 +123,14 @@ public sealed class Tape
         return this;
     }
 
-    /// <summary>The samples as left, right, left, right ...</summary>
-    public float[] ToInterleaved()
+    /// <summary>The samples as left, right, left, right ... in 16 bits.</summary>
+    public short[] ToPcm()
     {
-        var result = new float[Frames * 2];
+        var result = new short[Frames * 2];
         for (var i = 0; i < Frames; i++)
         {
-            result[2 * i] = Left[i];
-            result[(2 * i) + 1] = Right[i];
+            result[2 * i] = Pcm.From(Left[i]);
+            result[(2 * i) + 1] = Pcm.From(Right[i]);
         }
         return result;
     }
