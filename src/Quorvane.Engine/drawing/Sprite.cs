@@ -40,6 +40,12 @@ public abstract class Sprite
 
     /// <summary>Wraps a raster image, drawn with linear filtering.</summary>
     public static Sprite FromImage(SKImage image) => new ImageSprite(image);
+
+    /// <summary>
+    /// Marks the end of a drawing. Now and then it frees the baked images of vector sprites that no drawing has used
+    /// for a while, such as those of screens left behind; a freed sprite is baked again when it is next drawn.
+    /// </summary>
+    public static void EndDrawing() => PictureSprite.AfterDrawing();
 }
 
 internal sealed class ImageSprite(SKImage image) : Sprite
@@ -56,9 +62,17 @@ internal sealed class ImageSprite(SKImage image) : Sprite
 
 internal sealed class PictureSprite(SKPicture picture, bool mask) : Sprite
 {
+    // Drawings between two sweeps, and how many drawings a baked image may go unused before a sweep frees it: at 60
+    // drawings a second, every ten seconds and after half a minute.
+    internal const int SweepEvery = 600;
+    internal const int KeepFor = 1800;
     private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
     private static readonly SKPaint White = new() { Color = SKColors.White };
-    private readonly Dictionary<(int, int), SKImage> baked = [];
+    // Sprites holding baked images. Drawing is one thread's work, but tests draw stages side by side.
+    private static readonly HashSet<PictureSprite> Holding = [];
+    private static readonly Lock Sync = new();
+    private static int drawings;
+    private readonly Dictionary<(int, int), Baked> baked = [];
 
     public SKPicture Picture { get; } = picture;
 
@@ -66,17 +80,54 @@ internal sealed class PictureSprite(SKPicture picture, bool mask) : Sprite
 
     public override SKSize Size => Picture.CullRect.Size;
 
+    /// <summary>How many images are baked now, one per size step drawn.</summary>
+    internal int BakedCount
+    {
+        get
+        {
+            lock (Sync) return baked.Count;
+        }
+    }
+
     public override void Draw(SKCanvas canvas, SKRect dest, SKPaint? paint, float scale)
     {
         var width = Math.Max(1, (int)MathF.Ceiling(dest.Width * scale));
         var height = Math.Max(1, (int)MathF.Ceiling(dest.Height * scale));
         var key = (Bucket(width), Bucket(height));
-        if (!baked.TryGetValue(key, out var image))
+        SKImage image;
+        lock (Sync)
         {
-            image = Bake(key.Item1, key.Item2);
-            baked[key] = image;
+            if (!baked.TryGetValue(key, out var entry))
+            {
+                entry = new Baked(Bake(key.Item1, key.Item2));
+                baked[key] = entry;
+                Holding.Add(this);
+            }
+            entry.DrawnAt = drawings;
+            image = entry.Image;
         }
         canvas.DrawImage(image, dest, Sampling, mask ? paint ?? White : paint);
+    }
+
+    internal static void AfterDrawing()
+    {
+        lock (Sync)
+        {
+            if (++drawings % SweepEvery != 0) return;
+            Holding.RemoveWhere(static sprite => sprite.FreeDrawnBefore(drawings - KeepFor));
+        }
+    }
+
+    // Frees the images last drawn before the given drawing; true when none is left.
+    private bool FreeDrawnBefore(int drawing)
+    {
+        foreach (var (key, entry) in baked)
+        {
+            if (entry.DrawnAt >= drawing) continue;
+            entry.Image.Dispose();
+            baked.Remove(key);
+        }
+        return baked.Count == 0;
     }
 
     // Sizes are rounded up to steps so that small animations of scale do not bake a new image each frame.
@@ -92,5 +143,12 @@ internal sealed class PictureSprite(SKPicture picture, bool mask) : Sprite
         canvas.Translate(-cull.Left, -cull.Top);
         canvas.DrawPicture(Picture);
         return surface.Snapshot();
+    }
+
+    private sealed class Baked(SKImage image)
+    {
+        public SKImage Image { get; } = image;
+
+        public int DrawnAt { get; set; }
     }
 }

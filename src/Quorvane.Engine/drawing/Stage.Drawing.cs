@@ -31,6 +31,7 @@ public sealed partial class Stage
             canvas.Restore();
             rendering = false;
             EndDrawing();
+            Sprite.EndDrawing();
         }
     }
 
