@@ -16,10 +16,11 @@ if (options is null)
     return 2;
 }
 
-// The game is made on a worker while this thread opens the window: the two take about as long, and only the
-// first frame needs both.
+// The game is made on a worker while this thread opens the window and, until the game is ready, warms up its
+// drawing driver: the two take about as long, and only the first frame needs both.
 var making = Task.Run(() => (Game: GameLauncher.TryCreate(options, out var reason, url => SDL_OpenURL(url), new SdlClipboard()), Error: reason));
 var window = WindowHost.Open("Quorvane", Quorvane.Client.Core.GameApp.CanvasSize, out var windowError);
+window?.WarmUp(Quorvane.Client.Core.FirstFrameWarmUp.Steps, making);
 var (game, dataError) = making.Result;
 if (game is null)
 {

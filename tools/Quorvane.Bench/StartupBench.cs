@@ -53,7 +53,7 @@ public static class StartupBench
         Log.Sink = static _ => { };
         if (args[1] == "bare") return Bare(Since);
         var runtime = Since();
-        // As the program does: the game is made on a worker while the window opens.
+        // As the program does: the game is made on a worker while the window opens and warms up.
         var created = 0.0;
         var making = Task.Run(() =>
         {
@@ -63,6 +63,7 @@ public static class StartupBench
         });
         using var window = WindowHost.Open("Quorvane start-up", GameApp.CanvasSize, out _);
         var opened = Since();
+        window?.WarmUp(FirstFrameWarmUp.Steps, making);
         using var game = making.Result;
         double? backend = null;
         _ = game.App.Services.Backend.ContinueWith(_ => backend = Since(), TaskScheduler.Default);

@@ -57,11 +57,18 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return surface.Canvas;
     }
 
+    public bool WarmsUp => true;
+
     public void Present()
+    {
+        Submit();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Submit()
     {
         surface?.Flush();
         gr.Flush();
-        SDL_GL_SwapWindow(window);
     }
 
     public void Finish()
