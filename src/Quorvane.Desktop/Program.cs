@@ -21,7 +21,7 @@ if (options is null)
 var making = Task.Run(() => (Game: GameLauncher.TryCreate(options, out var reason, url => SDL_OpenURL(url), new SdlClipboard()), Error: reason));
 var window = WindowHost.Open("Quorvane", Quorvane.Client.Core.GameApp.CanvasSize, out var windowError);
 window?.WarmUp(Quorvane.Client.Core.FirstFrameWarmUp.Steps, making);
-var (game, dataError) = making.Result;
+var (game, dataError) = making.GetAwaiter().GetResult();
 if (game is null)
 {
     window?.Dispose();

@@ -64,7 +64,7 @@ public static class StartupBench
         using var window = WindowHost.Open("Quorvane start-up", GameApp.CanvasSize, out _);
         var opened = Since();
         window?.WarmUp(FirstFrameWarmUp.Steps, making);
-        using var game = making.Result;
+        using var game = making.GetAwaiter().GetResult();
         double? backend = null;
         _ = game.App.Services.Backend.ContinueWith(_ => backend = Since(), TaskScheduler.Default);
         var app = game.App;

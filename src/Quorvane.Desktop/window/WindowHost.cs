@@ -139,8 +139,10 @@ public sealed unsafe class WindowHost : IDisposable
         for (var i = 0; i < steps.Count && !until.IsCompleted; i++)
         {
             var skia = surface.Begin(width, height);
+            var saved = skia.Save();
             skia.ResetMatrix();
             steps[i](skia, viewport);
+            skia.RestoreToCount(saved);
             surface.Submit();
         }
     }
