@@ -16,18 +16,25 @@ if (options is null)
     return 2;
 }
 
-var game = GameLauncher.TryCreate(options, out var dataError, url => SDL_OpenURL(url), new SdlClipboard());
+// The game is made on a worker while this thread opens the window and, until the game is ready, warms up its
+// drawing driver: the two take about as long, and only the first frame needs both.
+var making = Task.Run(() => (Game: GameLauncher.TryCreate(options, out var reason, url => SDL_OpenURL(url), new SdlClipboard()), Error: reason));
+var window = WindowHost.Open("Quorvane", Quorvane.Client.Core.GameApp.CanvasSize, out var windowError);
+window?.WarmUp(Quorvane.Client.Core.FirstFrameWarmUp.Steps, making);
+var (game, dataError) = making.GetAwaiter().GetResult();
 if (game is null)
 {
+    window?.Dispose();
     Console.Error.WriteLine(dataError);
     return 1;
 }
+// The window closes first, and then the game saves and stops its back end.
 using (game)
+using (window)
 {
     // Ctrl+C and a polite kill end the game as closing its window does, so that it saves and stops its back end.
     using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
     using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
-    using var window = WindowHost.Open("Quorvane", Quorvane.Client.Core.GameApp.CanvasSize, out var windowError);
     if (window is null)
     {
         Console.Error.WriteLine(windowError);

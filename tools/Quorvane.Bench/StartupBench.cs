@@ -53,12 +53,20 @@ public static class StartupBench
         Log.Sink = static _ => { };
         if (args[1] == "bare") return Bare(Since);
         var runtime = Since();
-        using var game = GameLauncher.Create(new LaunchOptions { DataFolder = args[0], Seed = 1 });
-        var created = Since();
-        double? backend = null;
-        _ = game.App.Services.Backend.ContinueWith(_ => backend = Since(), TaskScheduler.Default);
+        // As the program does: the game is made on a worker while the window opens and warms up.
+        var created = 0.0;
+        var making = Task.Run(() =>
+        {
+            var made = GameLauncher.Create(new LaunchOptions { DataFolder = args[0], Seed = 1 });
+            created = Since();
+            return made;
+        });
         using var window = WindowHost.Open("Quorvane start-up", GameApp.CanvasSize, out _);
         var opened = Since();
+        window?.WarmUp(FirstFrameWarmUp.Steps, making);
+        using var game = making.GetAwaiter().GetResult();
+        double? backend = null;
+        _ = game.App.Services.Backend.ContinueWith(_ => backend = Since(), TaskScheduler.Default);
         var app = game.App;
         var clock = Stopwatch.StartNew();
         double? firstFrame = null, hub = null, loggedIn = null;

@@ -18,13 +18,11 @@ public sealed class GameApp : IGame
     /// <summary>The canvas size in units; the window fits it, the backdrop fills the rest.</summary>
     public static readonly Vector2 CanvasSize = new(1080, 2160);
 
-    // The bank's sounds never change, so one rendering serves every game the process makes.
-    private static readonly Lazy<Bank> SharedBank = new(static () =>
-    {
-        var bank = SoundBank.Create();
-        _ = bank.RenderInBackground();
-        return bank;
-    });
+    // The bank's sounds never change, so one rendering serves every game the process makes. It starts once the
+    // first frame is on the screen: the logo plays no sound, and the rendering threads would slow its coming.
+    private static readonly Lazy<Bank> SharedBank = new(SoundBank.Create);
+    private static readonly Lazy<Task> BankRendering = new(static () => SharedBank.Value.RenderInBackground());
+    private int frames;
 
     private GameApp(GameServices services)
     {
@@ -64,7 +62,11 @@ public sealed class GameApp : IGame
     public void Quit() => QuitRequested = true;
 
     /// <inheritdoc />
-    public void Frame(float seconds) => Stage.Tick(seconds);
+    public void Frame(float seconds)
+    {
+        if (frames++ == 1) _ = BankRendering.Value;
+        Stage.Tick(seconds);
+    }
 
     /// <inheritdoc />
     public void Draw(SKCanvas canvas, Viewport viewport)

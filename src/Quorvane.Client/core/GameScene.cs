@@ -6,6 +6,7 @@ using Quorvane.Client.UI.Art;
 using Quorvane.Engine;
 using Quorvane.Engine.Audio;
 using Quorvane.Engine.Drawing;
+using Quorvane.Engine.Widgets;
 
 namespace Quorvane.Client.Core;
 
@@ -31,6 +32,8 @@ public static class GameScene
             quit = app.Quit,
         });
         stage.Root.AddChild(logo);
+        // The logo's text is shaped while the game is made, rather than in the first frame.
+        foreach (var label in logo.FindAll<Label>()) label.Prepare();
     }
 
     /// <summary>Builds the main scene, in which every manager, screen and popup lives, for the back end at <paramref name="address"/>.</summary>

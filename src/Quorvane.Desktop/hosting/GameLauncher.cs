@@ -6,6 +6,7 @@ using Quorvane.Desktop.Camera;
 using Quorvane.Desktop.Files;
 using Quorvane.Desktop.Security;
 using Quorvane.Engine.Text;
+using SkiaSharp;
 
 namespace Quorvane.Desktop.Hosting;
 
@@ -22,6 +23,9 @@ public static class GameLauncher
     /// <exception cref="DataFolderInUseException">another copy of the game uses the data folder.</exception>
     public static DesktopGame Create(LaunchOptions options, Func<string, bool>? openUrl = null, IClipboard? clipboard = null)
     {
+        // Skia reads the system's font list when it is first touched, which takes about a tenth of a second: that
+        // starts at once, beside the opening of the data folder and the services, which need no drawing.
+        _ = Task.Run(static () => SKFontManager.Default);
         var dataLock = FolderLock.Take(options.DataFolder, LockName);
         EmbeddedBackend? backend = null;
         try

@@ -63,15 +63,22 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return surface.Canvas;
     }
 
+    public bool WarmsUp => true;
+
     public void Present()
     {
-        surface?.Flush();
-        gr.Flush();
+        Submit();
         SDL_GL_SwapWindow(window);
         var now = Stopwatch.GetTimestamp();
         if (now - lastPurge < PurgeEveryTicks) return;
         lastPurge = now;
         gr.PurgeUnusedResources(UnusedMilliseconds);
+    }
+
+    public void Submit()
+    {
+        surface?.Flush();
+        gr.Flush();
     }
 
     public void Finish()

@@ -14,6 +14,12 @@ internal interface IWindowSurface : IDisposable
     /// <summary>Shows the frame.</summary>
     void Present();
 
+    /// <summary>Hands what was drawn to the driver without showing it.</summary>
+    void Submit();
+
+    /// <summary>Whether the driver does work on first meeting a kind of drawing that drawing ahead can spare a frame.</summary>
+    bool WarmsUp { get; }
+
     /// <summary>Blocks until everything presented so far has been drawn.</summary>
     void Finish();
 }

@@ -34,6 +34,10 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
         SDL_UpdateWindowSurface(window);
     }
 
+    public bool WarmsUp => false;
+
+    public void Submit() => surface?.Flush();
+
     // The CPU has drawn every pixel by the time Present returns.
     public void Finish() { }
 

@@ -126,6 +126,27 @@ public sealed unsafe class WindowHost : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Draws <paramref name="steps"/> one by one into a frame that is never shown, until <paramref name="until"/>
+    /// ends, so that the drawing driver has prepared what they draw before the first frame needs it. The next frame
+    /// is drawn over it whole. Nothing is drawn where the driver gains nothing by it.
+    /// </summary>
+    public void WarmUp(IReadOnlyList<Action<SKCanvas, Viewport>> steps, Task until)
+    {
+        if (!surface.WarmsUp) return;
+        var (width, height) = PixelSize();
+        var viewport = Viewport.Fit(canvas, width, height);
+        for (var i = 0; i < steps.Count && !until.IsCompleted; i++)
+        {
+            var skia = surface.Begin(width, height);
+            var saved = skia.Save();
+            skia.ResetMatrix();
+            steps[i](skia, viewport);
+            skia.RestoreToCount(saved);
+            surface.Submit();
+        }
+    }
+
     /// <summary>Draws the game into a new image of the window's pixel size, as the player sees it.</summary>
     public SKImage Capture(IGame game)
     {

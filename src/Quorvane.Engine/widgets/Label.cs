@@ -70,6 +70,12 @@ public sealed class Label : Graphic
     /// <summary>The layout, made on first use; null while the node is not on a stage.</summary>
     public TextLayout? Layout => layout ??= Make();
 
+    /// <summary>
+    /// Shapes the text now, where that costs no frame (on the thread that makes a scene, before it is first drawn),
+    /// so that its first drawing only lays it out. Does nothing while the node is not on a stage.
+    /// </summary>
+    public void Prepare() => _ = Layout?.DisplayText;
+
     /// <inheritdoc />
     public override void Draw(SKCanvas canvas, SKRect rect, DrawContext context)
     {

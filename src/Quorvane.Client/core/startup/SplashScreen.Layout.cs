@@ -8,6 +8,9 @@ namespace Quorvane.Client.Core;
 
 public sealed partial class SplashScreen
 {
+    /// <summary>The sizes of the two creatures under the logo.</summary>
+    internal const float PlayerSize = 300, RivalSize = 240;
+
     private static Node BuildLogo()
     {
         var scene = Scenery().With(new Group());
@@ -20,8 +23,8 @@ public sealed partial class SplashScreen
     internal static Node Scenery() => new Node("scenery").Stretch().With(
         Ground(),
         Kit.Logo(1.15f).At(0, 120),
-        Kit.Mascot(CreatureLook.Player, 300, tappable: false).At(-150, -330),
-        Kit.Mascot(CreatureLook.Rival, 240, tappable: false).At(170, -360));
+        Kit.Mascot(CreatureLook.Player, PlayerSize, tappable: false).At(-150, -330),
+        Kit.Mascot(CreatureLook.Rival, RivalSize, tappable: false).At(170, -360));
 
     /// <summary>The night ground of the game, opaque, taking every tap.</summary>
     internal static Node Ground() => new Node("ground").Stretch().With(new Picture { Color = Palette.GroundTop, GradientTo = Palette.GroundBottom });
