@@ -91,22 +91,51 @@ internal sealed class PictureSprite(SKPicture picture, bool mask) : Sprite
 
     public override void Draw(SKCanvas canvas, SKRect dest, SKPaint? paint, float scale)
     {
+        var matrix = canvas.TotalMatrix;
+        if (OnWholePixels(matrix, dest, scale, out var pixels))
+        {
+            // A large sprite square to the pixels, like a screen's ground, is baked at its very size and copied
+            // unfiltered: a filtered fill of that many pixels costs a software GL far more than a copy.
+            var exact = Image(-pixels.Width, -pixels.Height);
+            canvas.ResetMatrix();
+            canvas.DrawImage(exact, pixels.Left, pixels.Top, SKSamplingOptions.Default, mask ? paint ?? White : paint);
+            canvas.SetMatrix(matrix);
+            return;
+        }
         var width = Math.Max(1, (int)MathF.Ceiling(dest.Width * scale));
         var height = Math.Max(1, (int)MathF.Ceiling(dest.Height * scale));
-        var key = (Bucket(width), Bucket(height));
-        SKImage image;
+        canvas.DrawImage(Image(Bucket(width), Bucket(height)), dest, Sampling, mask ? paint ?? White : paint);
+    }
+
+    // Images are kept by size; those baked at an exact size are kept under its negative.
+    private SKImage Image(int width, int height)
+    {
         lock (Sync)
         {
-            if (!baked.TryGetValue(key, out var entry))
+            if (!baked.TryGetValue((width, height), out var entry))
             {
-                entry = new Baked(Bake(key.Item1, key.Item2));
-                baked[key] = entry;
+                entry = new Baked(Bake(Math.Abs(width), Math.Abs(height)));
+                baked[(width, height)] = entry;
                 Holding.Add(this);
             }
             entry.DrawnAt = drawings;
-            image = entry.Image;
+            return entry.Image;
         }
-        canvas.DrawImage(image, dest, Sampling, mask ? paint ?? White : paint);
+    }
+
+    private const int LargeArea = 256 * 256;
+
+    private static bool OnWholePixels(SKMatrix matrix, SKRect dest, float scale, out SKRectI pixels)
+    {
+        pixels = default;
+        if (matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0) return false;
+        if (MathF.Abs(matrix.ScaleX - scale) > 1e-4f || MathF.Abs(matrix.ScaleY - scale) > 1e-4f) return false;
+        var mapped = matrix.MapRect(dest);
+        pixels = SKRectI.Round(mapped);
+        if ((long)pixels.Width * pixels.Height < LargeArea) return false;
+        const float Slack = 1 / 64f;
+        return MathF.Abs(mapped.Left - pixels.Left) < Slack && MathF.Abs(mapped.Top - pixels.Top) < Slack
+            && MathF.Abs(mapped.Right - pixels.Right) < Slack && MathF.Abs(mapped.Bottom - pixels.Bottom) < Slack;
     }
 
     internal static void AfterDrawing()

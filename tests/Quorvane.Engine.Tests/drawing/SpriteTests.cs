@@ -32,4 +32,70 @@ public class SpriteTests
         using var pixels = SKBitmap.FromImage(drawn);
         Assert.Equal(SKColors.Red, pixels.GetPixel(30, 30));
     }
+
+    private const int Size = 300;
+
+    // Hard-edged squares on whole units: any shift or stretch of the baked image shows at their edges.
+    private static readonly Sprite Squares = Sprite.Record(Size, Size, DrawSquares);
+
+    private static void DrawSquares(SKCanvas canvas)
+    {
+        using var paint = new SKPaint { Color = SKColors.Orange };
+        for (var x = 0; x < Size; x += 40)
+            for (var y = 0; y < Size; y += 40) canvas.DrawRect(x, y, 20, 20, paint);
+    }
+
+    // A large sprite square to the pixels is baked at its very size: drawn directly, or recorded in device space and
+    // played back elsewhere as a cached image is, it covers exactly the pixels that its vector drawing does.
+    [Theory]
+    [InlineData(false, 1f)]
+    [InlineData(true, 1f)]
+    [InlineData(false, 2f)]
+    [InlineData(true, 2f)]
+    public void A_large_sprite_on_whole_pixels_lands_where_its_drawing_does(bool recorded, float scale)
+    {
+        var pixels = (int)(Size * scale) + 40;
+        using var expected = SKSurface.Create(new SKImageInfo(pixels, pixels));
+        expected.Canvas.Translate(7, 5);
+        expected.Canvas.Scale(scale);
+        DrawSquares(expected.Canvas);
+        Mark(expected.Canvas);
+
+        using var actual = SKSurface.Create(new SKImageInfo(pixels, pixels));
+        if (recorded)
+        {
+            using var recorder = new SKPictureRecorder();
+            var canvas = recorder.BeginRecording(new SKRect(0, 0, pixels + 20, pixels + 20));
+            Draw(canvas, 17, 15, scale);
+            using var picture = recorder.EndRecording();
+            actual.Canvas.Translate(-10, -10);
+            actual.Canvas.DrawPicture(picture);
+        }
+        else Draw(actual.Canvas, 7, 5, scale);
+
+        using var a = expected.Snapshot();
+        using var b = actual.Snapshot();
+        Assert.Equal(Pixels(a), Pixels(b));
+    }
+
+    private static void Draw(SKCanvas canvas, float x, float y, float scale)
+    {
+        canvas.Translate(x, y);
+        canvas.Scale(scale);
+        Squares.Draw(canvas, new SKRect(0, 0, Size, Size), null, scale);
+        Mark(canvas);
+    }
+
+    // What is drawn after the sprite keeps the canvas's matrix.
+    private static void Mark(SKCanvas canvas)
+    {
+        using var paint = new SKPaint { Color = SKColors.Blue };
+        canvas.DrawRect(Size - 10, Size - 10, 5, 5, paint);
+    }
+
+    private static uint[] Pixels(SKImage image)
+    {
+        using var bitmap = SKBitmap.FromImage(image);
+        return [.. bitmap.Pixels.Select(p => (uint)p)];
+    }
 }

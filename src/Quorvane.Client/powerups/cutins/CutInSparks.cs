@@ -41,6 +41,8 @@ internal static class CutInSparks
         var age = t - start;
         if (age < 0 || age > life) return;
         var k = age / life;
+        var frame = canvas.TotalMatrix;
+        var device = DeviceScale(frame);
         for (var i = 0; i < count; i++)
         {
             var angle = (heading + (Noise(seed, i, 0) - 0.5f) * spread) * MathF.PI / 180;
@@ -49,8 +51,9 @@ internal static class CutInSparks
             var y = at.Y + MathF.Sin(angle) * distance + fall * k * k;
             var piece = size * (0.6f + 0.8f * Noise(seed, i, 2));
             var alpha = 1 - k * k;
-            Piece(canvas, kind, x, y, angle, piece, k, colour, alpha, Noise(seed, i, 3));
+            Piece(canvas, frame, device, kind, x, y, angle, piece, k, colour, alpha, Noise(seed, i, 3));
         }
+        canvas.SetMatrix(frame);
     }
 
     /// <summary>Pieces that twinkle in place around a point for as long as the window lasts.</summary>
@@ -58,45 +61,53 @@ internal static class CutInSparks
     {
         if (t < start || t > end) return;
         var fade = Math.Min(CutInInk.Progress(t, start, 0.15f), 1 - CutInInk.Progress(t, end - 0.2f, 0.2f));
+        var frame = canvas.TotalMatrix;
+        var device = DeviceScale(frame);
         for (var i = 0; i < count; i++)
         {
             var angle = Noise(seed, i, 0) * MathF.Tau;
             var distance = radius * (0.5f + 0.5f * Noise(seed, i, 1));
             var pulse = 0.5f + 0.5f * MathF.Sin((t - start) * 9 + i * 2.1f);
-            Piece(canvas, Spark.Star, at.X + MathF.Cos(angle) * distance, at.Y + MathF.Sin(angle) * distance, 0,
+            Piece(canvas, frame, device, Spark.Star, at.X + MathF.Cos(angle) * distance, at.Y + MathF.Sin(angle) * distance, 0,
                 size * (0.5f + 0.7f * pulse), 0, colour, fade * (0.35f + 0.65f * pulse), Noise(seed, i, 3));
         }
+        canvas.SetMatrix(frame);
     }
 
-    private static void Piece(SKCanvas canvas, Spark kind, float x, float y, float angle, float size, float k, SKColor colour, float alpha, float turn)
+    // Each piece is placed by setting the canvas's matrix from the burst's frame, one call where a save, a move, a
+    // turn and a restore would be four; the caller puts the frame back once the burst is drawn.
+    private static void Piece(SKCanvas canvas, SKMatrix frame, float device, Spark kind, float x, float y, float angle, float size, float k,
+        SKColor colour, float alpha, float turn)
     {
         var paint = CutInInk.Fill(colour, kind == Spark.Dust ? alpha * 0.55f : alpha);
-        var device = DeviceScale(canvas);
         switch (kind)
         {
             case Spark.Streak:
                 var length = size * 2.6f * (1 - k * 0.7f);
-                canvas.Save();
-                canvas.Translate(x, y);
-                canvas.RotateRadians(angle);
+                canvas.SetMatrix(frame.PreConcat(Placed(x, y, angle)));
                 Capsule.Draw(canvas, new SKRect(-length, -size * 0.25f, size * 0.25f, size * 0.25f), paint, device);
-                canvas.Restore();
                 break;
             case Spark.Dust:
                 var puff = size * (0.8f + 1.6f * k) * 1.6f;
+                canvas.SetMatrix(frame);
                 Soft.Draw(canvas, new SKRect(x - puff, y - puff, x + puff, y + puff), paint, device);
                 break;
             case Spark.Dot:
+                canvas.SetMatrix(frame);
                 Disc.Draw(canvas, new SKRect(x - size * 0.5f, y - size * 0.5f, x + size * 0.5f, y + size * 0.5f), paint, device);
                 break;
             default:
-                canvas.Save();
-                canvas.Translate(x, y);
-                canvas.RotateDegrees(turn * 360 + k * 200);
+                canvas.SetMatrix(frame.PreConcat(Placed(x, y, (turn * 360 + k * 200) * MathF.PI / 180)));
                 (kind == Spark.Heart ? Heart : Star).Draw(canvas, new SKRect(-size, -size, size, size), paint, device);
-                canvas.Restore();
                 break;
         }
+    }
+
+    // A move to (x, y) and a turn by radians about it.
+    private static SKMatrix Placed(float x, float y, float radians)
+    {
+        var (sin, cos) = MathF.SinCos(radians);
+        return new SKMatrix(cos, -sin, x, sin, cos, y, 0, 0, 1);
     }
 
     /// <summary>A line of light between two points, with round ends.</summary>
@@ -104,11 +115,11 @@ internal static class CutInSparks
     {
         var dx = to.X - from.X;
         var dy = to.Y - from.Y;
-        canvas.Save();
-        canvas.Translate(from.X, from.Y);
-        canvas.RotateRadians(MathF.Atan2(dy, dx));
-        Capsule.Draw(canvas, new SKRect(-width / 2, -width / 2, MathF.Sqrt(dx * dx + dy * dy) + width / 2, width / 2), CutInInk.Fill(colour, alpha), DeviceScale(canvas));
-        canvas.Restore();
+        var frame = canvas.TotalMatrix;
+        var placed = frame.PreConcat(Placed(from.X, from.Y, MathF.Atan2(dy, dx)));
+        canvas.SetMatrix(placed);
+        Capsule.Draw(canvas, new SKRect(-width / 2, -width / 2, MathF.Sqrt(dx * dx + dy * dy) + width / 2, width / 2), CutInInk.Fill(colour, alpha), DeviceScale(placed));
+        canvas.SetMatrix(frame);
     }
 
     /// <summary>A ring that widens from a point and fades.</summary>
@@ -127,11 +138,9 @@ internal static class CutInSparks
     }
 
     // Device pixels per unit where the canvas draws now, so that a baked piece is baked as sharp as it shows.
-    private static float DeviceScale(SKCanvas canvas)
-    {
-        var matrix = canvas.TotalMatrix;
-        return MathF.Sqrt(matrix.ScaleX * matrix.ScaleX + matrix.SkewY * matrix.SkewY);
-    }
+    private static float DeviceScale(SKCanvas canvas) => DeviceScale(canvas.TotalMatrix);
+
+    private static float DeviceScale(SKMatrix matrix) => MathF.Sqrt(matrix.ScaleX * matrix.ScaleX + matrix.SkewY * matrix.SkewY);
 
     /// <summary>A number from 0 to 1 fixed by a seed, an index and a channel.</summary>
     public static float Noise(int seed, int index, int channel)
