@@ -101,7 +101,8 @@ public sealed partial class Stage
         return true;
     }
 
-    private void DrawNode(SKCanvas canvas, SKMatrix baseMatrix, Node node, Node layer)
+    // Within a cache, an opened node's children are drawn as its runs: see DrawRuns.
+    private void DrawNode(SKCanvas canvas, SKMatrix baseMatrix, Node node, Node layer, Cache? openedIn = null, int floor = 0)
     {
         if (!node.ActiveInHierarchy || IsOtherLayer(node, layer)) return;
         var alphaBefore = drawContext.Alpha;
@@ -139,6 +140,7 @@ public sealed partial class Stage
                 else canvas.ClipRect(rect);
             }
             if (cache is not null && !baking) DrawCachedChildren(canvas, baseMatrix, node, layer, cache);
+            else if (openedIn is not null) DrawRuns(canvas, baseMatrix, node, layer, openedIn, floor);
             else
             {
                 for (var i = 0; i < children.Count; i++) DrawNode(canvas, baseMatrix, children[i], layer);
