@@ -124,7 +124,8 @@ public sealed partial class Stage
         if (run.Pieces.Count == 0) return;
         canvas.SetMatrix(SKMatrix.Identity);
         foreach (var piece in run.Pieces)
-            if (piece.Image is not null) canvas.DrawImage(piece.Image, piece.At.X, piece.At.Y, SKSamplingOptions.Default, null);
+            if (piece.Image is { } image && !IsCovered(SKRect.Create(piece.At.X, piece.At.Y, image.Width, image.Height)))
+                canvas.DrawImage(image, piece.At.X, piece.At.Y, SKSamplingOptions.Default, null);
     }
 
     private static CacheRun? FindRun(Cache cache, Node first, Node last, int count)

@@ -20,10 +20,12 @@ public sealed partial class Stage
         canvas.Save();
         try
         {
-            foreach (var layer in layers)
+            FindCovers(baseMatrix);
+            for (drawingLayer = 0; drawingLayer < layers.Count; drawingLayer++)
             {
-                drawContext.Alpha = InheritedAlpha(layer.Node.Parent);
-                if (drawContext.Alpha > 0) DrawNode(canvas, baseMatrix, layer.Node, layer.Node);
+                var layer = layers[drawingLayer].Node;
+                drawContext.Alpha = InheritedAlpha(layer.Parent);
+                if (drawContext.Alpha > 0) DrawNode(canvas, baseMatrix, layer, layer);
             }
         }
         finally
@@ -122,11 +124,12 @@ public sealed partial class Stage
             return;
         }
         var rect = node.LocalRect;
-        canvas.SetMatrix(baseMatrix.PreConcat(node.WorldMatrix));
+        var matrix = baseMatrix.PreConcat(node.WorldMatrix);
+        canvas.SetMatrix(matrix);
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is not Graphic { IsLive: true } graphic) continue;
-            graphic.Draw(canvas, rect, drawContext);
+            if (graphic.Reach(rect) is not { } reach || !IsCovered(matrix.MapRect(reach))) graphic.Draw(canvas, rect, drawContext);
             if (graphic.Volatile) node.MarkPaintChanged();
         }
         var children = node.Children;
