@@ -60,9 +60,12 @@ public static class ControlArt
         canvas.DrawRoundRect(inset, radius - 2, radius - 2, paint);
     }
 
+    /// <summary>How far in from its rectangle a panel's rounded card begins, in units.</summary>
+    public const float PanelEdge = 1.5f;
+
     private static void DrawPanel(SKCanvas canvas, float width, float height, float radius, SKColor top, SKColor bottom, SKColor outline)
     {
-        var rect = new SKRect(1.5f, 1.5f, width - 1.5f, height - 1.5f);
+        var rect = new SKRect(PanelEdge, PanelEdge, width - PanelEdge, height - PanelEdge);
         using var paint = new SKPaint { IsAntialias = true };
         paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, height), [top, bottom], SKShaderTileMode.Clamp);
         canvas.DrawRoundRect(rect, radius, radius, paint);

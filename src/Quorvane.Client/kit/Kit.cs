@@ -78,7 +78,13 @@ public static partial class Kit
     /// <summary>A rounded card of the panel colours.</summary>
     public static Node Panel(float width, float height, float radius = 36, params Node?[] children) =>
         new Node("panel").Sized(width, height)
-            .With(new Picture { Sprite = ControlArt.Panel(width, height, radius, Palette.PanelTop, Palette.PanelBottom, Palette.PanelOutline), PreserveAspect = false })
+            .With(new Picture
+            {
+                Sprite = ControlArt.Panel(width, height, radius, Palette.PanelTop, Palette.PanelBottom, Palette.PanelOutline),
+                PreserveAspect = false,
+                OpaqueInset = ControlArt.PanelEdge,
+                OpaqueRadius = radius,
+            })
             .With(children);
 
     /// <summary>A picture of a sprite at a size.</summary>

@@ -24,6 +24,9 @@ public sealed class Mascot : Graphic
     public CreaturePose Pose { get => pose; set => Set(ref pose, value); }
 
     /// <inheritdoc />
+    public override SKRect? Reach(SKRect rect) => Creature.Reach(rect);
+
+    /// <inheritdoc />
     public override void Draw(SKCanvas canvas, SKRect rect, DrawContext context)
     {
         var faded = context.BeginFade(canvas, Creature.Reach(rect));

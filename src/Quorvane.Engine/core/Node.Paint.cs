@@ -4,6 +4,8 @@ public sealed partial class Node
 {
     private int paintStamp;
     private int paintStreak;
+    private int ownPaintStamp;
+    private int ownPaintStreak;
 
     /// <summary>
     /// The last drawing of the stage whose picture of this subtree may differ from the one before: the
@@ -19,6 +21,15 @@ public sealed partial class Node
     public int PaintStreak => paintStreak;
 
     /// <summary>
+    /// Like <see cref="PaintStamp"/>, for changes of this node itself (its layout, graphics, components, activity and
+    /// list of children) and not of its descendants alone.
+    /// </summary>
+    public int OwnPaintStamp => ownPaintStamp;
+
+    /// <summary>Like <see cref="PaintStreak"/>, for <see cref="OwnPaintStamp"/>.</summary>
+    public int OwnPaintStreak => ownPaintStreak;
+
+    /// <summary>
     /// Records that what this node draws changed. Layout, activity, children, components switching on or off
     /// and the setters of graphics, groups and masks call it; a graphic that draws from other state calls it
     /// when that state changes, or is <see cref="Drawing.Graphic.Volatile"/>. A detached node records
@@ -28,6 +39,11 @@ public sealed partial class Node
     {
         if (Stage is not { } stage) return;
         var drawing = stage.NextPaintStamp;
+        if (ownPaintStamp != drawing)
+        {
+            ownPaintStreak = drawing - ownPaintStamp <= Drawing.Cache.StreakGap ? ownPaintStreak + 1 : 1;
+            ownPaintStamp = drawing;
+        }
         // Every ancestor of a node stamped for this drawing is stamped too, so the walk stops there.
         for (var node = this; node is not null && node.paintStamp != drawing; node = node.Parent)
         {

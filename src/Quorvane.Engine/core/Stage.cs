@@ -95,6 +95,7 @@ public sealed partial class Stage
 
     internal void Register(Component component)
     {
+        if (component is Drawing.Graphic graphic) RegisterOpaque(graphic);
         if (component is not IUpdatable updatable) return;
         updatablesRemoved.Remove(updatable);
         updatablesAdded.Add(updatable);
@@ -102,6 +103,7 @@ public sealed partial class Stage
 
     internal void Unregister(Component component)
     {
+        if (component is Drawing.Graphic graphic) UnregisterOpaque(graphic);
         if (component is not IUpdatable updatable) return;
         if (!updatablesAdded.Remove(updatable)) updatablesRemoved.Add(updatable);
     }

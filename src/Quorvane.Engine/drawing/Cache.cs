@@ -6,7 +6,9 @@ namespace Quorvane.Engine.Drawing;
 /// Draws the node's children from baked images, redrawn only when something in them changed. The children
 /// are taken in runs: a child that keeps changing (in drawings close together) is drawn live in its place,
 /// and each run of quiet children between such ones is one image, so that the order of drawing stays as it
-/// was. An image is redrawn when a child of its run changes, and all are when the node's place on the
+/// was. A child that stays as it is while something below it keeps changing is opened instead: its own
+/// graphics are drawn live and its children are taken in runs in the same way, so that a turning glow in a
+/// tile leaves the rest of the tile, and the tiles beside it, in images. An image is redrawn when a child of its run changes, and all are when the node's place on the
 /// device, its size, its inherited opacity or the clip changes; while those keep changing the children are
 /// drawn live. Images are kept only while the node is drawn.
 /// </summary>
@@ -32,7 +34,7 @@ public sealed class Cache : Component
     /// <summary>How many times an image was drawn since the cache was made: for tests and measuring.</summary>
     public int Bakes { get; internal set; }
 
-    /// <summary>How many children the last drawing drew live.</summary>
+    /// <summary>How many children, or children of opened children, the last drawing drew live.</summary>
     public int LiveChildren { get; internal set; }
 
     /// <summary>How many images the cache holds.</summary>

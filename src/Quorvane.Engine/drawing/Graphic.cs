@@ -35,6 +35,23 @@ public abstract class Graphic : Component, IFadable
     /// </summary>
     public bool Volatile { get; set; }
 
+    /// <summary>
+    /// How far in from the edges of its rectangle the graphic is wholly opaque, in units, or null when it is not; the
+    /// opaque part has its corners rounded by <see cref="OpaqueRadius"/>. While the graphic is drawn whole, upright and at
+    /// full opacity, graphics of the layers below whose <see cref="Reach"/> lies inside that part are not drawn, as
+    /// nothing of them would show. Set it before the graphic is enabled.
+    /// </summary>
+    public float? OpaqueInset { get; set; }
+
+    /// <summary>The corner radius of the opaque part, in units.</summary>
+    public float OpaqueRadius { get; set; }
+
+    /// <summary>
+    /// Where the graphic may draw, in the node's drawing space, given its rectangle; null when it cannot say, and then it
+    /// is always drawn.
+    /// </summary>
+    public virtual SKRect? Reach(SKRect rect) => null;
+
     /// <summary>Draws into <paramref name="rect"/>, the node's rectangle in its own drawing space.</summary>
     public abstract void Draw(SKCanvas canvas, SKRect rect, DrawContext context);
 

@@ -46,6 +46,9 @@ public sealed class Picture : Graphic
     public float Fill { get => fill; set => Set(ref fill, value); }
 
     /// <inheritdoc />
+    public override SKRect? Reach(SKRect rect) => rect;
+
+    /// <inheritdoc />
     public override void Draw(SKCanvas canvas, SKRect rect, DrawContext context)
     {
         if (Fill <= 0) return;

@@ -50,7 +50,6 @@ public sealed partial class Stage
         }
         cache.DrawnAt = paintEpoch;
         var children = node.Children;
-        var live = 0;
         if (Cache.Busy(cache.KeyStamp, cache.KeyStreak, paintEpoch))
         {
             cache.Release();
@@ -59,6 +58,24 @@ public sealed partial class Stage
             return;
         }
         foreach (var run in cache.Runs) run.Used = false;
+        cache.LiveChildren = 0;
+        DrawRuns(canvas, baseMatrix, node, layer, cache, 0);
+        for (var i = cache.Runs.Count - 1; i >= 0; i--)
+        {
+            if (cache.Runs[i].Used) continue;
+            cache.Runs[i].Dispose();
+            cache.Runs.RemoveAt(i);
+        }
+        if (cache.Runs.Count > 0 && !holding.Contains(cache)) holding.Add(cache);
+    }
+
+    /// <summary>
+    /// Draws the children of a cached node, or of a child opened in its place, as runs of images between the children
+    /// that keep changing. <paramref name="floor"/> is the last change of the opened nodes above, whose images it dates.
+    /// </summary>
+    private void DrawRuns(SKCanvas canvas, SKMatrix baseMatrix, Node node, Node layer, Cache cache, int floor)
+    {
+        var children = node.Children;
         var start = -1;
         var newest = 0;
         for (var i = 0; i < children.Count; i++)
@@ -66,10 +83,17 @@ public sealed partial class Stage
             var child = children[i];
             if (Cache.Busy(child.PaintStamp, child.PaintStreak, paintEpoch))
             {
-                if (start >= 0) DrawRun(canvas, baseMatrix, node, layer, cache, start, i - 1, newest);
+                if (start >= 0) DrawRun(canvas, baseMatrix, node, layer, cache, start, i - 1, Math.Max(newest, floor));
                 start = -1;
-                DrawNode(canvas, baseMatrix, child, layer);
-                live++;
+                // A child whose changes lie deeper, while it stays as it is, is opened: its own pictures are drawn
+                // live, and its children are taken in runs in turn.
+                if (child.Children.Count > 0 && !Cache.Busy(child.OwnPaintStamp, child.OwnPaintStreak, paintEpoch))
+                    DrawNode(canvas, baseMatrix, child, layer, cache, Math.Max(floor, child.OwnPaintStamp));
+                else
+                {
+                    DrawNode(canvas, baseMatrix, child, layer);
+                    cache.LiveChildren++;
+                }
                 continue;
             }
             if (start < 0)
@@ -79,15 +103,7 @@ public sealed partial class Stage
             }
             newest = Math.Max(newest, child.PaintStamp);
         }
-        if (start >= 0) DrawRun(canvas, baseMatrix, node, layer, cache, start, children.Count - 1, newest);
-        for (var i = cache.Runs.Count - 1; i >= 0; i--)
-        {
-            if (cache.Runs[i].Used) continue;
-            cache.Runs[i].Dispose();
-            cache.Runs.RemoveAt(i);
-        }
-        cache.LiveChildren = live;
-        if (cache.Runs.Count > 0 && !holding.Contains(cache)) holding.Add(cache);
+        if (start >= 0) DrawRun(canvas, baseMatrix, node, layer, cache, start, children.Count - 1, Math.Max(newest, floor));
     }
 
     private void DrawRun(SKCanvas canvas, SKMatrix baseMatrix, Node node, Node layer, Cache cache, int first, int last, int newest)
@@ -108,7 +124,8 @@ public sealed partial class Stage
         if (run.Pieces.Count == 0) return;
         canvas.SetMatrix(SKMatrix.Identity);
         foreach (var piece in run.Pieces)
-            if (piece.Image is not null) canvas.DrawImage(piece.Image, piece.At.X, piece.At.Y, SKSamplingOptions.Default, null);
+            if (piece.Image is { } image && !IsCovered(SKRect.Create(piece.At.X, piece.At.Y, image.Width, image.Height)))
+                canvas.DrawImage(image, piece.At.X, piece.At.Y, SKSamplingOptions.Default, null);
     }
 
     private static CacheRun? FindRun(Cache cache, Node first, Node last, int count)

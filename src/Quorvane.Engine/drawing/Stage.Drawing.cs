@@ -20,10 +20,12 @@ public sealed partial class Stage
         canvas.Save();
         try
         {
-            foreach (var layer in layers)
+            FindCovers(baseMatrix);
+            for (drawingLayer = 0; drawingLayer < layers.Count; drawingLayer++)
             {
-                drawContext.Alpha = InheritedAlpha(layer.Node.Parent);
-                if (drawContext.Alpha > 0) DrawNode(canvas, baseMatrix, layer.Node, layer.Node);
+                var layer = layers[drawingLayer].Node;
+                drawContext.Alpha = InheritedAlpha(layer.Parent);
+                if (drawContext.Alpha > 0) DrawNode(canvas, baseMatrix, layer, layer);
             }
         }
         finally
@@ -102,7 +104,8 @@ public sealed partial class Stage
         return true;
     }
 
-    private void DrawNode(SKCanvas canvas, SKMatrix baseMatrix, Node node, Node layer)
+    // Within a cache, an opened node's children are drawn as its runs: see DrawRuns.
+    private void DrawNode(SKCanvas canvas, SKMatrix baseMatrix, Node node, Node layer, Cache? openedIn = null, int floor = 0)
     {
         if (!node.ActiveInHierarchy || IsOtherLayer(node, layer)) return;
         var alphaBefore = drawContext.Alpha;
@@ -122,11 +125,12 @@ public sealed partial class Stage
             return;
         }
         var rect = node.LocalRect;
-        canvas.SetMatrix(baseMatrix.PreConcat(node.WorldMatrix));
+        var matrix = baseMatrix.PreConcat(node.WorldMatrix);
+        canvas.SetMatrix(matrix);
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is not Graphic { IsLive: true } graphic) continue;
-            graphic.Draw(canvas, rect, drawContext);
+            if (graphic.Reach(rect) is not { } reach || !IsCovered(matrix.MapRect(reach))) graphic.Draw(canvas, rect, drawContext);
             if (graphic.Volatile) node.MarkPaintChanged();
         }
         var children = node.Children;
@@ -140,6 +144,7 @@ public sealed partial class Stage
                 else canvas.ClipRect(rect);
             }
             if (cache is not null && !baking) DrawCachedChildren(canvas, baseMatrix, node, layer, cache);
+            else if (openedIn is not null) DrawRuns(canvas, baseMatrix, node, layer, openedIn, floor);
             else
             {
                 for (var i = 0; i < children.Count; i++) DrawNode(canvas, baseMatrix, children[i], layer);

@@ -143,6 +143,34 @@ public class CacheTests
     }
 
     [Fact]
+    public void A_child_whose_changes_lie_deeper_keeps_its_quiet_parts_in_images_and_redraws_them_when_it_moves()
+    {
+        using var twins = new Twins();
+        twins.Change(row => row.FindNamed("b")!.With(
+            new Node("spin").Sized(20, 20).With(new Picture { Color = SKColors.Magenta }),
+            new Node("still").Sized(16, 16).At(0, -20).With(new Picture { Color = SKColors.Orange })));
+        twins.Frame();
+        var bakes = twins.Cache.Bakes;
+        for (var i = 0; i < 20; i++)
+        {
+            twins.Change(row => row.FindNamed("spin")!.Rotation = 9 * i);
+            Assert.True(twins.Frame() <= Tolerance);
+        }
+        // The turning piece and the volatile d are live; b's own picture is drawn in its place, and a, b's still
+        // child and c are images.
+        Assert.Equal(2, twins.Cache.LiveChildren);
+        Assert.Equal(3, twins.Cache.Images);
+        Assert.True(twins.Cache.Bakes - bakes <= 4, $"{twins.Cache.Bakes - bakes} images were drawn");
+        twins.Change(row =>
+        {
+            row.FindNamed("b")!.Position += new Vector2(6, -4);
+            row.FindNamed("spin")!.Rotation = 200;
+        });
+        var difference = twins.Frame();
+        Assert.True(difference <= Tolerance, $"the moved picture differs by {difference}");
+    }
+
+    [Fact]
     public void A_volatile_graphic_shows_state_that_no_setter_reported()
     {
         using var twins = new Twins();

@@ -86,13 +86,14 @@ public sealed class ScratchCover : Graphic
 
     private void CutNewHoles(SKRect rect)
     {
+        // A picture of the surface still held when it is drawn into would make the surface copy itself first.
+        picture?.Dispose();
+        picture = null;
         var drawing = surface!.Canvas;
         drawing.ResetMatrix();
         drawing.Scale(surfaceSize.Width / rect.Width, surfaceSize.Height / rect.Height);
         drawing.Translate(-rect.Left, -rect.Top);
         for (; cut < stamps.Count; cut++) drawing.DrawCircle(stamps[cut], radius, Cut);
-        picture?.Dispose();
-        picture = null;
     }
 
     private void Release()
