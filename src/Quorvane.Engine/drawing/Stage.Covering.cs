@@ -49,6 +49,11 @@ public sealed partial class Stage
         return null;
     }
 
+    // Whether a graphic of the layer being drawn lies wholly under an opaque graphic of a layer above it; a graphic
+    // that does not say where it draws never does.
+    private bool IsCovered(Graphic graphic, SKRect rect, SKMatrix matrix) =>
+        covers.Count > 0 && !baking && graphic.Reach(rect) is { } reach && IsCovered(matrix.MapRect(reach));
+
     // Whether a device rectangle of the layer being drawn lies wholly under an opaque graphic of a layer above it.
     private bool IsCovered(SKRect device)
     {

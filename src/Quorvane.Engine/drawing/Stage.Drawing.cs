@@ -130,7 +130,7 @@ public sealed partial class Stage
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is not Graphic { IsLive: true } graphic) continue;
-            if (graphic.Reach(rect) is not { } reach || !IsCovered(matrix.MapRect(reach))) graphic.Draw(canvas, rect, drawContext);
+            if (!IsCovered(graphic, rect, matrix)) graphic.Draw(canvas, rect, drawContext);
             if (graphic.Volatile) node.MarkPaintChanged();
         }
         var children = node.Children;
