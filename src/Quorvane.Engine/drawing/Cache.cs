@@ -5,12 +5,13 @@ namespace Quorvane.Engine.Drawing;
 /// <summary>
 /// Draws the node's children from baked images, redrawn only when something in them changed. The children
 /// are taken in runs: a child that keeps changing (in drawings close together) is drawn live in its place,
-/// and each run of quiet children between such ones is one image, so that the order of drawing stays as it
+/// and each run of quiet children between such ones is baked, so that the order of drawing stays as it
 /// was. A child that stays as it is while something below it keeps changing is opened instead: its own
-/// graphics are drawn live and its children are taken in runs in the same way, so that a turning glow in a
-/// tile leaves the rest of the tile, and the tiles beside it, in images. An image is redrawn when a child of its run changes, and all are when the node's place on the
-/// device, its size, its inherited opacity or the clip changes; while those keep changing the children are
-/// drawn live. Images are kept only while the node is drawn.
+/// graphics join the run before it and its children are taken in the same way, so that a turning glow in a
+/// tile leaves everything drawn before it in one run and everything after it in the next, however deep it
+/// lies. A run is redrawn when something in it changes, and all are when the node's place on the device, its
+/// size, its inherited opacity or the clip changes; while those keep changing the children are drawn live.
+/// A run does not cross the edge of an opened child's mask. Images are kept only while the node is drawn.
 /// </summary>
 /// <remarks>
 /// The change tracking is <see cref="Node.PaintStamp"/>: layout, activity, children and the setters of
@@ -73,13 +74,13 @@ public sealed class Cache : Component
 internal readonly record struct CacheKey(SKMatrix Matrix, float Alpha, SKRect Rect, SKRectI Clip);
 
 /// <summary>
-/// One baked run of children, from <see cref="First"/> to <see cref="Last"/>, as one or more images: children far
+/// One baked run: what the walk of a cache met between two things drawn live, as one or more images. Things far
 /// apart are baked apart, so that the empty space between them is not drawn.
 /// </summary>
 internal sealed class CacheRun : IDisposable
 {
-    public Node First = null!, Last = null!;
-    public int Count, BakedAt;
+    public RunEntry[] Entries = [];
+    public int BakedAt;
     public bool Used;
     public readonly List<CachePiece> Pieces = [];
 
@@ -89,6 +90,9 @@ internal sealed class CacheRun : IDisposable
         Pieces.Clear();
     }
 }
+
+/// <summary>One step of a run: a node drawn whole, or its own graphics alone, at the opacity inherited from above it.</summary>
+internal readonly record struct RunEntry(Node Node, bool Whole, float Alpha);
 
 /// <summary>An image of neighbouring children of a run, placed on whole device pixels.</summary>
 internal sealed class CachePiece : IDisposable

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Quorvane.Engine.Drawing;
 using SkiaSharp;
 
@@ -8,6 +9,8 @@ public sealed partial class Stage
     private readonly List<Cache> holding = [];
     private readonly SKPictureRecorder recorder = new();
     private readonly List<(SKPicture Picture, SKRectI Bounds)> recorded = [];
+    private readonly List<RunEntry> pending = [];
+    private int pendingNewest;
 
     // Device pixels of empty space that a cached image may hold beyond twice what it draws.
     private const long PieceSlack = 128 * 128;
@@ -59,7 +62,8 @@ public sealed partial class Stage
         }
         foreach (var run in cache.Runs) run.Used = false;
         cache.LiveChildren = 0;
-        DrawRuns(canvas, baseMatrix, node, layer, cache, 0);
+        WalkRuns(canvas, baseMatrix, node, layer, cache, 0);
+        FlushRun(canvas, baseMatrix, layer, cache);
         for (var i = cache.Runs.Count - 1; i >= 0; i--)
         {
             if (cache.Runs[i].Used) continue;
@@ -70,97 +74,163 @@ public sealed partial class Stage
     }
 
     /// <summary>
-    /// Draws the children of a cached node, or of a child opened in its place, as runs of images between the children
-    /// that keep changing. <paramref name="floor"/> is the last change of the opened nodes above, whose images it dates.
+    /// Walks the children of a cached node, or of a node opened in its place, in drawing order, gathering what stays as
+    /// it is into the pending run and drawing live, between runs, what keeps changing. A child whose changes lie deeper,
+    /// while it stays as it is, is opened: its own graphics join the run and its children are walked in turn, so that
+    /// one pulsing line leaves the board in two images, below and above it, rather than in one for each level of the
+    /// tree. <paramref name="floor"/> is the last own change of the opened nodes above, which dates what lies in them.
     /// </summary>
-    private void DrawRuns(SKCanvas canvas, SKMatrix baseMatrix, Node node, Node layer, Cache cache, int floor)
+    private void WalkRuns(SKCanvas canvas, SKMatrix baseMatrix, Node node, Node layer, Cache cache, int floor)
     {
         var children = node.Children;
-        var start = -1;
-        var newest = 0;
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i];
-            if (Cache.Busy(child.PaintStamp, child.PaintStreak, paintEpoch))
+            if (!child.ActiveInHierarchy || IsOtherLayer(child, layer)) continue;
+            if (!Cache.Busy(child.PaintStamp, child.PaintStreak, paintEpoch))
             {
-                if (start >= 0) DrawRun(canvas, baseMatrix, node, layer, cache, start, i - 1, Math.Max(newest, floor));
-                start = -1;
-                // A child whose changes lie deeper, while it stays as it is, is opened: its own pictures are drawn
-                // live, and its children are taken in runs in turn.
-                if (child.Children.Count > 0 && !Cache.Busy(child.OwnPaintStamp, child.OwnPaintStreak, paintEpoch))
-                    DrawNode(canvas, baseMatrix, child, layer, cache, Math.Max(floor, child.OwnPaintStamp));
-                else
-                {
-                    DrawNode(canvas, baseMatrix, child, layer);
-                    cache.LiveChildren++;
-                }
+                Pend(child, whole: true, Math.Max(floor, child.PaintStamp));
                 continue;
             }
-            if (start < 0)
+            if (child.Children.Count > 0 && !Cache.Busy(child.OwnPaintStamp, child.OwnPaintStreak, paintEpoch))
             {
-                start = i;
-                newest = 0;
+                Open(canvas, baseMatrix, child, layer, cache, Math.Max(floor, child.OwnPaintStamp));
+                continue;
             }
-            newest = Math.Max(newest, child.PaintStamp);
+            FlushRun(canvas, baseMatrix, layer, cache);
+            DrawNode(canvas, baseMatrix, child, layer);
+            cache.LiveChildren++;
         }
-        if (start >= 0) DrawRun(canvas, baseMatrix, node, layer, cache, start, children.Count - 1, Math.Max(newest, floor));
     }
 
-    private void DrawRun(SKCanvas canvas, SKMatrix baseMatrix, Node node, Node layer, Cache cache, int first, int last, int newest)
+    private void Open(SKCanvas canvas, SKMatrix baseMatrix, Node node, Node layer, Cache cache, int floor)
     {
-        var children = node.Children;
-        var run = FindRun(cache, children[first], children[last], last - first + 1);
-        if (run is null || run.BakedAt < newest)
+        var alphaBefore = drawContext.Alpha;
+        Mask? mask = null;
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            run ??= NewRun(cache, children[first], children[last], last - first + 1);
-            if (!Bake(canvas, baseMatrix, node, layer, run, first, last))
-            {
-                for (var i = first; i <= last; i++) DrawNode(canvas, baseMatrix, children[i], layer);
-                return;
-            }
-            cache.Bakes++;
+            if (components[i] is Group { IsLive: true } group) drawContext.Alpha *= group.Alpha;
+            else if (components[i] is Mask { IsLive: true } m) mask = m;
         }
-        run.Used = true;
-        if (run.Pieces.Count == 0) return;
-        canvas.SetMatrix(SKMatrix.Identity);
-        foreach (var piece in run.Pieces)
-            if (piece.Image is { } image && !IsCovered(SKRect.Create(piece.At.X, piece.At.Y, image.Width, image.Height)))
-                canvas.DrawImage(image, piece.At.X, piece.At.Y, SKSamplingOptions.Default, null);
+        if (drawContext.Alpha > 0.002f)
+        {
+            var alphaInside = drawContext.Alpha;
+            drawContext.Alpha = alphaBefore;
+            Pend(node, whole: false, floor);
+            drawContext.Alpha = alphaInside;
+            // A run never crosses the edge of a mask: its image is drawn under the clip of where it ends.
+            if (mask is not null)
+            {
+                FlushRun(canvas, baseMatrix, layer, cache);
+                Clip(canvas, baseMatrix, node, mask);
+            }
+            WalkRuns(canvas, baseMatrix, node, layer, cache, floor);
+            if (mask is not null)
+            {
+                FlushRun(canvas, baseMatrix, layer, cache);
+                canvas.Restore();
+            }
+        }
+        drawContext.Alpha = alphaBefore;
     }
 
-    private static CacheRun? FindRun(Cache cache, Node first, Node last, int count)
+    private void Pend(Node node, bool whole, int stamp)
+    {
+        pending.Add(new RunEntry(node, whole, drawContext.Alpha));
+        pendingNewest = Math.Max(pendingNewest, stamp);
+    }
+
+    // Draws the pending run from its images, baking them first when it is new or something in it changed since.
+    private void FlushRun(SKCanvas canvas, SKMatrix baseMatrix, Node layer, Cache cache)
+    {
+        if (pending.Count == 0) return;
+        var newest = pendingNewest;
+        pendingNewest = 0;
+        try
+        {
+            var run = FindRun(cache);
+            if (run is null || run.BakedAt < newest)
+            {
+                if (run is null)
+                {
+                    run = new CacheRun { Entries = [.. pending] };
+                    cache.Runs.Add(run);
+                }
+                if (!Bake(canvas, baseMatrix, layer, run))
+                {
+                    run.Used = true;
+                    DrawPendingLive(canvas, baseMatrix, layer);
+                    return;
+                }
+                cache.Bakes++;
+            }
+            run.Used = true;
+            if (run.Pieces.Count == 0) return;
+            canvas.SetMatrix(SKMatrix.Identity);
+            foreach (var piece in run.Pieces)
+                if (piece.Image is { } image && !IsCovered(SKRect.Create(piece.At.X, piece.At.Y, image.Width, image.Height)))
+                    canvas.DrawImage(image, piece.At.X, piece.At.Y, SKSamplingOptions.Default, null);
+        }
+        finally
+        {
+            pending.Clear();
+        }
+    }
+
+    private void DrawPendingLive(SKCanvas canvas, SKMatrix baseMatrix, Node layer)
+    {
+        // A cache below may gather runs of its own while these are drawn.
+        var alpha = drawContext.Alpha;
+        foreach (var entry in pending.ToArray()) DrawEntry(canvas, baseMatrix, layer, entry);
+        drawContext.Alpha = alpha;
+    }
+
+    // An entry drawn as the walk met it: the node whole, or its own graphics alone.
+    private void DrawEntry(SKCanvas canvas, SKMatrix baseMatrix, Node layer, RunEntry entry)
+    {
+        drawContext.Alpha = entry.Alpha;
+        if (entry.Whole)
+        {
+            DrawNode(canvas, baseMatrix, entry.Node, layer);
+            return;
+        }
+        var components = entry.Node.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Group { IsLive: true } group) drawContext.Alpha *= group.Alpha;
+        DrawGraphics(canvas, baseMatrix, entry.Node);
+    }
+
+    // The unused run of the cache with exactly the pending entries.
+    private CacheRun? FindRun(Cache cache)
     {
         foreach (var run in cache.Runs)
-            if (!run.Used && run.First == first && run.Last == last && run.Count == count) return run;
+            if (!run.Used && run.Entries.AsSpan().SequenceEqual(CollectionsMarshal.AsSpan(pending))) return run;
         return null;
     }
 
-    private static CacheRun NewRun(Cache cache, Node first, Node last, int count)
-    {
-        var run = new CacheRun { First = first, Last = last, Count = count };
-        cache.Runs.Add(run);
-        return run;
-    }
-
-    // Records each child of the run in device space, groups neighbours whose images would not be mostly empty
+    // Records each pending entry in device space, groups neighbours whose images would not be mostly empty
     // space, then plays each group into an image just large enough for what it drew, placed on whole device
     // pixels so that the image lands exactly where the drawing would have.
-    private bool Bake(SKCanvas canvas, SKMatrix baseMatrix, Node node, Node layer, CacheRun run, int first, int last)
+    private bool Bake(SKCanvas canvas, SKMatrix baseMatrix, Node layer, CacheRun run)
     {
         var clip = canvas.DeviceClipBounds;
         var alpha = drawContext.Alpha;
-        var children = node.Children;
         baking = true;
         try
         {
-            for (var i = first; i <= last; i++)
+            foreach (var entry in pending)
             {
                 var recording = recorder.BeginRecording(new SKRect(clip.Left, clip.Top, clip.Right, clip.Bottom), useRTree: true);
-                DrawNode(recording, baseMatrix, children[i], layer);
-                drawContext.Alpha = alpha;
+                DrawEntry(recording, baseMatrix, layer, entry);
                 var picture = recorder.EndRecording();
                 // The recorded bounds are those of the shapes; anti-aliasing reaches into the pixels around them.
                 var drawn = picture.CullRect;
+                if (drawn.IsEmpty)
+                {
+                    picture.Dispose();
+                    continue;
+                }
                 drawn.Inflate(1, 1);
                 var bounds = SKRectI.Ceiling(drawn, outwards: true);
                 bounds.Intersect(clip);
@@ -171,6 +241,7 @@ public sealed partial class Stage
         finally
         {
             baking = false;
+            drawContext.Alpha = alpha;
         }
         var pieces = 0;
         try
@@ -196,8 +267,9 @@ public sealed partial class Stage
         return true;
     }
 
-    // The end (exclusive) of the group of recorded children from start: a child joins while the group's image
-    // stays within twice the area of what it holds, and a little.
+    // The end (exclusive) of the group of recorded entries from start: an entry joins while the group's image
+    // stays within a quarter more than the area of what it holds, and a little. Every pixel of an image costs its
+    // blend when drawn, transparent or not, while one more image costs little.
     private int GroupEnd(int start)
     {
         var bounds = recorded[start].Bounds;
@@ -207,7 +279,7 @@ public sealed partial class Stage
         {
             var next = recorded[end].Bounds;
             var union = SKRectI.Union(bounds, next);
-            if (Area(union) > 2 * (held + Area(next)) + PieceSlack) break;
+            if (Area(union) > (held + Area(next)) * 5 / 4 + PieceSlack) break;
             bounds = union;
             held += Area(next);
         }

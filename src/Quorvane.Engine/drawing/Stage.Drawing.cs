@@ -104,8 +104,7 @@ public sealed partial class Stage
         return true;
     }
 
-    // Within a cache, an opened node's children are drawn as its runs: see DrawRuns.
-    private void DrawNode(SKCanvas canvas, SKMatrix baseMatrix, Node node, Node layer, Cache? openedIn = null, int floor = 0)
+    private void DrawNode(SKCanvas canvas, SKMatrix baseMatrix, Node node, Node layer)
     {
         if (!node.ActiveInHierarchy || IsOtherLayer(node, layer)) return;
         var alphaBefore = drawContext.Alpha;
@@ -124,27 +123,12 @@ public sealed partial class Stage
             drawContext.Alpha = alphaBefore;
             return;
         }
-        var rect = node.LocalRect;
-        var matrix = baseMatrix.PreConcat(node.WorldMatrix);
-        canvas.SetMatrix(matrix);
-        for (var i = 0; i < components.Count; i++)
-        {
-            if (components[i] is not Graphic { IsLive: true } graphic) continue;
-            if (!IsCovered(graphic, rect, matrix)) graphic.Draw(canvas, rect, drawContext);
-            if (graphic.Volatile) node.MarkPaintChanged();
-        }
+        DrawGraphics(canvas, baseMatrix, node);
         var children = node.Children;
         if (children.Count > 0)
         {
-            if (mask is not null)
-            {
-                canvas.Save();
-                canvas.SetMatrix(baseMatrix.PreConcat(node.WorldMatrix));
-                if (mask.CornerRadius > 0) canvas.ClipRoundRect(new SKRoundRect(rect, mask.CornerRadius), antialias: true);
-                else canvas.ClipRect(rect);
-            }
+            if (mask is not null) Clip(canvas, baseMatrix, node, mask);
             if (cache is not null && !baking) DrawCachedChildren(canvas, baseMatrix, node, layer, cache);
-            else if (openedIn is not null) DrawRuns(canvas, baseMatrix, node, layer, openedIn, floor);
             else
             {
                 for (var i = 0; i < children.Count; i++) DrawNode(canvas, baseMatrix, children[i], layer);
@@ -152,6 +136,30 @@ public sealed partial class Stage
             if (mask is not null) canvas.Restore();
         }
         drawContext.Alpha = alphaBefore;
+    }
+
+    // The node's own graphics, at the opacity already in the context.
+    private void DrawGraphics(SKCanvas canvas, SKMatrix baseMatrix, Node node)
+    {
+        var rect = node.LocalRect;
+        var matrix = baseMatrix.PreConcat(node.WorldMatrix);
+        canvas.SetMatrix(matrix);
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not Graphic { IsLive: true } graphic) continue;
+            if (!IsCovered(graphic, rect, matrix)) graphic.Draw(canvas, rect, drawContext);
+            if (graphic.Volatile) node.MarkPaintChanged();
+        }
+    }
+
+    // Saves the canvas and clips it to a masked node's rectangle, for its children; the caller restores.
+    private static void Clip(SKCanvas canvas, SKMatrix baseMatrix, Node node, Mask mask)
+    {
+        canvas.Save();
+        canvas.SetMatrix(baseMatrix.PreConcat(node.WorldMatrix));
+        if (mask.CornerRadius > 0) canvas.ClipRoundRect(new SKRoundRect(node.LocalRect, mask.CornerRadius), antialias: true);
+        else canvas.ClipRect(node.LocalRect);
     }
 
     private Node? HitNode(Node node, Node layer, SKPoint point)

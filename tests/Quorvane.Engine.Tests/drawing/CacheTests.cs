@@ -156,10 +156,10 @@ public class CacheTests
             twins.Change(row => row.FindNamed("spin")!.Rotation = 9 * i);
             Assert.True(twins.Frame() <= Tolerance);
         }
-        // The turning piece and the volatile d are live; b's own picture is drawn in its place, and a, b's still
-        // child and c are images.
+        // The turning piece and the volatile d are live; a and b's own picture are one image, b's still child and c
+        // the other.
         Assert.Equal(2, twins.Cache.LiveChildren);
-        Assert.Equal(3, twins.Cache.Images);
+        Assert.Equal(2, twins.Cache.Images);
         Assert.True(twins.Cache.Bakes - bakes <= 4, $"{twins.Cache.Bakes - bakes} images were drawn");
         twins.Change(row =>
         {
@@ -168,6 +168,29 @@ public class CacheTests
         });
         var difference = twins.Frame();
         Assert.True(difference <= Tolerance, $"the moved picture differs by {difference}");
+    }
+
+    [Fact]
+    public void A_change_deep_inside_a_mask_is_drawn_live_under_its_clip_and_no_image_crosses_the_mask()
+    {
+        using var twins = new Twins();
+        twins.Change(row => row.FindNamed("b")!.With(
+            new Node("panel").Sized(40, 40).With(new Mask { CornerRadius = 10 }).With(new Picture { Color = new SKColor(40, 40, 90, 230) }).With(
+                new Node("deep").Sized(30, 30).With(new Node("spin").Sized(70, 10).With(new Picture { Color = SKColors.Magenta })),
+                new Node("after").Sized(12, 12).At(8, 8).With(new Picture { Color = SKColors.Orange }))));
+        twins.Frame();
+        for (var i = 0; i < 20; i++)
+        {
+            twins.Change(row => row.FindNamed("spin")!.Rotation = 13 * i);
+            var difference = twins.Frame();
+            Assert.True(difference <= Tolerance, $"frame {i} differs from the live picture by {difference}");
+        }
+        // Live: the turning bar and the volatile d. Images: a with b and the panel up to the mask's edge, the square
+        // after the bar inside the mask, and c.
+        Assert.Equal(2, twins.Cache.LiveChildren);
+        Assert.Equal(3, twins.Cache.Images);
+        twins.Change(row => row.FindNamed("after")!.Get<Picture>()!.Color = SKColors.Cyan);
+        Assert.True(twins.Frame() <= Tolerance, "a quiet part of an opened child changed and its image stayed as it was");
     }
 
     [Fact]
