@@ -38,7 +38,11 @@ internal sealed unsafe class GlSurface : IWindowSurface
         SDL_GL_SetSwapInterval(vsync ? 1 : 0);
         // Skia must not look for EGL entry points on a GLX context: it would pick the wrong loader.
         var glInterface = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        var gr = glInterface is null ? null : GRContext.CreateGl(glInterface);
+        // Without stencil buffers, Skia draws anti-aliased paths that are not simple shapes from masks made on the
+        // processor and uploaded, instead of rendering them into an atlas on the GPU first. On a software GL each such
+        // render pass switches frame buffers and waits for the rasterizer, which costs far more than the masks.
+        var options = new GRContextOptions { AvoidStencilBuffers = true };
+        var gr = glInterface is null ? null : GRContext.CreateGl(glInterface, options);
         if (gr is null)
         {
             SDL_GL_DestroyContext(context);
