@@ -77,6 +77,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
         if (now - lastPurge < PurgeEveryTicks) return;
         lastPurge = now;
         gr.PurgeUnusedResources(UnusedMilliseconds);
+        // What the purge freed, and what the art of screens left behind freed, goes back to the system (1–3 ms).
+        NativeHeap.Release();
     }
 
     public void Submit()
