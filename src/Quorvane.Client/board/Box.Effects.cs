@@ -86,7 +86,11 @@ public sealed partial class Box
     public void SetValue(SkiaSharp.SKColor colour) => boxImage.Color = colour;
 
     /// <summary>Keeps the colour the box settles on.</summary>
-    public void SetTempColorValue(SkiaSharp.SKColor colour) => tempColor = colour;
+    public void SetTempColorValue(SkiaSharp.SKColor colour)
+    {
+        if (ID == "64") Log.Info($"Reconnection: tempColor==>{tempColor}, passed color==>{colour} , boxName: {Node.Name}");
+        tempColor = colour;
+    }
 
     /// <summary>The same pulse as a target's.</summary>
     public void StartRemoveHighlightAnimation() => StartAnimation();

@@ -4,6 +4,7 @@ using Quorvane.Client.UI;
 using Quorvane.Client.UI.Art;
 using Quorvane.Engine;
 using Quorvane.Engine.Drawing;
+using Quorvane.Protocol;
 using SkiaSharp;
 
 namespace Quorvane.Client.Board;
@@ -29,10 +30,17 @@ public sealed partial class Box
         Game.instance?.LinesTakeTaps(false);
         if (boxButton is not { } button) return;
         button.OnClick.Clear();
+        if (power.Kind == PowerTypes.StealBox) Log.Info("here here : " + playerID + " uid" + MyGameData.userProfile.user_id);
         button.Interactable = power.Offers(this);
         if (!button.Interactable) return;
-        button.OnClick.Subscribe(OnPowerTap);
+        button.OnClick.Subscribe(power.Kind == PowerTypes.DestroyBox ? OnDestroyTap : OnPowerTap);
         StartAnimation();
+    }
+
+    private void OnDestroyTap()
+    {
+        Log.Info("Button clicked");
+        OnPowerTap();
     }
 
     /// <summary>The selection ended, used or cancelled: the box is still again.</summary>

@@ -68,6 +68,26 @@ public sealed partial class Line : Component
     /// <summary>Sets the line picture's colour.</summary>
     public void SetValue(SKColor color) => image.Color = color;
 
+    /// <summary>
+    /// Holds <paramref name="other"/>'s state as it stands, settling nothing: drawn or not, drawer, block and colours, and
+    /// its picture with its fill when it has one.
+    /// </summary>
+    public void SetTempData(Line other)
+    {
+        isLineComplete = other.isLineComplete;
+        playerID = other.playerID;
+        isBlockedLine = other.isBlockedLine;
+        defaultColor = other.defaultColor;
+        animateColor = other.animateColor;
+        tempColor = other.tempColor;
+        if (other.image is not { } picture) return;
+        image.Sprite = picture.Sprite;
+        image.FillAmount = picture.FillAmount;
+    }
+
+    /// <summary>Takes <paramref name="other"/>'s state and settles as the shuffle settles a line.</summary>
+    public void SetLineData(Line other) => Powerups.LineShuffle.SetLineData(this, Powerups.LineShuffle.LineState.Of(other));
+
     /// <summary>A swipe asks this line to be drawn.</summary>
     public void InvokeLineSwipeEvent()
     {
