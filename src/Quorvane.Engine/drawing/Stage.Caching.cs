@@ -180,9 +180,11 @@ public sealed partial class Stage
 
     private void DrawPendingLive(SKCanvas canvas, SKMatrix baseMatrix, Node layer)
     {
-        // A cache below may gather runs of its own while these are drawn.
+        // A cache below gathers runs of its own in the same list while these are drawn: it must start empty.
+        var entries = pending.ToArray();
+        pending.Clear();
         var alpha = drawContext.Alpha;
-        foreach (var entry in pending.ToArray()) DrawEntry(canvas, baseMatrix, layer, entry);
+        foreach (var entry in entries) DrawEntry(canvas, baseMatrix, layer, entry);
         drawContext.Alpha = alpha;
     }
 
