@@ -89,7 +89,7 @@ public sealed partial class Stage
             if (!child.ActiveInHierarchy || IsOtherLayer(child, layer)) continue;
             if (!Cache.Busy(child.PaintStamp, child.PaintStreak, paintEpoch))
             {
-                Pend(child, whole: true, Math.Max(floor, child.PaintStamp));
+                Pend(child, whole: true, drawContext.Alpha, Math.Max(floor, child.PaintStamp));
                 continue;
             }
             if (child.Children.Count > 0 && !Cache.Busy(child.OwnPaintStamp, child.OwnPaintStreak, paintEpoch))
@@ -106,38 +106,29 @@ public sealed partial class Stage
     private void Open(SKCanvas canvas, SKMatrix baseMatrix, Node node, Node layer, Cache cache, int floor)
     {
         var alphaBefore = drawContext.Alpha;
-        Mask? mask = null;
-        var components = node.Components;
-        for (var i = 0; i < components.Count; i++)
+        var alphaInside = alphaBefore * OwnAlpha(node, out var mask, out _);
+        if (alphaInside <= Invisible) return;
+        Pend(node, whole: false, alphaBefore, floor);
+        drawContext.Alpha = alphaInside;
+        // A run never crosses the edge of a mask: its image is drawn under the clip of where it ends.
+        if (mask is not null)
         {
-            if (components[i] is Group { IsLive: true } group) drawContext.Alpha *= group.Alpha;
-            else if (components[i] is Mask { IsLive: true } m) mask = m;
+            FlushRun(canvas, baseMatrix, layer, cache);
+            Clip(canvas, baseMatrix, node, mask);
         }
-        if (drawContext.Alpha > 0.002f)
+        WalkRuns(canvas, baseMatrix, node, layer, cache, floor);
+        if (mask is not null)
         {
-            var alphaInside = drawContext.Alpha;
-            drawContext.Alpha = alphaBefore;
-            Pend(node, whole: false, floor);
-            drawContext.Alpha = alphaInside;
-            // A run never crosses the edge of a mask: its image is drawn under the clip of where it ends.
-            if (mask is not null)
-            {
-                FlushRun(canvas, baseMatrix, layer, cache);
-                Clip(canvas, baseMatrix, node, mask);
-            }
-            WalkRuns(canvas, baseMatrix, node, layer, cache, floor);
-            if (mask is not null)
-            {
-                FlushRun(canvas, baseMatrix, layer, cache);
-                canvas.Restore();
-            }
+            FlushRun(canvas, baseMatrix, layer, cache);
+            canvas.Restore();
         }
         drawContext.Alpha = alphaBefore;
     }
 
-    private void Pend(Node node, bool whole, int stamp)
+    // Adds an entry at the opacity inherited from above it; stamp is its last change.
+    private void Pend(Node node, bool whole, float alpha, int stamp)
     {
-        pending.Add(new RunEntry(node, whole, drawContext.Alpha));
+        pending.Add(new RunEntry(node, whole, alpha));
         pendingNewest = Math.Max(pendingNewest, stamp);
     }
 
@@ -197,9 +188,7 @@ public sealed partial class Stage
             DrawNode(canvas, baseMatrix, entry.Node, layer);
             return;
         }
-        var components = entry.Node.Components;
-        for (var i = 0; i < components.Count; i++)
-            if (components[i] is Group { IsLive: true } group) drawContext.Alpha *= group.Alpha;
+        drawContext.Alpha *= OwnAlpha(entry.Node, out _, out _);
         DrawGraphics(canvas, baseMatrix, entry.Node);
     }
 

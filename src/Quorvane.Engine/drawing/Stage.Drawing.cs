@@ -108,21 +108,9 @@ public sealed partial class Stage
     {
         if (!node.ActiveInHierarchy || IsOtherLayer(node, layer)) return;
         var alphaBefore = drawContext.Alpha;
-        Mask? mask = null;
-        Cache? cache = null;
-        var components = node.Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            var component = components[i];
-            if (component is Group { IsLive: true } group) drawContext.Alpha *= group.Alpha;
-            else if (component is Mask { IsLive: true } m) mask = m;
-            else if (component is Cache { IsLive: true } c) cache = c;
-        }
-        if (drawContext.Alpha <= 0.002f)
-        {
-            drawContext.Alpha = alphaBefore;
-            return;
-        }
+        var alpha = alphaBefore * OwnAlpha(node, out var mask, out var cache);
+        if (alpha <= Invisible) return;
+        drawContext.Alpha = alpha;
         DrawGraphics(canvas, baseMatrix, node);
         var children = node.Children;
         if (children.Count > 0)
@@ -136,6 +124,26 @@ public sealed partial class Stage
             if (mask is not null) canvas.Restore();
         }
         drawContext.Alpha = alphaBefore;
+    }
+
+    // Below this inherited opacity a node and all below it are not drawn.
+    private const float Invisible = 0.002f;
+
+    // The opacity the node's own groups apply, with its live mask and cache.
+    private static float OwnAlpha(Node node, out Mask? mask, out Cache? cache)
+    {
+        var alpha = 1f;
+        mask = null;
+        cache = null;
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var component = components[i];
+            if (component is Group { IsLive: true } group) alpha *= group.Alpha;
+            else if (component is Mask { IsLive: true } m) mask = m;
+            else if (component is Cache { IsLive: true } c) cache = c;
+        }
+        return alpha;
     }
 
     // The node's own graphics, at the opacity already in the context.
