@@ -41,7 +41,7 @@ public static class FrameBench
         var output = Console.Out;
         Console.SetOut(Console.Error);
 
-        using var window = WindowHost.Open("Quorvane bench", GameApp.CanvasSize, (Width, Height), vsync: false, out var windowError);
+        using var window = WindowHost.Open("Quorvane bench", GameApp.CanvasSize, (Width, Height), vsync: false, options.Drawing, out var windowError);
         if (window is null)
         {
             Console.Error.WriteLine(windowError);

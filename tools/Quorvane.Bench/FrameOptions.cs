@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quorvane.Desktop.Window;
 
 namespace Quorvane.Bench;
 
@@ -7,15 +8,19 @@ public sealed record FrameOptions
 {
     /// <summary>The usage text.</summary>
     public const string Usage =
-        "usage: Quorvane.Bench frames [--frames N] [--scene NAME]\n" +
-        "  --frames N    frames measured per scene, after a warm-up (default 600)\n" +
-        "  --scene NAME  measure only this scene (the floor is always measured, as the reference)";
+        "usage: Quorvane.Bench frames [--frames N] [--scene NAME] [--drawing auto|gl|raster]\n" +
+        "  --frames N        frames measured per scene, after a warm-up (default 600)\n" +
+        "  --scene NAME      measure only this scene (the floor is always measured, as the reference)\n" +
+        "  --drawing KIND    draw as the game chooses (auto, the default), with GL wherever it opens, or raster";
 
     /// <summary>Frames measured per scene.</summary>
     public int Frames { get; init; } = 600;
 
     /// <summary>The one scene to report, or null for all.</summary>
     public string? Scene { get; init; }
+
+    /// <summary>How the window draws.</summary>
+    public Drawing Drawing { get; init; } = Drawing.Automatic;
 
     /// <summary>Reads the options; null with a message for bad input, and with no message for --help.</summary>
     public static FrameOptions? Parse(string[] args, out string? error)
@@ -43,6 +48,13 @@ public sealed record FrameOptions
                     break;
                 case "--scene":
                     error = "--scene takes one of: " + string.Join(", ", Scenes.All.Select(s => s.Name)) + ".";
+                    return null;
+                case "--drawing" when value is "auto" or "gl" or "raster":
+                    options = options with { Drawing = value switch { "gl" => Drawing.Gl, "raster" => Drawing.Raster, _ => Drawing.Automatic } };
+                    i++;
+                    break;
+                case "--drawing":
+                    error = "--drawing takes auto, gl or raster.";
                     return null;
                 default:
                     error = $"Unknown option {arg}.";

@@ -67,8 +67,6 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return surface.Canvas;
     }
 
-    public bool WarmsUp => true;
-
     public void Present()
     {
         Submit();

@@ -17,9 +17,6 @@ internal interface IWindowSurface : IDisposable
     /// <summary>Hands what was drawn to the driver without showing it.</summary>
     void Submit();
 
-    /// <summary>Whether the driver does work on first meeting a kind of drawing that drawing ahead can spare a frame.</summary>
-    bool WarmsUp { get; }
-
     /// <summary>Blocks until everything presented so far has been drawn.</summary>
     void Finish();
 }

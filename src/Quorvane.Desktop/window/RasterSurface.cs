@@ -4,42 +4,51 @@ using static SDL.SDL3;
 
 namespace Quorvane.Desktop.Window;
 
-/// <summary>Draws into the window's own pixel buffer, for systems without usable GL.</summary>
+/// <summary>
+/// Draws into the window's own pixel buffer, for systems whose GL would run on the processor or that have none. A
+/// frame is recorded first and then painted in bands on every core, since one core alone fills the pixels of a
+/// large window too slowly.
+/// </summary>
 internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
 {
-    private SKSurface? surface;
-    private nint pixels;
+    private readonly SKPictureRecorder recorder = new();
+    private readonly BandPainter painter = new(BandPainter.ThreadsFor(Environment.ProcessorCount));
+    private SDL_Surface* target;
+    private bool recording;
 
     public string Kind => "raster";
 
     public SKCanvas Begin(int width, int height)
     {
-        var windowSurface = SDL_GetWindowSurface(window);
-        if (windowSurface is null) throw new InvalidOperationException("The window has no pixel buffer: " + SDL_GetError());
-        if (surface is null || pixels != windowSurface->pixels)
-        {
-            surface?.Dispose();
-            var color = windowSurface->format == SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 ? SKColorType.Rgba8888 : SKColorType.Bgra8888;
-            var info = new SKImageInfo(windowSurface->w, windowSurface->h, color, SKAlphaType.Premul);
-            surface = SKSurface.Create(info, windowSurface->pixels, windowSurface->pitch)
-                ?? throw new InvalidOperationException("Skia could not wrap the window's pixels.");
-            pixels = windowSurface->pixels;
-        }
-        return surface.Canvas;
+        target = SDL_GetWindowSurface(window);
+        if (target is null) throw new InvalidOperationException("The window has no pixel buffer: " + SDL_GetError());
+        if (recording) recorder.EndRecording().Dispose();
+        recording = true;
+        return recorder.BeginRecording(new SKRect(0, 0, target->w, target->h));
     }
 
     public void Present()
     {
-        surface?.Flush();
+        Submit();
         SDL_UpdateWindowSurface(window);
     }
 
-    public bool WarmsUp => false;
+    public void Submit()
+    {
+        if (!recording) return;
+        recording = false;
+        using var frame = recorder.EndRecording();
+        var color = target->format == SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 ? SKColorType.Rgba8888 : SKColorType.Bgra8888;
+        painter.Paint(frame, target->pixels, target->w, target->h, target->pitch, color);
+    }
 
-    public void Submit() => surface?.Flush();
-
-    // The CPU has drawn every pixel by the time Present returns.
+    // Every band is painted by the time Present returns.
     public void Finish() { }
 
-    public void Dispose() => surface?.Dispose();
+    public void Dispose()
+    {
+        if (recording) recorder.EndRecording().Dispose();
+        painter.Dispose();
+        recorder.Dispose();
+    }
 }

@@ -9,8 +9,8 @@ using static SDL.SDL3;
 namespace Quorvane.Desktop.Window;
 
 /// <summary>
-/// The game's window: resizable, sharp on high-density displays, drawn with GL where it works and into a
-/// pixel buffer where it does not. It turns SDL's events into the stage's input and paces frames.
+/// The game's window: resizable, sharp on high-density displays, drawn with GL on a graphics processor and
+/// otherwise into its pixel buffer on every core. It turns SDL's events into the stage's input and paces frames.
 /// </summary>
 public sealed unsafe class WindowHost : IDisposable
 {
@@ -32,7 +32,7 @@ public sealed unsafe class WindowHost : IDisposable
 
     /// <summary>Opens the window, or explains in one line why it cannot.</summary>
     public static WindowHost? Open(string title, Vector2 canvas, out string? error) =>
-        Open(title, canvas, null, vsync: true, out error);
+        Open(title, canvas, null, vsync: true, Drawing.Automatic, out error);
 
     // The smallest window, in points: a little under a third of the canvas, where its smallest text is still about
     // ten points high.
@@ -42,7 +42,7 @@ public sealed unsafe class WindowHost : IDisposable
     /// Opens a window of a fixed size in points, or of the usual first size when <paramref name="size"/> is null;
     /// without <paramref name="vsync"/> a present does not wait for the display, as a benchmark needs.
     /// </summary>
-    public static WindowHost? Open(string title, Vector2 canvas, (int Width, int Height)? size, bool vsync, out string? error)
+    public static WindowHost? Open(string title, Vector2 canvas, (int Width, int Height)? size, bool vsync, Drawing drawing, out string? error)
     {
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
         {
@@ -53,11 +53,14 @@ public sealed unsafe class WindowHost : IDisposable
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DOUBLEBUFFER, 1);
-        var window = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        var gl = drawing == Drawing.Gl || drawing == Drawing.Automatic && GraphicsProcessor.Likely();
+        var window = gl ? SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL) : null;
         IWindowSurface? surface = window is null ? null : GlSurface.TryCreate(window, vsync);
         if (surface is null)
         {
             if (window is not null) SDL_DestroyWindow(window);
+            // Without this, SDL would fill the window's pixels through a hidden renderer of its own, on GL.
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             window = SDL_CreateWindow(title, width, height, flags);
             if (window is null)
             {
@@ -129,11 +132,10 @@ public sealed unsafe class WindowHost : IDisposable
     /// <summary>
     /// Draws <paramref name="steps"/> one by one into a frame that is never shown, until <paramref name="until"/>
     /// ends, so that the drawing driver has prepared what they draw before the first frame needs it. The next frame
-    /// is drawn over it whole. Nothing is drawn where the driver gains nothing by it.
+    /// is drawn over it whole; and the images they bake, and the code that draws them, are ready for it.
     /// </summary>
     public void WarmUp(IReadOnlyList<Action<SKCanvas, Viewport>> steps, Task until)
     {
-        if (!surface.WarmsUp) return;
         var (width, height) = PixelSize();
         var viewport = Viewport.Fit(canvas, width, height);
         for (var i = 0; i < steps.Count && !until.IsCompleted; i++)

@@ -8,8 +8,9 @@ namespace Quorvane.Client.Core;
 /// <summary>
 /// The logo's costliest kinds of drawing, for a host to draw into a frame that it never shows while the game is
 /// still being made. A software GL driver prepares each kind of drawing the first time it meets one, which takes
-/// longer than the frame itself; so prepared, the first frame only draws. Each step is short, so that a host can
-/// stop as soon as the game is ready. The images that the creatures bake here are those that the logo draws.
+/// longer than the frame itself, and on any device the ground and the creatures bake images and the code that draws
+/// them is compiled; so prepared, the first frame only draws. Each step is short, so that a host can stop as soon as
+/// the game is ready. The images that the creatures bake here are those that the logo draws.
 /// </summary>
 public static class FirstFrameWarmUp
 {
