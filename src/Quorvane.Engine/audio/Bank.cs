@@ -19,11 +19,13 @@ public sealed class Bank(IReadOnlyDictionary<string, BankEvent> events, IReadOnl
 
     /// <summary>
     /// Renders every clip on a few low-priority background threads, taking clips in the order given, so the first
-    /// frames are not delayed and the first-listed clips are ready first; the task ends when all are ready.
+    /// frames are not delayed and the first-listed clips are ready first; the task ends when all are ready. Large
+    /// clips are rendered one at a time, so that their scratch is never held for several at once.
     /// </summary>
     public Task RenderInBackground(int threads = 3)
     {
         var next = -1;
+        var large = new Lock();
         var workers = Enumerable.Range(0, Math.Clamp(threads, 1, Environment.ProcessorCount)).Select(i =>
         {
             var done = new TaskCompletionSource();
@@ -32,7 +34,14 @@ public sealed class Bank(IReadOnlyDictionary<string, BankEvent> events, IReadOnl
                 try
                 {
                     for (var k = Interlocked.Increment(ref next); k < Clips.Count; k = Interlocked.Increment(ref next))
-                        Clips[k].Render();
+                    {
+                        if (!Clips[k].Large)
+                        {
+                            Clips[k].Render();
+                            continue;
+                        }
+                        lock (large) Clips[k].Render();
+                    }
                     done.SetResult();
                 }
                 catch (Exception e)

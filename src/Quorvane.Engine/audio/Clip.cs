@@ -13,11 +13,15 @@ public sealed class Clip
     private readonly Lock renderLock = new();
     private short[]? samples;
 
-    /// <summary>Makes a clip that a recipe will synthesise.</summary>
-    public Clip(string name, bool loops, Func<Tape> recipe)
+    /// <summary>
+    /// Makes a clip that a recipe will synthesise. A <paramref name="large"/> one, like a piece of music, holds tens of
+    /// megabytes of scratch while it is made, so a bank makes such clips one at a time.
+    /// </summary>
+    public Clip(string name, bool loops, Func<Tape> recipe, bool large = false)
     {
         Name = name;
         Loops = loops;
+        Large = large;
         this.recipe = recipe;
     }
 
@@ -36,6 +40,9 @@ public sealed class Clip
 
     /// <summary>True for a loop, which never ends by itself.</summary>
     public bool Loops { get; }
+
+    /// <summary>True for a clip that needs much memory while it is made: a bank makes no two at once.</summary>
+    public bool Large { get; }
 
     /// <summary>True once the samples exist; safe to read from any thread.</summary>
     public bool IsReady => Volatile.Read(ref samples) is not null;

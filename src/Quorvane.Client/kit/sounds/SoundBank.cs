@@ -4,7 +4,8 @@ namespace Quorvane.Client.UI.Sounds;
 
 /// <summary>
 /// The game's sound bank: every event, switch and state the game names, over sounds synthesised here. Effects and
-/// voice lines render first and take a fraction of a second; the music loops follow.
+/// voice lines render first and take a fraction of a second; the music loops follow, one at a time, since each holds
+/// some fifty megabytes while it is made.
 /// </summary>
 public static class SoundBank
 {
@@ -17,7 +18,7 @@ public static class SoundBank
         foreach (var (power, creature) in Voices.Lines)
             clips[Voices.SoundOf(power)] = new Clip(Voices.SoundOf(power), false, () => Chirp.Sing(creature));
         foreach (var song in Songs.All)
-            clips[song.Name] = new Clip(song.Name, true, () => Arranger.Render(song));
+            clips[song.Name] = new Clip(song.Name, true, () => Arranger.Render(song), large: true);
 
         var events = new Dictionary<string, BankEvent>
         {
