@@ -76,8 +76,9 @@ public sealed class MatchPowersTests
             if (random.Next(2) == 0 && TryPower(match, random)) Wait(match, () => results > before.results || missed > before.missed || Decided, 20, "the power's result");
             else
             {
-                TapLine(match, random);
-                Wait(match, () => match.Moves.Count > before.Count || missed > before.missed || Decided, 20, "the move's confirmation");
+                // With every line drawn the winner is on its way; with every open line blocked the turn runs out.
+                var what = TapLine(match, random) ? "the move's confirmation" : "the end of a turn with no line to draw";
+                Wait(match, () => match.Moves.Count > before.Count || missed > before.missed || Decided, 20, what);
             }
         }
         match.Until(() => match.Game.Views.currentView is ResultScreen, 30);
@@ -209,14 +210,17 @@ public sealed class MatchPowersTests
     }
 
     // A line the player may draw: a free one, or one the player blocked; one that closes a box when there is one.
-    private static void TapLine(OnlineMatch match, Random random)
+    // Taps an open line, one that closes a box more often than not; false when none is left to tap.
+    private static bool TapLine(OnlineMatch match, Random random)
     {
         var me = MyGameData.players[0].userID;
         var open = MyGameData.lines.Where(l => !l.isLineComplete && (!l.isBlockedLine || l.playerID == me)).ToList();
+        if (open.Count == 0) return false;
         var closing = open.Where(static l => new[] { l.connectingBox1, l.connectingBox2 }.Any(static b => b is { completedLines: 3 })).ToList();
         var pick = closing.Count > 0 && random.Next(3) > 0 ? closing : open;
         tapped = pick[random.Next(pick.Count)];
         match.Game.Do("tap line:" + tapped.ID);
+        return true;
     }
 
     private static Line? tapped;
