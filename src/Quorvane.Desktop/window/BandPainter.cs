@@ -90,7 +90,6 @@ internal sealed class BandPainter : IDisposable
                 canvas.ResetMatrix();
                 canvas.Translate(0, -tops[index]);
                 canvas.DrawPicture(frame);
-                bands[index].Flush();
             }
         }
         catch (Exception e)

@@ -35,12 +35,11 @@ public sealed class Bank(IReadOnlyDictionary<string, BankEvent> events, IReadOnl
                 {
                     for (var k = Interlocked.Increment(ref next); k < Clips.Count; k = Interlocked.Increment(ref next))
                     {
-                        if (!Clips[k].Large)
-                        {
-                            Clips[k].Render();
-                            continue;
-                        }
-                        lock (large) Clips[k].Render();
+                        var clip = Clips[k];
+                        if (clip.Large)
+                            lock (large) clip.Render();
+                        else
+                            clip.Render();
                     }
                     done.SetResult();
                 }
