@@ -126,6 +126,10 @@ public sealed class TournamentPlayTests
             match.Until(() => Pump(friends) && OnlineMatch.Message().EndsWith("Match Starting Soon...", StringComparison.Ordinal));
             Assert.IsType<GameplayScreen>(match.Game.Views.currentView);
             Assert.False(GameplayScreen.instance!.gameStarted);
+            // The board waits with the round's two players on it, known from the room before they join.
+            var theme = GameplayScreen.instance.gameTheme!;
+            Assert.Equal((OnlineGame.instance!.playerName, OnlineGame.instance.opponentName), (theme.playerNameTextComp.Text, theme.opponentNameTextComp.Text));
+            Assert.NotNull(theme.opponentImageComp.Sprite);
             // The waiting message's Leave, declined, leaves the board to the back key.
             match.Game.Do("tap Leave");
             match.Game.Do("tap No");
