@@ -29,11 +29,6 @@ internal static class Packets
 
     public static string Refused(string message) => $$"""4{"message":{{Quote(message)}}}""";
 
-    public static string EventPacket(string name, string payload, long? ackId = null) =>
-        $"2{ackId}[{Quote(name)},{Quote(payload)}]";
-
-    public static string AckPacket(long ackId, string payload) => $"3{ackId}[{Quote(payload)}]";
-
     private static string Quote(string text) => JsonSerializer.Serialize(text);
 
     public const string DisconnectPacket = "1";

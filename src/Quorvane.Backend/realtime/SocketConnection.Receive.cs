@@ -139,7 +139,7 @@ public sealed partial class SocketConnection
             ? reply =>
             {
                 if (Interlocked.Exchange(ref acknowledged, 1) == 0)
-                    Enqueue(Packets.AckPacket(id, reply));
+                    EnqueueBytes(Frames.Ack(id, reply));
             }
         : _ => { };
         if (!handlers.TryGetValue(name, out var handler))

@@ -69,13 +69,19 @@ public sealed partial class SocketConnection
     }
 
     /// <summary>Sends an event with one string payload.</summary>
-    public void Emit(string eventName, string payload) => Enqueue(Packets.EventPacket(eventName, payload));
+    public void Emit(string eventName, string payload) => EnqueueBytes(Frames.Event(eventName, payload));
 
     /// <summary>An event made once, to be sent to several connections; see <see cref="Emit(OutgoingEvent)"/>.</summary>
-    public static OutgoingEvent Prepare(string eventName, string payload) =>
-        new(Encoding.UTF8.GetBytes(Packets.Message + Packets.EventPacket(eventName, payload)));
+    public static OutgoingEvent Prepare(string eventName, string payload) => new(Frames.Event(eventName, payload));
 
-    /// <summary>Sends an event made by <see cref="Prepare"/>.</summary>
+    /// <summary>
+    /// An event whose one string payload is the JSON of a record, written straight into the frame; see
+    /// <see cref="Emit(OutgoingEvent)"/>.
+    /// </summary>
+    public static OutgoingEvent Prepare(string eventName, object record, Type type, JsonSerializerOptions options) =>
+        new(Frames.Event(eventName, record, type, options));
+
+    /// <summary>Sends an event made once by one of the <c>Prepare</c> overloads.</summary>
     public void Emit(OutgoingEvent prepared) => EnqueueBytes(prepared.Bytes);
 
     /// <summary>Sends an event and waits for the client's acknowledgement; fails when the connection ends first.</summary>
@@ -84,7 +90,7 @@ public sealed partial class SocketConnection
         var id = Interlocked.Increment(ref nextAckId);
         var reply = new TaskCompletionSource<string>(TaskCreationOptions.RunContinuationsAsynchronously);
         awaitingAcks[id] = reply;
-        Enqueue(Packets.EventPacket(eventName, payload, id));
+        EnqueueBytes(Frames.Event(eventName, payload, id));
         if (!IsConnected && awaitingAcks.TryRemove(id, out _))
             reply.TrySetException(new InvalidOperationException("The connection has ended."));
         return reply.Task;
@@ -117,16 +123,16 @@ public sealed partial class SocketConnection
     {
         if (!IsConnected)
             return;
-        outbox.Writer.TryWrite(Encoding.UTF8.GetBytes(Packets.Message + Packets.DisconnectPacket));
+        outbox.Writer.TryWrite(Frames.Plain(Packets.Message + Packets.DisconnectPacket));
         outbox.Writer.TryComplete();
         End("server disconnect", closeAfterSending: true);
     }
 
     internal void Enqueue(string namespacePacket) => EnqueueRaw(Packets.Message + namespacePacket);
 
-    private void EnqueueRaw(string packet) => EnqueueBytes(Encoding.UTF8.GetBytes(packet));
+    private void EnqueueRaw(string packet) => EnqueueBytes(Frames.Plain(packet));
 
-    private void EnqueueBytes(byte[] packet)
+    internal void EnqueueBytes(byte[] packet)
     {
         if (!IsConnected)
             return;
@@ -193,8 +199,11 @@ public sealed partial class SocketConnection
     {
         try
         {
-            await foreach (var packet in outbox.Reader.ReadAllAsync(ending.Token))
-                await socket.SendAsync(packet, WebSocketMessageType.Text, true, ending.Token);
+            var reader = outbox.Reader;
+            while (await reader.WaitToReadAsync(ending.Token))
+                while (reader.TryRead(out var packet))
+                    await socket.SendAsync(packet, WebSocketMessageType.Text, WebSocketMessageFlags.EndOfMessage,
+                        ending.Token);
             if (socket.State == WebSocketState.Open)
             {
                 using var grace = new CancellationTokenSource(1000);
