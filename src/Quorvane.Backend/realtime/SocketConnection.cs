@@ -35,6 +35,8 @@ public sealed partial class SocketConnection
         {
             SingleReader = true,
             FullMode = BoundedChannelFullMode.Wait,
+            // The sender goes on writing on the thread that queued the message, rather than waking another for it.
+            AllowSynchronousContinuations = true,
         });
     }
 
