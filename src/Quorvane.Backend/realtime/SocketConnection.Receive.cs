@@ -11,7 +11,6 @@ public sealed partial class SocketConnection
     private const int ReceiveBufferBytes = 2048;
 
     private volatile bool admitted;
-    private long lastPong = Environment.TickCount64;
 
     private async Task Receive(Func<SocketConnection, JsonElement?, string?> admit)
     {
@@ -71,7 +70,7 @@ public sealed partial class SocketConnection
         switch (text[0])
         {
             case Packets.Pong:
-                Volatile.Write(ref lastPong, Environment.TickCount64);
+                heartbeat.Pong();
                 return text.Length == 1;
             case Packets.Ping:
                 EnqueueRaw(Packets.Pong + text[1..]);

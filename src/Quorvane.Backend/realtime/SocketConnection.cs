@@ -21,6 +21,7 @@ public sealed partial class SocketConnection
     private readonly ConcurrentDictionary<long, TaskCompletionSource<string>> awaitingAcks = new();
     private readonly HashSet<string> rooms = [];
     private readonly CancellationTokenSource ending = new();
+    private readonly Heartbeat heartbeat;
     private WebSocketCloseStatus closeStatus = WebSocketCloseStatus.NormalClosure;
     private long nextAckId;
     private int ended;
@@ -31,6 +32,8 @@ public sealed partial class SocketConnection
         this.server = server;
         this.settings = settings;
         this.log = log;
+        heartbeat = new Heartbeat(TimeProvider.System, TimeSpan.FromMilliseconds(settings.PingIntervalMs),
+            TimeSpan.FromMilliseconds(settings.PingTimeoutMs));
         outbox = Channel.CreateBounded<byte[]>(new BoundedChannelOptions(Math.Max(1, settings.SendQueueLength))
         {
             SingleReader = true,
@@ -126,7 +129,6 @@ public sealed partial class SocketConnection
         if (!IsConnected)
             return;
         outbox.Writer.TryWrite(Frames.Plain(Packets.Message + Packets.DisconnectPacket));
-        outbox.Writer.TryComplete();
         End("server disconnect", closeAfterSending: true);
     }
 
@@ -154,7 +156,7 @@ public sealed partial class SocketConnection
             ending.Cancel();
         });
         var sending = Send();
-        var heartbeat = Heartbeat();
+        var beating = Heartbeat();
         try
         {
             await socket.SendAsync(Encoding.UTF8.GetBytes(Packets.OpenPacket(Id, settings)), WebSocketMessageType.Text,
@@ -172,7 +174,7 @@ public sealed partial class SocketConnection
         }
         await sending;
         ending.Cancel();
-        await heartbeat;
+        await beating;
         await AwaitCloseReply();
         socket.Abort();
         socket.Dispose();
@@ -219,27 +221,14 @@ public sealed partial class SocketConnection
         End("transport error");
     }
 
-    private async Task Heartbeat()
-    {
-        try
+    private Task Heartbeat() => heartbeat.Run(
+        () => EnqueueRaw(Packets.Ping.ToString()),
+        () =>
         {
-            while (IsConnected)
-            {
-                await Task.Delay(settings.PingIntervalMs, ending.Token);
-                var sent = Environment.TickCount64;
-                EnqueueRaw(Packets.Ping.ToString());
-                await Task.Delay(settings.PingTimeoutMs, ending.Token);
-                if (Volatile.Read(ref lastPong) < sent)
-                {
-                    log.LogInformation("Socket {Id} missed its pong and was dropped", Id);
-                    End("ping timeout");
-                }
-            }
-        }
-        catch (OperationCanceledException)
-        {
-        }
-    }
+            log.LogInformation("Socket {Id} missed its pong and was dropped", Id);
+            End("ping timeout");
+        },
+        ending.Token);
 
     private void Refuse(WebSocketCloseStatus status, string reason)
     {
