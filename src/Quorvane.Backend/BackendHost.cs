@@ -133,6 +133,7 @@ public sealed class BackendHost : IAsyncDisposable
         services.AddSingleton<PictureEndpoints>();
         services.AddSingleton(settings.Rooms);
         services.AddSingleton<RoomRegistry>();
+        services.AddSingleton<PowerHolds>();
         services.AddSingleton<EntryRules>();
         services.AddSingleton<RoomEndpoints>();
         services.AddSingleton(settings.Matches);
