@@ -153,6 +153,7 @@ public sealed class BackendHost : IAsyncDisposable
         services.AddSingleton<GameClaimEndpoints>();
         services.AddSingleton<StoreEndpoints>();
         services.AddSingleton(settings.Socket);
+        Limits.Add(services, settings.Limits);
         services.AddSingleton(s => new SocketServer(settings.Socket, s.GetRequiredService<Database>(),
             s.GetRequiredService<Tokens>(), s.GetRequiredService<ILogger<SocketServer>>()));
         builder.WebHost.ConfigureKestrel(k =>
@@ -168,6 +169,7 @@ public sealed class BackendHost : IAsyncDisposable
         app.UseSlashCollapse();
         app.UseWebSockets(new WebSocketOptions { KeepAliveInterval = TimeSpan.Zero });
         app.UseRouting();
+        app.UseRateLimiter();
         var api = app.MapGroup("/api/v2");
         ShellEndpoints.Map(app, api);
         LoginEndpoints.Map(api);

@@ -13,10 +13,10 @@ internal sealed class LoginEndpoints(Database database, Players players, Tokens 
 
     public static void Map(IEndpointRouteBuilder api)
     {
-        api.MapPost("guest-login", (HttpContext c, LoginEndpoints e) => e.GuestLogin(c));
-        api.MapPost("refresh-token", (HttpContext c, LoginEndpoints e) => e.Refresh(c));
-        api.MapPost("token/verify", (HttpContext c, LoginEndpoints e) => e.Verify(c));
-        api.MapPost("social-login", (HttpContext c, LoginEndpoints e) => e.NameLogin(c));
+        api.MapPost("guest-login", (HttpContext c, LoginEndpoints e) => e.GuestLogin(c)).Limit(Limited.Login);
+        api.MapPost("refresh-token", (HttpContext c, LoginEndpoints e) => e.Refresh(c)).Limit(Limited.Login);
+        api.MapPost("token/verify", (HttpContext c, LoginEndpoints e) => e.Verify(c)).Limit(Limited.Login);
+        api.MapPost("social-login", (HttpContext c, LoginEndpoints e) => e.NameLogin(c)).Limit(Limited.Login);
         api.MapPost("device-token", (HttpContext c, LoginEndpoints e) => e.Logout(c));
     }
 
