@@ -47,6 +47,9 @@ internal sealed partial class Match
     private MatchSeat? finalWinner;
     private string finalReason = "";
     private bool concluded;
+
+    /// <summary>Whether the match ended through a fault of its own, which pays the fees back and nothing else.</summary>
+    private bool faulted;
     private bool computerDeferred;
     private volatile bool closed;
     private int queued;
@@ -72,6 +75,9 @@ internal sealed partial class Match
     }
 
     public string Id => room.Id;
+
+    /// <summary>Whether the match is over and takes no more work.</summary>
+    public bool IsClosed => closed;
 
     /// <summary>Queues a player's request; a request that finds the queue full is dropped.</summary>
     public void Post(Action request)
@@ -140,6 +146,7 @@ internal sealed partial class Match
             alarm.Dispose();
         closed = true;
         work.Clear();
+        ReleaseHolds();
         context.Gone(this);
     }
 
