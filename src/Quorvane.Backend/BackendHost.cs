@@ -133,6 +133,7 @@ public sealed class BackendHost : IAsyncDisposable
         services.AddSingleton<PictureEndpoints>();
         services.AddSingleton(settings.Rooms);
         services.AddSingleton<RoomRegistry>();
+        services.AddSingleton<PowerHolds>();
         services.AddSingleton<EntryRules>();
         services.AddSingleton<RoomEndpoints>();
         services.AddSingleton(settings.Matches);
@@ -152,8 +153,12 @@ public sealed class BackendHost : IAsyncDisposable
         services.AddSingleton<GameClaimEndpoints>();
         services.AddSingleton<StoreEndpoints>();
         services.AddSingleton(settings.Socket);
+        Limits.Add(services, settings.Limits);
         services.AddSingleton(s => new SocketServer(settings.Socket, s.GetRequiredService<Database>(),
             s.GetRequiredService<Tokens>(), s.GetRequiredService<ILogger<SocketServer>>()));
+        // A request or a socket's frame is handled on the thread that read it: the handlers here do not block
+        // on anything but storage, and a message costs far less than the hop to another thread.
+        builder.WebHost.UseSockets(sockets => sockets.UnsafePreferInlineScheduling = true);
         builder.WebHost.ConfigureKestrel(k =>
         {
             k.AddServerHeader = false;
@@ -167,6 +172,7 @@ public sealed class BackendHost : IAsyncDisposable
         app.UseSlashCollapse();
         app.UseWebSockets(new WebSocketOptions { KeepAliveInterval = TimeSpan.Zero });
         app.UseRouting();
+        app.UseRateLimiter();
         var api = app.MapGroup("/api/v2");
         ShellEndpoints.Map(app, api);
         LoginEndpoints.Map(api);

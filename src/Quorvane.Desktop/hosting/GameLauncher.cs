@@ -45,7 +45,8 @@ public static class GameLauncher
                 Backend = backend?.Address ?? Task.FromResult(options.Server!),
                 Tokens = new BackgroundTokenStore(() => TokenVault.Open(data, options.Server)),
                 DeviceId = OwnerOnly.Secret(Path.Combine(data, "device-id")),
-                GamesAccount = new LocalGamesAccount(Path.Combine(data, "games-account"), () => app!.Stage),
+                // The games account belongs to the computer's user, not to a data folder: a new folder can log in to it again.
+                GamesAccount = new LocalGamesAccount(options.GamesAccountFile, () => app!.Stage),
                 Reachable = new Reachability(loopback).Reachable,
                 Cameras = new SdlCameras(),
             };

@@ -32,6 +32,9 @@ internal sealed class Tournament
 
     public string Code { get; }
 
+    /// <summary>The player who made the tournament.</summary>
+    public string Creator { get; init; } = "";
+
     public TournamentState State { get; private set; } = TournamentState.Gathering;
 
     private int Rounds => (int)Math.Ceiling(Math.Log2(Math.Max(2, settings.Players)));
