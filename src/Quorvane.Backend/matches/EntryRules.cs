@@ -36,11 +36,14 @@ internal sealed class EntryRules(Database database, PowerHolds holds)
         return wallet.coins < (pool?.Fee ?? 0) ? NoFunds : null;
     }
 
-    /// <summary>The copies of a loadout that the player's stock still covers, in slot order, one owned power for each.</summary>
+    /// <summary>
+    /// The copies of a loadout that the player's stock still covers, in slot order: one owned copy for each, beyond
+    /// those that other matches hold.
+    /// </summary>
     public List<PowerTypes> StillOwned(string playerId, IReadOnlyList<PowerTypes> powers)
     {
         var wallet = database.Read(c => Wallets.Read(c, playerId));
-        var left = wallet.powerups.ToDictionary(w => w.powerupType, w => w.count);
+        var left = wallet.powerups.ToDictionary(w => w.powerupType, w => w.count - holds.Held(playerId, (PowerTypes)w.powerupType));
         var kept = new List<PowerTypes>();
         foreach (var power in powers)
         {

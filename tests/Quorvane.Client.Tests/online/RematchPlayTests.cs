@@ -28,6 +28,8 @@ public sealed class RematchPlayTests
         game.Seconds(1);
         game.Do("tap Reverse");
         game.Do("tap Play");
+        // The join travels over HTTP: the game's clock waits for it, the server's stands still.
+        game.Until(() => game.Views.currentView is Matchmaking_OnlineModeScreen);
         match.Until(() => game.Views.currentView is GameplayScreen && MyGameData.currentTurnPlayerID.Length > 0, 30);
         var computer = MyGameData.players[1];
         Assert.Equal(PlayerType.Bot, computer.playerType);

@@ -107,7 +107,7 @@ public sealed class TournamentPlayTests
             match.Game.Do("tap Tournament code");
             match.Game.Do("type " + code);
             match.Game.Do("tap Join");
-            match.Until(() => Pump(friends) && OnlineMatch.Message().Contains("You left this tournament", StringComparison.Ordinal));
+            match.Game.Until(() => OnlineMatch.Message().Contains("You left this tournament", StringComparison.Ordinal));
         }
         finally
         {
