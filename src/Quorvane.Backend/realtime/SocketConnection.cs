@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Net.WebSockets;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using System.Threading.Channels;
 
 namespace Quorvane.Backend.Realtime;
@@ -83,8 +84,8 @@ public sealed partial class SocketConnection
     /// An event whose one string payload is the JSON of a record, written straight into the frame; see
     /// <see cref="Emit(OutgoingEvent)"/>.
     /// </summary>
-    public static OutgoingEvent Prepare(string eventName, object record, Type type, JsonSerializerOptions options) =>
-        new(Frames.Event(eventName, record, type, options));
+    public static OutgoingEvent Prepare(string eventName, object record, JsonTypeInfo type) =>
+        new(Frames.Event(eventName, record, type));
 
     /// <summary>Sends an event made once by one of the <c>Prepare</c> overloads.</summary>
     public void Emit(OutgoingEvent prepared) => EnqueueBytes(prepared.Bytes);
