@@ -18,8 +18,9 @@ public sealed partial class SocketConnection
     private readonly SocketSettings settings;
     private readonly ILogger log;
     private readonly Channel<byte[]> outbox;
-    private readonly ConcurrentDictionary<string, Action<string, Action<string>>> handlers = new();
-    private readonly ConcurrentDictionary<long, TaskCompletionSource<string>> awaitingAcks = new();
+    // Small maps, rarely written: one lock each rather than one a core.
+    private readonly ConcurrentDictionary<string, Action<string, Action<string>>> handlers = new(1, 4);
+    private readonly ConcurrentDictionary<long, TaskCompletionSource<string>> awaitingAcks = new(1, 1);
     private readonly HashSet<string> rooms = [];
     private readonly CancellationTokenSource ending = new();
     private readonly Heartbeat heartbeat;
