@@ -21,6 +21,8 @@ public sealed class BackendHost : IAsyncDisposable
     private readonly WebApplication app;
     private readonly DataFolder folder;
 
+    private const string ReadSettingsOnce = "--hostBuilder:reloadConfigOnChange=false";
+
     private BackendHost(WebApplication app, DataFolder folder, Uri address)
     {
         this.app = app;
@@ -43,6 +45,7 @@ public sealed class BackendHost : IAsyncDisposable
         {
             var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions
             {
+                Args = [ReadSettingsOnce],
                 ContentRootPath = AppContext.BaseDirectory,
                 EnvironmentName = Environments.Production,
             });
@@ -65,7 +68,9 @@ public sealed class BackendHost : IAsyncDisposable
     /// <summary>The stand-alone program; returns its exit code.</summary>
     public static async Task<int> RunAsync(string[] args)
     {
-        var builder = WebApplication.CreateSlimBuilder(args);
+        // The settings are read once: watching the folder the program runs in for changes costs a busy folder's
+        // every write (a later argument may still turn it on).
+        var builder = WebApplication.CreateSlimBuilder([ReadSettingsOnce, .. args]);
         // An https address in --urls takes its certificate from Kestrel's settings (Kestrel:Certificates:Default:*).
         builder.WebHost.UseKestrelHttpsConfiguration();
         builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);

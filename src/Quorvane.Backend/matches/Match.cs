@@ -189,7 +189,7 @@ internal sealed partial class Match
     }
 
     private OutgoingEvent Prepare(SRES_Switcher envelope) =>
-        SocketConnection.Prepare(Id, envelope, envelope.GetType(), ProtocolJson.Options);
+        SocketConnection.Prepare(Id, envelope, MatchJson.For(envelope.GetType()));
 
     /// <summary>
     /// A timer whose firing is handled in the match's queue. Setting it again or cancelling it voids the last setting,
