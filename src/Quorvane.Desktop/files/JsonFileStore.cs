@@ -24,6 +24,8 @@ public sealed class JsonFileStore : MemoryStore
 
     private void Load()
     {
+        // A folder where the file belongs would refuse every save: it is set aside like an unreadable file.
+        if (Directory.Exists(path)) SetAside.Move(path, "a folder stood in its place");
         if (!File.Exists(path)) return;
         try
         {
@@ -48,6 +50,14 @@ public sealed class JsonFileStore : MemoryStore
         var root = new JsonObject();
         foreach (var (key, value) in Values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
             root[key] = value is int i ? JsonValue.Create(i) : JsonValue.Create((string)value);
-        AtomicFile.Write(path, root.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
+        try
+        {
+            AtomicFile.Write(path, root.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The game goes on with the settings in memory, on its way out too; the next save tries again.
+            Engine.Log.Error($"The settings could not be stored ({error.GetType().Name}); they last for this run only.");
+        }
     }
 }
