@@ -156,6 +156,9 @@ public sealed class BackendHost : IAsyncDisposable
         Limits.Add(services, settings.Limits, clock);
         services.AddSingleton(s => new SocketServer(settings.Socket, s.GetRequiredService<Database>(),
             s.GetRequiredService<Tokens>(), s.GetRequiredService<ILogger<SocketServer>>()));
+        // A request or a socket's frame is handled on the thread that read it: the handlers here do not block
+        // on anything but storage, and a message costs far less than the hop to another thread.
+        builder.WebHost.UseSockets(sockets => sockets.UnsafePreferInlineScheduling = true);
         builder.WebHost.ConfigureKestrel(k =>
         {
             k.AddServerHeader = false;

@@ -51,38 +51,36 @@ public sealed class GameProbe(GameApp game)
     }
 
     /// <summary>Every control that a tap would reach now: name, label and centre in canvas units.</summary>
-    public List<Target> Targets()
+    public List<Target> Targets() => [.. Reachable(key: null)];
+
+    /// <summary>The first reachable target whose label or name is <paramref name="key"/>.</summary>
+    public Target? FindTarget(string key) => Reachable(key).FirstOrDefault();
+
+    // Hit-testing is the costly part, so a control is tested only once its name or label matches the key.
+    private IEnumerable<Target> Reachable(string? key)
     {
         buttons.Clear();
         game.Stage.Root.FindAll(buttons);
-        var result = new List<Target>();
         foreach (var button in buttons)
         {
+            if (key is not null && button.Label != key && button.Node.Name != key) continue;
             if (!button.IsClickable) continue;
             var centre = button.Node.WorldCenter;
             if (centre.X < 0 || centre.Y < 0 || centre.X > GameApp.CanvasSize.X || centre.Y > GameApp.CanvasSize.Y) continue;
             var hit = game.Stage.HitTest(centre);
             if (hit is null || hit.GetInParents<Button>() != button) continue;
-            result.Add(new Target(button.Node.Name, button.Label, centre, button.Node.WorldRect));
+            yield return new Target(button.Node.Name, button.Label, centre, button.Node.WorldRect);
         }
         fields.Clear();
         game.Stage.Root.FindAll(fields);
         foreach (var field in fields)
         {
+            if (key is not null && field.Placeholder != key && field.Node.Name != key) continue;
             if (!field.IsLive || field.ReadOnly) continue;
             var centre = field.Node.WorldCenter;
             if (game.Stage.HitTest(centre) is not { } hit || hit.GetInParents<TextField>() != field) continue;
-            result.Add(new Target(field.Node.Name, field.Placeholder, centre, field.Node.WorldRect));
+            yield return new Target(field.Node.Name, field.Placeholder, centre, field.Node.WorldRect);
         }
-        return result;
-    }
-
-    /// <summary>The first reachable target whose label or name is <paramref name="key"/>.</summary>
-    public Target? FindTarget(string key)
-    {
-        foreach (var target in Targets())
-            if (target.Label == key || target.Name == key) return target;
-        return null;
     }
 
     /// <summary>

@@ -35,4 +35,20 @@ internal sealed class EntryRules(Database database, PowerHolds holds)
         }
         return wallet.coins < (pool?.Fee ?? 0) ? NoFunds : null;
     }
+
+    /// <summary>The copies of a loadout that the player's stock still covers, in slot order, one owned power for each.</summary>
+    public List<PowerTypes> StillOwned(string playerId, IReadOnlyList<PowerTypes> powers)
+    {
+        var wallet = database.Read(c => Wallets.Read(c, playerId));
+        var left = wallet.powerups.ToDictionary(w => w.powerupType, w => w.count);
+        var kept = new List<PowerTypes>();
+        foreach (var power in powers)
+        {
+            if (!left.TryGetValue((int)power, out var count) || count < 1)
+                continue;
+            left[(int)power] = count - 1;
+            kept.Add(power);
+        }
+        return kept;
+    }
 }

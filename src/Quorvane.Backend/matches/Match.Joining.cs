@@ -60,8 +60,20 @@ internal sealed partial class Match
         if (TryStart() || phase == Phase.Finished)
             return;
         SendWaitingRoom();
-        if (!room.IsPrivate && seats.Count == 1)
+        if (room.Computer is { } computer && seats.Count == 1)
+            ComputerReturns(computer);
+        else if (!room.IsPrivate && seats.Count == 1)
             computerAlarm.Set(settings.ComputerAfter, ComputerSitsDown);
+    }
+
+    /// <summary>A rematch against the computer: the same opponent sits down as soon as the player is here.</summary>
+    private void ComputerReturns(MatchSeat computer)
+    {
+        if (!seats[0].IsHere)
+            return;
+        seats.Add(MatchSeats.Again(computer));
+        if (!TryStart() && phase == Phase.Waiting)
+            SendWaitingRoom();
     }
 
     private void RefuseJoin(SocketConnection connection, string message, Action<string> ack)

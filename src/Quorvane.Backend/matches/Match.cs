@@ -176,7 +176,7 @@ internal sealed partial class Match
     private void Send(MatchSeat seat, SRES_Switcher envelope)
     {
         if (seat.Connection is { IsConnected: true } connection)
-            connection.Emit(Id, Write(envelope));
+            connection.Emit(Prepare(envelope));
     }
 
     /// <summary>Sends one message, the same for both, to everyone here.</summary>
@@ -185,8 +185,11 @@ internal sealed partial class Match
         OutgoingEvent? prepared = null;
         foreach (var seat in seats)
             if (seat.Connection is { IsConnected: true } connection)
-                connection.Emit(prepared ??= SocketConnection.Prepare(Id, Write(envelope)));
+                connection.Emit(prepared ??= Prepare(envelope));
     }
+
+    private OutgoingEvent Prepare(SRES_Switcher envelope) =>
+        SocketConnection.Prepare(Id, envelope, envelope.GetType(), ProtocolJson.Options);
 
     /// <summary>
     /// A timer whose firing is handled in the match's queue. Setting it again or cancelling it voids the last setting,

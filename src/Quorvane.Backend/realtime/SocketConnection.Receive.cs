@@ -11,7 +11,6 @@ public sealed partial class SocketConnection
     private const int ReceiveBufferBytes = 2048;
 
     private volatile bool admitted;
-    private long lastPong = Environment.TickCount64;
 
     private async Task Receive(Func<SocketConnection, JsonElement?, string?> admit)
     {
@@ -71,7 +70,7 @@ public sealed partial class SocketConnection
         switch (text[0])
         {
             case Packets.Pong:
-                Volatile.Write(ref lastPong, Environment.TickCount64);
+                heartbeat.Pong();
                 return text.Length == 1;
             case Packets.Ping:
                 EnqueueRaw(Packets.Pong + text[1..]);
@@ -139,7 +138,7 @@ public sealed partial class SocketConnection
             ? reply =>
             {
                 if (Interlocked.Exchange(ref acknowledged, 1) == 0)
-                    Enqueue(Packets.AckPacket(id, reply));
+                    EnqueueBytes(Frames.Ack(id, reply));
             }
         : _ => { };
         if (!handlers.TryGetValue(name, out var handler))

@@ -54,7 +54,8 @@ public static class GameLauncher
                     return store;
                 }),
                 DeviceIdSource = () => deviceId.Result,
-                GamesAccount = new LocalGamesAccount(Path.Combine(data, "games-account"), () => app!.Stage),
+                // The games account belongs to the computer's user, not to a data folder: a new folder can log in to it again.
+                GamesAccount = new LocalGamesAccount(options.GamesAccountFile, () => app!.Stage),
                 Reachable = new Reachability(loopback).Reachable,
                 Cameras = new SdlCameras(),
             };
