@@ -158,7 +158,7 @@ public sealed class BackendHost : IAsyncDisposable
         services.AddSingleton<GameClaimEndpoints>();
         services.AddSingleton<StoreEndpoints>();
         services.AddSingleton(settings.Socket);
-        Limits.Add(services, settings.Limits);
+        Limits.Add(services, settings.Limits, clock);
         services.AddSingleton(s => new SocketServer(settings.Socket, s.GetRequiredService<Database>(),
             s.GetRequiredService<Tokens>(), s.GetRequiredService<ILogger<SocketServer>>()));
         // A request or a socket's frame is handled on the thread that read it: the handlers here do not block
