@@ -96,9 +96,12 @@ internal sealed partial class Match
         endAlarm.Set(busyUntil > Now ? busyUntil - Now : TimeSpan.Zero, () => Conclude(winner, reason));
     }
 
+    private void ReleaseHolds() => context.Holds.Release(Id, seats.Where(s => !s.IsComputer).Select(s => s.PlayerId));
+
     private void Conclude(MatchSeat? winner, string reason)
     {
-        ledger.Finish(Id, winner?.PlayerId);
+        ledger.Finish(Id, winner?.PlayerId, faulted);
+        ReleaseHolds();
         (finalWinner, finalReason, concluded) = (winner, reason, true);
         foreach (var seat in seats)
             Send(seat, ResultFor(seat));
@@ -143,6 +146,7 @@ internal sealed partial class Match
         else if (phase != Phase.Finished)
         {
             busyUntil = Now;
+            faulted = true;
             Finish(null, MatchWords.ReasonFault);
         }
         else if (!concluded)

@@ -47,6 +47,9 @@ internal sealed partial class Match
     private MatchSeat? finalWinner;
     private string finalReason = "";
     private bool concluded;
+
+    /// <summary>Whether the match ended through a fault of its own, which pays the fees back and nothing else.</summary>
+    private bool faulted;
     private bool computerDeferred;
     private volatile bool closed;
     private int queued;
@@ -72,6 +75,9 @@ internal sealed partial class Match
     }
 
     public string Id => room.Id;
+
+    /// <summary>Whether the match is over and takes no more work.</summary>
+    public bool IsClosed => closed;
 
     /// <summary>Queues a player's request; a request that finds the queue full is dropped.</summary>
     public void Post(Action request)
@@ -140,6 +146,7 @@ internal sealed partial class Match
             alarm.Dispose();
         closed = true;
         work.Clear();
+        ReleaseHolds();
         context.Gone(this);
     }
 
@@ -169,7 +176,7 @@ internal sealed partial class Match
     private void Send(MatchSeat seat, SRES_Switcher envelope)
     {
         if (seat.Connection is { IsConnected: true } connection)
-            connection.Emit(Id, Write(envelope));
+            connection.Emit(Prepare(envelope));
     }
 
     /// <summary>Sends one message, the same for both, to everyone here.</summary>
@@ -178,8 +185,11 @@ internal sealed partial class Match
         OutgoingEvent? prepared = null;
         foreach (var seat in seats)
             if (seat.Connection is { IsConnected: true } connection)
-                connection.Emit(prepared ??= SocketConnection.Prepare(Id, Write(envelope)));
+                connection.Emit(prepared ??= Prepare(envelope));
     }
+
+    private OutgoingEvent Prepare(SRES_Switcher envelope) =>
+        SocketConnection.Prepare(Id, envelope, MatchJson.For(envelope.GetType()));
 
     /// <summary>
     /// A timer whose firing is handled in the match's queue. Setting it again or cancelling it voids the last setting,

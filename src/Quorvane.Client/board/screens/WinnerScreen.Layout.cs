@@ -15,6 +15,9 @@ public sealed partial class WinnerScreen
         winnerText = title.Get<Label>()!;
         winnerText.Rich = true;
         winnerText.LineSpacing = 0.85f;
+        // The name keeps its line above "Won": a long one shrinks the title rather than breaking.
+        winnerText.Wrap = false;
+        winnerText.MinFontSize = 180 * Kit.NameFloor;
         var reason = Kit.Text("", 40, Palette.RewardPale, 700, 900);
         reasonText = reason.Get<Label>()!;
         return new Node("content").Stretch().With(

@@ -39,6 +39,8 @@ public sealed partial class WinnerScreen : ResultScreen
 
     protected override AnalyticsMatchResult Outcome => AnalyticsMatchResult.Win;
 
+    protected override ScoreCard OwnCard => winnerCard;
+
     /// <summary>Fills the screen for a win of the local player over player 1.</summary>
     public void SetData(Sprite? winnerPicture, Sprite? loserPicture)
     {

@@ -54,7 +54,7 @@ public static partial class NeonTemplate
                 .With(new RingFill { Glow = NeonArt.RingGlow, Tint = family.Line, Thickness = 10 }).Out(out var ring),
             Kit.Portrait(new Node("picture").With(new Picture { BlocksInput = false }), 140, Palette.Slot)
                 .Anchor(0, 0.5f).At(32, 0).Out(out var portrait),
-            Kit.Text(mine ? "You" : "Computer", 42, Palette.Text, 800, 360, 56, HorizontalAlignment.Left).Anchor(0, 1).At(200, -26).Out(out var name),
+            Kit.Name(mine ? "You" : "Computer", 42, Palette.Text, 360, 56, HorizontalAlignment.Left).Anchor(0, 1).At(200, -26).Out(out var name),
             Kit.Text("00", 92, family.Line, 800, 200, 112, HorizontalAlignment.Left).Anchor(0, 1).PivotAt(0.12f, 0.5f).At(222, -128).Out(out var score),
             online ? MissedMarks(mine ? t.playerMissedImage : t.opponentMissedImage) : null,
             new Node("powers").Sized(440, 130).Anchor(1, 0.5f).At(-30, 0).Out(out var powers),
