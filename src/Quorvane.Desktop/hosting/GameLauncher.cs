@@ -45,6 +45,7 @@ public static class GameLauncher
                 Backend = backend?.Address ?? Task.FromResult(options.Server!),
                 Tokens = new BackgroundTokenStore(() => TokenVault.Open(data, options.Server)),
                 DeviceId = OwnerOnly.Secret(Path.Combine(data, "device-id")),
+                FilesFolder = OwnerOnly.Folder(Path.Combine(data, "files")),
                 GamesAccount = new LocalGamesAccount(Path.Combine(data, "games-account"), () => app!.Stage),
                 Reachable = new Reachability(loopback).Reachable,
                 Cameras = new SdlCameras(),
