@@ -48,6 +48,23 @@ public sealed class LauncherTests : IDisposable
     }
 
     [Fact]
+    public async Task A_damaged_database_is_set_aside_and_the_embedded_back_end_starts_on_a_new_one()
+    {
+        var data = Path.Combine(folder, EmbeddedBackend.Folder);
+        Directory.CreateDirectory(data);
+        var garbage = new string('x', 4096);
+        File.WriteAllText(Path.Combine(data, EmbeddedBackend.Database), garbage);
+        using var http = new HttpClient();
+
+        using var game = GameLauncher.Create(Options);
+        var address = await game.App.Services.Backend.WaitAsync(TimeSpan.FromSeconds(20));
+        Assert.Equal(System.Net.HttpStatusCode.OK, (await http.PostAsync(address + "api/v2/guest-login",
+            new StringContent("{\"deviceId\":\"d\"}"))).StatusCode);
+        var aside = Assert.Single(Directory.GetFiles(data, EmbeddedBackend.Database + ".unreadable-*"));
+        Assert.Equal(garbage, File.ReadAllText(aside));
+    }
+
+    [Fact]
     public async Task A_shared_back_end_is_handed_over_as_given_with_its_own_tokens()
     {
         using var game = GameLauncher.Create(Options with { Server = "https://play.quorvane.example/" });

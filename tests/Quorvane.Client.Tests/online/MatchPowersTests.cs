@@ -86,6 +86,47 @@ public sealed class MatchPowersTests
     }
 
     [Fact]
+    public async Task A_power_without_a_target_goes_out_before_its_selection_and_an_aimed_one_after_it()
+    {
+        await using var backend = await LiveBackend.StartAsync(OnlineMatch.QuickComputer);
+        var match = new OnlineMatch(backend, backend.Game(sockets: static () => new CuttableSocket()));
+        var game = match.Game;
+        game.Do("tap Play Online");
+        match.Until(() => SelectCard_OnlineModeScreen.Instance!.pricepoolElementButtons.Count > 0);
+        game.Do("tap Prize pool 0");
+        match.Until(() => game.Views.currentView is PowerAndThemeSelection_OnlineModeScreen { Node.ActiveInHierarchy: true });
+        game.Do("tap Block Line");
+        game.Do("drag 540 1500 540 1000");
+        game.Seconds(1);
+        game.Do("tap Reverse");
+        game.Do("tap Play");
+        game.Until(() => game.Views.currentView is Matchmaking_OnlineModeScreen);
+        match.Until(() => game.Views.currentView is GameplayScreen && MyGameData.currentTurnPlayerID.Length > 0, 30);
+
+        var results = 0;
+        OnlineGame.OnPowerUseAction += () => results++;
+        string[] Uses(PowerTypes type)
+        {
+            match.Until(() => OnlineMatch.MyTurn && !GameplayScreen.instance!.IsPresentingPowerUp, 40);
+            lock (CuttableSocket.Sent) CuttableSocket.Sent.Clear();
+            var before = results;
+            game.Do("tap " + OnlineGame.myPowerButtons.First(b => b.powerTypeRef == type).Node.Name);
+            if (type == PowerTypes.BlockLine) game.Do("tap line:" + MyGameData.lines.First(static l => l.button.Interactable && !l.isLineComplete).ID);
+            match.Until(() => results > before, 20);
+            lock (CuttableSocket.Sent)
+            {
+                var power = CuttableSocket.Sent.Where(static s => s.Json.Contains("PowerUp", StringComparison.Ordinal)).ToList();
+                // Only the use asks for an acknowledgement, so that the server does not apply it twice.
+                Assert.All(power, static s => Assert.Equal(s.Json.Contains(MatchEvents.reqUsePowerUp, StringComparison.Ordinal), s.Acked));
+                return [.. power.Select(static s => s.Json.Contains(MatchEvents.reqUsePowerUp, StringComparison.Ordinal) ? MatchEvents.reqUsePowerUp : MatchEvents.reqPowerUpSelect)];
+            }
+        }
+
+        Assert.Equal([MatchEvents.reqUsePowerUp, MatchEvents.reqPowerUpSelect], Uses(PowerTypes.ReverseTurn));
+        Assert.Equal([MatchEvents.reqPowerUpSelect, MatchEvents.reqUsePowerUp], Uses(PowerTypes.BlockLine));
+    }
+
+    [Fact]
     public async Task A_result_with_slots_and_boxes_out_of_range_applies_the_rest_and_a_power_without_a_cut_in_applies_at_once()
     {
         await using var backend = await LiveBackend.StartAsync(OnlineMatch.QuickComputer);
@@ -108,6 +149,15 @@ public sealed class MatchPowersTests
         match.Until(() => !screen.IsPresentingPowerUp, 10);
         Assert.True(GameDataAndEnums.FindBox(MyGameData.boxes, static b => b.ID == "00")!.isShieldOn);
         Assert.False(screen.gameTheme.globalInputBlockerTillPowerUpAnimationPlay.Enabled);
+
+        // The selection of a power without a target comes after its use: the result itself lights the slot during the cut-in.
+        OnlineGame.opponentLoadout = [new Powerup { powerupType = PowerTypes.BoxShield }];
+        screen.gameTheme.SetOpponentPowerupsData();
+        var glow = OnlineGame.opponentPowerButtons[0].powerUpSelectionAnimationImage.Node;
+        client.OnResponseStr(Shield("02", 0));
+        Assert.True(screen.IsPresentingPowerUp && glow.ActiveSelf);
+        match.Until(() => !screen.IsPresentingPowerUp, 10);
+        Assert.False(glow.ActiveSelf);
 
         // A catalogue without the power's cut-in: the result shows at once and nothing holds the board.
         screen.powerUpCharacterAnimationData = new PowerUpCharacterAnimationData();

@@ -107,7 +107,7 @@ public sealed partial class BottomBarMenu : Popup
 
     private static MainMenuScreen? Hub => ViewController.instance.HasScreen(ScreenName.MainMenuScreen) ? MainMenuScreen.instance : null;
 
-    private static void OnClickProfile() => Hub?.OnClickUserProfile();
+    private static void OnClickProfile() => Hub?.OnClickProfileView();
 
     private static void OnClickAddCoins() => Hub?.OnClickAddCoins();
 

@@ -118,6 +118,7 @@ public sealed partial class TapCardsScreen : Screen
         timerTxt.Node.SetActive(false);
         disableInput.SetActive(false);
         levelScrollViewContent.DestroyChildrenNow();
+        levelScrollViewContent.AddChild(StartSlot());
         foreach (var level in data.rewards_list)
         {
             var slot = LevelItems.Make(level.level);
@@ -166,7 +167,8 @@ public sealed partial class TapCardsScreen : Screen
         {
             if (cards[i]?.Node is not { } node) continue;
             node.MoveTo(homes[i], TapCardTexts.DealGrow).SetEase(Ease.OutCubic);
-            node.ScaleTo(1, TapCardTexts.DealGrow).SetEase(Ease.OutBack);
+            // A card grows as it travels, so that it leaves the slot machine small and passes nothing above the table.
+            node.ScaleTo(1, TapCardTexts.DealGrow).SetEase(Ease.OutCubic);
             node.TurnTo(0, TapCardTexts.DealGrow).SetEase(Ease.OutCubic);
         }
         yield return Wait.Seconds(TapCardTexts.DealGrow);
