@@ -52,6 +52,12 @@ public sealed class GameServices
         }
     }
 
+    /// <summary>
+    /// A folder of the game's own, readable by this user alone, for files it hands to others (the share picture); empty
+    /// when there is none, and each such file is then made new, exclusively, in a private folder of its own.
+    /// </summary>
+    public string FilesFolder { get; init; } = "";
+
     /// <summary>The device's cameras.</summary>
     public ICameras Cameras { get; init; } = new NoCameras();
 

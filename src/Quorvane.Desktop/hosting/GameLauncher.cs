@@ -54,6 +54,7 @@ public static class GameLauncher
                     return store;
                 }),
                 DeviceIdSource = () => deviceId.Result,
+                FilesFolder = OwnerOnly.Folder(Path.Combine(data, "files")),
                 // The games account belongs to the computer's user, not to a data folder: a new folder can log in to it again.
                 GamesAccount = new LocalGamesAccount(options.GamesAccountFile, () => app!.Stage),
                 Reachable = new Reachability(loopback).Reachable,

@@ -75,4 +75,17 @@ public sealed class LauncherTests : IDisposable
         Assert.True(File.Exists(Path.Combine(folder, "tokens", Desktop.Security.TokenVault.FileName("https://play.quorvane.example/"))));
         Assert.False(Directory.Exists(Path.Combine(folder, EmbeddedBackend.Folder)));
     }
+
+    [Fact]
+    public void The_share_picture_is_written_inside_the_games_own_folder()
+    {
+        using var game = GameLauncher.Create(Options);
+        Client.Core.DeviceServices.current = game.App.Services;
+        var path = Client.Core.GameShare.WritePicture(Client.UI.Art.Avatars.Get(1));
+        Assert.Equal(Path.Combine(folder, "files", Client.Core.GameShare.PictureFile), path);
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(Path.Combine(folder, "files")));
+        Assert.Equal(path, Client.Core.GameShare.WritePicture(Client.UI.Art.Avatars.Get(2)));
+        Assert.Equal([0x89, (byte)'P', (byte)'N', (byte)'G'], File.ReadAllBytes(path!)[..4]);
+    }
 }
