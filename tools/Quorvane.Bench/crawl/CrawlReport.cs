@@ -11,6 +11,12 @@ public sealed record Step(string Name, string Label, int Index)
 /// <summary>A place the crawl met: what is on show, the road from the hub that led there, and what could be tapped.</summary>
 public sealed record Place(string Key, string Screen, IReadOnlyList<Step> Road, IReadOnlyList<Step> Targets)
 {
+    /// <summary>The road that leads here; a road that no longer does is replaced by the next one that reaches the place.</summary>
+    public IReadOnlyList<Step> Road { get; set; } = Road;
+
+    /// <summary>Whether the road failed to lead here again, so that the place waits for another.</summary>
+    public bool Lost { get; set; }
+
     public string Popups => Key[(Key.IndexOf('[', StringComparison.Ordinal) + 1)..Key.IndexOf(']', StringComparison.Ordinal)];
 
     /// <summary>The screen and the popups, without what can be tapped.</summary>

@@ -45,6 +45,9 @@ public static class CrawlTable
     /// <summary>Labels that lead back, best first, as a player would look for them.</summary>
     public static readonly string[] WayBack = ["Back", "Close", "Home", "Okay", "OK", "Resume", "Cancel", "No", "Continue", "Leave", "Yes", "Skip"];
 
+    /// <summary>Screens that are told apart by the kind of match: a match's own screen and its results.</summary>
+    public static readonly IReadOnlySet<string> ByMode = new HashSet<string>(StringComparer.Ordinal) { "GameplayScreen", "WinnerScreen", "GameOverScreen" };
+
     /// <summary>Screens on which a player waits for something to happen, such as an opponent.</summary>
     public static readonly IReadOnlySet<string> Waiting = new HashSet<string>(StringComparer.Ordinal) { "MatchMakingScreen" };
 

@@ -42,12 +42,23 @@ public sealed partial class Crawler
     {
         road = Fill(road);
         var key = Key();
-        if (places.TryGetValue(key, out var known)) return known;
+        if (places.TryGetValue(key, out var known))
+        {
+            // A place whose road was lost is taken up again by the road that has just reached it.
+            if (known.Lost)
+            {
+                known.Lost = false;
+                known.Road = road;
+                queue.Enqueue(known);
+            }
+            return known;
+        }
         var place = new Place(key, probe.Screen(), road, [.. Steps()]);
         places[key] = place;
         // A view met in many states (a shop whose offers change with the wallet) is explored in its first few.
-        var states = views.GetValueOrDefault(place.View) + 1;
-        views[place.View] = states;
+        var kind = place.View + Mode();
+        var states = views.GetValueOrDefault(kind) + 1;
+        views[kind] = states;
         if (place.Targets.Count > 0 && states <= StatesPerView) queue.Enqueue(place);
         if (options.Verbose) Console.Error.WriteLine($"place {places.Count}: {key} by {Describe(road)}");
         return place;
@@ -78,6 +89,7 @@ public sealed partial class Crawler
         if (View() != place.View && !Replay(place))
         {
             report.Notes.Add($"{place.Screen}: the place could not be reached again by {Describe(place.Road)}");
+            place.Lost = true;
             return;
         }
         foreach (var target in place.Targets)
@@ -91,6 +103,7 @@ public sealed partial class Crawler
             if (View() != place.View && !Replay(place))
             {
                 report.Notes.Add($"{place.Screen}: lost the place before '{target}'");
+                place.Lost = true;
                 return;
             }
             Try(place, target);

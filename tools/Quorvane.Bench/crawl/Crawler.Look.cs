@@ -34,8 +34,11 @@ public sealed partial class Crawler
     {
         var popups = probe.Popups().Where(p => !CrawlTable.Passing.Contains(p)).Order(StringComparer.Ordinal);
         var labels = Steps().Select(s => s.Label).Distinct().Order(StringComparer.Ordinal);
-        return $"{probe.Screen()} [{string.Join(", ", popups)}] {string.Join("|", labels)}";
+        return $"{probe.Screen()} [{string.Join(", ", popups)}]{Mode()} {string.Join("|", labels)}";
     }
+
+    // A match and its result are other places online than on one device: their ways on differ.
+    private string Mode() => CrawlTable.ByMode.Contains(probe.Screen()) ? $" ({MyGameData.currentGameMode})" : "";
 
     /// <summary>The screen and the popups on show, whatever can be tapped.</summary>
     private string View() => Key()[..(Key().IndexOf(']', StringComparison.Ordinal) + 1)];
