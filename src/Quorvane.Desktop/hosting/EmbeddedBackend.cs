@@ -25,14 +25,19 @@ public sealed class EmbeddedBackend : IDisposable
     /// <summary>Ends with the base address, ending in "/", once it serves; faults with a message for the player.</summary>
     public Task<string> Address { get; }
 
-    /// <summary>Starts it with its data in <paramref name="dataFolder"/>'s own folder and the given clock.</summary>
-    public static EmbeddedBackend Start(string dataFolder, TimeProvider clock) => new(Task.Run(() => BackendHost.StartAsync(new BackendOptions
-    {
-        // Its database holds device ids, which are credentials.
-        DataDirectory = OwnerOnly.Folder(Path.Combine(dataFolder, Folder)),
-        Clock = clock,
-        Logging = BackendLog.AddTo,
-    })));
+    /// <summary>
+    /// Starts it with its data in <paramref name="dataFolder"/>'s own folder and the given clock; a tool may hand in
+    /// <paramref name="settings"/> over the defaults.
+    /// </summary>
+    public static EmbeddedBackend Start(string dataFolder, TimeProvider clock, IReadOnlyDictionary<string, string?>? settings = null) =>
+        new(Task.Run(() => BackendHost.StartAsync(new BackendOptions
+        {
+            // Its database holds device ids, which are credentials.
+            DataDirectory = OwnerOnly.Folder(Path.Combine(dataFolder, Folder)),
+            Clock = clock,
+            Logging = BackendLog.AddTo,
+            Settings = settings ?? new Dictionary<string, string?>(),
+        })));
 
     /// <summary>Stops serving and lets its data folder go, waiting a few seconds at most.</summary>
     public void Dispose()

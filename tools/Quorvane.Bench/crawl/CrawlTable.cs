@@ -54,6 +54,9 @@ public static class CrawlTable
     /// <summary>How long, in game seconds, the crawl waits on such a screen or follows a lesson's hand.</summary>
     public const int WaitSeconds = 60;
 
+    /// <summary>The back end's setting of a new player's coins, and the crawl's.</summary>
+    public const string WalletSetting = "Backend:Economy:StartingCoins", Wallet = "1000000";
+
     /// <summary>What the crawl types into an empty text field that a tap opened.</summary>
     public const string Typed = "Crawler";
 

@@ -7,7 +7,7 @@ public sealed partial class Crawler
 {
     private const int WayBackSteps = 30;
     private readonly Dictionary<string, Place> places = [];
-    private const int StatesPerView = 5;
+    private const int StatesPerView = 5, TargetsPerPlace = 8;
     private readonly Dictionary<string, int> views = [];
     private readonly Queue<Place> queue = new();
     private readonly List<(Place Place, Step Target)> lasting = [];
@@ -44,12 +44,13 @@ public sealed partial class Crawler
         var key = Key();
         if (places.TryGetValue(key, out var known))
         {
-            // A place whose road was lost is taken up again by the road that has just reached it.
-            if (known.Lost)
+            // A place whose road was lost is taken up again by the road that has just reached it; and a road that
+            // ends by waiting or playing as a player does is kept over one that got there by the chance of timing.
+            if (known.Lost || (road.Count > 0 && IsPlayOut(road[^1]) && (known.Road.Count == 0 || !IsPlayOut(known.Road[^1]))))
             {
+                if (known.Lost) queue.Enqueue(known);
                 known.Lost = false;
                 known.Road = road;
-                queue.Enqueue(known);
             }
             return known;
         }
@@ -92,7 +93,13 @@ public sealed partial class Crawler
             place.Lost = true;
             return;
         }
-        foreach (var target in place.Targets)
+        // Inside a match that had to be waited for or played out, each road back is long: a long list there (a chat's
+        // phrases and emoji) is tried in its first targets only, so that the crawl ends in good time; what is left
+        // untried is told.
+        var tried = place.Road.Any(IsPlayOut) ? TargetsPerPlace : place.Targets.Count;
+        if (place.Targets.Count > tried)
+            report.Notes.Add($"{place.Screen}: tried the first {tried} of its {place.Targets.Count} targets");
+        foreach (var target in place.Targets.Take(tried))
         {
             if (OverBudget) return;
             if (deferLasting && CrawlTable.Lasting.Contains(target.Label))
@@ -195,11 +202,18 @@ public sealed partial class Crawler
             {
                 Perform(step);
                 Settle();
+                if (options.Verbose) Console.Error.WriteLine($"replay: after '{step}' on {Key()}");
                 continue;
             }
             Target? found = null;
             for (var frame = 0; frame < 300 && (found = Find(step)) is null; frame++) Frame();
-            if (found is null) return false;
+            // A step that is not offered this time, such as an ad that does not come again, is passed over when the
+            // place stands there already.
+            if (found is null)
+            {
+                if (options.Verbose) Console.Error.WriteLine($"replay: '{step}' not offered on {Key()}");
+                return View() == place.View;
+            }
             Tap(found);
             Settle();
         }

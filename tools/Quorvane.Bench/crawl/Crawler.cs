@@ -45,7 +45,9 @@ public sealed partial class Crawler : IDisposable
             if (options.Verbose) Console.Error.WriteLine("log: " + line);
         };
         folder = Directory.CreateTempSubdirectory("quorvane-crawl-").FullName;
-        backend = EmbeddedBackend.Start(folder, clock);
+        // A new player whose wallet lasts the whole crawl: every online match it plays out takes an entry fee, and a
+        // wallet run dry would close the roads that the crawl has yet to walk.
+        backend = EmbeddedBackend.Start(folder, clock, new Dictionary<string, string?> { [CrawlTable.WalletSetting] = CrawlTable.Wallet });
         http = new ChaosHttp(new NetHttp(), options.Seed, () => Volatile.Read(ref gameTime)) { Calm = true };
         GameApp? made = null;
         app = made = GameApp.Create(new GameServices

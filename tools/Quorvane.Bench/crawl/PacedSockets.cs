@@ -10,7 +10,7 @@ namespace Quorvane.Bench.Crawl;
 /// </summary>
 public sealed class PacedSockets
 {
-    private static readonly TimeSpan FreshFor = TimeSpan.FromMilliseconds(150);
+    private static readonly TimeSpan FreshFor = TimeSpan.FromMilliseconds(80);
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private int waiting;
     private long lastSent = -1;
