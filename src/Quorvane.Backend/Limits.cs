@@ -25,15 +25,19 @@ internal enum Limited
 /// <summary>How many requests of each limited kind one address and one account may make in a window.</summary>
 public sealed class LimitSettings
 {
-    /// <summary>The window in which the counts below are allowed; each count comes back whole at its end.</summary>
+    /// <summary>
+    /// The window in which the counts below are allowed, on the back end's clock; each count comes back whole at its end.
+    /// </summary>
     public TimeSpan Window { get; set; } = TimeSpan.FromMinutes(1);
 
     public int LoginsPerAddress { get; set; } = 60;
     public int LoginsPerAccount { get; set; } = 30;
     public int RoomsPerAddress { get; set; } = 120;
     public int RoomsPerAccount { get; set; } = 60;
-    public int TournamentsPerAddress { get; set; } = 20;
-    public int TournamentsPerAccount { get; set; } = 10;
+    public int TournamentsPerAddress { get; set; } = 30;
+
+    /// <summary>A creator's repeated making returns the tournament still open, so this only bounds the asking.</summary>
+    public int TournamentsPerAccount { get; set; } = 30;
     public int LookupsPerAddress { get; set; } = 120;
     public int LookupsPerAccount { get; set; } = 60;
 
@@ -69,18 +73,18 @@ internal static class Limits
     public static TBuilder Limit<TBuilder>(this TBuilder endpoint, Limited kind) where TBuilder : IEndpointConventionBuilder =>
         endpoint.WithMetadata(new LimitedAs(kind));
 
-    public static void Add(IServiceCollection services, LimitSettings settings)
+    public static void Add(IServiceCollection services, LimitSettings settings, TimeProvider clock)
     {
         services.AddRateLimiter(options =>
         {
             options.GlobalLimiter = PartitionedRateLimiter.CreateChained(
                 PartitionedRateLimiter.Create<HttpContext, string>(context =>
                     KindOf(context) is { } kind
-                        ? Bucket($"{kind}:address:{AddressOf(context)}", settings.PerAddress(kind), settings.Window)
+                        ? Bucket($"{kind}:address:{AddressOf(context)}", settings.PerAddress(kind), settings.Window, clock)
                         : RateLimitPartition.GetNoLimiter("")),
                 PartitionedRateLimiter.Create<HttpContext, string>(context =>
                     KindOf(context) is { } kind && AccountOf(context) is { } account
-                        ? Bucket($"{kind}:account:{account}", settings.PerAccount(kind), settings.Window)
+                        ? Bucket($"{kind}:account:{account}", settings.PerAccount(kind), settings.Window, clock)
                         : RateLimitPartition.GetNoLimiter("")));
             options.OnRejected = async (rejected, cancel) =>
             {
@@ -113,11 +117,81 @@ internal static class Limits
         return services.GetRequiredService<Database>().Read(c => tokens.Find(c, TokenKind.Auth, token))?.PlayerId;
     }
 
-    private static RateLimitPartition<string> Bucket(string key, int permits, TimeSpan window) =>
-        RateLimitPartition.GetFixedWindowLimiter(key, _ => new FixedWindowRateLimiterOptions
+    private static RateLimitPartition<string> Bucket(string key, int permits, TimeSpan window, TimeProvider clock) =>
+        RateLimitPartition.Get(key, _ => new ClockWindow(clock, Math.Max(1, permits), window));
+
+    /// <summary>
+    /// A fixed window of so many permits on the back end's own clock, as every other count of the back end runs; a
+    /// request past them waits for nothing and is refused.
+    /// </summary>
+    private sealed class ClockWindow(TimeProvider clock, int permits, TimeSpan window) : RateLimiter
+    {
+        private readonly Lock gate = new();
+        private DateTimeOffset opened = clock.GetUtcNow();
+        private int taken;
+        private long granted;
+        private long refused;
+
+        public override TimeSpan? IdleDuration
         {
-            PermitLimit = Math.Max(1, permits),
-            Window = window,
-            QueueLimit = 0,
-        });
+            get
+            {
+                lock (gate)
+                {
+                    var since = clock.GetUtcNow() - opened;
+                    return since >= window ? since - window : taken == 0 ? since : null;
+                }
+            }
+        }
+
+        public override RateLimiterStatistics GetStatistics()
+        {
+            lock (gate)
+            {
+                return new RateLimiterStatistics
+                {
+                    CurrentAvailablePermits = Math.Max(0, permits - taken),
+                    TotalSuccessfulLeases = granted,
+                    TotalFailedLeases = refused,
+                };
+            }
+        }
+
+        protected override RateLimitLease AttemptAcquireCore(int count)
+        {
+            lock (gate)
+            {
+                var now = clock.GetUtcNow();
+                if (now - opened >= window)
+                    (opened, taken) = (now, 0);
+                if (taken + count <= permits)
+                {
+                    taken += count;
+                    granted++;
+                    return Lease.Granted;
+                }
+                refused++;
+                return new Lease(false, opened + window - now);
+            }
+        }
+
+        protected override ValueTask<RateLimitLease> AcquireAsyncCore(int count, CancellationToken cancel) =>
+            ValueTask.FromResult(AttemptAcquireCore(count));
+    }
+
+    private sealed class Lease(bool acquired, TimeSpan? retryAfter = null) : RateLimitLease
+    {
+        public static readonly Lease Granted = new(true);
+
+        public override bool IsAcquired => acquired;
+
+        public override IEnumerable<string> MetadataNames =>
+            retryAfter is null ? [] : [MetadataName.RetryAfter.Name];
+
+        public override bool TryGetMetadata(string metadataName, out object? metadata)
+        {
+            metadata = retryAfter;
+            return retryAfter is not null && metadataName == MetadataName.RetryAfter.Name;
+        }
+    }
 }

@@ -48,6 +48,10 @@ public sealed class LimitTests : IAsyncLifetime
         });
         var accounts = backend.Database().Read(c => Dapper.SqlMapper.ExecuteScalar<int>(c, "SELECT COUNT(*) FROM players"));
         Assert.Equal(6, accounts);
+
+        // The count comes back whole a window later, on the back end's clock.
+        backend.Clock.Advance(TimeSpan.FromMinutes(1));
+        Assert.Equal(ReplyCodes.Ok, (await backend.GuestLogin("flood-late")).meta.code);
     }
 
     [Fact]

@@ -94,13 +94,34 @@ internal sealed class TestGame
         }
     }
 
+    /// <summary>Runs one frame, once no fresh request is on its way: the clocks stand still while a request travels.</summary>
+    private void StepWhenQuiet()
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (network.Fresh > 0 && clock.Elapsed < TimeSpan.FromSeconds(30))
+        {
+            App.Stage.Tick(0);
+            Thread.Yield();
+        }
+        Host.Step();
+    }
+
+    /// <summary>How many requests are on their way.</summary>
+    public int Requests => network.Count;
+
     /// <summary>Runs until no request is on its way.</summary>
     public void Quiet() => Until(() => network.Count == 0);
 
-    /// <summary>Runs a driver command and fails the test when it fails.</summary>
+    /// <summary>Runs a driver command, its game time standing still while a request travels, and fails the test when it fails.</summary>
     public string Do(string command)
     {
-        var answer = Host.Execute(Session, command);
+        var answer = "{\"ok\":false,\"error\":\"the command gave no answer\"}";
+        for (var steps = Session.Run(command); steps.MoveNext(); StepWhenQuiet())
+        {
+            if (steps.Current is not { } done) continue;
+            answer = done;
+            break;
+        }
         Assert.True(answer.StartsWith("{\"ok\":true", StringComparison.Ordinal), $"{command}: {answer}");
         return answer;
     }

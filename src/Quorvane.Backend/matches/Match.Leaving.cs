@@ -91,6 +91,8 @@ internal sealed partial class Match
         if (phase == Phase.Finished)
             return;
         phase = Phase.Finished;
+        // No power can be used from here on: the copies the loadouts held are free for the players' next matches.
+        ReleaseHolds();
         foreach (var alarm in (Alarm[])[startAlarm, turnAlarm, computerAlarm, powerAlarm, .. dropAlarms])
             alarm.Cancel();
         endAlarm.Set(busyUntil > Now ? busyUntil - Now : TimeSpan.Zero, () => Conclude(winner, reason));
@@ -101,7 +103,6 @@ internal sealed partial class Match
     private void Conclude(MatchSeat? winner, string reason)
     {
         ledger.Finish(Id, winner?.PlayerId, faulted);
-        ReleaseHolds();
         (finalWinner, finalReason, concluded) = (winner, reason, true);
         foreach (var seat in seats)
             Send(seat, ResultFor(seat));

@@ -2,6 +2,7 @@ using System.Buffers;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Quorvane.Backend.Realtime;
 
@@ -17,22 +18,26 @@ internal static class Frames
     private static readonly SearchValues<byte> Special = SearchValues.Create(
         [.. Enumerable.Range(0, 0x20).Select(b => (byte)b), (byte)'"', (byte)'\\']);
 
+    // A payload is JSON inside JSON on a socket, never inside a page: it escapes only what JSON itself must.
+    private static readonly JsonWriterOptions WriterOptions = new()
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        SkipValidation = true,
+    };
+
     [ThreadStatic]
     private static ArrayBufferWriter<byte>? scratch;
 
     [ThreadStatic]
     private static Utf8JsonWriter? writer;
 
-    [ThreadStatic]
-    private static JavaScriptEncoder? writerEncoder;
-
     /// <summary>
     /// The frame <c>42[ackId]["name","payload"]</c>, whose payload is the JSON of <paramref name="value"/> carried as
     /// one string.
     /// </summary>
-    public static byte[] Event(string name, object value, Type type, JsonSerializerOptions options, long? ackId = null)
+    public static byte[] Event(string name, object value, JsonTypeInfo type, long? ackId = null)
     {
-        var json = Serialize(value, type, options);
+        var json = Serialize(value, type);
         try
         {
             return Event(name, json.WrittenSpan, ackId);
@@ -111,21 +116,16 @@ internal static class Frames
         }
     }
 
-    private static ArrayBufferWriter<byte> Serialize(object value, Type type, JsonSerializerOptions options)
+    private static ArrayBufferWriter<byte> Serialize(object value, JsonTypeInfo type)
     {
         var buffer = scratch ??= new ArrayBufferWriter<byte>(1024);
-        var encoder = options.Encoder ?? JavaScriptEncoder.Default;
-        if (writer is null || writerEncoder != encoder)
-        {
-            writer?.Dispose();
-            writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Encoder = encoder, SkipValidation = true });
-            writerEncoder = encoder;
-        }
+        if (writer is null)
+            writer = new Utf8JsonWriter(buffer, WriterOptions);
         else
             writer.Reset(buffer);
         try
         {
-            JsonSerializer.Serialize(writer, value, type, options);
+            JsonSerializer.Serialize(writer, value, type);
             writer.Flush();
         }
         catch

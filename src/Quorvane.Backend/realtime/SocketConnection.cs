@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Net.WebSockets;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using System.Threading.Channels;
 
 namespace Quorvane.Backend.Realtime;
@@ -17,8 +18,9 @@ public sealed partial class SocketConnection
     private readonly SocketSettings settings;
     private readonly ILogger log;
     private readonly Channel<byte[]> outbox;
-    private readonly ConcurrentDictionary<string, Action<string, Action<string>>> handlers = new();
-    private readonly ConcurrentDictionary<long, TaskCompletionSource<string>> awaitingAcks = new();
+    // Small maps, rarely written: one lock each rather than one a core.
+    private readonly ConcurrentDictionary<string, Action<string, Action<string>>> handlers = new(1, 4);
+    private readonly ConcurrentDictionary<long, TaskCompletionSource<string>> awaitingAcks = new(1, 1);
     private readonly HashSet<string> rooms = [];
     private readonly CancellationTokenSource ending = new();
     private readonly Heartbeat heartbeat;
@@ -83,8 +85,8 @@ public sealed partial class SocketConnection
     /// An event whose one string payload is the JSON of a record, written straight into the frame; see
     /// <see cref="Emit(OutgoingEvent)"/>.
     /// </summary>
-    public static OutgoingEvent Prepare(string eventName, object record, Type type, JsonSerializerOptions options) =>
-        new(Frames.Event(eventName, record, type, options));
+    public static OutgoingEvent Prepare(string eventName, object record, JsonTypeInfo type) =>
+        new(Frames.Event(eventName, record, type));
 
     /// <summary>Sends an event made once by one of the <c>Prepare</c> overloads.</summary>
     public void Emit(OutgoingEvent prepared) => EnqueueBytes(prepared.Bytes);

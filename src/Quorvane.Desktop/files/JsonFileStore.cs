@@ -38,6 +38,8 @@ public sealed class JsonFileStore : MemoryStore
 
     private void Load()
     {
+        // A folder where the file belongs would refuse every write: it is set aside like an unreadable file.
+        if (Directory.Exists(path)) SetAside.Move(path, "a folder stood in its place");
         if (!File.Exists(path)) return;
         try
         {

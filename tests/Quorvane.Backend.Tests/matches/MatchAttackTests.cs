@@ -43,7 +43,8 @@ public sealed class MatchAttackTests : MatchTests
         var thrice = await PublicJoin(token, "pool-100", PowerTypes.SkipTurn, PowerTypes.SkipTurn, PowerTypes.SkipTurn);
         Assert.Equal((ReplyCodes.Refused, EntryRules.PowerNotOwned), (thrice.meta.code, thrice.meta.message));
 
-        var (first, second, turn) = await table.Start(firstPowers: [PowerTypes.ReverseTurn]);
+        var (first, second, turn) = await table.Start(firstPowers: [PowerTypes.ReverseTurn],
+            secondPowers: [PowerTypes.DestroyBox]);
         var elsewhere = await PublicJoin(first.Token, "pool-250", PowerTypes.ReverseTurn);
         Assert.Equal((ReplyCodes.Refused, EntryRules.PowerInUse), (elsewhere.meta.code, elsewhere.meta.message));
         var other = await PublicJoin(first.Token, "pool-250", PowerTypes.BoxShield);
@@ -59,6 +60,12 @@ public sealed class MatchAttackTests : MatchTests
         await first.Client.SendWithAck(Use(PowerTypes.ReverseTurn, 0, 0));
         Assert.Equal(first.Id, (await second.Client.Until<SRES_ResPowerUsedMove>()).resUsePowerUp.lastMove.userId);
         Assert.Equal(0, await Owned(first, PowerTypes.ReverseTurn));
+
+        // A copy never used is free again once its match is over.
+        Assert.Equal(EntryRules.PowerInUse, (await PublicJoin(second.Token, "pool-100", PowerTypes.DestroyBox)).meta.message);
+        await second.Client.Send(new SREQ_SocketRequest { eventName = MatchEvents.reqLeave });
+        await first.Client.Until<SRES_ResWinner>();
+        Assert.Equal(ReplyCodes.Ok, (await PublicJoin(second.Token, "pool-100", PowerTypes.DestroyBox)).meta.code);
     }
 
     [Fact]

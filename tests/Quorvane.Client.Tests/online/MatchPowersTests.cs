@@ -15,7 +15,7 @@ namespace Quorvane.Client.Tests.Online;
 /// </summary>
 public sealed class MatchPowersTests
 {
-    private static readonly Dictionary<string, string?> Settings = new()
+    internal static readonly Dictionary<string, string?> Settings = new()
     {
         ["Backend:Matches:ComputerUsesPowers"] = "true",
         ["Backend:Matches:ComputerThinkMin"] = "00:00:00.2",
@@ -193,7 +193,7 @@ public sealed class MatchPowersTests
         Assert.False(picker.ActiveSelf);
     }
 
-    private static void Wait(OnlineMatch match, Func<bool> condition, float seconds, string what)
+    internal static void Wait(OnlineMatch match, Func<bool> condition, float seconds, string what)
     {
         try
         {
@@ -210,13 +210,13 @@ public sealed class MatchPowersTests
         }
     }
 
-    private static bool Decided => MyGameData.currentSocketWinnerResponse.resWinner.winner_id.Length > 0;
+    internal static bool Decided => MyGameData.currentSocketWinnerResponse.resWinner.winner_id.Length > 0;
 
-    private static bool Settled => OnlineMatch.MyTurn && GameplayScreen.instance is { IsPresentingPowerUp: false }
+    internal static bool Settled => OnlineMatch.MyTurn && GameplayScreen.instance is { IsPresentingPowerUp: false }
         && OnlineGame.instance is { IsApplyingPowers: false };
 
     // Selects a usable power of the bar, then aims, turns, picks or cancels at random; false when it ended with no use.
-    private static bool TryPower(OnlineMatch match, Random random)
+    internal static bool TryPower(OnlineMatch match, Random random)
     {
         if (PowerManager.instance!.playersPowerList[0].PowerUsedInLastTurn) return false;
         var usable = OnlineGame.myPowerButtons.Where(static b => b.powerTypeRef != PowerTypes.none && !b.isConsumed).ToList();
@@ -261,7 +261,7 @@ public sealed class MatchPowersTests
 
     // A line the player may draw: a free one, or one the player blocked; one that closes a box when there is one.
     // Taps an open line, one that closes a box more often than not; false when none is left to tap.
-    private static bool TapLine(OnlineMatch match, Random random)
+    internal static bool TapLine(OnlineMatch match, Random random)
     {
         var me = MyGameData.players[0].userID;
         var open = MyGameData.lines.Where(l => !l.isLineComplete && (!l.isBlockedLine || l.playerID == me)).ToList();

@@ -37,8 +37,8 @@ internal sealed class OnlineMatch
     public List<SRES_ResValidMoveData> Moves { get; } = [];
 
     /// <summary>
-    /// Runs frames of both clocks until <paramref name="condition"/> holds, at most <paramref name="gameSeconds"/>. While
-    /// messages may be on their way (a server timer fired, or something passed through the game's connection, a
+    /// Runs frames of both clocks until <paramref name="condition"/> holds, at most <paramref name="gameSeconds"/>; the
+    /// clocks stand still while a request to the back end, which answers every one, travels. While messages may be on their way (a server timer fired, or something passed through the game's connection, a
     /// moment ago) each frame leaves the socket a millisecond of real time, as a frame would on a real screen; a
     /// stretch in which nothing happens, a countdown or a wait for the computer, runs at full speed.
     /// </summary>
@@ -53,6 +53,12 @@ internal sealed class OnlineMatch
         {
             Assert.True(frames < gameSeconds * 60 && watch.Elapsed < TimeSpan.FromSeconds(60),
                 $"the condition never came true; on show: {Game.Views.currentView?.GetType().Name}");
+            if (Game.Requests > 0 && watch.Elapsed < TimeSpan.FromSeconds(30))
+            {
+                Game.App.Stage.Tick(0);
+                Thread.Yield();
+                continue;
+            }
             Backend.Clock.Advance(TimeSpan.FromSeconds(Frame));
             Game.Frames();
             frames++;

@@ -47,6 +47,7 @@ public sealed partial class WinnerScreen : ResultScreen
         HideReconnection();
         ShowAdClaimLayout();
         FillCards(Player(0), Player(1), winnerPicture, loserPicture);
+        winnerCoins.Text = "";
         loserCoins.Text = "00";
         if (MyGameData.currentGameMode == GameMode.Online) FillFromServerResult();
         RefreshCoins();
@@ -56,6 +57,7 @@ public sealed partial class WinnerScreen : ResultScreen
     public void SetOfflineData(PlayerData winningPlayer, PlayerData losingPlayer, Sprite? winnerPicture, Sprite? loserPicture)
     {
         FillCards(winningPlayer, losingPlayer, winnerPicture, loserPicture);
+        winnerCoins.Text = loserCoins.Text = "";
         RefreshCoins();
     }
 

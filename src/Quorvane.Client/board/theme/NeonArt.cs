@@ -18,6 +18,9 @@ public static class NeonArt
     public static readonly SKColor Slot = new(0x25, 0x1E, 0x63);
     public static readonly SKColor BoardGround = new(0x0F, 0x0B, 0x33);
 
+    // Before the pictures below, which are recorded as the class is first used.
+    private static readonly SKColor PresetBody = new(0x7A, 0x70, 0xC9), PresetRim = new(0xB4, 0xAD, 0xE6), PresetBead = new(0xE4, 0xE0, 0xFF);
+
     /// <summary>
     /// A line's widths as shares of the cell, so that they grow and shrink with the board: the drawn stroke, its pale
     /// core, its glow's blur, the empty slot, and a line that the board came with.
@@ -86,8 +89,6 @@ public static class NeonArt
         var step = Cell / (beads + 1);
         for (var i = 1; i <= beads; i++) canvas.DrawCircle(LineSpriteWidth / 2, Bleed + i * step, width * 0.2f, bead);
     }
-
-    private static readonly SKColor PresetBody = new(0x7A, 0x70, 0xC9), PresetRim = new(0xB4, 0xAD, 0xE6), PresetBead = new(0xE4, 0xE0, 0xFF);
 
     private static void DrawDot(SKCanvas canvas)
     {
