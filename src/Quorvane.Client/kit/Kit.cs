@@ -81,7 +81,7 @@ public static partial class Kit
     /// <summary>Children one under the other, centred, with spacing; the column fits their height.</summary>
     public static Node Column(float spacing, params Node?[] children)
     {
-        var node = new Node("column").Sized(WidestOf(children), 0).With(children);
+        var node = new Node("column").Sized(WidestOf(children), HeightOf(children, spacing)).With(children);
         node.Add(new Stack(vertical: true) { Spacing = spacing, FitContent = true });
         return node;
     }
@@ -117,6 +117,19 @@ public static partial class Kit
         var tallest = 0f;
         foreach (var node in nodes) if (node is not null) tallest = Math.Max(tallest, node.SizeDelta.Y);
         return tallest;
+    }
+
+    // What a column of these needs from the start, so that a dialog holding it is measured before its first layout.
+    private static float HeightOf(Node?[] nodes, float spacing)
+    {
+        float height = 0, count = 0;
+        foreach (var node in nodes)
+        {
+            if (node is null) continue;
+            height += node.SizeDelta.Y;
+            count++;
+        }
+        return height + (spacing * Math.Max(0, count - 1));
     }
 
     private static float WidestOf(Node?[] nodes)
