@@ -14,6 +14,7 @@ internal sealed class TestGame
 {
     private readonly ScriptedStart? scriptedStart;
     private readonly InFlight network;
+    private int socketTraffic;
 
     public TestGame(IKeyValueStore? store = null, IHttp? http = null, string backend = "", string? deviceId = null, ITokenStore? tokens = null,
         IGamesAccount? games = null, Func<IMatchSocket>? sockets = null, ICameras? cameras = null, bool tutorial = false)
@@ -33,7 +34,7 @@ internal sealed class TestGame
             DeviceId = DeviceId,
             Tokens = tokens ?? new MemoryTokenStore(),
             Reachable = () => Online,
-            MatchSockets = sockets ?? (static () => new SocketIoMatchSocket()),
+            MatchSockets = () => new Online.WatchedSocket(sockets?.Invoke() ?? new SocketIoMatchSocket(), () => Interlocked.Increment(ref socketTraffic)),
             Cameras = cameras ?? new NoCameras(),
             // A scripted network answers only what a test scripts: the remote configuration then stays at its defaults.
             RemoteConfig = scriptedStart is null ? new BackendRemoteConfig() : new FixedRemoteConfig(),
@@ -54,6 +55,9 @@ internal sealed class TestGame
     public DriveSession Session { get; }
 
     public string DeviceId { get; }
+
+    /// <summary>How many messages, connects and closes have passed through the game's match connections so far.</summary>
+    public int SocketTraffic => Volatile.Read(ref socketTraffic);
 
     /// <summary>What the device reports of its network.</summary>
     public bool Online { get; set; } = true;
@@ -90,13 +94,34 @@ internal sealed class TestGame
         }
     }
 
+    /// <summary>Runs one frame, once no fresh request is on its way: the clocks stand still while a request travels.</summary>
+    private void StepWhenQuiet()
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (network.Fresh > 0 && clock.Elapsed < TimeSpan.FromSeconds(30))
+        {
+            App.Stage.Tick(0);
+            Thread.Yield();
+        }
+        Host.Step();
+    }
+
+    /// <summary>How many requests are on their way.</summary>
+    public int Requests => network.Count;
+
     /// <summary>Runs until no request is on its way.</summary>
     public void Quiet() => Until(() => network.Count == 0);
 
-    /// <summary>Runs a driver command and fails the test when it fails.</summary>
+    /// <summary>Runs a driver command, its game time standing still while a request travels, and fails the test when it fails.</summary>
     public string Do(string command)
     {
-        var answer = Host.Execute(Session, command);
+        var answer = "{\"ok\":false,\"error\":\"the command gave no answer\"}";
+        for (var steps = Session.Run(command); steps.MoveNext(); StepWhenQuiet())
+        {
+            if (steps.Current is not { } done) continue;
+            answer = done;
+            break;
+        }
         Assert.True(answer.StartsWith("{\"ok\":true", StringComparison.Ordinal), $"{command}: {answer}");
         return answer;
     }
@@ -111,7 +136,7 @@ internal sealed class TestGame
         Until(() => !Splash.isLoadingSplashEnabled && Views.currentView is MainMenuScreen or EditProfileScreen);
         if (Views.currentView is EditProfileScreen)
         {
-            if (new GameProbe(App).Targets().Any(t => t.Label == "Continue")) Do("tap Continue");
+            if (new GameProbe(App).FindTarget("Continue") is not null) Do("tap Continue");
             else Views.ChangeView(ScreenName.MainMenuScreen);
         }
         Do("wait MainMenuScreen");

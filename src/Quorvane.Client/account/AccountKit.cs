@@ -58,7 +58,10 @@ internal static class AccountKit
     }
 
     /// <summary>The logout button.</summary>
-    public static Node Logout(Action onClick) => Kit.Button("Log Out", Tone.Rival, onClick, 360, 120, 40);
+    public static Node Logout(Action onClick) => Kit.Button(AccountTuning.LogOut, Tone.Rival, onClick, 360, 120, 40);
+
+    /// <summary>The way to the log-in screen, beside the logout button.</summary>
+    public static Node LogIn(Action onClick) => Kit.Button(AccountTuning.LogIn, Tone.Second, onClick, 360, 120, 40);
 
     private static Node RewardHint()
     {

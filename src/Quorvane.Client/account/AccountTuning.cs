@@ -28,6 +28,9 @@ public static class AccountTuning
     public const string WelcomeTitle = "Welcome!", WelcomeLine = "Pick a name, a face and a flag to play under",
         EditTitle = "Your Profile", EditLine = "Choose how other players see you";
 
+    /// <summary>The labels of the buttons that log in to another account and log out of this one.</summary>
+    public const string LogIn = "Log In", LogOut = "Log Out";
+
     /// <summary>The labels of the link buttons.</summary>
     public const string Unlink = "Unlink", PlayGames = "Login with Play Games", Facebook = "Login with Facebook", Apple = "Login with Apple";
 

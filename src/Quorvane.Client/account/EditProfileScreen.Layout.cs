@@ -12,28 +12,29 @@ public sealed partial class EditProfileScreen
         var content = new Node("content").Stretch().With(
             AccountKit.BackArrow(OnClickBack).Out(out backButton),
             AccountKit.Wallets(OnClickAddCoins, OnClickAddGems, out coinsText, out gemsText).Out(out coinAndGemGroup),
-            Kit.Column(6,
-                Kit.Title(AccountTuning.WelcomeTitle, 80).Out(out var heading),
-                Kit.Text(AccountTuning.WelcomeLine, 38, Palette.TextMuted, 600, 900).Out(out var line)).Anchor(0.5f, 1).At(0, -210).Out(out titleText),
+            Heading(AccountTuning.EditTitle, AccountTuning.EditLine).Out(out titleText),
+            // A player who has not come from the hub is welcomed where the title would stand.
+            Heading(AccountTuning.WelcomeTitle, AccountTuning.WelcomeLine).Out(out welcome),
             Kit.Panel(960, 340, 44,
                 AccountKit.Portrait(270, out avatarPreview).Anchor(0, 0.5f).At(40, 0),
                 AccountKit.Flag(out countryFlag).Anchor(0, 0.5f).At(220, -105),
                 Kit.Column(30,
                     Kit.TextField("Your name", 580, out nameField),
                     Kit.Dropdown([], 580, out countryDropdown, "Country")).Anchor(1, 0.5f).At(-40, 0)).Anchor(0.5f, 1).At(0, -400),
-            AccountKit.Heading("Pick your avatar").Anchor(0.5f, 1).At(0, -785),
-            new Node("avatar grid").Sized(800, 720).Anchor(0.5f, 1).At(0, -860)
+            AccountKit.Heading("Pick your avatar").Anchor(0.5f, 1).At(0, -770),
+            new Node("avatar grid").Sized(760, 690).Anchor(0.5f, 1).At(0, -840)
                 .With(new Grid { Spacing = AccountTuning.GridGap, RowSpacing = AccountTuning.GridGap, CentreLastRow = true }).Out(out var grid),
             AccountKit.LinkButton(AccountTuning.PlayGames, Tone.Second, OnClickGoogle, out links.googleText, out links.googleHint)
-                .Anchor(0.5f, 1).At(0, -1640).Out(out links.googleButton),
-            Kit.Button("Continue", Tone.Go, OnClickContinue, 760, 170, 60).Anchor(0.5f, 1).At(0, -1830),
+                .Anchor(0.5f, 1).At(0, -1605).Out(out links.googleButton),
+            Kit.Button("Continue", Tone.Go, OnClickContinue, 760, 160, 60).Anchor(0.5f, 1).At(0, -1765),
+            Kit.Row(40,
+                AccountKit.LogIn(OnClickLogIn),
+                AccountKit.Logout(OnClickGuestLogin).Out(out logoutButton)).Anchor(0.5f, 1).At(0, -1955),
             // The other stores' sign-ins are bound but not offered on this device.
             new Node("other sign-ins").Inactive().With(
                 AccountKit.LinkButton(AccountTuning.Apple, Tone.Second, OnClickApple, out _, out links.appleHint).Out(out links.appleButton),
                 AccountKit.LinkButton(AccountTuning.Facebook, Tone.Second, OnClickFacebook, out links.facebookText, out links.facebookHint)));
         avatarGrid = grid.Get<Grid>()!;
-        titleLabel = heading.Get<Engine.Widgets.Label>()!;
-        subtitleLabel = line.Get<Engine.Widgets.Label>()!;
         nameField.MaxLength = AccountTuning.NameMaxLength;
         nameField.ValueChanged.Subscribe(SetUserName);
         countryDropdown.SelectionChanged.Subscribe(option =>
@@ -42,4 +43,9 @@ public sealed partial class EditProfileScreen
         });
         return content;
     }
+
+    private static Node Heading(string title, string line) =>
+        Kit.Column(6,
+            Kit.Title(title, 80),
+            Kit.Text(line, 38, Palette.TextMuted, 600, 900)).Anchor(0.5f, 1).At(0, -210);
 }

@@ -22,10 +22,10 @@ public sealed partial class EditProfileScreen : Screen
     public Node titleText = null!;
     public Node coinAndGemGroup = null!;
     public Node backButton = null!;
+    public Node logoutButton = null!;
     public LinkButtons links = new();
 
-    private Label titleLabel = null!;
-    private Label subtitleLabel = null!;
+    private Node welcome = null!;
 
     /// <summary>The name the editor will save.</summary>
     public string userName = "";
@@ -146,18 +146,23 @@ public sealed partial class EditProfileScreen : Screen
     /// <summary>Opens the home hub.</summary>
     public void SkipButton() => ViewController.instance.ChangeView(ScreenName.MainMenuScreen);
 
-    /// <summary>The title and the wallet show unless the store says that this is not a return from the hub.</summary>
+    /// <summary>
+    /// The title and the wallet show exactly when the store holds a mark other than 0, which the hub leaves on its
+    /// way here; a missing mark reads as 0. The welcome stands in the title's place otherwise.
+    /// </summary>
     public void ManageLoginStatus()
     {
-        var shown = !Prefs.HasKey(MyGameData.Prefs_IsFirstLogin) || Prefs.GetInt(MyGameData.Prefs_IsFirstLogin) != 0;
+        var shown = Prefs.GetInt(MyGameData.Prefs_IsFirstLogin) != 0;
         titleText.SetActive(shown);
-        // A new player is welcomed; one who came from the hub edits a profile that stands.
-        var returning = MayLeaveBackwards;
-        titleLabel.Text = returning ? AccountTuning.EditTitle : AccountTuning.WelcomeTitle;
-        subtitleLabel.Text = returning ? AccountTuning.EditLine : AccountTuning.WelcomeLine;
+        welcome.SetActive(!shown);
         coinAndGemGroup.SetActive(shown);
         backButton.SetActive(MayLeaveBackwards && ViewController.instance.viewHistoryScreen.Count > 1);
+        // Logging out is offered to a player who came to edit a profile that stands, not to one who is just arriving.
+        logoutButton.SetActive(MayLeaveBackwards);
     }
+
+    /// <summary>The log-in screen, for a player who already has an account elsewhere.</summary>
+    public void OnClickLogIn() => Navigation.Open(ScreenName.LoginScreen);
 
     /// <summary>Only a player who opened the editor from the hub may leave it backwards.</summary>
     public static bool MayLeaveBackwards => Prefs.GetInt(MyGameData.Prefs_IsFirstLogin) == 1;

@@ -7,6 +7,8 @@ namespace Quorvane.Client.Account;
 public sealed partial class LoginScreen
 {
     protected override Node Build() => new Node("content").Stretch().With(
+        // The back key stays still here, but the mouse has its way back to the screen that led here.
+        AccountKit.BackArrow(OnClickBack),
         Kit.Logo().Anchor(0.5f, 1).At(0, -260),
         new Node("mascots").Sized(900, 460).Anchor(0.5f, 1).At(0, -620).With(
             Kit.Mascot(CreatureLook.Player, 400).At(-150, 10),

@@ -44,8 +44,15 @@ public sealed partial class LoginScreen : Screen
 
     public void SetPixelPerUnit() { }
 
-    /// <summary>The log-in screen has no way back.</summary>
+    /// <summary>The back key does nothing on the log-in screen.</summary>
     public override void Back() { }
+
+    /// <summary>The back arrow: one step back, with the back cue.</summary>
+    public void OnClickBack()
+    {
+        SoundManager.instance?.PlayBackButtonWhooshSfx();
+        ViewController.instance.ShowPreviousUI();
+    }
 
     private static void OnGuestLogin(RES_NewLoginResponse reply, bool skipped)
     {

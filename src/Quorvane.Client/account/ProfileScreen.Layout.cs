@@ -29,7 +29,7 @@ public sealed partial class ProfileScreen
             Row(out rowTwo).Anchor(0.5f, 1).At(0, -1135),
             AccountKit.LinkButton(AccountTuning.PlayGames, Tone.Second, OnClickGoogle, out links.googleText, out links.googleHint)
                 .Anchor(0.5f, 1).At(0, -1510).Out(out links.googleButton),
-            AccountKit.Logout(OnClickGuestLogin).Anchor(0.5f, 1).At(0, -1750),
+            Kit.Row(40, AccountKit.LogIn(OnClickLogIn), AccountKit.Logout(OnClickGuestLogin)).Anchor(0.5f, 1).At(0, -1750),
             // The other stores' sign-ins are bound but not offered on this device.
             new Node("other sign-ins").Inactive().With(
                 AccountKit.LinkButton(AccountTuning.Apple, Tone.Second, OnClickApple, out _, out links.appleHint).Out(out links.appleButton),

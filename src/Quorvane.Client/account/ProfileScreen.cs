@@ -79,11 +79,18 @@ public sealed partial class ProfileScreen : Screen
     /// <summary>The logout button: the device asks the server to drop it.</summary>
     public void OnClickGuestLogin() => Server.ApiCalls.instance.StartRoutine(Server.ApiCalls.instance.ForceLogout());
 
+    /// <summary>
+    /// The profile editor, opened as the hub's profile button opens it, so that the editor allows its way back here.
+    /// </summary>
     public void OnClickEditProfile()
     {
-        ViewController.instance.ChangeView(ScreenName.EditProfileScreen);
+        if (MainMenuScreen.instance is { } hub) hub.OnClickUserProfile();
+        else ViewController.instance.ChangeView(ScreenName.EditProfileScreen);
         SoundManager.instance?.PlayButtonClick();
     }
+
+    /// <summary>The log-in screen, where a games account that another device linked is taken back.</summary>
+    public void OnClickLogIn() => Navigation.Open(ScreenName.LoginScreen);
 
     public void OnClickAddCoins() => Navigation.Open(ScreenName.ShopScreen);
 

@@ -39,6 +39,23 @@ public static partial class Kit
         return new Node("text").Sized(width, height > 0 ? height : size * 1.45f).With(label);
     }
 
+    /// <summary>The share of its size to which a player's name may shrink before it is cut.</summary>
+    public const float NameFloor = 0.45f;
+
+    /// <summary>
+    /// A player's name: one line that shrinks to fit its width, so that a long name is never broken inside a word,
+    /// and is cut with "…" only when even the smallest size is too wide.
+    /// </summary>
+    public static Node Name(string text, float size, SKColor? color, float width, float height = 0, HorizontalAlignment align = HorizontalAlignment.Center)
+    {
+        var node = Text(text, size, color, 800, width, height, align);
+        var label = node.Get<Label>()!;
+        label.Wrap = false;
+        label.MinFontSize = size * NameFloor;
+        label.Ellipsis = true;
+        return node;
+    }
+
     /// <summary>A title in the slanted display face.</summary>
     public static Node Title(string text, float size = 72, SKColor? color = null, float width = 900)
     {

@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Quorvane.Backend;
 using Quorvane.Desktop.Files;
 using Quorvane.Engine;
@@ -25,14 +26,58 @@ public sealed class EmbeddedBackend : IDisposable
     /// <summary>Ends with the base address, ending in "/", once it serves; faults with a message for the player.</summary>
     public Task<string> Address { get; }
 
-    /// <summary>Starts it with its data in <paramref name="dataFolder"/>'s own folder and the given clock.</summary>
-    public static EmbeddedBackend Start(string dataFolder, TimeProvider clock) => new(Task.Run(() => BackendHost.StartAsync(new BackendOptions
+    /// <summary>
+    /// Starts it with its data in <paramref name="dataFolder"/>'s own folder and the given clock. A database that
+    /// cannot be read is set aside, as a damaged settings file is, and the back end starts on a new one.
+    /// </summary>
+    public static EmbeddedBackend Start(string dataFolder, TimeProvider clock) => new(Task.Run(async () =>
     {
-        // Its database holds device ids, which are credentials.
-        DataDirectory = OwnerOnly.Folder(Path.Combine(dataFolder, Folder)),
+        // Its database holds hashes of device ids and tokens: owner-only.
+        var folder = OwnerOnly.Folder(Path.Combine(dataFolder, Folder));
+        try
+        {
+            return await Open(folder, clock);
+        }
+        catch (SqliteException damaged) when (damaged.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
+        {
+            // The failed start may leave the file open in the pool; it must be let go before it moves.
+            SqliteConnection.ClearAllPools();
+            SetAsideDatabase(Path.Combine(folder, Database), damaged.Message);
+            return await Open(folder, clock);
+        }
+    }));
+
+    /// <summary>The back end's database file in its folder.</summary>
+    public const string Database = "quorvane.db";
+
+    private const int SqliteCorrupt = 11;
+    private const int SqliteNotADatabase = 26;
+
+    private static Task<BackendHost> Open(string folder, TimeProvider clock) => BackendHost.StartAsync(new BackendOptions
+    {
+        DataDirectory = folder,
         Clock = clock,
         Logging = BackendLog.AddTo,
-    })));
+    });
+
+    /// <summary>Moves the database and its journal files out of the way together, keeping their names paired.</summary>
+    private static void SetAsideDatabase(string file, string reason)
+    {
+        if (SetAside.Move(file, $"the game's saved data is damaged: {reason}") is not { } aside) return;
+        foreach (var journal in new[] { "-wal", "-shm", "-journal" })
+        {
+            if (!File.Exists(file + journal)) continue;
+            try
+            {
+                File.Move(file + journal, aside + journal);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                Log.Error($"The journal {Path.GetFileName(file + journal)} could not be set aside: {error.Message}");
+            }
+        }
+        Log.Error("The game starts on new saved data; the damaged data is kept beside it.");
+    }
 
     /// <summary>Stops serving and lets its data folder go, waiting a few seconds at most.</summary>
     public void Dispose()
@@ -57,10 +102,11 @@ public sealed class EmbeddedBackend : IDisposable
         Log.Error($"The embedded back end could not start: {error}");
         var reason = error switch
         {
-            DataFolderInUseException => "its data is in use by another program",
-            IOException or UnauthorizedAccessException => "its data folder cannot be written",
-            _ => "an internal error occurred",
+            DataFolderInUseException => "its data is in use by another program. Close other copies of the game and try again",
+            SqliteException => "its saved data is damaged and could not be set aside. Move the folder " + Folder + " out of the data folder and try again",
+            IOException or UnauthorizedAccessException => "its data folder cannot be written. Check that the data folder is yours and has room, then try again",
+            _ => "an internal error occurred. Try again",
         };
-        throw new InvalidOperationException($"The game's server could not start: {reason}. Close other copies of the game and try again.", error);
+        throw new InvalidOperationException($"The game's server could not start: {reason}.", error);
     }
 }

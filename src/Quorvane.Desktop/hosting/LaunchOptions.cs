@@ -6,6 +6,9 @@ public sealed record LaunchOptions
     /// <summary>The folder of settings, tokens and the embedded back end's data.</summary>
     public string DataFolder { get; init; } = DefaultDataFolder();
 
+    /// <summary>Where the computer user's games account keeps its secret id: in the user's own data folder, whatever --data says.</summary>
+    public string GamesAccountFile { get; init; } = Path.Combine(DefaultDataFolder(), "games-account");
+
     /// <summary>A shared back end's checked address, ending in "/", or null for the embedded one.</summary>
     public string? Server { get; init; }
 

@@ -6,7 +6,7 @@ using SkiaSharp;
 namespace Quorvane.Desktop.Hosting;
 
 /// <summary>
-/// The desktop's games sign-in service: one local player per data folder, with a secret id made once, the
+/// The desktop's games sign-in service: one local player for the computer's user, with a secret id made once, the
 /// system's user name and a portrait drawn from the id. Like a real service it answers a sign-in on a later
 /// frame, and its picture arrives a little after that.
 /// </summary>

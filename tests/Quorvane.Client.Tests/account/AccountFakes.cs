@@ -14,7 +14,7 @@ internal sealed class FakeGamesAccount : IGamesAccount
 
     public bool HasLocalPlayer => true;
 
-    public string PlayerId => "games-secret-7";
+    public string PlayerId { get; init; } = "games-secret-7";
 
     public string PlayerName => "Ada";
 

@@ -159,15 +159,19 @@ public sealed class EditProfileTests
     }
 
     [Theory]
-    [InlineData(null, false)]
-    [InlineData(0, false)]
-    [InlineData(1, true)]
-    public void Only_a_player_from_the_hub_may_leave_the_editor_backwards(int? firstLogin, bool leaves)
+    [InlineData(null, false, false)]
+    [InlineData(0, false, false)]
+    [InlineData(1, true, true)]
+    [InlineData(2, false, true)]
+    public void Only_a_player_from_the_hub_may_leave_the_editor_backwards_and_the_title_and_wallet_show_unless_the_mark_is_0(
+        int? firstLogin, bool leaves, bool titled)
     {
         var game = Game(new AccountHttp().On("guest-login", Replies.Login()));
         if (firstLogin is { } value) Prefs.SetInt(MyGameData.Prefs_IsFirstLogin, value);
         var editor = OpenEditor(game);
         Assert.Equal(leaves, editor.backButton.ActiveInHierarchy);
+        Assert.Equal((titled, titled), (editor.titleText.ActiveInHierarchy, editor.coinAndGemGroup.ActiveInHierarchy));
+        Assert.Equal(leaves, editor.logoutButton.ActiveInHierarchy);
         game.Do("key Escape");
         game.Frames(30);
         Assert.Equal(leaves ? nameof(MainMenuScreen) : nameof(EditProfileScreen), game.Views.currentView!.GetType().Name);

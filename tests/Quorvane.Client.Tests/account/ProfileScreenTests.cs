@@ -45,7 +45,7 @@ public sealed class ProfileScreenTests
     }
 
     [Fact]
-    public void The_log_in_screen_has_no_way_back()
+    public void The_back_key_does_nothing_on_the_log_in_screen()
     {
         var game = EditProfileTests.Game(new AccountHttp());
         game.Do("open LoginScreen");

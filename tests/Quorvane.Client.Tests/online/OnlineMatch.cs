@@ -36,21 +36,48 @@ internal sealed class OnlineMatch
     /// <summary>Every move the server confirmed, in order.</summary>
     public List<SRES_ResValidMoveData> Moves { get; } = [];
 
-    /// <summary>Runs frames of both clocks until <paramref name="condition"/> holds, at most <paramref name="gameSeconds"/>.</summary>
+    /// <summary>
+    /// Runs frames of both clocks until <paramref name="condition"/> holds, at most <paramref name="gameSeconds"/>; the
+    /// clocks stand still while a request to the back end, which answers every one, travels. While messages may be on their way (a server timer fired, or something passed through the game's connection, a
+    /// moment ago) each frame leaves the socket a millisecond of real time, as a frame would on a real screen; a
+    /// stretch in which nothing happens, a countdown or a wait for the computer, runs at full speed.
+    /// </summary>
     public void Until(Func<bool> condition, float gameSeconds = 60)
     {
         var watch = Stopwatch.StartNew();
         var frames = 0;
+        var seen = Traffic;
+        var quietFrames = 0;
+        var quietSince = TimeSpan.Zero;
         while (!condition())
         {
             Assert.True(frames < gameSeconds * 60 && watch.Elapsed < TimeSpan.FromSeconds(60),
                 $"the condition never came true; on show: {Game.Views.currentView?.GetType().Name}");
+            if (Game.Requests > 0 && watch.Elapsed < TimeSpan.FromSeconds(30))
+            {
+                Game.App.Stage.Tick(0);
+                Thread.Yield();
+                continue;
+            }
             Backend.Clock.Advance(TimeSpan.FromSeconds(Frame));
             Game.Frames();
-            Thread.Sleep(1);
             frames++;
+            if (Traffic != seen)
+            {
+                seen = Traffic;
+                quietFrames = 0;
+                quietSince = watch.Elapsed;
+            }
+            else quietFrames++;
+            if (quietFrames < QuietFrames || watch.Elapsed - quietSince < QuietTime) Thread.Sleep(1);
         }
     }
+
+    // How long nothing must have happened before frames stop waiting for the socket.
+    private const int QuietFrames = 30;
+    private static readonly TimeSpan QuietTime = TimeSpan.FromMilliseconds(50);
+
+    private int Traffic => Game.SocketTraffic + Backend.Clock.Fired;
 
     /// <summary>From the hub, through Play Online and the first prize-pool card, to the gameplay screen.</summary>
     public void EnterPublicMatch()

@@ -48,4 +48,41 @@ public sealed class TapCardsTests
         Assert.Equal(1, backend.Http.Lines.Count(line => line == "POST factory-reward 200"));
         backend.WalletsAgree();
     }
+
+    [Fact]
+    public async Task A_bomb_whose_payment_is_refused_for_too_few_gems_covers_the_pay_control_and_it_pays_no_more()
+    {
+        await using var backend = await LiveBackend.StartAsync(new Dictionary<string, string?>
+        {
+            ["Backend:Rewards:TapCards:BombChance"] = "1",
+            ["Backend:Rewards:TapCards:PenaltyGems"] = "1000",
+        });
+        var game = backend.Game();
+        game.Do("tap Tap Cards");
+        game.Do("wait TapCardScreen");
+        var screen = game.Views.GetScreen<TapCardsScreen>(ScreenName.TapCardScreen);
+        // Level 1 is safe; every card of level 2 is a bomb.
+        for (var level = 1; level <= 2; level++)
+        {
+            game.Until(() => new GameProbe(game.App).Targets().Any(t => t.Label.StartsWith("Card ", StringComparison.Ordinal)));
+            game.Do("tap " + new GameProbe(game.App).Targets().First(t => t.Label.StartsWith("Card ", StringComparison.Ordinal)).Label);
+            game.Quiet();
+            game.Seconds(3.5f);
+        }
+        Assert.True(screen.dialogUseGem.ActiveSelf);
+
+        game.Do("tap Pay");
+        game.Do("wait Alert!");
+        game.Do("tap OKAY");
+        game.Seconds(0.5f);
+        Assert.True(screen.badLuckContinueBtnDisableInput.ActiveSelf);
+        Assert.DoesNotContain(new GameProbe(game.App).Targets(), t => t.Label == "Pay");
+        // A press on the covered control itself sends nothing.
+        var pay = screen.badLuckContinueBtnDisableInput.WorldRect;
+        game.Do(FormattableString.Invariant($"drag {pay.MidX} {pay.MidY} {pay.MidX} {pay.MidY}"));
+        game.Quiet();
+        game.Seconds(0.5f);
+        Assert.Equal(1, backend.Http.Lines.Count(line => line.StartsWith("POST save-factory-reward", StringComparison.Ordinal)));
+        Assert.True(screen.dialogUseGem.ActiveSelf);
+    }
 }

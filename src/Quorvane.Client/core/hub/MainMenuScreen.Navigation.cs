@@ -54,6 +54,15 @@ public sealed partial class MainMenuScreen
         HideBottomBarMenu();
     }
 
+    /// <summary>The portrait: the player's profile, whose edit button leads on to the editor.</summary>
+    public void OnClickProfileView()
+    {
+        SoundManager.instance?.PlayButtonClick();
+        if (!this.IsInternetAvailable()) return;
+        ViewController.instance.ChangeView(ScreenName.ProfileScreen);
+        HideBottomBarMenu();
+    }
+
     /// <summary>The profile editor, with a way back.</summary>
     public void OnClickUserProfile()
     {

@@ -69,7 +69,7 @@ public sealed class ShuffleSide : AgingEffect
 /// <summary>The shuffle's whole-screen storm: lines of both players' colours whirl about the centre, then scatter.</summary>
 public sealed class ShuffleStorm : AgingEffect
 {
-    private const int Pieces = 28;
+    private const int Pieces = 16;
     private const float Life = 2;
 
     /// <inheritdoc />
