@@ -62,7 +62,7 @@ public sealed partial class ApiCalls
         {
             MyGameData.currentTournamentId = r.data._id;
             MyGameData.currentTournamentCode = r.data.tournamentCode;
-            Alerts.Show(TournamentCodePrefix + r.data.tournamentCode, "Cancel",
+            Alerts.ShowCode(TournamentCodePrefix + r.data.tournamentCode, r.data.tournamentCode, "Cancel",
                 static () => ViewController.instance.ChangeView(ScreenName.TournamentGameScreen));
             callback();
         }, Alerts.TryAgain, ScreenName.TournamentGameScreen);
