@@ -71,6 +71,11 @@ public sealed class BackendHost : IAsyncDisposable
         // The settings are read once: watching the folder the program runs in for changes costs a busy folder's
         // every write (a later argument may still turn it on).
         var builder = WebApplication.CreateSlimBuilder([ReadSettingsOnce, .. args]);
+        // A request or a socket's frame is handled on the thread that read it: the handlers here do not block
+        // on anything but storage, and a message costs far less than the hop to another thread. Only here: a
+        // back end embedded in the game, or in a test, serves a few players, and with inline scheduling its stop
+        // waits out the whole close grace of every connection still open, as the close reply is never read.
+        builder.WebHost.UseSockets(sockets => sockets.UnsafePreferInlineScheduling = true);
         // An https address in --urls takes its certificate from Kestrel's settings (Kestrel:Certificates:Default:*).
         builder.WebHost.UseKestrelHttpsConfiguration();
         builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
@@ -161,9 +166,6 @@ public sealed class BackendHost : IAsyncDisposable
         Limits.Add(services, settings.Limits, clock);
         services.AddSingleton(s => new SocketServer(settings.Socket, s.GetRequiredService<Database>(),
             s.GetRequiredService<Tokens>(), s.GetRequiredService<ILogger<SocketServer>>()));
-        // A request or a socket's frame is handled on the thread that read it: the handlers here do not block
-        // on anything but storage, and a message costs far less than the hop to another thread.
-        builder.WebHost.UseSockets(sockets => sockets.UnsafePreferInlineScheduling = true);
         builder.WebHost.ConfigureKestrel(k =>
         {
             k.AddServerHeader = false;

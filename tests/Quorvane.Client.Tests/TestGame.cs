@@ -22,7 +22,8 @@ internal sealed class TestGame
         if (http is not null && backend.Length == 0) http = scriptedStart = new ScriptedStart(http);
         else if (backend.Length == 0) backend = SharedBackend.Address;
         DeviceId = deviceId ?? "test-device-" + Guid.NewGuid().ToString("N");
-        network = new InFlight(http ?? new NetHttp());
+        // A scripted reply comes at once or, as a test may script, never: a short wait tells the two apart.
+        network = new InFlight(http ?? new NetHttp(), TimeSpan.FromMilliseconds(scriptedStart is null ? 500 : 50));
         App = GameApp.Create(new GameServices
         {
             Store = store ?? new MemoryStore(),
@@ -41,6 +42,7 @@ internal sealed class TestGame
         });
         // Most tests begin where a new player's tutorial ends; those of the tutorial play it.
         if (!tutorial) App.Stage.Root.Add(new PassTutorial());
+        Pace.Watch(() => SocketTraffic);
         Host = new HeadlessHost(App);
         Session = new DriveSession(App, () => Host.Capture(270));
         Host.Step();
@@ -55,6 +57,9 @@ internal sealed class TestGame
     public DriveSession Session { get; }
 
     public string DeviceId { get; }
+
+    /// <summary>What paces the frames of a wait to the match connection.</summary>
+    public Online.SocketPace Pace { get; } = new();
 
     /// <summary>How many messages, connects and closes have passed through the game's match connections so far.</summary>
     public int SocketTraffic => Volatile.Read(ref socketTraffic);
@@ -73,7 +78,10 @@ internal sealed class TestGame
 
     public void Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds * 60));
 
-    /// <summary>Runs frames until <paramref name="condition"/> holds; the clocks stand still while a request travels.</summary>
+    /// <summary>
+    /// Runs frames until <paramref name="condition"/> holds; the clocks stand still while a request travels, and the
+    /// frames are paced to the match connection while a message may be on its way.
+    /// </summary>
     public void Until(Func<bool> condition, float gameSeconds = 30)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
@@ -90,20 +98,25 @@ internal sealed class TestGame
                 continue;
             }
             Host.Step();
+            Pace.AfterFrame();
             frames++;
         }
     }
 
-    /// <summary>Runs one frame, once no fresh request is on its way: the clocks stand still while a request travels.</summary>
+    /// <summary>
+    /// Runs one frame, paced to the match connection: against a real back end once no fresh request is on its way; a
+    /// scripted one answers at once or, as a test may script, never.
+    /// </summary>
     private void StepWhenQuiet()
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (network.Fresh > 0 && clock.Elapsed < TimeSpan.FromSeconds(30))
+        while (scriptedStart is null && network.Fresh > 0 && clock.Elapsed < TimeSpan.FromSeconds(30))
         {
             App.Stage.Tick(0);
             Thread.Yield();
         }
         Host.Step();
+        Pace.AfterFrame();
     }
 
     /// <summary>How many requests are on their way.</summary>
@@ -152,17 +165,16 @@ internal sealed class TestGame
     public bool Shows(PopupName popup) => Views.GetPopup<Popup>(popup).isActive;
 
     /// <summary>
-    /// Counts the requests on their way. A request is fresh for its first half second: the game's time waits for fresh
-    /// ones only, so that a scripted reply that never comes does not stop it for good.
+    /// Counts the requests on their way. A request is fresh for its first moments (half a second from a real back
+    /// end): the game's time waits for fresh ones only, so that a scripted reply that never comes does not stop it for good.
     /// </summary>
-    private sealed class InFlight(IHttp inner) : IHttp
+    private sealed class InFlight(IHttp inner, TimeSpan freshFor) : IHttp
     {
-        private static readonly TimeSpan FreshFor = TimeSpan.FromMilliseconds(500);
         private readonly System.Collections.Concurrent.ConcurrentDictionary<object, System.Diagnostics.Stopwatch> open = new();
 
         public int Count => open.Count;
 
-        public int Fresh => open.Values.Count(age => age.Elapsed < FreshFor);
+        public int Fresh => open.Values.Count(age => age.Elapsed < freshFor);
 
         public async Task<HttpAnswer?> SendAsync(HttpCall call, CancellationToken cancel)
         {

@@ -26,6 +26,8 @@ internal sealed class OnlineMatch
     {
         Backend = backend;
         Game = game;
+        // A timer fired on the back end's clock is work that may end in a message.
+        game.Pace.Watch(() => backend.Clock.Fired);
         OnlineGame.OnValidMoveAction += () => Moves.Add(MyGameData.currentSocketValidMoveResponse.resValidMove);
     }
 
@@ -37,18 +39,14 @@ internal sealed class OnlineMatch
     public List<SRES_ResValidMoveData> Moves { get; } = [];
 
     /// <summary>
-    /// Runs frames of both clocks until <paramref name="condition"/> holds, at most <paramref name="gameSeconds"/>; the
-    /// clocks stand still while a request to the back end, which answers every one, travels. While messages may be on their way (a server timer fired, or something passed through the game's connection, a
-    /// moment ago) each frame leaves the socket a millisecond of real time, as a frame would on a real screen; a
-    /// stretch in which nothing happens, a countdown or a wait for the computer, runs at full speed.
+    /// Runs frames of both clocks until <paramref name="condition"/> holds, at most <paramref name="gameSeconds"/>: the
+    /// clocks stand still while a request to the back end, which answers every one, travels, and the frames are paced
+    /// to the match connection while a message may be on its way.
     /// </summary>
     public void Until(Func<bool> condition, float gameSeconds = 60)
     {
         var watch = Stopwatch.StartNew();
         var frames = 0;
-        var seen = Traffic;
-        var quietFrames = 0;
-        var quietSince = TimeSpan.Zero;
         while (!condition())
         {
             Assert.True(frames < gameSeconds * 60 && watch.Elapsed < TimeSpan.FromSeconds(60),
@@ -61,23 +59,10 @@ internal sealed class OnlineMatch
             }
             Backend.Clock.Advance(TimeSpan.FromSeconds(Frame));
             Game.Frames();
+            Game.Pace.AfterFrame();
             frames++;
-            if (Traffic != seen)
-            {
-                seen = Traffic;
-                quietFrames = 0;
-                quietSince = watch.Elapsed;
-            }
-            else quietFrames++;
-            if (quietFrames < QuietFrames || watch.Elapsed - quietSince < QuietTime) Thread.Sleep(1);
         }
     }
-
-    // How long nothing must have happened before frames stop waiting for the socket.
-    private const int QuietFrames = 30;
-    private static readonly TimeSpan QuietTime = TimeSpan.FromMilliseconds(50);
-
-    private int Traffic => Game.SocketTraffic + Backend.Clock.Fired;
 
     /// <summary>From the hub, through Play Online and the first prize-pool card, to the gameplay screen.</summary>
     public void EnterPublicMatch()
