@@ -3,10 +3,14 @@ import { spawn } from "node:child_process";
 import { createWriteStream } from "node:fs";
 import { createInterface } from "node:readline";
 
-// Starts the driver with ARGS. Its diagnostic lines go to LOG when given. FAIL(why) is called on a failed command,
-// with the answer's error; it must not return.
-export function driver(dll, name, args, { log, fail }) {
-  const child = spawn("dotnet", [dll, ...args], { stdio: ["pipe", "pipe", log ? "pipe" : "ignore"] });
+// Starts the driver with ARGS: PROGRAM is its build for this system (a .dll, run by dotnet) or for Windows (an .exe,
+// run under Wine, whose windows open inside a virtual desktop on the display). Its diagnostic lines go to LOG when
+// given. FAIL(why) is called on a failed command, with the answer's error; it must not return.
+export function driver(program, name, args, { log, fail }) {
+  const [command, ...before] = program.endsWith(".exe")
+    ? ["wine", "explorer", "/desktop=quorvane,1200x1000", program]
+    : ["dotnet", program];
+  const child = spawn(command, [...before, ...args], { stdio: ["pipe", "pipe", log ? "pipe" : "ignore"] });
   if (log) child.stderr.pipe(createWriteStream(log));
   const waiting = [];
   let closing = false;
@@ -46,4 +50,26 @@ export function driver(dll, name, args, { log, fail }) {
     return new Promise((resolve) => (child.exitCode !== null ? resolve(child.exitCode) : child.on("exit", resolve)));
   };
   return { name, ask, must, until, shows, close };
+}
+
+// A new player's first steps, from an empty data folder: the first-run lessons, following whatever the hand points
+// at, the box of "Tap to continue" and each lesson's closing "Got It", then the profile editor's Continue to the hub.
+// Returns the number of taps the lessons took; CHECK(ok, why) fails the run when ok is false.
+export async function firstSteps({ must }, check) {
+  const target = (view, name) => view.targets.find((t) => t.name === name || t.label === name);
+  await must("wait InteractiveTutorialScreen");
+  let taps = 0;
+  for (let view = await must("see"); view.screen === "InteractiveTutorialScreen"; view = await must("see")) {
+    await check(taps < 400, `the lessons did not end after ${taps} taps`);
+    const next = view.popups.includes("InteractiveTutorialPopup") ? target(view, "Got It")?.name
+      : view.hand ?? target(view, "Tap to continue")?.name;
+    if (next) {
+      await must(`tap ${next}`);
+      taps++;
+    } else await must("sleep 0.1");
+  }
+  await must("wait EditProfileScreen");
+  await must("tap Continue");
+  await must("wait MainMenuScreen");
+  return taps;
 }

@@ -2,9 +2,9 @@
 // profile editor, the hub's welcome bonus and first streak day, a match against the computer to its result, a power
 // bought in the shop, and an online match against the back end's computer with that power used, to its result and
 // back to the hub. A failed step prints the driver's last lines and leaves a picture of the screen in WORK_DIR.
-// Usage: node new-player.mjs DRIVER.dll WORK_DIR [driver options...]
+// Usage: node new-player.mjs DRIVER WORK_DIR [driver options...], DRIVER being the driver's .dll or its Windows .exe
 import { readFileSync } from "node:fs";
-import { driver } from "./driver.mjs";
+import { driver, firstSteps } from "./driver.mjs";
 
 const [driverDll, work, ...options] = process.argv.slice(2);
 const log = `${work}/new-player.log`;
@@ -55,22 +55,8 @@ const owned = (view, power) => {
 const target = (view, name) => view.targets.find((t) => t.name === name || t.label === name);
 const openLines = (view) => view.targets.filter((t) => t.name.startsWith("line:")).map((t) => t.name);
 
-// The lessons: whatever the hand points at, the box of "Tap to continue" and the lesson's closing "Got It".
-await must("wait InteractiveTutorialScreen");
-let taps = 0;
-for (let view = await must("see"); view.screen === "InteractiveTutorialScreen"; view = await must("see")) {
-  await check(taps < 400, `the lessons did not end after ${taps} taps`);
-  const next = view.popups.includes("InteractiveTutorialPopup") ? target(view, "Got It")?.name
-    : view.hand ?? target(view, "Tap to continue")?.name;
-  if (next) {
-    await must(`tap ${next}`);
-    taps++;
-  } else await must("sleep 0.1");
-}
+const taps = await firstSteps(game, check);
 step(`the five lessons took ${taps} taps`);
-await must("wait EditProfileScreen");
-await must("tap Continue");
-await must("wait MainMenuScreen");
 
 await must("tap Get");
 await until("StreakRewardsPopup");

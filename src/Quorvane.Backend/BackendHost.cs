@@ -21,6 +21,8 @@ public sealed class BackendHost : IAsyncDisposable
     private readonly WebApplication app;
     private readonly DataFolder folder;
 
+    private const string ReadSettingsOnce = "--hostBuilder:reloadConfigOnChange=false";
+
     private BackendHost(WebApplication app, DataFolder folder, Uri address)
     {
         this.app = app;
@@ -43,6 +45,7 @@ public sealed class BackendHost : IAsyncDisposable
         {
             var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions
             {
+                Args = [ReadSettingsOnce],
                 ContentRootPath = AppContext.BaseDirectory,
                 EnvironmentName = Environments.Production,
             });
@@ -65,7 +68,14 @@ public sealed class BackendHost : IAsyncDisposable
     /// <summary>The stand-alone program; returns its exit code.</summary>
     public static async Task<int> RunAsync(string[] args)
     {
-        var builder = WebApplication.CreateSlimBuilder(args);
+        // The settings are read once: watching the folder the program runs in for changes costs a busy folder's
+        // every write (a later argument may still turn it on).
+        var builder = WebApplication.CreateSlimBuilder([ReadSettingsOnce, .. args]);
+        // A request or a socket's frame is handled on the thread that read it: the handlers here do not block
+        // on anything but storage, and a message costs far less than the hop to another thread. Only here: a
+        // back end embedded in the game, or in a test, serves a few players, and with inline scheduling its stop
+        // waits out the whole close grace of every connection still open, as the close reply is never read.
+        builder.WebHost.UseSockets(sockets => sockets.UnsafePreferInlineScheduling = true);
         // An https address in --urls takes its certificate from Kestrel's settings (Kestrel:Certificates:Default:*).
         builder.WebHost.UseKestrelHttpsConfiguration();
         builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
@@ -133,6 +143,7 @@ public sealed class BackendHost : IAsyncDisposable
         services.AddSingleton<PictureEndpoints>();
         services.AddSingleton(settings.Rooms);
         services.AddSingleton<RoomRegistry>();
+        services.AddSingleton<PowerHolds>();
         services.AddSingleton<EntryRules>();
         services.AddSingleton<RoomEndpoints>();
         services.AddSingleton(settings.Matches);
@@ -152,6 +163,7 @@ public sealed class BackendHost : IAsyncDisposable
         services.AddSingleton<GameClaimEndpoints>();
         services.AddSingleton<StoreEndpoints>();
         services.AddSingleton(settings.Socket);
+        Limits.Add(services, settings.Limits, clock);
         services.AddSingleton(s => new SocketServer(settings.Socket, s.GetRequiredService<Database>(),
             s.GetRequiredService<Tokens>(), s.GetRequiredService<ILogger<SocketServer>>()));
         builder.WebHost.ConfigureKestrel(k =>
@@ -167,6 +179,7 @@ public sealed class BackendHost : IAsyncDisposable
         app.UseSlashCollapse();
         app.UseWebSockets(new WebSocketOptions { KeepAliveInterval = TimeSpan.Zero });
         app.UseRouting();
+        app.UseRateLimiter();
         var api = app.MapGroup("/api/v2");
         ShellEndpoints.Map(app, api);
         LoginEndpoints.Map(api);

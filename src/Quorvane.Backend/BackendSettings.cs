@@ -18,6 +18,7 @@ public sealed class BackendSettings
     public Matches.TournamentSettings Tournaments { get; set; } = new();
     public Economy.Rewards.RewardSettings Rewards { get; set; } = new();
     public Economy.Shop.ShopSettings Shop { get; set; } = new();
+    public LimitSettings Limits { get; set; } = new();
 }
 
 /// <summary>Limits of the HTTP interface.</summary>

@@ -2,8 +2,25 @@ using System.Net;
 
 namespace Quorvane.Backend.Tests;
 
-public sealed class GarbageTests(TestBackend backend) : IClassFixture<TestBackend>
+/// <summary>The one back end of every garbage case: hundreds of log-ins from one address, so its limits are lifted.</summary>
+public sealed class FloodedBackend : IAsyncLifetime
 {
+    internal TestBackend Backend { get; } = new(new Dictionary<string, string?>
+    {
+        ["Backend:Limits:LoginsPerAddress"] = "100000",
+        ["Backend:Limits:RoomsPerAddress"] = "100000",
+        ["Backend:Limits:LookupsPerAddress"] = "100000",
+    });
+
+    public Task InitializeAsync() => Backend.InitializeAsync();
+
+    public Task DisposeAsync() => Backend.DisposeAsync();
+}
+
+public sealed class GarbageTests(FloodedBackend flooded) : IClassFixture<FloodedBackend>
+{
+    private readonly TestBackend backend = flooded.Backend;
+
     private static readonly (string Method, string Path)[] Endpoints =
     [
         ("POST", "guest-login"), ("POST", "refresh-token"), ("POST", "/token/verify"), ("POST", "social-login"),

@@ -14,6 +14,7 @@ internal sealed class TestGame
 {
     private readonly ScriptedStart? scriptedStart;
     private readonly InFlight network;
+    private int socketTraffic;
 
     public TestGame(IKeyValueStore? store = null, IHttp? http = null, string backend = "", string? deviceId = null, ITokenStore? tokens = null,
         IGamesAccount? games = null, Func<IMatchSocket>? sockets = null, ICameras? cameras = null, bool tutorial = false)
@@ -21,7 +22,8 @@ internal sealed class TestGame
         if (http is not null && backend.Length == 0) http = scriptedStart = new ScriptedStart(http);
         else if (backend.Length == 0) backend = SharedBackend.Address;
         DeviceId = deviceId ?? "test-device-" + Guid.NewGuid().ToString("N");
-        network = new InFlight(http ?? new NetHttp());
+        // A scripted reply comes at once or, as a test may script, never: a short wait tells the two apart.
+        network = new InFlight(http ?? new NetHttp(), TimeSpan.FromMilliseconds(scriptedStart is null ? 500 : 50));
         App = GameApp.Create(new GameServices
         {
             Store = store ?? new MemoryStore(),
@@ -33,13 +35,14 @@ internal sealed class TestGame
             DeviceId = DeviceId,
             Tokens = tokens ?? new MemoryTokenStore(),
             Reachable = () => Online,
-            MatchSockets = sockets ?? (static () => new SocketIoMatchSocket()),
+            MatchSockets = () => new Online.WatchedSocket(sockets?.Invoke() ?? new SocketIoMatchSocket(), () => Interlocked.Increment(ref socketTraffic)),
             Cameras = cameras ?? new NoCameras(),
             // A scripted network answers only what a test scripts: the remote configuration then stays at its defaults.
             RemoteConfig = scriptedStart is null ? new BackendRemoteConfig() : new FixedRemoteConfig(),
         });
         // Most tests begin where a new player's tutorial ends; those of the tutorial play it.
         if (!tutorial) App.Stage.Root.Add(new PassTutorial());
+        Pace.Watch(() => SocketTraffic);
         Host = new HeadlessHost(App);
         Session = new DriveSession(App, () => Host.Capture(270));
         Host.Step();
@@ -55,6 +58,12 @@ internal sealed class TestGame
 
     public string DeviceId { get; }
 
+    /// <summary>What paces the frames of a wait to the match connection.</summary>
+    public Online.SocketPace Pace { get; } = new();
+
+    /// <summary>How many messages, connects and closes have passed through the game's match connections so far.</summary>
+    public int SocketTraffic => Volatile.Read(ref socketTraffic);
+
     /// <summary>What the device reports of its network.</summary>
     public bool Online { get; set; } = true;
 
@@ -69,7 +78,10 @@ internal sealed class TestGame
 
     public void Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds * 60));
 
-    /// <summary>Runs frames until <paramref name="condition"/> holds; the clocks stand still while a request travels.</summary>
+    /// <summary>
+    /// Runs frames until <paramref name="condition"/> holds; the clocks stand still while a request travels, and the
+    /// frames are paced to the match connection while a message may be on its way.
+    /// </summary>
     public void Until(Func<bool> condition, float gameSeconds = 30)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
@@ -86,17 +98,43 @@ internal sealed class TestGame
                 continue;
             }
             Host.Step();
+            Pace.AfterFrame();
             frames++;
         }
     }
 
+    /// <summary>
+    /// Runs one frame, paced to the match connection: against a real back end once no fresh request is on its way; a
+    /// scripted one answers at once or, as a test may script, never.
+    /// </summary>
+    private void StepWhenQuiet()
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (scriptedStart is null && network.Fresh > 0 && clock.Elapsed < TimeSpan.FromSeconds(30))
+        {
+            App.Stage.Tick(0);
+            Thread.Yield();
+        }
+        Host.Step();
+        Pace.AfterFrame();
+    }
+
+    /// <summary>How many requests are on their way.</summary>
+    public int Requests => network.Count;
+
     /// <summary>Runs until no request is on its way.</summary>
     public void Quiet() => Until(() => network.Count == 0);
 
-    /// <summary>Runs a driver command and fails the test when it fails.</summary>
+    /// <summary>Runs a driver command, its game time standing still while a request travels, and fails the test when it fails.</summary>
     public string Do(string command)
     {
-        var answer = Host.Execute(Session, command);
+        var answer = "{\"ok\":false,\"error\":\"the command gave no answer\"}";
+        for (var steps = Session.Run(command); steps.MoveNext(); StepWhenQuiet())
+        {
+            if (steps.Current is not { } done) continue;
+            answer = done;
+            break;
+        }
         Assert.True(answer.StartsWith("{\"ok\":true", StringComparison.Ordinal), $"{command}: {answer}");
         return answer;
     }
@@ -111,7 +149,7 @@ internal sealed class TestGame
         Until(() => !Splash.isLoadingSplashEnabled && Views.currentView is MainMenuScreen or EditProfileScreen);
         if (Views.currentView is EditProfileScreen)
         {
-            if (new GameProbe(App).Targets().Any(t => t.Label == "Continue")) Do("tap Continue");
+            if (new GameProbe(App).FindTarget("Continue") is not null) Do("tap Continue");
             else Views.ChangeView(ScreenName.MainMenuScreen);
         }
         Do("wait MainMenuScreen");
@@ -127,17 +165,16 @@ internal sealed class TestGame
     public bool Shows(PopupName popup) => Views.GetPopup<Popup>(popup).isActive;
 
     /// <summary>
-    /// Counts the requests on their way. A request is fresh for its first half second: the game's time waits for fresh
-    /// ones only, so that a scripted reply that never comes does not stop it for good.
+    /// Counts the requests on their way. A request is fresh for its first moments (half a second from a real back
+    /// end): the game's time waits for fresh ones only, so that a scripted reply that never comes does not stop it for good.
     /// </summary>
-    private sealed class InFlight(IHttp inner) : IHttp
+    private sealed class InFlight(IHttp inner, TimeSpan freshFor) : IHttp
     {
-        private static readonly TimeSpan FreshFor = TimeSpan.FromMilliseconds(500);
         private readonly System.Collections.Concurrent.ConcurrentDictionary<object, System.Diagnostics.Stopwatch> open = new();
 
         public int Count => open.Count;
 
-        public int Fresh => open.Values.Count(age => age.Elapsed < FreshFor);
+        public int Fresh => open.Values.Count(age => age.Elapsed < freshFor);
 
         public async Task<HttpAnswer?> SendAsync(HttpCall call, CancellationToken cancel)
         {

@@ -117,7 +117,8 @@ public static class GameScenes
         Background.WaitQuiet();
     }
 
-    private static bool InTransition()
+    /// <summary>Whether any screen or popup is still moving in or out.</summary>
+    public static bool InTransition()
     {
         if (ViewController.instance is not { } views) return true;
         foreach (var row in views.screens)

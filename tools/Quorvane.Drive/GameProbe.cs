@@ -36,12 +36,12 @@ public sealed class GameProbe(GameApp game)
     public List<string> Texts()
     {
         labels.Clear();
-        game.Stage.Root.FindAll(labels);
+        Shown(game.Stage.Root, labels);
         var result = new List<string>();
         foreach (var label in labels)
             if (label.IsLive && label.Text.Length > 0 && IsDrawn(label.Node)) result.Add(label.Text);
         fields.Clear();
-        game.Stage.Root.FindAll(fields);
+        Shown(game.Stage.Root, fields);
         foreach (var field in fields)
         {
             var shown = field.Text.Length > 0 ? field.Text : field.Placeholder;
@@ -51,38 +51,54 @@ public sealed class GameProbe(GameApp game)
     }
 
     /// <summary>Every control that a tap would reach now: name, label and centre in canvas units.</summary>
-    public List<Target> Targets()
+    public List<Target> Targets() => [.. Reachable(key: null)];
+
+    // The components of every node that could be drawn: a node that is off, or under a canvas that is off, is neither
+    // drawn nor hit, and the views that are not on show make up most of the scene.
+    private static void Shown<T>(Node node, List<T> into) where T : class
+    {
+        if (!node.ActiveSelf) return;
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Canvas { IsLive: false }) return;
+        }
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is T match) into.Add(match);
+        }
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++) Shown(children[i], into);
+    }
+
+    /// <summary>The first reachable target whose label or name is <paramref name="key"/>.</summary>
+    public Target? FindTarget(string key) => Reachable(key).FirstOrDefault();
+
+    // Hit-testing is the costly part, so a control is tested only once its name or label matches the key.
+    private IEnumerable<Target> Reachable(string? key)
     {
         buttons.Clear();
-        game.Stage.Root.FindAll(buttons);
-        var result = new List<Target>();
+        Shown(game.Stage.Root, buttons);
         foreach (var button in buttons)
         {
+            if (key is not null && button.Label != key && button.Node.Name != key) continue;
             if (!button.IsClickable) continue;
             var centre = button.Node.WorldCenter;
             if (centre.X < 0 || centre.Y < 0 || centre.X > GameApp.CanvasSize.X || centre.Y > GameApp.CanvasSize.Y) continue;
             var hit = game.Stage.HitTest(centre);
             if (hit is null || hit.GetInParents<Button>() != button) continue;
-            result.Add(new Target(button.Node.Name, button.Label, centre, button.Node.WorldRect));
+            yield return new Target(button.Node.Name, button.Label, centre, button.Node.WorldRect);
         }
         fields.Clear();
-        game.Stage.Root.FindAll(fields);
+        Shown(game.Stage.Root, fields);
         foreach (var field in fields)
         {
+            if (key is not null && field.Placeholder != key && field.Node.Name != key) continue;
             if (!field.IsLive || field.ReadOnly) continue;
             var centre = field.Node.WorldCenter;
             if (game.Stage.HitTest(centre) is not { } hit || hit.GetInParents<TextField>() != field) continue;
-            result.Add(new Target(field.Node.Name, field.Placeholder, centre, field.Node.WorldRect));
+            yield return new Target(field.Node.Name, field.Placeholder, centre, field.Node.WorldRect);
         }
-        return result;
-    }
-
-    /// <summary>The first reachable target whose label or name is <paramref name="key"/>.</summary>
-    public Target? FindTarget(string key)
-    {
-        foreach (var target in Targets())
-            if (target.Label == key || target.Name == key) return target;
-        return null;
     }
 
     /// <summary>

@@ -13,10 +13,10 @@ internal sealed class LoginEndpoints(Database database, Players players, Tokens 
 
     public static void Map(IEndpointRouteBuilder api)
     {
-        api.MapPost("guest-login", (HttpContext c, LoginEndpoints e) => e.GuestLogin(c));
-        api.MapPost("refresh-token", (HttpContext c, LoginEndpoints e) => e.Refresh(c));
-        api.MapPost("token/verify", (HttpContext c, LoginEndpoints e) => e.Verify(c));
-        api.MapPost("social-login", (HttpContext c, LoginEndpoints e) => e.NameLogin(c));
+        api.MapPost("guest-login", (HttpContext c, LoginEndpoints e) => e.GuestLogin(c)).Limit(Limited.Login);
+        api.MapPost("refresh-token", (HttpContext c, LoginEndpoints e) => e.Refresh(c)).Limit(Limited.Login);
+        api.MapPost("token/verify", (HttpContext c, LoginEndpoints e) => e.Verify(c)).Limit(Limited.Login);
+        api.MapPost("social-login", (HttpContext c, LoginEndpoints e) => e.NameLogin(c)).Limit(Limited.Login);
         api.MapPost("device-token", (HttpContext c, LoginEndpoints e) => e.Logout(c));
     }
 
@@ -88,17 +88,19 @@ internal sealed class LoginEndpoints(Database database, Players players, Tokens 
             : Replies.Of(new RES_LoginResponse { data = { authorization = auth }, meta = Replies.Ok() });
     }
 
-    /// <summary>Revokes every token of the device; the token that came with it may be dead already.</summary>
+    /// <summary>
+    /// Revokes every token of the device that the presented token was issued to; that token may be dead already. The
+    /// device id in the body names nothing by itself: without one of the device's own tokens nothing is revoked, so
+    /// that knowing a device's id cannot log it out.
+    /// </summary>
     private async Task<IResult> Logout(HttpContext context)
     {
-        var request = await RequestBody.Read<REQ_LogoutData>(context);
+        await RequestBody.Read<REQ_LogoutData>(context);
         var presented = AuthGate.TokenOf(context);
         database.Write((c, t) =>
         {
             if (tokens.Find(c, TokenKind.Auth, presented, t) is { } holder)
                 tokens.RevokeDevice(c, t, holder.DeviceHash);
-            if (request.deviceId.Length > 0)
-                tokens.RevokeDevice(c, t, Secrets.Hash(request.deviceId));
             return 0;
         });
         return Replies.Of(new RES_Logout { meta = Replies.Ok("Logged out") });

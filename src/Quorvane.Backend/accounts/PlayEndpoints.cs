@@ -18,7 +18,7 @@ internal sealed class PlayEndpoints(Database database, AuthGate gate, Players pl
 
     public static void Map(IEndpointRouteBuilder api)
     {
-        api.MapPost("play-login", (HttpContext c, PlayEndpoints e) => e.Login(c));
+        api.MapPost("play-login", (HttpContext c, PlayEndpoints e) => e.Login(c)).Limit(Limited.Login);
         api.MapPost("link-play", (HttpContext c, PlayEndpoints e) => e.Link(c));
         api.MapPost("unlink-account", (HttpContext c, PlayEndpoints e) => e.Unlink(c));
     }

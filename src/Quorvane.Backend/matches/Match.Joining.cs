@@ -25,6 +25,7 @@ internal sealed partial class Match
             seat = context.Seats.Person(connection, powers);
             seats.Add(seat);
         }
+        context.Seated(this, seat.PlayerId);
         var returning = seat.Away;
         seat.Connection = connection;
         if (!seat.Announced)
@@ -59,8 +60,20 @@ internal sealed partial class Match
         if (TryStart() || phase == Phase.Finished)
             return;
         SendWaitingRoom();
-        if (!room.IsPrivate && seats.Count == 1)
+        if (room.Computer is { } computer && seats.Count == 1)
+            ComputerReturns(computer);
+        else if (!room.IsPrivate && seats.Count == 1)
             computerAlarm.Set(settings.ComputerAfter, ComputerSitsDown);
+    }
+
+    /// <summary>A rematch against the computer: the same opponent sits down as soon as the player is here.</summary>
+    private void ComputerReturns(MatchSeat computer)
+    {
+        if (!seats[0].IsHere)
+            return;
+        seats.Add(MatchSeats.Again(computer));
+        if (!TryStart() && phase == Phase.Waiting)
+            SendWaitingRoom();
     }
 
     private void RefuseJoin(SocketConnection connection, string message, Action<string> ack)
@@ -143,20 +156,21 @@ internal sealed partial class Match
             return false;
         var fee = room.Pool?.Fee ?? 0;
         var prize = fee * context.Rooms.PrizeFactor;
-        var broke = ledger.Start(Id, fee, prize, [.. seats.Where(s => !s.IsComputer).Select(s => s.PlayerId)]);
+        var humans = seats.Where(s => !s.IsComputer).ToList();
+        // The loadouts' copies are held first, so that no other match of the same player can spend them meanwhile.
+        var unheld = humans.FirstOrDefault(s =>
+            !context.Holds.TryHold(s.PlayerId, Id, [.. s.Loadout.Select(p => p.powerupType)]));
+        if (unheld is not null)
+        {
+            context.Holds.Release(Id, humans.Select(s => s.PlayerId));
+            TurnAway(unheld, EntryRules.PowerInUse);
+            return false;
+        }
+        var broke = ledger.Start(Id, fee, prize, [.. humans.Select(s => s.PlayerId)]);
         if (broke is not null)
         {
-            var seat = SeatOf(broke)!;
-            var refusal = JoinedRecord(seat);
-            refusal.message = MatchWords.CannotPay;
-            Send(seat, new SRES_ResUserJoined { resUserJoined = refusal });
-            seats.Remove(seat);
-            registry.Leave(broke);
-            if (seats.All(s => s.IsComputer))
-            {
-                phase = Phase.Finished;
-                Close();
-            }
+            context.Holds.Release(Id, humans.Select(s => s.PlayerId));
+            TurnAway(SeatOf(broke)!, MatchWords.CannotPay);
             return false;
         }
         computerAlarm.Cancel();
@@ -169,6 +183,21 @@ internal sealed partial class Match
             SendWaitingRoom();
         startAlarm.Set(settings.StartDelay, BeginPlay);
         return true;
+    }
+
+    /// <summary>A player who can no longer sit down is told why and loses the seat; the other waits on.</summary>
+    private void TurnAway(MatchSeat seat, string message)
+    {
+        var refusal = JoinedRecord(seat);
+        refusal.message = message;
+        Send(seat, new SRES_ResUserJoined { resUserJoined = refusal });
+        seats.Remove(seat);
+        registry.Leave(seat.PlayerId);
+        if (seats.All(s => s.IsComputer))
+        {
+            phase = Phase.Finished;
+            Close();
+        }
     }
 
     private void BeginPlay()

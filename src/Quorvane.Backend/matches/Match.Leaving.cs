@@ -91,14 +91,18 @@ internal sealed partial class Match
         if (phase == Phase.Finished)
             return;
         phase = Phase.Finished;
+        // No power can be used from here on: the copies the loadouts held are free for the players' next matches.
+        ReleaseHolds();
         foreach (var alarm in (Alarm[])[startAlarm, turnAlarm, computerAlarm, powerAlarm, .. dropAlarms])
             alarm.Cancel();
         endAlarm.Set(busyUntil > Now ? busyUntil - Now : TimeSpan.Zero, () => Conclude(winner, reason));
     }
 
+    private void ReleaseHolds() => context.Holds.Release(Id, seats.Where(s => !s.IsComputer).Select(s => s.PlayerId));
+
     private void Conclude(MatchSeat? winner, string reason)
     {
-        ledger.Finish(Id, winner?.PlayerId);
+        ledger.Finish(Id, winner?.PlayerId, faulted);
         (finalWinner, finalReason, concluded) = (winner, reason, true);
         foreach (var seat in seats)
             Send(seat, ResultFor(seat));
@@ -143,6 +147,7 @@ internal sealed partial class Match
         else if (phase != Phase.Finished)
         {
             busyUntil = Now;
+            faulted = true;
             Finish(null, MatchWords.ReasonFault);
         }
         else if (!concluded)

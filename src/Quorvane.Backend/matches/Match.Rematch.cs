@@ -39,6 +39,13 @@ internal sealed partial class Match
         if (rematch is null)
         {
             var humans = seats.Where(s => !s.IsComputer).ToList();
+            // A power used up in the finished match leaves the rematch's loadout rather than stopping the rematch.
+            foreach (var human in humans)
+            {
+                var owned = context.Entry.StillOwned(human.PlayerId, human.NextLoadout);
+                human.NextLoadout.Clear();
+                human.NextLoadout.AddRange(owned);
+            }
             var broke = humans.FirstOrDefault(s => context.Entry.Check(s.PlayerId, room.Pool, s.NextLoadout) is not null);
             if (broke is not null)
             {
@@ -52,7 +59,8 @@ internal sealed partial class Match
                 ack(Write(RematchRefused(seat, broke == seat ? refusal : MatchWords.RematchOpponentCannotPay)));
                 return;
             }
-            rematch = registry.Rematch(room, [.. humans.Select(s => (s.PlayerId, (IReadOnlyList<PowerTypes>)s.NextLoadout))]);
+            rematch = registry.Rematch(room, [.. humans.Select(s => (s.PlayerId, (IReadOnlyList<PowerTypes>)s.NextLoadout))],
+                other.IsComputer ? MatchSeats.Again(other) : null);
             foreach (var human in humans.Where(h => h != seat))
                 Send(human, RematchState(human, humans.Count, rematch.Id, ""));
         }

@@ -31,6 +31,7 @@ internal sealed partial class Match
     private readonly ConcurrentQueue<Action> work = new();
     private readonly List<MatchSeat> seats = new(Room.Capacity);
     private readonly Random random = new();
+    private readonly AlarmClock alarmClock;
     private readonly Alarm startAlarm;
     private readonly Alarm turnAlarm;
     private readonly Alarm computerAlarm;
@@ -47,6 +48,9 @@ internal sealed partial class Match
     private MatchSeat? finalWinner;
     private string finalReason = "";
     private bool concluded;
+
+    /// <summary>Whether the match ended through a fault of its own, which pays the fees back and nothing else.</summary>
+    private bool faulted;
     private bool computerDeferred;
     private volatile bool closed;
     private int queued;
@@ -61,17 +65,21 @@ internal sealed partial class Match
         registry = context.Registry;
         clock = context.Clock;
         log = context.Log;
-        startAlarm = new Alarm(this);
-        turnAlarm = new Alarm(this);
-        computerAlarm = new Alarm(this);
-        endAlarm = new Alarm(this);
-        powerAlarm = new Alarm(this);
-        dropAlarms = [new Alarm(this), new Alarm(this)];
+        alarmClock = new AlarmClock(this);
+        startAlarm = alarmClock.Add();
+        turnAlarm = alarmClock.Add();
+        computerAlarm = alarmClock.Add();
+        endAlarm = alarmClock.Add();
+        powerAlarm = alarmClock.Add();
+        dropAlarms = [alarmClock.Add(), alarmClock.Add()];
         if (room.Tournament is not null)
             computerAlarm.Set(context.Tournaments.WalkoverAfter, Walkover);
     }
 
     public string Id => room.Id;
+
+    /// <summary>Whether the match is over and takes no more work.</summary>
+    public bool IsClosed => closed;
 
     /// <summary>Queues a player's request; a request that finds the queue full is dropped.</summary>
     public void Post(Action request)
@@ -136,10 +144,10 @@ internal sealed partial class Match
     /// <summary>Ends the match's queue and lets the hub forget it.</summary>
     private void Close()
     {
-        foreach (var alarm in (Alarm[])[startAlarm, turnAlarm, computerAlarm, endAlarm, powerAlarm, .. dropAlarms])
-            alarm.Dispose();
+        alarmClock.Dispose();
         closed = true;
         work.Clear();
+        ReleaseHolds();
         context.Gone(this);
     }
 
@@ -169,7 +177,7 @@ internal sealed partial class Match
     private void Send(MatchSeat seat, SRES_Switcher envelope)
     {
         if (seat.Connection is { IsConnected: true } connection)
-            connection.Emit(Id, Write(envelope));
+            connection.Emit(Prepare(envelope));
     }
 
     /// <summary>Sends one message, the same for both, to everyone here.</summary>
@@ -178,62 +186,98 @@ internal sealed partial class Match
         OutgoingEvent? prepared = null;
         foreach (var seat in seats)
             if (seat.Connection is { IsConnected: true } connection)
-                connection.Emit(prepared ??= SocketConnection.Prepare(Id, Write(envelope)));
+                connection.Emit(prepared ??= Prepare(envelope));
     }
 
+    private OutgoingEvent Prepare(SRES_Switcher envelope) =>
+        SocketConnection.Prepare(Id, envelope, MatchJson.For(envelope.GetType()));
+
     /// <summary>
-    /// A timer whose firing is handled in the match's queue. Setting it again or cancelling it voids the last setting,
-    /// even when that one's firing is already on its way.
+    /// The match's alarms, on one timer between them, set for the earliest. Setting an alarm later than the timer,
+    /// which a move does every turn, or cancelling one leaves the timer alone: when it fires with nothing due, it is
+    /// set again for the earliest alarm still waiting. Firings are handled in the match's queue.
     /// </summary>
-    private sealed class Alarm
+    private sealed class AlarmClock
     {
         private readonly Match match;
         private readonly ITimer timer;
-        private Action? pending;
-        private DateTimeOffset due;
-        private int generation;
+        private readonly List<Alarm> alarms = [];
+        private DateTimeOffset armedFor = DateTimeOffset.MaxValue;
 
-        public Alarm(Match match)
+        public AlarmClock(Match match)
         {
             this.match = match;
-            timer = match.clock.CreateTimer(_ => Fire(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+            timer = match.clock.CreateTimer(_ => match.PostSure(Ring), null, Timeout.InfiniteTimeSpan,
+                Timeout.InfiniteTimeSpan);
         }
 
-        public void Set(TimeSpan after, Action action)
+        public DateTimeOffset Now => match.Now;
+
+        public Alarm Add()
         {
-            after = after < TimeSpan.Zero ? TimeSpan.Zero : after;
-            generation++;
-            pending = action;
-            due = match.Now + after;
-            timer.Change(after, Timeout.InfiniteTimeSpan);
+            var alarm = new Alarm(this);
+            alarms.Add(alarm);
+            return alarm;
         }
 
-        public void Cancel()
+        /// <summary>Makes sure that the timer fires by <paramref name="due"/>.</summary>
+        public void Wake(DateTimeOffset due)
         {
-            generation++;
-            pending = null;
-            timer.Change(Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+            if (due >= armedFor)
+                return;
+            armedFor = due;
+            var after = due - Now;
+            timer.Change(after > TimeSpan.Zero ? after : TimeSpan.Zero, Timeout.InfiniteTimeSpan);
         }
 
         public void Dispose() => timer.Dispose();
 
-        private void Fire()
+        /// <summary>Runs every alarm that is due, earliest first, and sets the timer for the next one.</summary>
+        private void Ring()
         {
-            var armed = Volatile.Read(ref generation);
-            match.PostSure(() =>
+            armedFor = DateTimeOffset.MaxValue;
+            while (!match.closed)
             {
-                if (armed != generation || pending is not { } action)
+                Alarm? next = null;
+                foreach (var alarm in alarms)
+                    if (alarm.IsSet && (next is null || alarm.Due < next.Due))
+                        next = alarm;
+                if (next is null)
                     return;
                 // A timer may fire a moment before the clock says it is due: wait out the rest.
-                var early = due - match.Now;
-                if (early > TimeSpan.Zero)
+                if (next.Due > Now)
                 {
-                    timer.Change(early, Timeout.InfiniteTimeSpan);
+                    Wake(next.Due);
                     return;
                 }
-                pending = null;
-                action();
-            });
+                next.Ring();
+            }
+        }
+    }
+
+    /// <summary>One of the match's alarms. Setting it again or cancelling it voids the last setting.</summary>
+    private sealed class Alarm(AlarmClock clock)
+    {
+        private Action? pending;
+
+        public DateTimeOffset Due { get; private set; }
+
+        public bool IsSet => pending is not null;
+
+        public void Set(TimeSpan after, Action action)
+        {
+            pending = action;
+            Due = clock.Now + (after > TimeSpan.Zero ? after : TimeSpan.Zero);
+            clock.Wake(Due);
+        }
+
+        public void Cancel() => pending = null;
+
+        public void Ring()
+        {
+            var action = pending!;
+            pending = null;
+            action();
         }
     }
 }

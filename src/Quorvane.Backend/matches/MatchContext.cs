@@ -5,10 +5,12 @@ internal sealed record MatchContext(
     MatchSettings Settings,
     RoomSettings Rooms,
     MatchLedger Ledger,
+    PowerHolds Holds,
     MatchSeats Seats,
     RoomRegistry Registry,
     EntryRules Entry,
     TournamentSettings Tournaments,
     TimeProvider Clock,
     ILogger Log,
-    Action<Match> Gone);
+    Action<Match> Gone,
+    Action<Match, string> Seated);

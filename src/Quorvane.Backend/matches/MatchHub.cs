@@ -15,6 +15,11 @@ internal sealed class MatchHub
 {
     private readonly ConcurrentDictionary<string, Match> matches = new();
     private readonly ConcurrentDictionary<string, Match> byPlayer = new();
+
+    // Every match that a connection asked to join, seated or not: a drop is told to each, and each tells it only to
+    // the seat that the connection holds, so that a join elsewhere can never hide a seated player's drop. A
+    // connection's own set is small and rarely written: one lock, not one a core.
+    private readonly ConcurrentDictionary<SocketConnection, ConcurrentDictionary<Match, byte>> joined = new();
     private readonly RoomRegistry registry;
     private readonly Tournaments tournaments;
     private readonly MatchSeats seats;
@@ -22,15 +27,15 @@ internal sealed class MatchHub
     private readonly ILogger log;
 
     public MatchHub(SocketServer server, RoomRegistry registry, MatchSettings settings, RoomSettings rooms,
-        MatchLedger ledger, MatchSeats seats, EntryRules entry, Tournaments tournaments,
+        MatchLedger ledger, PowerHolds holds, MatchSeats seats, EntryRules entry, Tournaments tournaments,
         TournamentSettings tournamentSettings, TimeProvider clock, ILogger<MatchHub> log)
     {
         this.registry = registry;
         this.tournaments = tournaments;
         this.seats = seats;
         this.log = log;
-        context = new MatchContext(settings, rooms, ledger, seats, registry, entry, tournamentSettings, clock, log,
-            Forget);
+        context = new MatchContext(settings, rooms, ledger, holds, seats, registry, entry, tournamentSettings, clock, log,
+            Forget, Seated);
         tournaments.OpenRound = OpenRound;
         server.Connected += OnConnected;
         server.AdmitExpired = byPlayer.ContainsKey;
@@ -46,7 +51,9 @@ internal sealed class MatchHub
         connection.On(MatchEvents.reqRematch, (payload, ack) => Rematch(connection, payload, ack));
         connection.Disconnected += (ended, _) =>
         {
-            if (byPlayer.TryGetValue(ended.PlayerId, out var match))
+            if (!joined.TryRemove(ended, out var tried))
+                return;
+            foreach (var match in tried.Keys)
                 match.Post(() => match.Drop(ended));
         };
     }
@@ -69,7 +76,13 @@ internal sealed class MatchHub
             }
             match = matches.GetOrAdd(roomId, _ => new Match(room, context));
         }
-        byPlayer[connection.PlayerId] = match;
+        var tried = joined.GetOrAdd(connection, _ => new ConcurrentDictionary<Match, byte>(1, 2));
+        foreach (var over in tried.Keys.Where(m => m.IsClosed))
+            tried.TryRemove(over, out _);
+        tried[match] = 0;
+        // The connection may have ended meanwhile, before its drop could find this match.
+        if (!connection.IsConnected && joined.TryRemove(connection, out _))
+            match.Post(() => match.Drop(connection));
         connection.On(roomId, (text, reply) => OnChannel(connection, match, text, reply));
         match.Post(() => match.Join(connection, request, ack));
     }
@@ -151,6 +164,9 @@ internal sealed class MatchHub
         else
             match.Post(handle);
     }
+
+    /// <summary>The match took the player's seat: the player's expired token may reconnect to it.</summary>
+    private void Seated(Match match, string playerId) => byPlayer[playerId] = match;
 
     private void Forget(Match match)
     {

@@ -55,12 +55,12 @@ internal sealed class MatchLedger(Database database, Wallets wallets, TimeProvid
         return outcome is WalletOutcome.Applied or WalletOutcome.AlreadyApplied;
     }
 
-    /// <summary>Whether a player's wallet holds at least one power of a kind.</summary>
-    public bool Holds(string player, PowerTypes kind) =>
-        database.Read(c => Wallets.Read(c, player)).powerups.Any(p => p.powerupType == (int)kind && p.count > 0);
-
-    /// <summary>Pays the winner the prize, or gives every fee back after a draw, and records the result.</summary>
-    public void Finish(string matchId, string? winner)
+    /// <summary>
+    /// Pays the winner the prize, or gives every fee back after a draw, and records the result. A match that a fault
+    /// of the server's ended gives the fees back and is recorded as aborted, like one that a stop cut short, so that
+    /// its refund is all it pays.
+    /// </summary>
+    public void Finish(string matchId, string? winner, bool faulted = false)
     {
         database.Write((c, t) =>
         {
@@ -69,16 +69,16 @@ internal sealed class MatchLedger(Database database, Wallets wallets, TimeProvid
             var prize = c.ExecuteScalar<long>("SELECT prize FROM matches WHERE id = @matchId", new { matchId }, t);
             foreach (var (player, fee) in players)
             {
-                var outcome = winner is null ? "draw" : player == winner ? "won" : "lost";
-                if (winner is null)
+                var outcome = faulted ? "refunded" : winner is null ? "draw" : player == winner ? "won" : "lost";
+                if (faulted || winner is null)
                     wallets.Apply(c, t, player, Change($"match:{matchId}:refund:{player}", (int)fee));
                 else if (player == winner)
                     wallets.Apply(c, t, player, Change($"match:{matchId}:prize:{player}", (int)prize));
                 c.Execute("UPDATE match_players SET outcome = @outcome WHERE match_id = @matchId AND player_id = @player",
                     new { outcome, matchId, player }, t);
             }
-            c.Execute("UPDATE matches SET state = @Finished, winner = @winner, ended_at = @at WHERE id = @matchId",
-                new { Finished, winner = winner ?? MatchTexts.MatchDraw, at = Now(), matchId }, t);
+            c.Execute("UPDATE matches SET state = @state, winner = @winner, ended_at = @at WHERE id = @matchId",
+                new { state = faulted ? Aborted : Finished, winner = winner ?? MatchTexts.MatchDraw, at = Now(), matchId }, t);
             return 0;
         });
     }

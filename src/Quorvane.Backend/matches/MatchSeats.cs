@@ -43,6 +43,16 @@ internal sealed class MatchSeats(Database database, Pictures pictures, DeviceIds
             Announced = true,
         };
     }
+
+    /// <summary>The same computer opponent for a rematch: its id, name, face and powers, none of them used.</summary>
+    public static MatchSeat Again(MatchSeat computer) => new(computer.PlayerId, isComputer: true)
+    {
+        Name = computer.Name,
+        Avatar = computer.Avatar,
+        Country = computer.Country,
+        Loadout = [.. computer.Loadout.Select(p => new Powerup { powerupType = p.powerupType })],
+        Announced = true,
+    };
 }
 
 /// <summary>Who the computer opponent can be. It is shown like a person, so its names read like players' names.</summary>

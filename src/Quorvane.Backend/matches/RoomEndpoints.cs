@@ -21,11 +21,11 @@ internal sealed class RoomEndpoints(AuthGate gate, RoomRegistry registry, RoomSe
     public static void Map(IEndpointRouteBuilder api)
     {
         api.MapGet("pool-card", (HttpContext c, RoomEndpoints e) => e.Pools(c));
-        api.MapPost("public-join", (HttpContext c, RoomEndpoints e) => e.JoinPublic(c));
-        api.MapPost("table/quick-join", (HttpContext c, RoomEndpoints e) => e.QuickJoin(c));
-        api.MapPost("private-room", (HttpContext c, RoomEndpoints e) => e.CreateOrJoin(c));
-        api.MapGet("private-room", (HttpContext c, RoomEndpoints e) => e.Check(c));
-        api.MapPut("private-room", (HttpContext c, RoomEndpoints e) => e.JoinByCode(c));
+        api.MapPost("public-join", (HttpContext c, RoomEndpoints e) => e.JoinPublic(c)).Limit(Limited.Room);
+        api.MapPost("table/quick-join", (HttpContext c, RoomEndpoints e) => e.QuickJoin(c)).Limit(Limited.Room);
+        api.MapPost("private-room", (HttpContext c, RoomEndpoints e) => e.CreateOrJoin(c)).Limit(Limited.Room);
+        api.MapGet("private-room", (HttpContext c, RoomEndpoints e) => e.Check(c)).Limit(Limited.Lookup);
+        api.MapPut("private-room", (HttpContext c, RoomEndpoints e) => e.JoinByCode(c)).Limit(Limited.Lookup);
     }
 
     /// <summary>The same cards serve public matchmaking and private rooms, so the game type only has to be sent.</summary>

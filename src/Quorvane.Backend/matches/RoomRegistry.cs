@@ -31,6 +31,9 @@ internal sealed class Room(string id, PoolSetting? pool, int rows, int columns, 
 
     /// <summary>Whether the room was made for a rematch: only its own players sit in it.</summary>
     public bool IsRematch { get; init; }
+
+    /// <summary>The computer opponent of the match that this room rematches, who sits down again at once.</summary>
+    public MatchSeat? Computer { get; init; }
     public bool IsFull => Seats.Count >= Capacity;
 }
 
@@ -86,16 +89,17 @@ internal sealed class RoomRegistry(RoomSettings settings, TimeProvider clock)
 
     /// <summary>
     /// A room for the rematch of <paramref name="finished"/>, on the same board and stake, with its players already
-    /// seated; a private room gets a new code.
+    /// seated; a private room gets a new code. A computer opponent of the finished match comes back to the new one.
     /// </summary>
-    public Room Rematch(Room finished, IReadOnlyList<(string PlayerId, IReadOnlyList<PowerTypes> Powers)> players)
+    public Room Rematch(Room finished, IReadOnlyList<(string PlayerId, IReadOnlyList<PowerTypes> Powers)> players,
+        MatchSeat? computer = null)
     {
         lock (gate)
         {
             Expire();
             var room = Add(new Room(NewId(), finished.Pool, finished.Rows, finished.Columns,
                 finished.IsPrivate ? NewCode() : "", finished.ProtoId)
-            { IsRematch = true });
+            { IsRematch = true, Computer = computer });
             foreach (var (playerId, powers) in players)
                 Seat(room, playerId, powers);
             return room;

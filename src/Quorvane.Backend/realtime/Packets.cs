@@ -29,11 +29,6 @@ internal static class Packets
 
     public static string Refused(string message) => $$"""4{"message":{{Quote(message)}}}""";
 
-    public static string EventPacket(string name, string payload, long? ackId = null) =>
-        $"2{ackId}[{Quote(name)},{Quote(payload)}]";
-
-    public static string AckPacket(long ackId, string payload) => $"3{ackId}[{Quote(payload)}]";
-
     private static string Quote(string text) => JsonSerializer.Serialize(text);
 
     public const string DisconnectPacket = "1";
@@ -50,11 +45,10 @@ internal static class Packets
         var nsp = "/";
         if (rest.Length > 0 && rest[0] == '/')
         {
+            // The namespace runs to a comma, or to the end of a packet that carries nothing else.
             var comma = rest.IndexOf(',');
-            if (comma < 0)
-                return null;
-            nsp = rest[..comma].ToString();
-            rest = rest[(comma + 1)..];
+            nsp = (comma < 0 ? rest : rest[..comma]).ToString();
+            rest = comma < 0 ? [] : rest[(comma + 1)..];
         }
         long? ackId = null;
         var digits = 0;

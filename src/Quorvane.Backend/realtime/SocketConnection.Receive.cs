@@ -8,58 +8,84 @@ namespace Quorvane.Backend.Realtime;
 public sealed partial class SocketConnection
 {
     // Frames larger than this are put together in the frame buffer, up to the size cap.
-    private const int ReceiveBufferBytes = 2048;
+    private const int ReceiveBufferBytes = 1024;
+
+    private static readonly UTF8Encoding StrictUtf8 = new(false, true);
 
     private volatile bool admitted;
-    private long lastPong = Environment.TickCount64;
 
     private async Task Receive(Func<SocketConnection, JsonElement?, string?> admit)
     {
         var buffer = new byte[ReceiveBufferBytes];
-        var frame = new MemoryStream();
-        using var connectDeadline = new CancellationTokenSource(settings.ConnectTimeoutMs);
+        MemoryStream? frame = null;
+        var connectDeadline = new CancellationTokenSource(settings.ConnectTimeoutMs);
         connectDeadline.Token.Register(() =>
         {
             if (!admitted)
                 End("no connect in time");
         });
-        while (IsConnected)
+        try
         {
-            var result = await socket.ReceiveAsync(buffer, ending.Token);
-            if (result.MessageType == WebSocketMessageType.Close)
+            while (IsConnected)
             {
-                End("client closed the transport", closeAfterSending: true);
-                return;
+                var result = await socket.ReceiveAsync(buffer.AsMemory(), ending.Token);
+                if (admitted && connectDeadline is not null)
+                {
+                    connectDeadline.Dispose();
+                    connectDeadline = null;
+                }
+                if (result.MessageType == WebSocketMessageType.Close)
+                {
+                    End("client closed the transport", closeAfterSending: true);
+                    return;
+                }
+                if (result.MessageType == WebSocketMessageType.Binary)
+                {
+                    Refuse(WebSocketCloseStatus.InvalidMessageType, "binary frames are not accepted");
+                    return;
+                }
+                // A frame that fits the buffer is read from there; a longer one is put together first.
+                ReadOnlyMemory<byte> bytes = buffer.AsMemory(0, result.Count);
+                if (!result.EndOfMessage || frame is { Length: > 0 })
+                {
+                    frame ??= new MemoryStream();
+                    frame.Write(bytes.Span);
+                    if (frame.Length > settings.MaxPayloadBytes)
+                    {
+                        Refuse(WebSocketCloseStatus.MessageTooBig, "frame too large");
+                        return;
+                    }
+                    if (!result.EndOfMessage)
+                        continue;
+                    bytes = frame.GetBuffer().AsMemory(0, (int)frame.Length);
+                    // A long frame's buffer is not kept for the short ones that follow.
+                    frame = null;
+                }
+                else if (bytes.Length > settings.MaxPayloadBytes)
+                {
+                    Refuse(WebSocketCloseStatus.MessageTooBig, "frame too large");
+                    return;
+                }
+                string text;
+                try
+                {
+                    text = StrictUtf8.GetString(bytes.Span);
+                }
+                catch (DecoderFallbackException)
+                {
+                    Refuse(WebSocketCloseStatus.InvalidPayloadData, "not text");
+                    return;
+                }
+                if (!Handle(text, admit))
+                {
+                    Refuse(WebSocketCloseStatus.ProtocolError, "malformed packet");
+                    return;
+                }
             }
-            if (result.MessageType == WebSocketMessageType.Binary)
-            {
-                Refuse(WebSocketCloseStatus.InvalidMessageType, "binary frames are not accepted");
-                return;
-            }
-            frame.Write(buffer, 0, result.Count);
-            if (frame.Length > settings.MaxPayloadBytes)
-            {
-                Refuse(WebSocketCloseStatus.MessageTooBig, "frame too large");
-                return;
-            }
-            if (!result.EndOfMessage)
-                continue;
-            string text;
-            try
-            {
-                text = new UTF8Encoding(false, true).GetString(frame.GetBuffer(), 0, (int)frame.Length);
-            }
-            catch (DecoderFallbackException)
-            {
-                Refuse(WebSocketCloseStatus.InvalidPayloadData, "not text");
-                return;
-            }
-            frame.SetLength(0);
-            if (!Handle(text, admit))
-            {
-                Refuse(WebSocketCloseStatus.ProtocolError, "malformed packet");
-                return;
-            }
+        }
+        finally
+        {
+            connectDeadline?.Dispose();
         }
     }
 
@@ -71,7 +97,7 @@ public sealed partial class SocketConnection
         switch (text[0])
         {
             case Packets.Pong:
-                Volatile.Write(ref lastPong, Environment.TickCount64);
+                heartbeat.Pong();
                 return text.Length == 1;
             case Packets.Ping:
                 EnqueueRaw(Packets.Pong + text[1..]);
@@ -139,7 +165,7 @@ public sealed partial class SocketConnection
             ? reply =>
             {
                 if (Interlocked.Exchange(ref acknowledged, 1) == 0)
-                    Enqueue(Packets.AckPacket(id, reply));
+                    EnqueueBytes(Frames.Ack(id, reply));
             }
         : _ => { };
         if (!handlers.TryGetValue(name, out var handler))

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Net.WebSockets;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using System.Threading.Channels;
 
 namespace Quorvane.Backend.Realtime;
@@ -17,10 +18,12 @@ public sealed partial class SocketConnection
     private readonly SocketSettings settings;
     private readonly ILogger log;
     private readonly Channel<byte[]> outbox;
-    private readonly ConcurrentDictionary<string, Action<string, Action<string>>> handlers = new();
-    private readonly ConcurrentDictionary<long, TaskCompletionSource<string>> awaitingAcks = new();
+    // Small maps, rarely written: one lock each rather than one a core.
+    private readonly ConcurrentDictionary<string, Action<string, Action<string>>> handlers = new(1, 4);
+    private readonly ConcurrentDictionary<long, TaskCompletionSource<string>> awaitingAcks = new(1, 1);
     private readonly HashSet<string> rooms = [];
     private readonly CancellationTokenSource ending = new();
+    private readonly Heartbeat heartbeat;
     private WebSocketCloseStatus closeStatus = WebSocketCloseStatus.NormalClosure;
     private long nextAckId;
     private int ended;
@@ -31,10 +34,14 @@ public sealed partial class SocketConnection
         this.server = server;
         this.settings = settings;
         this.log = log;
+        heartbeat = new Heartbeat(TimeProvider.System, TimeSpan.FromMilliseconds(settings.PingIntervalMs),
+            TimeSpan.FromMilliseconds(settings.PingTimeoutMs));
         outbox = Channel.CreateBounded<byte[]>(new BoundedChannelOptions(Math.Max(1, settings.SendQueueLength))
         {
             SingleReader = true,
             FullMode = BoundedChannelFullMode.Wait,
+            // The sender goes on writing on the thread that queued the message, rather than waking another for it.
+            AllowSynchronousContinuations = true,
         });
     }
 
@@ -69,13 +76,19 @@ public sealed partial class SocketConnection
     }
 
     /// <summary>Sends an event with one string payload.</summary>
-    public void Emit(string eventName, string payload) => Enqueue(Packets.EventPacket(eventName, payload));
+    public void Emit(string eventName, string payload) => EnqueueBytes(Frames.Event(eventName, payload));
 
     /// <summary>An event made once, to be sent to several connections; see <see cref="Emit(OutgoingEvent)"/>.</summary>
-    public static OutgoingEvent Prepare(string eventName, string payload) =>
-        new(Encoding.UTF8.GetBytes(Packets.Message + Packets.EventPacket(eventName, payload)));
+    public static OutgoingEvent Prepare(string eventName, string payload) => new(Frames.Event(eventName, payload));
 
-    /// <summary>Sends an event made by <see cref="Prepare"/>.</summary>
+    /// <summary>
+    /// An event whose one string payload is the JSON of a record, written straight into the frame; see
+    /// <see cref="Emit(OutgoingEvent)"/>.
+    /// </summary>
+    public static OutgoingEvent Prepare(string eventName, object record, JsonTypeInfo type) =>
+        new(Frames.Event(eventName, record, type));
+
+    /// <summary>Sends an event made once by one of the <c>Prepare</c> overloads.</summary>
     public void Emit(OutgoingEvent prepared) => EnqueueBytes(prepared.Bytes);
 
     /// <summary>Sends an event and waits for the client's acknowledgement; fails when the connection ends first.</summary>
@@ -84,7 +97,7 @@ public sealed partial class SocketConnection
         var id = Interlocked.Increment(ref nextAckId);
         var reply = new TaskCompletionSource<string>(TaskCreationOptions.RunContinuationsAsynchronously);
         awaitingAcks[id] = reply;
-        Enqueue(Packets.EventPacket(eventName, payload, id));
+        EnqueueBytes(Frames.Event(eventName, payload, id));
         if (!IsConnected && awaitingAcks.TryRemove(id, out _))
             reply.TrySetException(new InvalidOperationException("The connection has ended."));
         return reply.Task;
@@ -117,16 +130,15 @@ public sealed partial class SocketConnection
     {
         if (!IsConnected)
             return;
-        outbox.Writer.TryWrite(Encoding.UTF8.GetBytes(Packets.Message + Packets.DisconnectPacket));
-        outbox.Writer.TryComplete();
+        outbox.Writer.TryWrite(Frames.Plain(Packets.Message + Packets.DisconnectPacket));
         End("server disconnect", closeAfterSending: true);
     }
 
     internal void Enqueue(string namespacePacket) => EnqueueRaw(Packets.Message + namespacePacket);
 
-    private void EnqueueRaw(string packet) => EnqueueBytes(Encoding.UTF8.GetBytes(packet));
+    private void EnqueueRaw(string packet) => EnqueueBytes(Frames.Plain(packet));
 
-    private void EnqueueBytes(byte[] packet)
+    internal void EnqueueBytes(byte[] packet)
     {
         if (!IsConnected)
             return;
@@ -146,7 +158,7 @@ public sealed partial class SocketConnection
             ending.Cancel();
         });
         var sending = Send();
-        var heartbeat = Heartbeat();
+        var beating = Heartbeat();
         try
         {
             await socket.SendAsync(Encoding.UTF8.GetBytes(Packets.OpenPacket(Id, settings)), WebSocketMessageType.Text,
@@ -164,7 +176,7 @@ public sealed partial class SocketConnection
         }
         await sending;
         ending.Cancel();
-        await heartbeat;
+        await beating;
         await AwaitCloseReply();
         socket.Abort();
         socket.Dispose();
@@ -193,8 +205,11 @@ public sealed partial class SocketConnection
     {
         try
         {
-            await foreach (var packet in outbox.Reader.ReadAllAsync(ending.Token))
-                await socket.SendAsync(packet, WebSocketMessageType.Text, true, ending.Token);
+            var reader = outbox.Reader;
+            while (await reader.WaitToReadAsync(ending.Token))
+                while (reader.TryRead(out var packet))
+                    await socket.SendAsync(packet, WebSocketMessageType.Text, WebSocketMessageFlags.EndOfMessage,
+                        ending.Token);
             if (socket.State == WebSocketState.Open)
             {
                 using var grace = new CancellationTokenSource(1000);
@@ -208,27 +223,14 @@ public sealed partial class SocketConnection
         End("transport error");
     }
 
-    private async Task Heartbeat()
-    {
-        try
+    private Task Heartbeat() => heartbeat.Run(
+        () => EnqueueRaw(Packets.Ping.ToString()),
+        () =>
         {
-            while (IsConnected)
-            {
-                await Task.Delay(settings.PingIntervalMs, ending.Token);
-                var sent = Environment.TickCount64;
-                EnqueueRaw(Packets.Ping.ToString());
-                await Task.Delay(settings.PingTimeoutMs, ending.Token);
-                if (Volatile.Read(ref lastPong) < sent)
-                {
-                    log.LogInformation("Socket {Id} missed its pong and was dropped", Id);
-                    End("ping timeout");
-                }
-            }
-        }
-        catch (OperationCanceledException)
-        {
-        }
-    }
+            log.LogInformation("Socket {Id} missed its pong and was dropped", Id);
+            End("ping timeout");
+        },
+        ending.Token);
 
     private void Refuse(WebSocketCloseStatus status, string reason)
     {

@@ -19,6 +19,10 @@ public sealed class SocketServer
     private readonly ILogger<SocketServer> log;
     private readonly ConcurrentDictionary<string, SocketConnection> live = new();
 
+    // The open connections of each token, by the token's hash, and the hash of each connection's token.
+    private readonly ConcurrentDictionary<string, int> perToken = new();
+    private readonly ConcurrentDictionary<string, string> tokenOf = new();
+
     internal SocketServer(SocketSettings settings, Database database, Tokens tokens, ILogger<SocketServer> log)
     {
         this.settings = settings;
@@ -98,6 +102,19 @@ public sealed class SocketServer
         var expired = tokens.IsExpired(holder);
         if (expired && !AdmitExpired(holder.PlayerId))
             return "Authentication token has expired";
+        var hash = Secrets.Hash(token);
+        if (perToken.AddOrUpdate(hash, 1, (_, open) => open + 1) > settings.MaxSocketsPerToken)
+        {
+            Release(hash);
+            return "Too many connections for this log-in";
+        }
+        tokenOf[connection.Id] = hash;
+        if (!connection.IsConnected)
+        {
+            // It ended while it was being admitted, before its end could give the place back.
+            Forget(connection);
+            return "The connection has ended";
+        }
         connection.PlayerId = holder.PlayerId;
         connection.TokenExpired = expired;
         connection.DeviceHash = holder.DeviceHash;
@@ -113,7 +130,18 @@ public sealed class SocketServer
         return null;
     }
 
-    internal void Forget(SocketConnection connection) => live.TryRemove(connection.Id, out _);
+    internal void Forget(SocketConnection connection)
+    {
+        live.TryRemove(connection.Id, out _);
+        if (tokenOf.TryRemove(connection.Id, out var hash))
+            Release(hash);
+    }
+
+    private void Release(string hash)
+    {
+        if (perToken.AddOrUpdate(hash, 0, (_, open) => open - 1) <= 0)
+            perToken.TryRemove(new KeyValuePair<string, int>(hash, 0));
+    }
 }
 
 /// <summary>Which connections are in which room.</summary>

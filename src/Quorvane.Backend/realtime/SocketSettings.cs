@@ -15,6 +15,12 @@ public sealed class SocketSettings
     /// <summary>How many messages may wait to be sent to one connection; a client that lets more pile up is cut off.</summary>
     public int SendQueueLength { get; set; } = 256;
 
+    /// <summary>
+    /// How many connections one token may hold open at once; the game needs one, and a new one while the old one is
+    /// still closing.
+    /// </summary>
+    public int MaxSocketsPerToken { get; set; } = 8;
+
     /// <summary>How long a new connection may take to send its namespace connect.</summary>
     public int ConnectTimeoutMs { get; set; } = 10_000;
 

@@ -36,10 +36,9 @@ public sealed partial class EditProfileScreen
         countryFlag.Sprite = Profile.countrySp;
         MyGameData.refreshProfile();
         SelectedAvatarAnalyticsEvent(avatarIndex);
+        // The hub tells the account that the lessons are done.
         if (!MyGameData.hasWatchedTutorial)
         {
-            var calls = Server.ApiCalls.instance;
-            calls.StartRoutine(calls.MakePutApiCall(MyGameData.API_Put_Tutorial, showLoader: false));
             MainMenuScreen.instance.GetLoginBonus();
             MainMenuScreen.instance.ChangeTutorialState();
         }

@@ -52,7 +52,7 @@ public sealed partial class Box
     /// <summary>Ends every power effect still playing on the box.</summary>
     public void StopBoxAnimations()
     {
-        foreach (var name in new[] { "burst", "shard", "shield ring" })
+        foreach (var name in new[] { "burst", "shield ring" })
             while (Node.FindNamed(name) is { } effect) effect.DestroyNow();
     }
 
@@ -102,26 +102,14 @@ public sealed partial class Box
         playSFX = null;
     }
 
-    // A flash in the warning colour that grows and fades, with shards flying out from the corners.
+    // The explosion: it outlasts the effect's pass and takes itself away, unless the next pass blows up over it; the
+    // box jolts under it.
     private void Burst(float seconds)
     {
         var size = Node.SizeDelta.X;
-        var flash = new Picture { Color = Palette.Warning, CornerRadius = size * 0.2f, BlocksInput = false };
-        var node = new Node("burst").Sized(size, size).With(flash);
-        Node.AddChild(node);
-        node.ScaleTo(1.9f, seconds).SetEase(Ease.OutCubic);
-        node.FadeTo(flash, 0, seconds).OnComplete(node.Destroy);
-        for (var i = 0; i < 4; i++)
-        {
-            var angle = MathF.PI / 4 + i * MathF.PI / 2;
-            var shard = new Node("shard").Sized(size * 0.22f, size * 0.22f).With(new Picture { Color = Palette.Gold.Line, CornerRadius = 6, BlocksInput = false });
-            Node.AddChild(shard);
-            var shardPicture = shard.Get<Picture>()!;
-            shard.MoveTo(new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * size * 0.9f, seconds).SetEase(Ease.OutCubic);
-            shard.TurnTo(180, seconds);
-            shard.FadeTo(shardPicture, 0, seconds).OnComplete(shard.Destroy);
-        }
-        Node.PunchScale(new Vector2(-0.25f), seconds);
+        while (Node.FindNamed("burst") is { } earlier) earlier.DestroyNow();
+        Node.AddChild(new Node("burst").Sized(size * 3, size * 3).With(new Theme.BoxBlast(ID.GetHashCode(StringComparison.Ordinal))));
+        Node.PunchScale(new Vector2(-0.3f), seconds);
     }
 
     // A ring in the shielding player's colour that closes onto the box.

@@ -52,7 +52,7 @@ public static class GameScene
             var screen = make();
             if (screen is InitScreen init)
             {
-                init.deviceId = app.Services.DeviceId;
+                init.deviceId = () => app.Services.DeviceId;
                 init.reachable = app.Services.Reachable;
             }
             stage.Root.AddChild(ViewFactory.Make(screen, name.ToString(), ViewOrder.Screens));
@@ -96,7 +96,6 @@ public static class GameScene
         managers.Add(new GooglePlayGamesAuthService { account = app.Services.GamesAccount });
         managers.Add(new AppleAuthService());
         managers.Add(new GamingServices());
-        MyGameData.userProfile.device_id = app.Services.DeviceId;
         stage.Root.AddChild(managers);
         stage.Root.AddChild(splash);
     }

@@ -39,6 +39,23 @@ public static partial class Kit
         return new Node("text").Sized(width, height > 0 ? height : size * 1.45f).With(label);
     }
 
+    /// <summary>The share of its size to which a player's name may shrink before it is cut.</summary>
+    public const float NameFloor = 0.45f;
+
+    /// <summary>
+    /// A player's name: one line that shrinks to fit its width, so that a long name is never broken inside a word,
+    /// and is cut with "…" only when even the smallest size is too wide.
+    /// </summary>
+    public static Node Name(string text, float size, SKColor? color, float width, float height = 0, HorizontalAlignment align = HorizontalAlignment.Center)
+    {
+        var node = Text(text, size, color, 800, width, height, align);
+        var label = node.Get<Label>()!;
+        label.Wrap = false;
+        label.MinFontSize = size * NameFloor;
+        label.Ellipsis = true;
+        return node;
+    }
+
     /// <summary>A title in the slanted display face.</summary>
     public static Node Title(string text, float size = 72, SKColor? color = null, float width = 900)
     {
@@ -64,7 +81,7 @@ public static partial class Kit
     /// <summary>Children one under the other, centred, with spacing; the column fits their height.</summary>
     public static Node Column(float spacing, params Node?[] children)
     {
-        var node = new Node("column").Sized(WidestOf(children), 0).With(children);
+        var node = new Node("column").Sized(WidestOf(children), HeightOf(children, spacing)).With(children);
         node.Add(new Stack(vertical: true) { Spacing = spacing, FitContent = true });
         return node;
     }
@@ -100,6 +117,19 @@ public static partial class Kit
         var tallest = 0f;
         foreach (var node in nodes) if (node is not null) tallest = Math.Max(tallest, node.SizeDelta.Y);
         return tallest;
+    }
+
+    // What a column of these needs from the start, so that a dialog holding it is measured before its first layout.
+    private static float HeightOf(Node?[] nodes, float spacing)
+    {
+        float height = 0, count = 0;
+        foreach (var node in nodes)
+        {
+            if (node is null) continue;
+            height += node.SizeDelta.Y;
+            count++;
+        }
+        return height + (spacing * Math.Max(0, count - 1));
     }
 
     private static float WidestOf(Node?[] nodes)

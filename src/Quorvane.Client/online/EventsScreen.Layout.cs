@@ -19,7 +19,7 @@ public sealed partial class EventsScreen
         var friends = Friends();
         var events = Events();
         var friendsTab = Tab("Friends", 0, friends);
-        var eventsTab = Tab("Coming up", 1, events);
+        var eventsTab = Tab("Events", 1, events);
         return new Node("content").Stretch().With(
             Kit.Row(30, friendsTab.rect, eventsTab.rect).Anchor(0.5f, 1).At(0, -290),
             friends,

@@ -45,16 +45,12 @@ public static class OnlineEntry
                     Alerts.Show(reply.meta.message, "Add Coins", refused ?? OpenShop);
                 }
                 else Proceed(reply);
-            }));
-        // A request that fails calls nothing back; the next press may try again.
-        host.StartRoutine(Release());
+            }, Release));
     }
 
-    private static System.Collections.IEnumerator Release()
-    {
-        yield return Wait.RealSeconds(15);
-        joining = false;
-    }
+    // The join is over, whatever its outcome: the next press may try again. A slow reply holds the flag for as long as it
+    // travels, so that a second press never sends a second join while the first may still be paid.
+    private static void Release() => joining = false;
 
     /// <summary>Makes a private room on the chosen grid and pool; its code shows on the matchmaking screen.</summary>
     public static void CreatePrivate(Component host, List<PowerTypes> powers, Action? refused = null)
@@ -80,29 +76,33 @@ public static class OnlineEntry
                 Proceed(reply);
                 MyGameData.isUserCreateRoom = true;
                 Matchmaking_OnlineModeScreen.Instance?.SetCode(reply.data.private_code);
-            }));
-        host.StartRoutine(Release());
+            }, Release));
     }
 
     /// <summary>
     /// Asks the server whether <paramref name="code"/> names a room with a seat, then leads to the pre-match screen,
-    /// whose Play joins it. A refusal shows the server's message.
+    /// whose Play joins it. A refusal shows the server's message; <paramref name="onRefused"/> runs when the call ends
+    /// without leading on, refused or failed.
     /// </summary>
     public static void CheckCodeAndJoin(Component host, string code, Action onRefused)
     {
+        var accepted = false;
         host.StartRoutine(ApiCalls.instance.MakeGetApiCall<RES_ValidateRoomResponse>(MyGameData.API_Get_ValidatePrivateRoom, [new("private_code", code)], reply =>
         {
             if (reply.meta.code != 1)
             {
-                onRefused();
                 Alerts.Show(reply.meta.message, Alerts.Okay);
                 return;
             }
+            accepted = true;
             MyGameData.isUserCreateRoom = false;
             MyGameData.currentRoomId = code;
             MyGameData.currentGameMode = GameMode.Online;
             MyGameData.currentGameMode_state = GameMode_State.Private;
             ViewController.instance.ChangeView(ScreenName.PowerAndThemeSelectScreen);
+        }, () =>
+        {
+            if (!accepted) onRefused();
         }));
     }
 
@@ -128,8 +128,7 @@ public static class OnlineEntry
             Alerts.Show(reply.meta.message, Alerts.Okay, refused);
         }
         host.StartRoutine(ApiCalls.instance.MakePutApiCall<REQ_JoinPrivateRoomData, RES_QuickJoinResponse>(
-            MyGameData.API_Put_JoinPrivateRoom, request, Answer, Answer, showLoader: true));
-        host.StartRoutine(Release());
+            MyGameData.API_Put_JoinPrivateRoom, request, Answer, Answer, showLoader: true, Release));
     }
 
     private static void OpenShop() => Powerups.PowerShop.Open(0);

@@ -97,8 +97,12 @@ public sealed partial class OnlineGame
         foreach (var button in myPowerButtons) button.HidePuSelectedAnimationSprite();
         foreach (var button in opponentPowerButtons) button.HidePuSelectedAnimationSprite();
         var loadout = result.player_index == 0 ? myLoadout : opponentLoadout;
-        Present(result);
         var bar = result.player_index == 0 ? myPowerButtons : opponentPowerButtons;
+        // The selection of a power that needs no target leaves after its use, too late to be shown: the opponent's
+        // slot glows from the result itself, before its cut-in, until the turn is shown again.
+        if (result.player_index == 1 && result.usedPowerupIndex >= 0 && result.usedPowerupIndex < bar.Count)
+            bar[result.usedPowerupIndex].ShowOpponentPUSelectedAnimationSprite();
+        Present(result);
         if (result.usedPowerupIndex >= 0 && result.usedPowerupIndex < bar.Count)
         {
             bar[result.usedPowerupIndex].Consume(true);

@@ -1,6 +1,7 @@
 using Quorvane.Client.Board;
 using Quorvane.Client.Board.Gameplay;
 using Quorvane.Client.Core;
+using Quorvane.Client.Powerups;
 using Quorvane.Engine;
 using Quorvane.Protocol;
 
@@ -15,11 +16,23 @@ public sealed partial class OnlineGame
     {
         RematchRequest.asked = true;
         RematchRequest.newRoomId = "";
-        var mine = MyGameData.currentSocketTableStateResponse.resTableState.table.aParticipant.Find(static p => p.user_id == MyId);
-        RematchRequest.serverLoadout = [.. (mine?.powerups ?? []).Select(static p => p.powerupType).Where(static t => t != PowerTypes.none)];
+        RematchRequest.serverLoadout = StillEquippable();
         Server.Alerts.Show(RematchTexts.Asking, RematchTexts.GiveUp, GiveUpRematch);
         if (MyGameData.isSocketConnected) AskOnFinishedRoom();
         else Sockets.instance?.ConnectSocket();
+    }
+
+    /// <summary>
+    /// The loadout the rematch is asked with: the finished match's, less each copy that its use there left the player
+    /// without. The back end takes out the same copies, and the rematch screen can change the rest.
+    /// </summary>
+    private static List<PowerTypes> StillEquippable()
+    {
+        if (PowerManager.instance is not { } manager || manager.playersPowerList.FirstOrDefault() is not { } mine) return [];
+        var equipped = mine.listOfEquippedPowers;
+        for (var i = equipped.Count - 1; i >= 0; i--)
+            if (manager.Owned(equipped[i].powerType) is { Amount: < 0 }) manager.ResetPowerInEquippedList(i, 0);
+        return [.. equipped.Select(static p => p.powerType).Where(static t => t != PowerTypes.none)];
     }
 
     /// <summary>On a connection while a rematch is asked: the finished room's channel, and the request instead of a join.</summary>

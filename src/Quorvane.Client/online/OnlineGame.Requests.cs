@@ -140,15 +140,17 @@ public sealed partial class OnlineGame
     /// <summary>The length of a power's cut-in in seconds; the cut-ins belong to the powers, so it asks their table.</summary>
     public static Func<PowerTypes, float> CutInSeconds { get; set; } = static type => Powerups.CutInCatalogue.Data.FirstClipLength(type);
 
+    // An acknowledgement can carry the players' records, the device id among them, so its text reaches no log: the
+    // dispatcher logs the name of the message it carries.
     private void AckLogged(string prefix, string text)
     {
-        Log.Info(prefix + text);
+        Log.Info(prefix + "acknowledged");
         OnResponseStr(text);
     }
 
     private void OnAck(string text)
     {
-        Log.Info("Ack: " + text);
+        Log.Info("Ack received");
         OnResponseStr(text);
     }
 

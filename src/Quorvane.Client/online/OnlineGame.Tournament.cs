@@ -79,6 +79,7 @@ public sealed partial class OnlineGame
         gameplay.ShowHomeButton(true);
         gameplay.ShowTimer(true);
         Game.instance?.GenerateBoard(room.board_row, room.board_col);
+        gameplay.gameTheme?.ShowWaitingPlayers(playerName, opponentName);
         ViewController.instance.ChangeView(ScreenName.GameplayScreen);
         ShowLeavePopup(playerName + TournamentTexts.Versus + opponentName + TournamentTexts.StartingSoon);
         StartRoutine(Delayed.RealSeconds((float)GameRandom.Shared.NextDouble() * TournamentTexts.JoinSpreadSeconds, JoinRoom));

@@ -57,7 +57,6 @@ public sealed partial class OnlineGame : Component
     protected override void OnCreate()
     {
         instance ??= this;
-        MyGameData.userProfile.device_id = DeviceServices.current?.DeviceId ?? MyGameData.userProfile.device_id;
     }
 
     /// <inheritdoc />

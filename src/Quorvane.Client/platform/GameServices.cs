@@ -33,8 +33,30 @@ public sealed class GameServices
     /// <summary>Where the remote configuration comes from.</summary>
     public IRemoteConfig RemoteConfig { get; init; } = new BackendRemoteConfig();
 
+    private Func<string> deviceId = static () => "";
+
     /// <summary>The device's unique identifier: a credential that reaches no log.</summary>
-    public string DeviceId { get; init; } = "";
+    public string DeviceId
+    {
+        get => deviceId();
+        init => deviceId = () => value;
+    }
+
+    /// <summary>The device's identifier from a host that may still be reading it: asked for once, when first needed.</summary>
+    public Func<string> DeviceIdSource
+    {
+        init
+        {
+            var once = new Lazy<string>(value);
+            deviceId = () => once.Value;
+        }
+    }
+
+    /// <summary>
+    /// A folder of the game's own, readable by this user alone, for files it hands to others (the share picture); empty
+    /// when there is none, and each such file is then made new, exclusively, in a private folder of its own.
+    /// </summary>
+    public string FilesFolder { get; init; } = "";
 
     /// <summary>The device's cameras.</summary>
     public ICameras Cameras { get; init; } = new NoCameras();

@@ -19,12 +19,24 @@ public abstract class PowerTileBase : Component
     /// <inheritdoc />
     protected override void OnEnable() => PowerSubscriptions.JoinUnequips(UnEquipeActionCallback);
 
+    // The owned power whose count and state the tile follows; a tile follows one at a time.
+    private PowerBase? followed;
+
     /// <inheritdoc />
     protected override void OnDisable() => PowerSubscriptions.LeaveUnequips(UnEquipeActionCallback);
+
+    /// <inheritdoc />
+    protected override void OnDestroy()
+    {
+        PowerSubscriptions.LeaveUnequips(UnEquipeActionCallback);
+        LeaveFollowed();
+    }
 
     /// <summary>Follows the owned power's count and state.</summary>
     public void Follow(PowerBase owned)
     {
+        LeaveFollowed();
+        followed = owned;
         owned.UpdateAmountUI.Subscribe(OnAmountGetsUpdated);
         owned.UpdatePowerUI.Subscribe(UpdatePowerUIState);
     }
@@ -45,7 +57,13 @@ public abstract class PowerTileBase : Component
     public virtual void UnSubscribefromMethods()
     {
         PowerSubscriptions.LeaveUnequips(UnEquipeActionCallback);
-        if (PowerManager.instance?.Owned(powerTypeRef) is not { } power) return;
+        LeaveFollowed();
+    }
+
+    private void LeaveFollowed()
+    {
+        if (followed is not { } power) return;
+        followed = null;
         power.UpdateAmountUI.Unsubscribe(OnAmountGetsUpdated);
         power.UpdatePowerUI.Unsubscribe(UpdatePowerUIState);
     }

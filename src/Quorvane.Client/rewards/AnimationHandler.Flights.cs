@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using System.Numerics;
 using Quorvane.Client.Core;
 using Quorvane.Engine;
@@ -79,48 +78,16 @@ public sealed partial class AnimationHandler
 
     /// <summary>
     /// Counts a counter up to its total in <paramref name="data"/>: coins for <paramref name="idType"/> 0, gems otherwise.
-    /// The other counter shows its total at once. Ends once the count has started.
+    /// The other counter shows its total at once unless it is counting itself. Ends once the count has started.
     /// </summary>
     public IEnumerator CoinGemUIAnimate(int idType, UpdatedUserProfileData data, float initialDelay, float animationTime)
     {
         var coins = idType == 0;
-        var counted = coins ? CointText : GemtText;
-        var other = coins ? GemtText : CointText;
-        var otherTotal = coins ? data.gems : data.coins;
-        Stop(!coins);
-        other.Text = otherTotal.ToString(CultureInfo.InvariantCulture);
+        var counted = coins ? CoinCount : GemCount;
+        (coins ? GemCount : CoinCount).ShowUnlessBusy(coins ? data.gems : data.coins);
+        // The count starts by itself, so that a caller's routine that stops in the wait leaves no counter waiting.
+        counted.Expect(coins ? data.coins : data.gems, Stage.Time.GameTime + initialDelay, animationTime);
         yield return Wait.Seconds(initialDelay);
-        var end = coins ? data.coins : data.gems;
-        // A newer count on the same counter takes over from where the older one stands.
-        Stop(coins);
-        var start = ReadCounter(counted);
-        if (start == end) yield break;
-        if (coins) coinTarget = end;
-        else gemTarget = end;
-        var tween = Node.Number(start, end, animationTime, value => counted.Text = ((int)value).ToString(CultureInfo.InvariantCulture))
-            .SetEase(Ease.OutQuad).OnComplete(() =>
-            {
-                counted.Text = end.ToString(CultureInfo.InvariantCulture);
-                if (coins) (coinCount, coinTarget) = (null, null);
-                else (gemCount, gemTarget) = (null, null);
-            });
-        if (coins) coinCount = tween;
-        else gemCount = tween;
-    }
-
-    // Ends the count on one counter where it stands.
-    private void Stop(bool coins)
-    {
-        if (coins)
-        {
-            coinCount?.Kill();
-            (coinCount, coinTarget) = (null, null);
-        }
-        else
-        {
-            gemCount?.Kill();
-            (gemCount, gemTarget) = (null, null);
-        }
     }
 
     /// <summary>The landing at a counter: sparks fly out and the counter jumps.</summary>

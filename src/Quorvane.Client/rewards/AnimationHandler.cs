@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Quorvane.Client.Core;
 using Quorvane.Engine;
@@ -11,9 +10,10 @@ namespace Quorvane.Client.Rewards;
 /// <summary>
 /// Flies rewards to where they are kept: coins and gems to the wallet counters, which then count up, and powers to the
 /// inventory tab. It lives on its own layer above the popups, so that closing a view never takes a flight with it; it
-/// never talks to the back end and never changes the shared profile.
+/// never talks to the back end and never changes the shared profile. It is the one owner of the wallet counters as
+/// shown: every count and every new total from the profile goes through it.
 /// </summary>
-public sealed partial class AnimationHandler : Component
+public sealed partial class AnimationHandler : Component, IUpdatable
 {
     static AnimationHandler() => ClassWide.OnReset(static () => instance = null);
 
@@ -116,31 +116,36 @@ public sealed partial class AnimationHandler : Component
         StartRoutine(CoinGemUIAnimate(type, data, FlightTuning.CountUpDelay, time));
     }
 
-    /// <summary>The counter's total as a record, from the counters as shown plus what was won.</summary>
+    /// <summary>The counter's total as a record, from the counters as shown (or the totals they count to) plus what was won.</summary>
     public UpdatedUserProfileData ShownPlus(int coins, int gems) => new()
     {
-        coins = (coinTarget ?? ReadCounter(CointText)) + coins,
-        gems = (gemTarget ?? ReadCounter(GemtText)) + gems,
+        coins = (CoinCount.Total ?? CoinCount.Shown) + coins,
+        gems = (GemCount.Total ?? GemCount.Shown) + gems,
     };
 
-    // The counts under way and the totals they run to: a count that a later one follows counts from its own total.
-    private Tween? coinCount, gemCount;
-    private int? coinTarget, gemTarget;
+    /// <summary>The coin counter as shown.</summary>
+    public WalletCount CoinCount => coinCount ??= new WalletCount(() => CointText);
 
-    /// <inheritdoc />
-    protected override void OnEnable() => MyGameData.OnUserProfileUpdated += OnProfile;
+    /// <summary>The gem counter as shown.</summary>
+    public WalletCount GemCount => gemCount ??= new WalletCount(() => GemtText);
 
-    /// <inheritdoc />
-    protected override void OnDisable() => MyGameData.OnUserProfileUpdated -= OnProfile;
+    private WalletCount? coinCount, gemCount;
 
-    // The shared profile has the back end's totals, and the counters show them: no count may overwrite them.
-    private void OnProfile(UserProfile profile)
+    /// <summary>
+    /// The wallet's totals as the back end last gave them: a count under way goes on to them, and a counter with no
+    /// count shows them at once.
+    /// </summary>
+    public void ShowWallet(int coins, int gems)
     {
-        Stop(true);
-        Stop(false);
+        CoinCount.Settle(coins);
+        GemCount.Settle(gems);
     }
 
-    private static int ReadCounter(Label label) => int.TryParse(label.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : 0;
+    void IUpdatable.Update()
+    {
+        CoinCount.Advance(Stage.Time.GameTime, Stage.Time.Delta);
+        GemCount.Advance(Stage.Time.GameTime, Stage.Time.Delta);
+    }
 
     private static void PlayCoinsTravel() => SoundManager.instance?.PlayCoinTravelMultipleSfx();
 

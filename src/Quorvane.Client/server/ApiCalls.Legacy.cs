@@ -62,7 +62,7 @@ public sealed partial class ApiCalls
         {
             MyGameData.currentTournamentId = r.data._id;
             MyGameData.currentTournamentCode = r.data.tournamentCode;
-            Alerts.Show(TournamentCodePrefix + r.data.tournamentCode, "Cancel",
+            Alerts.ShowCode(TournamentCodePrefix + r.data.tournamentCode, r.data.tournamentCode, "Cancel",
                 static () => ViewController.instance.ChangeView(ScreenName.TournamentGameScreen));
             callback();
         }, Alerts.TryAgain, ScreenName.TournamentGameScreen);
@@ -82,10 +82,10 @@ public sealed partial class ApiCalls
     // The pipeline every one of them shares; transport failures never reach the reply handler.
     private IEnumerator Legacy<T>(string endpoint, bool auth, string body, Action<T> keep, Action<T> succeeded, string button,
         ScreenName closeTo, Action? beforePost = null) where T : new() =>
-        Pipeline(true, true, handler =>
+        Pipeline(true, true, (handler, over) =>
         {
             beforePost?.Invoke();
-            return Transport.Post(endpoint, body, auth, handler);
+            return Transport.Post(endpoint, body, auth, handler, over);
         }, text => Reader.Two<T>(reply =>
         {
             keep(reply);
@@ -98,5 +98,5 @@ public sealed partial class ApiCalls
                 Game.instance?.ResetWithPlayers();
                 ViewController.instance.ChangeView(closeTo);
             });
-        })(text));
+        })(text), null);
 }

@@ -3,7 +3,7 @@ namespace Quorvane.Client.Server;
 /// <summary>
 /// Everything one request needs, kept so that it can be sent again after a renewal: the verb, the endpoint (or the
 /// full address when <see cref="FullAddress"/> is set), the query pairs, the body text, whether the auth token goes
-/// with it, the reply handler, and how many renewals it has caused so far.
+/// with it, the reply handler, how many renewals it has caused so far, and who waits for its end.
 /// </summary>
 public sealed record ApiRequest(ApiVerb Verb, string Target, IReadOnlyList<KeyValuePair<string, string>> Query, string Body,
     bool UseAuthToken, Action<string>? Callback)
@@ -13,4 +13,10 @@ public sealed record ApiRequest(ApiVerb Verb, string Target, IReadOnlyList<KeyVa
 
     /// <summary>Renewals already made for this request.</summary>
     public int Renewals { get; init; }
+
+    /// <summary>
+    /// Runs once when the request is over, whatever the outcome: after the reply handler of a success, after the
+    /// transport has shown a failure, and for an expired token only after the renewal and its repeat.
+    /// </summary>
+    public Action? Ended { get; init; }
 }

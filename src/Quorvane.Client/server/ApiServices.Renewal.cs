@@ -11,9 +11,16 @@ public sealed partial class ApiServices
 {
     /// <summary>
     /// Renews the auth token with the stored refresh token, then runs <paramref name="callback"/>. The refresh token
-    /// itself stays; a failed renewal shows the server's message and runs nothing.
+    /// itself stays; a failed renewal shows the server's message and runs nothing, and a refused one ends the log-in.
     /// </summary>
-    public IEnumerator RefreshToken(Action? callback)
+    public IEnumerator RefreshToken(Action? callback) => Renewal(null, callback);
+
+    // The renewal for an expired request, then its repeat; the request's end is reported by the repeat, or here
+    // when there is none.
+    private IEnumerator Renew(ApiRequest request) =>
+        Renewal(request, () => StartRoutine(Send(request with { Renewals = request.Renewals + 1 })));
+
+    private IEnumerator Renewal(ApiRequest? request, Action? renewed)
     {
         var url = FinalURL(MyGameData.API_Post_TokenRefresh);
         var body = ProtocolJson.Write(new REQ_RefreshToken { refreshToken = MyGameData.currentRefreshToken });
@@ -23,6 +30,8 @@ public sealed partial class ApiServices
         if (wait.Answer is not { } answer)
         {
             ApiLog.Line($"refresh token-APIError_{url}");
+            HandleAPIError();
+            request?.Ended?.Invoke();
             yield break;
         }
         if (answer.Status is (>= 200 and < 300) or 304)
@@ -31,19 +40,27 @@ public sealed partial class ApiServices
             if (TokenOf(answer.Text) is { } token)
             {
                 MyGameData.currentAuthToken = token;
-                callback?.Invoke();
+                renewed?.Invoke();
                 yield break;
             }
             // A success that carries no token renews nothing: repeating would only meet the same refusal.
             HandleAPIError();
+            request?.Ended?.Invoke();
             yield break;
         }
         var message = MessageOf(answer.Text);
         ApiLog.Line($"refresh token-APIError_{url}");
         ApiLog.Line($"refresh-APIError_{answer.Status} {message}");
-        if (answer.Status == StatusUnknownToken) StartRoutine(ApiCalls.instance.ForceLogout());
-        else HandleAPIError();
-        Alerts.Show(message ?? Alerts.GeneralText, Alerts.TryAgain);
+        if (answer.Status == StatusUnknownToken)
+        {
+            EndLogin(request, message);
+        }
+        else
+        {
+            HandleAPIError();
+            Alerts.Show(message ?? Alerts.GeneralText, Alerts.TryAgain);
+        }
+        request?.Ended?.Invoke();
     }
 
     private static string? TokenOf(string text)

@@ -8,7 +8,10 @@ namespace Quorvane.Client.Server;
 
 public sealed partial class ApiServices
 {
-    /// <summary>Sends <paramref name="request"/> and handles its outcome; ends when the reply has been handled.</summary>
+    /// <summary>
+    /// Sends <paramref name="request"/> and handles its outcome; ends when the reply has been handled, or once the
+    /// renewal of an expired token has started. <see cref="ApiRequest.Ended"/> runs when the request is over.
+    /// </summary>
     public IEnumerator Send(ApiRequest request)
     {
         var call = Build(request);
@@ -22,11 +25,18 @@ public sealed partial class ApiServices
         if (answer is { Status: (>= 200 and < 300) or 304 })
         {
             ApiLog.Text(request, $"{verb}-ResponseText_", answer.Text);
-            request.Callback?.Invoke(answer.Text);
+            try
+            {
+                request.Callback?.Invoke(answer.Text);
+            }
+            finally
+            {
+                request.Ended?.Invoke();
+            }
             yield break;
         }
         ApiLog.Line($"{verb}-APIError_{call.Url}");
-        HandleFailure(request, answer);
+        if (!HandleFailure(request, answer)) request.Ended?.Invoke();
     }
 
     /// <summary>Starts a request on the device's client and waits for it on the game's real clock.</summary>

@@ -18,6 +18,15 @@ public static class AtomicFile
             writer.Flush();
             stream.Flush(flushToDisk: true);
         }
-        File.Move(temporary, path, overwrite: true);
+        try
+        {
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch
+        {
+            // A target that cannot be replaced (a folder in its place, say) leaves no temporary file behind.
+            File.Delete(temporary);
+            throw;
+        }
     }
 }

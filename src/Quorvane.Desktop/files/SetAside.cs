@@ -5,13 +5,17 @@ namespace Quorvane.Desktop.Files;
 /// <summary>Moves a file that cannot be read out of the way, so that nothing overwrites what it held.</summary>
 public static class SetAside
 {
-    /// <summary>Renames the file with an "unreadable" stamp and logs why; returns the new name, or null when it could not move.</summary>
+    /// <summary>
+    /// Renames the file, or a folder that stands where a file belongs, with an "unreadable" stamp and logs why;
+    /// returns the new name, or null when it could not move.
+    /// </summary>
     public static string? Move(string file, string reason)
     {
         var aside = $"{file}.unreadable-{DateTime.UtcNow:yyyyMMddHHmmssfff}";
         try
         {
-            File.Move(file, aside);
+            if (Directory.Exists(file)) Directory.Move(file, aside);
+            else File.Move(file, aside);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

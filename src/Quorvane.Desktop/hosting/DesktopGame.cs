@@ -34,6 +34,8 @@ public sealed class DesktopGame : IDisposable
         finally
         {
             backend?.Dispose();
+            // The device id is read and written on a task of its own: the folder is let go once it is done.
+            _ = App.Services.DeviceId;
             dataLock.Dispose();
         }
     }

@@ -1,3 +1,4 @@
+using Microsoft.AspNetCore.DataProtection;
 using Quorvane.Backend;
 using Quorvane.Backend.Storage;
 using Quorvane.Client.Core;
@@ -31,6 +32,9 @@ public static class GameLauncher
         try
         {
             var data = dataLock.Path;
+            // The key ring costs a few frames to read: the device id and the tokens share one read, off this thread.
+            var keys = new Lazy<IDataProtectionProvider>(() => TokenVault.Keys(data), LazyThreadSafetyMode.ExecutionAndPublication);
+            var deviceId = Task.Run(() => DeviceId(data, keys));
             backend = options.Server is null
                 ? EmbeddedBackend.Start(data, options.Speed == 1 ? TimeProvider.System : new ScaledClock(options.Speed))
                 : null;
@@ -43,8 +47,14 @@ public static class GameLauncher
                 Seed = options.Seed,
                 BackendAddress = options.Server ?? "",
                 Backend = backend?.Address ?? Task.FromResult(options.Server!),
-                Tokens = new BackgroundTokenStore(() => TokenVault.Open(data, options.Server)),
-                DeviceId = OwnerOnly.Secret(Path.Combine(data, "device-id")),
+                Tokens = new BackgroundTokenStore(() =>
+                {
+                    var store = TokenVault.Open(data, options.Server, keys.Value);
+                    DeviceIdVault.CopyInto(store, deviceId.Result);
+                    return store;
+                }),
+                DeviceIdSource = () => deviceId.Result,
+                FilesFolder = OwnerOnly.Folder(Path.Combine(data, "files")),
                 // The games account belongs to the computer's user, not to a data folder: a new folder can log in to it again.
                 GamesAccount = new LocalGamesAccount(options.GamesAccountFile, () => app!.Stage),
                 Reachable = new Reachability(loopback).Reachable,
@@ -59,6 +69,20 @@ public static class GameLauncher
             backend?.Dispose();
             dataLock.Dispose();
             throw;
+        }
+    }
+
+    /// <summary>The device's id; should its keys be unreadable, one for this run alone, as the tokens then are.</summary>
+    private static string DeviceId(string data, Lazy<IDataProtectionProvider> keys)
+    {
+        try
+        {
+            return DeviceIdVault.Load(data, keys.Value);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or System.Security.Cryptography.CryptographicException)
+        {
+            Engine.Log.Error($"The device's id cannot be kept ({error.GetType().Name}); it lasts for this run only.");
+            return Convert.ToHexStringLower(System.Security.Cryptography.RandomNumberGenerator.GetBytes(16));
         }
     }
 

@@ -31,6 +31,9 @@ public sealed class ProtectedTokenStore : ITokenStore
     /// <inheritdoc />
     public string Get(string key) => values.GetValueOrDefault(key, "");
 
+    /// <summary>Whether the file holds a log-in: any token, beside the copy of the device id.</summary>
+    public bool HasLogin => values.Any(entry => entry.Key != DeviceIdVault.CopyKey && entry.Value.Length > 0);
+
     /// <inheritdoc />
     public void Set(string key, string value)
     {

@@ -21,8 +21,11 @@ public static class TokenVault
     public const string KeysFolder = "keys";
 
     /// <summary>Opens the token store for <paramref name="server"/>, or for the embedded back end when it is null.</summary>
-    public static ProtectedTokenStore Open(string dataFolder, string? server) =>
-        ProtectedTokenStore.Open(Path.Combine(OwnerOnly.Folder(Path.Combine(dataFolder, TokensFolder)), FileName(server)), Keys(dataFolder));
+    public static ProtectedTokenStore Open(string dataFolder, string? server) => Open(dataFolder, server, Keys(dataFolder));
+
+    /// <summary>Opens the token store for <paramref name="server"/> with the data folder's keys, read already.</summary>
+    public static ProtectedTokenStore Open(string dataFolder, string? server, IDataProtectionProvider keys) =>
+        ProtectedTokenStore.Open(Path.Combine(OwnerOnly.Folder(Path.Combine(dataFolder, TokensFolder)), FileName(server)), keys);
 
     /// <summary>The token file's name for a back end: "embedded", or "server-" and a hash of the normalised address.</summary>
     public static string FileName(string? server)

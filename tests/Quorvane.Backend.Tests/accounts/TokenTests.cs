@@ -80,6 +80,25 @@ public sealed class TokenTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_device_id_alone_or_with_another_devices_token_logs_nobody_out()
+    {
+        var victim = Guid.NewGuid().ToString();
+        var login = await backend.GuestLogin(victim);
+        var attacker = await backend.GuestLogin(Guid.NewGuid().ToString());
+
+        foreach (var token in new[] { null, "", "not-a-token", attacker.meta.token })
+            await backend.Send(HttpMethod.Post, "api/v2/device-token",
+                ProtocolJson.Write(new REQ_LogoutData { deviceId = victim, deviceType = 2 }), token);
+
+        Assert.Equal(HttpStatusCode.OK, (await backend.Send(HttpMethod.Get, "api/v2/user-profile", token: login.meta.token)).Status);
+        Assert.Equal(HttpStatusCode.OK, (await backend.Send(HttpMethod.Post, "api/v2/refresh-token",
+            ProtocolJson.Write(new REQ_RefreshToken { refreshToken = login.meta.refreshToken }))).Status);
+        // The attacker's own token proved its own device, and that one is logged out.
+        Assert.Equal(HttpStatusCode.Unauthorized,
+            (await backend.Send(HttpMethod.Get, "api/v2/user-profile", token: attacker.meta.token)).Status);
+    }
+
+    [Fact]
     public async Task The_older_token_check_renews_from_the_refresh_token_on_the_double_slash_path()
     {
         var login = await backend.GuestLogin(Guid.NewGuid().ToString());

@@ -23,6 +23,23 @@ public sealed class GameClaimTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_match_that_a_fault_ended_gives_the_fees_back_and_pays_no_claim()
+    {
+        EconomyPlay.Player first = await backend.Join(), second = await backend.Join();
+        var before = (await backend.Wallet(first)).coins;
+        var ledger = new MatchLedger(backend.Database(), new Wallets(backend.Clock), backend.Clock,
+            NullLogger<MatchLedger>.Instance);
+        Assert.Null(ledger.Start("room-faulted", 100, 200, [first.Id, second.Id]));
+        ledger.Finish("room-faulted", null, faulted: true);
+
+        foreach (var player in new[] { first, second })
+            Assert.Equal((ReplyCodes.Refused, 0), ((await Claim(player, "room-faulted")).meta.code,
+                (await Claim(player, "room-faulted")).data.spendAmount));
+        Assert.Equal(before, (await backend.Wallet(first)).coins);
+        await backend.AssertLedgerMatches(first);
+    }
+
+    [Fact]
     public async Task A_room_pays_its_winner_the_prize_again_and_its_loser_the_fee_once_each()
     {
         EconomyPlay.Player winner = await backend.Join(), loser = await backend.Join(), stranger = await backend.Join();

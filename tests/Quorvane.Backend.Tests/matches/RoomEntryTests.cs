@@ -47,7 +47,7 @@ public sealed class RoomEntryTests(TestBackend backend) : IClassFixture<TestBack
         var join = new Res_OnlinePublic_UserRoomData
         {
             poolId = "pool-250",
-            powerupIds = [PowerTypes.BoxShield, PowerTypes.BoxShield],
+            powerupIds = [PowerTypes.BoxShield, PowerTypes.DestroyBox],
         };
 
         var a = await PublicJoin(first, join);

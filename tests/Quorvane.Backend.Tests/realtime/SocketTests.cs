@@ -1,5 +1,6 @@
 using System.Net.WebSockets;
 using System.Text;
+using Microsoft.Extensions.Time.Testing;
 using Quorvane.Backend.Realtime;
 using SocketIOClient;
 
@@ -200,6 +201,21 @@ public sealed class SocketTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_connect_to_an_unknown_namespace_gets_the_connect_error_and_the_connection_stays()
+    {
+        var token = await backend.NewPlayer();
+        foreach (var connect in new[] { "40/random,", "40/random", "40/random,{\"authorization\":\"" + token + "\"}" })
+        {
+            using var raw = await Raw();
+            await Expect(raw, "0");
+            await SendText(raw, connect);
+            Assert.Equal((connect, "44/random,{\"message\":\"Invalid namespace\"}"), (connect, await Receive(raw)));
+            await SendText(raw, "40{\"authorization\":\"" + token + "\"}");
+            await Expect(raw, "40{\"sid\":");
+        }
+    }
+
+    [Fact]
     public async Task A_polling_or_wrong_revision_request_is_a_clear_400()
     {
         foreach (var query in new[] { "?EIO=4&transport=polling", "?EIO=3&transport=websocket", "" })
@@ -333,5 +349,44 @@ public sealed class HeartbeatTests : IAsyncLifetime
             while (true)
                 await SocketTests.Receive(raw);
         });
+    }
+}
+
+/// <summary>The heartbeat's schedule, on a manual clock.</summary>
+public sealed class HeartbeatScheduleTests
+{
+    [Fact]
+    public async Task Pings_come_at_the_announced_interval_and_a_missed_pong_ends_the_connection()
+    {
+        var clock = new FakeTimeProvider();
+        var start = clock.GetUtcNow();
+        var heartbeat = new Heartbeat(clock, TimeSpan.FromSeconds(25), TimeSpan.FromSeconds(20));
+        var pings = new List<double>();
+        var pinged = new SemaphoreSlim(0);
+        var dropped = false;
+        var running = heartbeat.Run(() =>
+        {
+            lock (pings)
+                pings.Add((clock.GetUtcNow() - start).TotalSeconds);
+            pinged.Release();
+        }, () => dropped = true, default);
+
+        clock.Advance(TimeSpan.FromSeconds(24.9));
+        Assert.Empty(pings);
+        clock.Advance(TimeSpan.FromSeconds(0.1));
+        Assert.True(await pinged.WaitAsync(SocketTests.Patience));
+        heartbeat.Pong();
+        // The next ping comes an interval after the last, not an interval after the timeout.
+        clock.Advance(TimeSpan.FromSeconds(25));
+        Assert.True(await pinged.WaitAsync(SocketTests.Patience));
+        Assert.Equal([25.0, 50.0], pings);
+
+        // No pong this time: the connection is given up once the timeout has passed, and not before.
+        clock.Advance(TimeSpan.FromSeconds(19.9));
+        Assert.False(dropped);
+        clock.Advance(TimeSpan.FromSeconds(0.1));
+        await running.WaitAsync(SocketTests.Patience);
+        Assert.True(dropped);
+        Assert.Equal(2, pings.Count);
     }
 }

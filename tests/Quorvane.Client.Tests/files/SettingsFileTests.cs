@@ -23,6 +23,25 @@ public sealed class SettingsFileTests : IDisposable
         Assert.Single(Directory.GetFiles(folder));
     }
 
+    [Fact]
+    public void A_folder_in_the_settings_files_place_is_set_aside_and_saving_never_throws()
+    {
+        var path = Path.Combine(folder, "settings.json");
+        Directory.CreateDirectory(Path.Combine(path, "inside"));
+        var store = JsonFileStore.Open(path);
+        store.SetInt("TutorialCompleted", 1);
+        store.Save();
+        Assert.Equal(1, JsonFileStore.Open(path).GetInt("TutorialCompleted"));
+        Assert.True(Directory.Exists(Path.Combine(Assert.Single(Directory.GetDirectories(folder, "settings.json.unreadable-*")), "inside")));
+
+        // A folder that comes back while the game runs costs the save, and nothing more.
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+        store.SetInt("TutorialCompleted", 0);
+        store.Save();
+        Assert.Empty(Directory.GetFiles(folder, "*.tmp", SearchOption.AllDirectories));
+    }
+
     [Theory]
     [InlineData("{ not json")]
     [InlineData("[1, 2]")]

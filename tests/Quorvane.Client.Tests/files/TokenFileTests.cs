@@ -94,6 +94,54 @@ public sealed class TokenFileTests : IDisposable
         Assert.Equal("not an id", File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "device-id.unreadable-*"))));
     }
 
+    [Fact]
+    public void The_device_id_is_kept_encrypted_and_a_lost_or_damaged_one_comes_back_from_the_stored_log_in()
+    {
+        var file = Path.Combine(folder, DeviceIdVault.FileName);
+        const string old = "0123456789abcdef0123456789abcdef";
+        File.WriteAllText(file, old + "\n");
+
+        // An id kept in the clear is encrypted where it lies.
+        Assert.Equal(old, DeviceIdVault.Load(folder, TokenVault.Keys(folder)));
+        Assert.DoesNotContain(old, File.ReadAllText(file), StringComparison.Ordinal);
+        AssertMode(OwnerFile, file);
+        Assert.Equal(old, DeviceIdVault.Load(folder, TokenVault.Keys(folder)));
+
+        var store = TokenVault.Open(folder, null, TokenVault.Keys(folder));
+        store.Set("Game_AuthToken", "auth");
+        DeviceIdVault.CopyInto(store, old);
+        Assert.DoesNotContain(old, File.ReadAllText(Path.Combine(Tokens, TokenVault.FileName(null))), StringComparison.Ordinal);
+
+        foreach (var damage in new Action[] { () => File.Delete(file), () => File.WriteAllText(file, "CfDJ8damaged"), () => File.WriteAllText(file, "") })
+        {
+            damage();
+            Assert.Equal(old, DeviceIdVault.Load(folder, TokenVault.Keys(folder)));
+            Assert.Equal(old, DeviceIdVault.Load(folder, TokenVault.Keys(folder)));
+        }
+        Assert.All(Directory.GetFiles(folder, "device-id.unreadable-*"), aside => Assert.DoesNotContain(old, File.ReadAllText(aside), StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_lost_device_id_that_no_log_in_holds_is_made_anew_and_the_log_says_so()
+    {
+        var store = TokenVault.Open(folder, Shared, TokenVault.Keys(folder));
+        store.Set("Game_AuthToken", "auth");
+        var lines = new List<string>();
+        var sink = Engine.Log.Sink;
+        Engine.Log.Sink = lines.Add;
+        try
+        {
+            var fresh = DeviceIdVault.Load(folder, TokenVault.Keys(folder));
+            Assert.True(DeviceIdVault.IsId(fresh));
+            Assert.Equal(fresh, DeviceIdVault.Load(folder, TokenVault.Keys(folder)));
+        }
+        finally
+        {
+            Engine.Log.Sink = sink;
+        }
+        Assert.Single(lines, line => line.Contains("no stored log-in held a copy", StringComparison.Ordinal));
+    }
+
     private static void AssertMode(UnixFileMode mode, string path)
     {
         if (!OperatingSystem.IsWindows()) Assert.Equal(mode, File.GetUnixFileMode(path));

@@ -48,6 +48,23 @@ public sealed class LauncherTests : IDisposable
     }
 
     [Fact]
+    public async Task A_damaged_database_is_set_aside_and_the_embedded_back_end_starts_on_a_new_one()
+    {
+        var data = Path.Combine(folder, EmbeddedBackend.Folder);
+        Directory.CreateDirectory(data);
+        var garbage = new string('x', 4096);
+        File.WriteAllText(Path.Combine(data, EmbeddedBackend.Database), garbage);
+        using var http = new HttpClient();
+
+        using var game = GameLauncher.Create(Options);
+        var address = await game.App.Services.Backend.WaitAsync(TimeSpan.FromSeconds(20));
+        Assert.Equal(System.Net.HttpStatusCode.OK, (await http.PostAsync(address + "api/v2/guest-login",
+            new StringContent("{\"deviceId\":\"d\"}"))).StatusCode);
+        var aside = Assert.Single(Directory.GetFiles(data, EmbeddedBackend.Database + ".unreadable-*"));
+        Assert.Equal(garbage, File.ReadAllText(aside));
+    }
+
+    [Fact]
     public async Task A_shared_back_end_is_handed_over_as_given_with_its_own_tokens()
     {
         using var game = GameLauncher.Create(Options with { Server = "https://play.quorvane.example/" });
@@ -57,5 +74,18 @@ public sealed class LauncherTests : IDisposable
         services.Tokens.Set("Game_authToken", "shared");
         Assert.True(File.Exists(Path.Combine(folder, "tokens", Desktop.Security.TokenVault.FileName("https://play.quorvane.example/"))));
         Assert.False(Directory.Exists(Path.Combine(folder, EmbeddedBackend.Folder)));
+    }
+
+    [Fact]
+    public void The_share_picture_is_written_inside_the_games_own_folder()
+    {
+        using var game = GameLauncher.Create(Options);
+        Client.Core.DeviceServices.current = game.App.Services;
+        var path = Client.Core.GameShare.WritePicture(Client.UI.Art.Avatars.Get(1));
+        Assert.Equal(Path.Combine(folder, "files", Client.Core.GameShare.PictureFile), path);
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(Path.Combine(folder, "files")));
+        Assert.Equal(path, Client.Core.GameShare.WritePicture(Client.UI.Art.Avatars.Get(2)));
+        Assert.Equal([0x89, (byte)'P', (byte)'N', (byte)'G'], File.ReadAllBytes(path!)[..4]);
     }
 }

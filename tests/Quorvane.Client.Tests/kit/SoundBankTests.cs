@@ -1,5 +1,6 @@
 using Quorvane.Client.UI.Sounds;
 using Quorvane.Engine.Audio;
+using Quorvane.Engine.Audio.Synthesis;
 
 namespace Quorvane.Client.Tests.Kit;
 
@@ -147,6 +148,45 @@ public class SoundBankTests
         mixer.Pump(0);
         Assert.Equal("search False", ended[^1]);
         Assert.Equal(0, mixer.SoundingCount);
+    }
+
+    [Fact]
+    public void Effects_are_levelled_by_kind_on_their_loudest_tenth_of_a_second()
+    {
+        var levels = Rendered.Value.Clips.Select(c => (c.Name, Kind: SoundKinds.Of(c.Name), Db: Meter.Decibels(Meter.Loudest(Tape.FromPcm(c.Samples))))).ToList();
+        var effects = levels.Where(l => l.Kind != SoundKind.Music).ToList();
+
+        Assert.Equal(4, effects.Select(l => l.Kind).Distinct().Count());
+        foreach (var kind in effects.GroupBy(l => l.Kind))
+            Assert.True(kind.Max(l => l.Db) - kind.Min(l => l.Db) <= 6f,
+                $"{kind.Key}: {string.Join(", ", kind.OrderBy(l => l.Db).Select(l => $"{l.Name} {l.Db:0.0}"))}");
+        var quietest = effects.MinBy(l => l.Db);
+        var loudest = effects.MaxBy(l => l.Db);
+        Assert.True(loudest.Db - quietest.Db <= 10f, $"{quietest.Name} {quietest.Db:0.0} dB against {loudest.Name} {loudest.Db:0.0} dB");
+        // The two sides of the board are told apart by their sound, not by their loudness.
+        Assert.InRange(Db("player line") - Db("enemy line"), -1.5f, 1.5f);
+
+        float Db(string name) => levels.Single(l => l.Name == name).Db;
+    }
+
+    [Theory]
+    [InlineData("tick tick")]
+    [InlineData("button click")]
+    [InlineData("player line")]
+    public void The_cues_heard_most_knock_without_a_click(string name)
+    {
+        var tape = Tape.FromPcm(Rendered.Value.Clips.Single(c => c.Name == name).Samples);
+        Assert.True(Meter.LargestStep(tape) < 0.1f, $"{name} jumps {Meter.LargestStep(tape):0.000} in one sample");
+    }
+
+    [Theory]
+    [InlineData("destroy box explosion")]
+    [InlineData("card bomb")]
+    public void A_blast_has_weight_rather_than_hiss(string name)
+    {
+        var tape = Tape.FromPcm(Rendered.Value.Clips.Single(c => c.Name == name).Samples);
+        Assert.True(Meter.ShareBelow(tape, 200f) > 0.6f, $"below 200 Hz: {Meter.ShareBelow(tape, 200f):0.00}");
+        Assert.True(1 - Meter.ShareBelow(tape, 2000f) < 0.06f, $"above 2 kHz: {1 - Meter.ShareBelow(tape, 2000f):0.00}");
     }
 
     // Coarse shape of a sound: its length and how its energy falls over eight slices.

@@ -32,13 +32,21 @@ internal sealed class CuttableSocket : IMatchSocket
     /// <summary>While set, moves never leave, as if they reached the server too late.</summary>
     public static bool LoseMoves { get; set; }
 
+    /// <summary>What every connection sent, in the order it went out: the event, its text, and whether it asked for an acknowledgement.</summary>
+    public static List<(string Event, string Json, bool Acked)> Sent { get; } = [];
+
     public void Emit(string eventName, string json)
     {
         if (LoseMoves && json.Contains("\"" + Protocol.MatchEvents.reqMove + "\"", StringComparison.Ordinal)) return;
+        lock (Sent) Sent.Add((eventName, json, false));
         inner.Emit(eventName, json);
     }
 
-    public void EmitWithAck(string eventName, string json, Action<string> ack) => inner.EmitWithAck(eventName, json, ack);
+    public void EmitWithAck(string eventName, string json, Action<string> ack)
+    {
+        lock (Sent) Sent.Add((eventName, json, true));
+        inner.EmitWithAck(eventName, json, ack);
+    }
 
     public void Close() => inner.Close();
 

@@ -15,7 +15,7 @@ namespace Quorvane.Client.Tests.Online;
 /// </summary>
 public sealed class MatchPowersTests
 {
-    private static readonly Dictionary<string, string?> Settings = new()
+    internal static readonly Dictionary<string, string?> Settings = new()
     {
         ["Backend:Matches:ComputerUsesPowers"] = "true",
         ["Backend:Matches:ComputerThinkMin"] = "00:00:00.2",
@@ -86,6 +86,47 @@ public sealed class MatchPowersTests
     }
 
     [Fact]
+    public async Task A_power_without_a_target_goes_out_before_its_selection_and_an_aimed_one_after_it()
+    {
+        await using var backend = await LiveBackend.StartAsync(OnlineMatch.QuickComputer);
+        var match = new OnlineMatch(backend, backend.Game(sockets: static () => new CuttableSocket()));
+        var game = match.Game;
+        game.Do("tap Play Online");
+        match.Until(() => SelectCard_OnlineModeScreen.Instance!.pricepoolElementButtons.Count > 0);
+        game.Do("tap Prize pool 0");
+        match.Until(() => game.Views.currentView is PowerAndThemeSelection_OnlineModeScreen { Node.ActiveInHierarchy: true });
+        game.Do("tap Block Line");
+        game.Do("drag 540 1500 540 1000");
+        game.Seconds(1);
+        game.Do("tap Reverse");
+        game.Do("tap Play");
+        LiveBackend.Until(game, () => game.Views.currentView is Matchmaking_OnlineModeScreen);
+        match.Until(() => game.Views.currentView is GameplayScreen && MyGameData.currentTurnPlayerID.Length > 0, 30);
+
+        var results = 0;
+        OnlineGame.OnPowerUseAction += () => results++;
+        string[] Uses(PowerTypes type)
+        {
+            match.Until(() => OnlineMatch.MyTurn && !GameplayScreen.instance!.IsPresentingPowerUp, 40);
+            lock (CuttableSocket.Sent) CuttableSocket.Sent.Clear();
+            var before = results;
+            game.Do("tap " + OnlineGame.myPowerButtons.First(b => b.powerTypeRef == type).Node.Name);
+            if (type == PowerTypes.BlockLine) game.Do("tap line:" + MyGameData.lines.First(static l => l.button.Interactable && !l.isLineComplete).ID);
+            match.Until(() => results > before, 20);
+            lock (CuttableSocket.Sent)
+            {
+                var power = CuttableSocket.Sent.Where(static s => s.Json.Contains("PowerUp", StringComparison.Ordinal)).ToList();
+                // Only the use asks for an acknowledgement, so that the server does not apply it twice.
+                Assert.All(power, static s => Assert.Equal(s.Json.Contains(MatchEvents.reqUsePowerUp, StringComparison.Ordinal), s.Acked));
+                return [.. power.Select(static s => s.Json.Contains(MatchEvents.reqUsePowerUp, StringComparison.Ordinal) ? MatchEvents.reqUsePowerUp : MatchEvents.reqPowerUpSelect)];
+            }
+        }
+
+        Assert.Equal([MatchEvents.reqUsePowerUp, MatchEvents.reqPowerUpSelect], Uses(PowerTypes.ReverseTurn));
+        Assert.Equal([MatchEvents.reqPowerUpSelect, MatchEvents.reqUsePowerUp], Uses(PowerTypes.BlockLine));
+    }
+
+    [Fact]
     public async Task A_result_with_slots_and_boxes_out_of_range_applies_the_rest_and_a_power_without_a_cut_in_applies_at_once()
     {
         await using var backend = await LiveBackend.StartAsync(OnlineMatch.QuickComputer);
@@ -108,6 +149,15 @@ public sealed class MatchPowersTests
         match.Until(() => !screen.IsPresentingPowerUp, 10);
         Assert.True(GameDataAndEnums.FindBox(MyGameData.boxes, static b => b.ID == "00")!.isShieldOn);
         Assert.False(screen.gameTheme.globalInputBlockerTillPowerUpAnimationPlay.Enabled);
+
+        // The selection of a power without a target comes after its use: the result itself lights the slot during the cut-in.
+        OnlineGame.opponentLoadout = [new Powerup { powerupType = PowerTypes.BoxShield }];
+        screen.gameTheme.SetOpponentPowerupsData();
+        var glow = OnlineGame.opponentPowerButtons[0].powerUpSelectionAnimationImage.Node;
+        client.OnResponseStr(Shield("02", 0));
+        Assert.True(screen.IsPresentingPowerUp && glow.ActiveSelf);
+        match.Until(() => !screen.IsPresentingPowerUp, 10);
+        Assert.False(glow.ActiveSelf);
 
         // A catalogue without the power's cut-in: the result shows at once and nothing holds the board.
         screen.powerUpCharacterAnimationData = new PowerUpCharacterAnimationData();
@@ -143,7 +193,7 @@ public sealed class MatchPowersTests
         Assert.False(picker.ActiveSelf);
     }
 
-    private static void Wait(OnlineMatch match, Func<bool> condition, float seconds, string what)
+    internal static void Wait(OnlineMatch match, Func<bool> condition, float seconds, string what)
     {
         try
         {
@@ -160,13 +210,13 @@ public sealed class MatchPowersTests
         }
     }
 
-    private static bool Decided => MyGameData.currentSocketWinnerResponse.resWinner.winner_id.Length > 0;
+    internal static bool Decided => MyGameData.currentSocketWinnerResponse.resWinner.winner_id.Length > 0;
 
-    private static bool Settled => OnlineMatch.MyTurn && GameplayScreen.instance is { IsPresentingPowerUp: false }
+    internal static bool Settled => OnlineMatch.MyTurn && GameplayScreen.instance is { IsPresentingPowerUp: false }
         && OnlineGame.instance is { IsApplyingPowers: false };
 
     // Selects a usable power of the bar, then aims, turns, picks or cancels at random; false when it ended with no use.
-    private static bool TryPower(OnlineMatch match, Random random)
+    internal static bool TryPower(OnlineMatch match, Random random)
     {
         if (PowerManager.instance!.playersPowerList[0].PowerUsedInLastTurn) return false;
         var usable = OnlineGame.myPowerButtons.Where(static b => b.powerTypeRef != PowerTypes.none && !b.isConsumed).ToList();
@@ -211,7 +261,7 @@ public sealed class MatchPowersTests
 
     // A line the player may draw: a free one, or one the player blocked; one that closes a box when there is one.
     // Taps an open line, one that closes a box more often than not; false when none is left to tap.
-    private static bool TapLine(OnlineMatch match, Random random)
+    internal static bool TapLine(OnlineMatch match, Random random)
     {
         var me = MyGameData.players[0].userID;
         var open = MyGameData.lines.Where(l => !l.isLineComplete && (!l.isBlockedLine || l.playerID == me)).ToList();

@@ -26,6 +26,8 @@ internal sealed class OnlineMatch
     {
         Backend = backend;
         Game = game;
+        // A timer fired on the back end's clock is work that may end in a message.
+        game.Pace.Watch(() => backend.Clock.Fired);
         OnlineGame.OnValidMoveAction += () => Moves.Add(MyGameData.currentSocketValidMoveResponse.resValidMove);
     }
 
@@ -36,7 +38,11 @@ internal sealed class OnlineMatch
     /// <summary>Every move the server confirmed, in order.</summary>
     public List<SRES_ResValidMoveData> Moves { get; } = [];
 
-    /// <summary>Runs frames of both clocks until <paramref name="condition"/> holds, at most <paramref name="gameSeconds"/>.</summary>
+    /// <summary>
+    /// Runs frames of both clocks until <paramref name="condition"/> holds, at most <paramref name="gameSeconds"/>: the
+    /// clocks stand still while a request to the back end, which answers every one, travels, and the frames are paced
+    /// to the match connection while a message may be on its way.
+    /// </summary>
     public void Until(Func<bool> condition, float gameSeconds = 60)
     {
         var watch = Stopwatch.StartNew();
@@ -45,9 +51,15 @@ internal sealed class OnlineMatch
         {
             Assert.True(frames < gameSeconds * 60 && watch.Elapsed < TimeSpan.FromSeconds(60),
                 $"the condition never came true; on show: {Game.Views.currentView?.GetType().Name}");
+            if (Game.Requests > 0 && watch.Elapsed < TimeSpan.FromSeconds(30))
+            {
+                Game.App.Stage.Tick(0);
+                Thread.Yield();
+                continue;
+            }
             Backend.Clock.Advance(TimeSpan.FromSeconds(Frame));
             Game.Frames();
-            Thread.Sleep(1);
+            Game.Pace.AfterFrame();
             frames++;
         }
     }

@@ -58,4 +58,18 @@ public sealed class OnlineScreensTests
         screen.hints.StopHints();
         Assert.False(screen.hints.group.Node.ActiveSelf);
     }
+
+    [Fact]
+    public void The_events_screen_from_the_tab_bar_has_the_tabs_Friends_and_Events()
+    {
+        var game = new TestGame().AtHub();
+        game.Do("tap Events");
+        game.Until(() => game.Views.currentView is EventsScreen);
+        var screen = (EventsScreen)game.Views.currentView!;
+        Assert.Equal(["Friends", "Events"], screen.tabRef.Select(static t => t.text.Text));
+        game.Do("tap tab:Events");
+        Assert.Equal(EventsScreen.SelectedTab.Events, screen.currentTab);
+        game.Seconds(0.5f);
+        Assert.Equal((0f, 1f), (screen.friendsCanvasGroup.Alpha, screen.eventsCanvasGroup.Alpha));
+    }
 }

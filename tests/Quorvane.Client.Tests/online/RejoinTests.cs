@@ -2,6 +2,7 @@ using Quorvane.Client.Board.Gameplay;
 using Quorvane.Client.Core;
 using Quorvane.Client.Online;
 using Quorvane.Client.Tests.Server;
+using Quorvane.Engine;
 
 namespace Quorvane.Client.Tests.Online;
 
@@ -13,7 +14,32 @@ public sealed class RejoinTests
     {
         await using var backend = await LiveBackend.StartAsync(OnlineMatch.QuickComputer);
         CuttableSocket.Made.Clear();
-        var match = new OnlineMatch(backend, backend.Game(sockets: static () => new CuttableSocket()));
+        // The rejoin's acknowledgement carries the player's own record, device id and all: none of it is logged.
+        var device = "rejoin-device-" + Guid.NewGuid().ToString("N");
+        var lines = new List<string>();
+        var sink = Log.Sink;
+        Log.Sink = line =>
+        {
+            lock (lines) lines.Add(line);
+        };
+        try
+        {
+            CutOnEitherTurn(backend, device);
+        }
+        finally
+        {
+            Log.Sink = sink;
+        }
+        lock (lines)
+        {
+            Assert.Contains(lines, line => line.Contains("Ack received", StringComparison.Ordinal));
+            Assert.DoesNotContain(lines, line => line.Contains(device, StringComparison.Ordinal));
+        }
+    }
+
+    private static void CutOnEitherTurn(LiveBackend backend, string device)
+    {
+        var match = new OnlineMatch(backend, backend.Game(sockets: static () => new CuttableSocket(), deviceId: device));
         match.EnterPublicMatch();
         for (var i = 0; i < 3; i++) PlayOneTurn(match);
 

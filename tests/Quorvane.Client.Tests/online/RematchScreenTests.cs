@@ -1,5 +1,6 @@
 using Quorvane.Client.Core;
 using Quorvane.Client.Online;
+using Quorvane.Client.Powerups;
 using Quorvane.Protocol;
 
 namespace Quorvane.Client.Tests.Online;
@@ -28,6 +29,25 @@ public sealed class RematchScreenTests
         Assert.All(screen.opponentDataRef.powerSelectionSlots, static s => Assert.False(s.ActiveSelf));
         Relay("someone else", PowerTypes.DominoEffect, PowerTypes.BoxShield);
         Assert.Equal([true, true, false], screen.opponentDataRef.powerSelectionSlots.Select(static s => s.ActiveSelf));
+    }
+
+    [Fact]
+    public void Showing_the_screen_again_and_again_leaves_no_listener_behind()
+    {
+        var game = new TestGame().AtHub();
+        var owned = PowerManager.instance!.Owned(PowerTypes.SkipTurn)!;
+        int[] Counts() => [owned.UpdateAmountUI.Count, owned.UpdatePowerUI.Count, PowerManager.instance!.playersPowerList[0].UnEquipPowerCalled.Count];
+        game.Do("open RematchPublicOnlineScreen");
+        game.Frames(2);
+        var first = Counts();
+        for (var show = 0; show < 3; show++)
+        {
+            game.Do("open MainMenuScreen");
+            game.Frames(2);
+            game.Do("open RematchPublicOnlineScreen");
+            game.Frames(2);
+            Assert.Equal(first, Counts());
+        }
     }
 
     private static void Relay(string user, params PowerTypes[] powers) => OnlineGame.instance!.OnResponseStr(ProtocolJson.Write(new SRES_ChangePowerUpRoot

@@ -83,6 +83,72 @@ public sealed class TournamentPlayTests
         Assert.False(MyGameData.isSocketConnected);
     }
 
+    [Fact]
+    public async Task Quitting_a_round_leaves_the_tournament_for_good_and_the_hub_says_so()
+    {
+        await using var backend = await LiveBackend.StartAsync(OnlineMatch.QuickComputer);
+        var match = new OnlineMatch(backend, backend.Game());
+        var friends = await Enter(match, [null, 0, 0]);
+        try
+        {
+            match.Until(() => Pump(friends) && match.Game.Views.currentView is GameplayScreen && MyGameData.currentTurnPlayerID.Length > 0);
+            var roundOne = MyGameData.currentRoomId;
+            match.Game.Do("tap Home");
+            match.Game.Do("tap Yes");
+            match.Until(() => Pump(friends) && match.Game.Views.currentView is MainMenuScreen && OnlineMatch.Message() == OnlineTexts.LeftTournament);
+            Assert.False(MyGameData.isSocketConnected);
+            match.Game.Do("tap Close");
+            // The opponent went through: the final is paired, so the server has read everything the game sent.
+            match.Until(() => Pump(friends) && friends[0].Room.Length > 0 && friends[0].Room != roundOne);
+
+            // The place is given up: the code no longer lets the player back in.
+            var code = MyGameData.currentTournamentCode;
+            match.Game.Do("tap Play Online");
+            match.Until(() => match.Game.Views.currentView is SelectCard_OnlineModeScreen);
+            match.Game.Do("tap Tournament");
+            match.Game.Do("tap Join Tournament");
+            match.Game.Do("tap Tournament code");
+            match.Game.Do("type " + code);
+            match.Game.Do("tap Join");
+            match.Game.Until(() => OnlineMatch.Message().Contains("You left this tournament", StringComparison.Ordinal));
+        }
+        finally
+        {
+            foreach (var friend in friends) friend.Dispose();
+        }
+    }
+
+    [Fact]
+    public async Task The_back_key_before_a_round_starts_asks_and_leaves_for_the_card_list()
+    {
+        await using var backend = await LiveBackend.StartAsync(OnlineMatch.QuickComputer);
+        var match = new OnlineMatch(backend, backend.Game());
+        var friends = await Enter(match, [null, 0, 0]);
+        try
+        {
+            match.Until(() => Pump(friends) && OnlineMatch.Message().EndsWith("Match Starting Soon...", StringComparison.Ordinal));
+            Assert.IsType<GameplayScreen>(match.Game.Views.currentView);
+            Assert.False(GameplayScreen.instance!.gameStarted);
+            // The board waits with the round's two players on it, known from the room before they join.
+            var theme = GameplayScreen.instance.gameTheme!;
+            Assert.Equal((OnlineGame.instance!.playerName, OnlineGame.instance.opponentName), (theme.playerNameTextComp.Text, theme.opponentNameTextComp.Text));
+            Assert.NotNull(theme.opponentImageComp.Sprite);
+            // The waiting message's Leave, declined, leaves the board to the back key.
+            match.Game.Do("tap Leave");
+            match.Game.Do("tap No");
+            Assert.Equal("", OnlineMatch.Message());
+            match.Game.Do("key Escape");
+            Assert.Equal("Are you sure you want to leave?", ((ConfirmationPopup)match.Game.Views.currentPopup!).confirmText.Text);
+            match.Game.Do("tap Yes");
+            match.Until(() => Pump(friends) && match.Game.Views.currentView is SelectCard_OnlineModeScreen && OnlineMatch.Message() == OnlineTexts.LeftTournament);
+            Assert.False(MyGameData.isTournamentGame && MyGameData.isSocketConnected);
+        }
+        finally
+        {
+            foreach (var friend in friends) friend.Dispose();
+        }
+    }
+
     // From the hub: the card list's Tournament button, a new tournament, its code typed in, and three friends after.
     private static async Task<List<TournamentFriend>> Enter(OnlineMatch match, int?[] forfeits)
     {

@@ -25,6 +25,9 @@ public sealed class MatchClaimTests
 
         Assert.Equal(1, backend.Http.Lines.Count(line => line == "POST claim-game-amount 200"));
         Assert.Equal(before.coins + 20, backend.ServerWallet().coins);
+        // What was won flies into the winner's card, which counts it up.
+        var winner = game.Views.GetScreen<WinnerScreen>(ScreenName.WinnerScreen);
+        game.Until(() => winner.winnerCoins.Text == "20");
         Assert.DoesNotContain(new GameProbe(game.App).Targets(), t => t.Label == "2x Claim");
     }
 

@@ -85,4 +85,18 @@ public sealed class QuestScratchShopTests
         backend.WalletsAgree();
         Assert.Contains("Owned: 3", game.Do("see"));
     }
+
+    [Theory]
+    [InlineData("tap Shop")]
+    [InlineData("tap Add Coins")]
+    public async Task Opening_the_shop_asks_for_its_listing_once(string way)
+    {
+        await using var backend = await LiveBackend.StartAsync();
+        var game = backend.Game();
+        game.Do(way);
+        game.Do("wait ShopScreen");
+        game.Quiet();
+        game.Seconds(1);
+        Assert.Equal(["GET store?rewardItemType=1&page=1&perPage=10 200"], backend.Http.Lines.Where(line => line.StartsWith("GET store", StringComparison.Ordinal)));
+    }
 }

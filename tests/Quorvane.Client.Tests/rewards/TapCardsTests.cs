@@ -50,6 +50,43 @@ public sealed class TapCardsTests
     }
 
     [Fact]
+    public async Task A_bomb_whose_payment_is_refused_for_too_few_gems_covers_the_pay_control_and_it_pays_no_more()
+    {
+        await using var backend = await LiveBackend.StartAsync(new Dictionary<string, string?>
+        {
+            ["Backend:Rewards:TapCards:BombChance"] = "1",
+            ["Backend:Rewards:TapCards:PenaltyGems"] = "1000",
+        });
+        var game = backend.Game();
+        game.Do("tap Tap Cards");
+        game.Do("wait TapCardScreen");
+        var screen = game.Views.GetScreen<TapCardsScreen>(ScreenName.TapCardScreen);
+        // Level 1 is safe; every card of level 2 is a bomb.
+        for (var level = 1; level <= 2; level++)
+        {
+            game.Until(() => new GameProbe(game.App).Targets().Any(t => t.Label.StartsWith("Card ", StringComparison.Ordinal)));
+            game.Do("tap " + new GameProbe(game.App).Targets().First(t => t.Label.StartsWith("Card ", StringComparison.Ordinal)).Label);
+            game.Quiet();
+            game.Seconds(3.5f);
+        }
+        Assert.True(screen.dialogUseGem.ActiveSelf);
+
+        game.Do("tap Pay");
+        game.Do("wait Alert!");
+        game.Do("tap OKAY");
+        game.Seconds(0.5f);
+        Assert.True(screen.badLuckContinueBtnDisableInput.ActiveSelf);
+        Assert.DoesNotContain(new GameProbe(game.App).Targets(), t => t.Label == "Pay");
+        // A press on the covered control itself sends nothing.
+        var pay = screen.badLuckContinueBtnDisableInput.WorldRect;
+        game.Do(FormattableString.Invariant($"drag {pay.MidX} {pay.MidY} {pay.MidX} {pay.MidY}"));
+        game.Quiet();
+        game.Seconds(0.5f);
+        Assert.Equal(1, backend.Http.Lines.Count(line => line.StartsWith("POST save-factory-reward", StringComparison.Ordinal)));
+        Assert.True(screen.dialogUseGem.ActiveSelf);
+    }
+
+    [Fact]
     public void An_empty_level_list_deals_no_cards_and_the_strip_runs_on_with_its_ten_spacers()
     {
         var http = new ScriptedHttp().On(MyGameData.API_GET_FetchFactoryRewardLevel, 200,
@@ -61,7 +98,8 @@ public sealed class TapCardsTests
 
         var screen = game.Views.GetScreen<TapCardsScreen>(ScreenName.TapCardScreen);
         Assert.Empty(screen.levelItems);
-        Assert.Equal(10, screen.levelScrollViewContent.Children.Count);
+        Assert.Equal(10, screen.levelScrollViewContent.Children.Count(c => c.Name == "spacer"));
+        Assert.DoesNotContain(screen.levelScrollViewContent.Children, c => c.Name.StartsWith("level ", StringComparison.Ordinal));
         Assert.Empty(screen.cardsParent.Children);
         Assert.DoesNotContain(new GameProbe(game.App).Targets(), t => t.Label.StartsWith("Card ", StringComparison.Ordinal));
         game.Do("tap Back");

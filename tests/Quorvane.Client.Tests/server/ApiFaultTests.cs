@@ -118,6 +118,8 @@ public sealed class ApiFaultTests
 
     private static Func<bool> Call(TestGame game)
     {
+        // A logged-in device holds a refresh token: without one an expired token is not renewed.
+        if (MyGameData.currentRefreshToken.Length == 0) MyGameData.currentRefreshToken = "refresh";
         var called = false;
         var calls = ApiCalls.instance;
         calls.StartRoutine(calls.MakeGetApiCall<RES_UserProfileUpdated>(Profile, _ => called = true, showLoading: true));

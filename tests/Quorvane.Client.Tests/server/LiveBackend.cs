@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Microsoft.Extensions.Time.Testing;
 using Quorvane.Backend;
 using Quorvane.Client.Platform;
 
@@ -10,7 +9,7 @@ internal sealed class LiveBackend : IAsyncDisposable
 {
     private readonly string folder;
 
-    private LiveBackend(string folder, BackendHost host, FakeTimeProvider clock)
+    private LiveBackend(string folder, BackendHost host, WatchedClock clock)
     {
         this.folder = folder;
         Host = host;
@@ -19,7 +18,7 @@ internal sealed class LiveBackend : IAsyncDisposable
 
     public BackendHost Host { get; }
 
-    public FakeTimeProvider Clock { get; }
+    public WatchedClock Clock { get; }
 
     public RecordingHttp Http { get; } = new(new NetHttp());
 
@@ -28,7 +27,7 @@ internal sealed class LiveBackend : IAsyncDisposable
 
     public static async Task<LiveBackend> StartAsync(IReadOnlyDictionary<string, string?>? settings = null)
     {
-        var clock = new FakeTimeProvider(new DateTimeOffset(2026, 3, 2, 10, 0, 0, TimeSpan.Zero));
+        var clock = new WatchedClock(new DateTimeOffset(2026, 3, 2, 10, 0, 0, TimeSpan.Zero));
         var folder = Directory.CreateTempSubdirectory("quorvane-rest-").FullName;
         var options = new BackendOptions { DataDirectory = folder, Clock = clock, Settings = settings ?? new Dictionary<string, string?>() };
         return new LiveBackend(folder, await BackendHost.StartAsync(options), clock);

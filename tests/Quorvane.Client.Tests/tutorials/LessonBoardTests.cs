@@ -11,7 +11,7 @@ public sealed class LessonBoardTests
 {
     private static TutorialScreen Board(TestGame game) => game.Views.GetScreen<TutorialScreen>(ScreenName.TutorialScreen);
 
-    private static void OpenList(TestGame game)
+    internal static void OpenList(TestGame game)
     {
         game.Do("tap Settings");
         game.Do("tap How to Play");
@@ -63,7 +63,7 @@ public sealed class LessonBoardTests
     }
 
     /// <summary>Opens a lesson from its entry's Try it, scrolling the list to it first when it lies below.</summary>
-    private static void TryIt(TestGame game, PowerTypes type)
+    internal static void TryIt(TestGame game, PowerTypes type)
     {
         var name = "try:" + type;
         if (!new Quorvane.Drive.GameProbe(game.App).Targets().Any(t => t.Name == name))
@@ -76,7 +76,7 @@ public sealed class LessonBoardTests
     }
 
     /// <summary>Taps where the hand points, once it taps, until the lesson leaves the board or <paramref name="taps"/> are made.</summary>
-    private static int Follow(TestGame game, int taps = int.MaxValue)
+    internal static int Follow(TestGame game, int taps = int.MaxValue)
     {
         var board = Board(game);
         var made = 0;

@@ -1,5 +1,9 @@
 using Quorvane.Client.Account;
 using Quorvane.Client.Core;
+using Quorvane.Client.Platform;
+using Quorvane.Client.Tests.Account;
+using Quorvane.Client.Tests.Server;
+using Quorvane.Client.Tutorials;
 
 namespace Quorvane.Client.Tests.Tutorials;
 
@@ -21,6 +25,28 @@ public sealed class SkipTests
             Assert.Equal(skipped ? 1 : 0, Prefs.GetInt(MyGameData.Prefs_TutorialCompleted));
             if (taps % 8 == 0) TutorialPlay.ToHub(game);
         }
+    }
+
+    [Fact]
+    public async Task Lessons_skipped_and_a_games_account_linked_from_the_editor_stay_done_at_the_next_start()
+    {
+        await using var backend = await LiveBackend.StartAsync();
+        var (store, tokens, device) = (new MemoryStore(), new MemoryTokenStore(), "skip-link-" + Guid.NewGuid().ToString("N"));
+        TestGame Start() => new(store, backend.Http, backend.Host.Address.ToString(), device, tokens,
+            new FakeGamesAccount(), tutorial: true);
+
+        var game = Start();
+        game.Until(() => game.Views.currentView is InteractiveTutorialScreen && TutorialPlay.Screen.Handler is not null);
+        game.Do("tap Skip");
+        game.Until(() => game.Views.currentView is EditProfileScreen && MyGameData.currentAuthToken.Length > 0);
+        game.Do("tap Login with Play Games");
+        LiveBackend.Until(game, () => game.Views.currentView is MainMenuScreen && MyGameData.userProfile.IsGoogleLinked);
+        game.Quiet();
+        Assert.Contains("PUT tutorial 200", backend.Http.Lines);
+
+        var again = Start();
+        again.Until(() => !again.Splash.isLoadingSplashEnabled && again.Views.currentView is not InitScreen);
+        Assert.IsType<MainMenuScreen>(again.Views.currentView);
     }
 
     [Fact]

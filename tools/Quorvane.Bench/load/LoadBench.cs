@@ -40,6 +40,9 @@ public static class LoadBench
                 Path.Combine(AppContext.BaseDirectory, "Quorvane.Backend.dll"), "--urls", root.ToString(),
                 "--data", folder.FullName, "--Backend:Matches:StartDelay", "00:00:00",
                 "--Backend:Matches:ComputerAfter", "01:00:00", "--Logging:LogLevel:Default", "Warning",
+                // Every player of the load comes from this one address.
+                "--Backend:Limits:LoginsPerAddress", "1000000", "--Backend:Limits:RoomsPerAddress", "1000000",
+                "--Backend:Limits:LookupsPerAddress", "1000000",
             },
             RedirectStandardOutput = true,
             RedirectStandardError = true,

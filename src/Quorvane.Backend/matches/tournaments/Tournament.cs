@@ -32,17 +32,20 @@ internal sealed class Tournament
 
     public string Code { get; }
 
+    /// <summary>The player who made the tournament.</summary>
+    public string Creator { get; init; } = "";
+
     public TournamentState State { get; private set; } = TournamentState.Gathering;
 
     private int Rounds => (int)Math.Ceiling(Math.Log2(Math.Max(2, settings.Players)));
 
-    /// <summary>Keeps a place for the player; returns why not, or null.</summary>
+    /// <summary>Keeps a place for the player, or finds the one kept; returns why not, or null. A player who left is out for good.</summary>
     public string? Reserve(string playerId)
     {
         lock (gate)
         {
-            if (entrants.Any(e => e.PlayerId == playerId))
-                return null;
+            if (entrants.Find(e => e.PlayerId == playerId) is { } known)
+                return known.Out ? TournamentWords.Left : null;
             if (State != TournamentState.Gathering)
                 return TournamentWords.Closed;
             if (entrants.Count >= settings.Players)

@@ -8,14 +8,14 @@ internal sealed class TournamentEndpoints(AuthGate gate, Tournaments tournaments
 {
     public static void Map(IEndpointRouteBuilder api)
     {
-        api.MapPost("tournament/create", (HttpContext c, TournamentEndpoints e) => e.Create(c));
-        api.MapPost("tournament/join", (HttpContext c, TournamentEndpoints e) => e.Join(c));
+        api.MapPost("tournament/create", (HttpContext c, TournamentEndpoints e) => e.Create(c)).Limit(Limited.Tournament);
+        api.MapPost("tournament/join", (HttpContext c, TournamentEndpoints e) => e.Join(c)).Limit(Limited.Lookup);
     }
 
     private IResult Create(HttpContext context)
     {
-        gate.Require(context);
-        var tournament = tournaments.Create();
+        var session = gate.Require(context);
+        var tournament = tournaments.Create(session.PlayerId);
         return Replies.Of(new RES_CreateTournamentResponse
         {
             data = new RES_CreateTournamentData

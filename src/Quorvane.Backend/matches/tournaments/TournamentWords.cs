@@ -8,6 +8,7 @@ internal static class TournamentWords
     public const string Full = "This tournament is already full.";
     public const string Closed = "This tournament has already started.";
     public const string Joined = "Joined the tournament";
+    public const string Left = "You left this tournament, so you cannot join it again.";
 
     public const string Starting = "All players are here: the tournament is starting";
     public const string Cancelled = "Not enough players joined in time, so the tournament was called off.";

@@ -12,17 +12,31 @@ internal sealed class Tournaments(TournamentSettings settings, RoomSettings room
     /// <summary>Opens a round's room as a match for its two players; set by the match hub.</summary>
     public Func<Room, string[], bool> OpenRound { get; set; } = (_, _) => false;
 
-    public Tournament Create()
+    private readonly Lock making = new();
+
+    /// <summary>
+    /// A new tournament made by <paramref name="creator"/>; a creator has one open at a time, so one who still has a
+    /// tournament gathering players gets that one again.
+    /// </summary>
+    public Tournament Create(string creator)
     {
-        Forget();
-        while (true)
+        lock (making)
         {
-            var code = RandomNumberGenerator.GetString(RoomRegistry.CodeAlphabet, rooms.CodeLength);
-            var tournament = new Tournament(code, settings, clock, (room, players) => OpenRound(room, players));
-            if (!byCode.TryAdd(code, tournament))
-                continue;
-            byId[tournament.Id] = tournament;
-            return tournament;
+            Forget();
+            if (byId.Values.FirstOrDefault(t => t.Creator == creator && t.State == TournamentState.Gathering) is { } open)
+                return open;
+            while (true)
+            {
+                var code = RandomNumberGenerator.GetString(RoomRegistry.CodeAlphabet, rooms.CodeLength);
+                var tournament = new Tournament(code, settings, clock, (room, players) => OpenRound(room, players))
+                {
+                    Creator = creator,
+                };
+                if (!byCode.TryAdd(code, tournament))
+                    continue;
+                byId[tournament.Id] = tournament;
+                return tournament;
+            }
         }
     }
 

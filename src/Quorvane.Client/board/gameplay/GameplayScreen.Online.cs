@@ -43,19 +43,26 @@ public sealed partial class GameplayScreen
         gameTheme?.inactiveOpponentObject?.SetActive(false);
     }
 
-    partial void LeaveRoom() => OnlineGame.instance?.LeaveRoom();
+    partial void LeaveRoom()
+    {
+        OnlineGame.instance?.LeaveRoom();
+        if (MyGameData.isTournamentGame) OnlineGame.instance?.LeaveTournament();
+    }
 
-    // A private room shows the board while it waits for the friend; leaving then is not a forfeit.
+    // The board shows before the match starts while a tournament round or a room of the older entry waits for the
+    // opponent; leaving then goes back to where such a match is found.
     private void ConfirmLeave()
     {
         var confirm = ViewController.instance.GetPopup<ConfirmationPopup>(PopupName.ConfirmationPopup);
         confirm.SetMessageCallback("Confirm", "Are you sure you want to leave?", () =>
         {
-            OnlineGame.instance?.LeaveRoom();
-            if (MyGameData.isTournamentGame) OnlineGame.instance?.LeaveTournament();
-            // The view changes first, so that "You left the tournament", which the reset shows, stays.
-            ViewController.instance.ChangeView(ScreenName.MainMenuScreen);
+            var back = MyGameData.currentGameMode_state == Board.GameMode_State.Public ? ScreenName.GameModeScreen : ScreenName.PrivateGameScreen;
+            LeaveRoom();
+            // The view change closes the waiting message and the room's code before the reset, whose closed
+            // connection says "You left the tournament", so that it stays.
+            ViewController.instance.ChangeView(back);
             Game.instance?.ResetWithPlayers();
+            SoundManager.instance?.PlayBackButtonWhooshSfx();
         }, "", null, PopupSFXType.NormalPopupSFX);
         ViewController.instance.ShowPopup(PopupName.ConfirmationPopup, true);
     }

@@ -27,21 +27,23 @@ public sealed partial class GameplayScreen
 
     private void QuitMatch()
     {
-        gameTheme?.OnGameComplete();
-        MyGameData.isGameCompleted = true;
-        LeaveRoom();
-        Game.instance?.ResetWithPlayers();
-        ViewController.instance.ChangeView(ScreenName.MainMenuScreen);
+        // The record is filled before the hub forgets the mode of the match.
         var record = MyGameData.matchEndEventData;
         FillMatchRecord(record);
         record.MatchResult = AnalyticsMatchResult.Left;
         record.EventSource = AnalyticsButtonTapEvents.HomeTap;
+        gameTheme?.OnGameComplete();
+        MyGameData.isGameCompleted = true;
+        LeaveRoom();
+        // The view changes before the reset, whose closed connection says "You left the tournament", so that it stays.
+        ViewController.instance.ChangeView(ScreenName.MainMenuScreen);
+        Game.instance?.ResetWithPlayers();
         AnalyticsManager.LogEvent(AnalyticsEvents.MatchEnd, record);
     }
 
     // The pause dialog reloads its switches before it opens; it is joined where it is registered.
     partial void RefreshPausePopup();
 
-    // Leaving the room (and a tournament) is the online client's; a local match has no room.
+    // Leaving the room, and the tournament of a round, is the online client's; a local match has no room.
     partial void LeaveRoom();
 }

@@ -15,6 +15,7 @@ public sealed partial class GameOverScreen
     private static readonly CreaturePose Shrug = CreaturePose.Rest with { ArmLeft = 100, ArmRight = 100, MouthOpen = 0.5f };
 
     private readonly List<PosedCreature> rivals = [];
+    private readonly List<(PosedCreature Figure, CreatureFace Face)> yours = [];
     private Engine.Widgets.Button claimButton = null!;
 
     protected override Node Build()
@@ -27,8 +28,8 @@ public sealed partial class GameOverScreen
         return new Node("content").Stretch().With(
             SetupPieces.Glow(1000, Palette.Opponent).Anchor(0.5f, 1).At(0, -260).Out(out loseGlowObj),
             headline.Anchor(0.5f, 1).At(0, -170),
-            Figures("lose", new CreatureLook(Palette.Cyan, CreatureFace.Sad), Slumped, Cheering, null).Out(out loseObj),
-            Figures("draw", CreatureLook.Player with { Face = CreatureFace.Calm }, Shrug, Shrug with { LookX = -0.6f }, DrawCaption).Out(out drawObj),
+            Figures("lose", CreatureFace.Sad, Slumped, Cheering, null).Out(out loseObj),
+            Figures("draw", CreatureFace.Calm, Shrug, Shrug with { LookX = -0.6f }, DrawCaption).Out(out drawObj),
             message.Anchor(0.5f, 1).At(0, -1000).Out(out loseMessageObj),
             footer);
     }
@@ -36,12 +37,14 @@ public sealed partial class GameOverScreen
     // The player's creature and the computer's side by side, each in the pose of this outcome.
     private const string DrawCaption = "Neck and neck! Nobody takes the crown this time.";
 
-    private Node Figures(string name, CreatureLook you, CreaturePose yourPose, CreaturePose rivalPose, string? caption)
+    private Node Figures(string name, CreatureFace yourFace, CreaturePose yourPose, CreaturePose rivalPose, string? caption)
     {
         var rival = new PosedCreature(Strengths.All[1].Look, rivalPose) { Phase = 0.8f };
         rivals.Add(rival);
+        var you = new PosedCreature(CreatureLook.Player with { Face = yourFace }, yourPose);
+        yours.Add((you, yourFace));
         return new Node(name).Sized(960, 520).Anchor(0.5f, 1).PivotAt(0.5f, 1).At(FigureHome.X, FigureHome.Y).With(
-            new Node("you").Sized(440, 440).Anchor(0.5f, 0.5f).At(-200, 0).With(new PosedCreature(you, yourPose)),
+            new Node("you").Sized(440, 440).Anchor(0.5f, 0.5f).At(-200, 0).With(you),
             new Node("rival").Sized(360, 360).Anchor(0.5f, 0.5f).At(230, 20).With(rival),
             caption is null ? null : Kit.Text(caption, 44, Palette.TextMuted, 700, 960).Anchor(0.5f, 0).At(0, -120));
     }

@@ -30,6 +30,8 @@ public sealed partial class GameOverScreen : ResultScreen
 
     protected override AnalyticsMatchResult Outcome => MyGameData.isMatchDraw ? AnalyticsMatchResult.Draw : AnalyticsMatchResult.Lose;
 
+    protected override ScoreCard OwnCard => loserCard;
+
     protected override string ClaimedPrefix => MyGameData.isMatchDraw ? base.ClaimedPrefix : "You've successfully regained your ";
 
     /// <summary>The headline; "Match Draw" in any letter case takes the draw colour, anything else is white.</summary>
@@ -57,7 +59,9 @@ public sealed partial class GameOverScreen : ResultScreen
         winnerCard.Paint(1);
         ShowPlayer(Player(0), loserName, loserScore);
         loserCard.Paint(0);
-        if (!draw) loserCoins.Text = "00";
+        // Only an online match has coins at stake; what an earlier match showed goes.
+        winnerCoins.Text = "";
+        loserCoins.Text = draw ? "" : "00";
         foreach (var element in elementsToDisableOnMatchDraw) element.SetActive(!draw);
         if (MyGameData.currentGameMode == GameMode.Online) FillFromServerResult();
         RefreshCoins();
@@ -73,9 +77,10 @@ public sealed partial class GameOverScreen : ResultScreen
     {
         gameOverReasonText.Node.Scale = new System.Numerics.Vector2(0.6f);
         gameOverReasonText.Node.ScaleTo(1, 0.45f).SetEase(Ease.OutBack);
-        // Against the computer the rival is the strength's creature; against a person, the pink one.
-        var look = MyGameData.currentGameMode == GameMode.VsComputer ? Strengths.All[(int)MyGameData.currentBotType].Look : CreatureLook.Rival;
-        foreach (var rival in rivals) rival.Look = look;
+        // Each side is its own creature: the player's avatar taking the outcome, and the computer's character or the opponent's.
+        var (mine, theirs) = MatchFaces.Looks();
+        foreach (var rival in rivals) rival.Look = theirs;
+        foreach (var (figure, face) in yours) figure.Look = mine with { Face = face };
         foreach (var figure in new[] { loseObj, drawObj })
         {
             figure.Position = FigureHome - new System.Numerics.Vector2(0, 160);

@@ -6,7 +6,7 @@ namespace Quorvane.Client.Board;
 
 public sealed partial class GridSelectionScreen
 {
-    private PosedCreature opponent = null!;
+    private PosedCreature you = null!, opponent = null!;
     private Engine.Widgets.Label opponentName = null!;
 
     protected override Node Build() => new Node("content").Stretch().With(
@@ -24,9 +24,9 @@ public sealed partial class GridSelectionScreen
         var name = Kit.Text("Medium", 44, Palette.Opponent, 800, 420).Anchor(1, 0).At(-30, 70);
         opponentName = name.Get<Engine.Widgets.Label>()!;
         return new Node("matchup").Sized(960, 560).With(
-    SetupPieces.Glow(420, Palette.You).Anchor(0, 0.5f).At(30, 20),
+            SetupPieces.Glow(420, Palette.You).Anchor(0, 0.5f).At(30, 20),
         new Node("you").Sized(340, 340).Anchor(0, 0.5f).At(70, 40)
-            .With(new PosedCreature(CreatureLook.Player, CreaturePose.Rest with { ArmRight = 110, LookX = 0.7f })),
+            .With(you = new PosedCreature(CreatureLook.Player, CreaturePose.Rest with { ArmRight = 110, LookX = 0.7f })),
         Kit.Text("You", 44, Palette.You, 800, 340).Anchor(0, 0).At(70, 70),
         Kit.Title("VS", 110, Palette.Reward, 200).Anchor(0.5f, 0.5f).At(0, 40),
         SetupPieces.Glow(420, Palette.Opponent).Anchor(1, 0.5f).At(-30, 20),
@@ -37,6 +37,7 @@ public sealed partial class GridSelectionScreen
 
     private void ShowOpponent(Strengths.Entry strength)
     {
+        you.Look = MatchFaces.MyLook;
         opponent.Look = strength.Look;
         opponent.Pose = strength.Pose with { LookX = -0.7f };
         opponentName.Text = "Computer · " + strength.Label;

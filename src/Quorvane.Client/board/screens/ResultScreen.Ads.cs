@@ -52,6 +52,7 @@ public abstract partial class ResultScreen
                 rewardTextAfterAd.Text = ClaimedPrefix + ClaimedWord(reply.data.spendType);
                 ShowAdCompletedReward();
                 SoundManager.instance?.PlayAllRewardSfx();
+                ShowWinnings(reply.data);
             }, reply => Alerts.Show(reply.meta.message, "OKAY", () => ViewController.instance.HidePopup(PopupName.MessagePopup)),
             true, () => claiming = false));
     }
@@ -64,8 +65,10 @@ public abstract partial class ResultScreen
         _ => "",
     };
 
-    private IEnumerator ShowInterstitialAfter(float wait)
+    // The celebration plays first, so that the advertisement's notice never falls over the win and its count-up.
+    private IEnumerator ShowInterstitialAfter(float celebration, float wait)
     {
+        yield return Wait.Seconds(celebration);
         if (AdSlots.manager is not { } ads || !ads.IsAdLoaded(GameAdID.GameOver_InterstitialAd)) yield break;
         adsWaitingPanel.SetActive(true);
         yield return Wait.Seconds(wait);

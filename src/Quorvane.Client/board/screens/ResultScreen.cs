@@ -47,7 +47,7 @@ public abstract partial class ResultScreen : Screen
         adsWaitingPanel.SetActive(false);
         if (SoundManager.instance is { } sound && sound.currentBg != sound.mainMenu) sound.PlayMainMenuBackgroundMusic();
         base.Show();
-        StartRoutine(ShowInterstitialAfter(InterstitialWait));
+        StartRoutine(ShowInterstitialAfter(ResultTuning.CelebrationSeconds, InterstitialWait));
         claimedAdCanvasGroup.Alpha = 0;
         CloseMatchConnection();
         SetBackKey(false);

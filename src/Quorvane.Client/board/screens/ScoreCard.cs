@@ -23,7 +23,7 @@ public sealed class ScoreCard
         Node.With(
             portrait.Anchor(0, 1).At(40, -50),
             Kit.Text("00", 128, Palette.You, 800, 230, 150).Anchor(1, 1).At(-30, -50).Out(out var score),
-            Kit.Text("", 48, Palette.Text, 800, Width - 40).Anchor(0.5f, 0).At(0, 70).Out(out var title),
+            Kit.Name("", 48, Palette.Text, Width - 40).Anchor(0.5f, 0).At(0, 70).Out(out var title),
             Kit.Row(12, Kit.Icon(Icon.Coin, 44), Kit.Text("", 38, Palette.Reward, 800, 140, 0, Engine.Text.HorizontalAlignment.Left).Out(out var coins)).Anchor(0.5f, 0).At(0, 18).Out(out coinsRow),
             Kit.Icon(Icon.Crown, 110).Anchor(0.5f, 1).At(0, 70).Out(out var crownNode));
         scoreText = score.Get<Label>()!;
@@ -61,6 +61,25 @@ public sealed class ScoreCard
 
     /// <summary>A score as the cards show it: at least two digits.</summary>
     public static string TwoDigits(int score) => score.ToString("00", System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>The coin of the coin row: where won coins land.</summary>
+    public Node CoinIcon => coinsRow.Children[0];
+
+    /// <summary>The coins the card shows, or 0 when it shows none.</summary>
+    public int ShownCoins => int.TryParse(coinsText.Text, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var coins) ? coins : 0;
+
+    /// <summary>Shows the coin row counting from <paramref name="from"/> to <paramref name="to"/> over <paramref name="seconds"/>.</summary>
+    public void CountCoins(int from, int to, float seconds)
+    {
+        coinsText.Text = TwoDigits(from);
+        RefreshCoins();
+        Node.Number(from, to, seconds, value => coinsText.Text = TwoDigits((int)MathF.Round(value))).SetEase(Ease.OutQuad)
+            .OnComplete(() =>
+            {
+                coinsText.Text = TwoDigits(to);
+                coinsRow.PunchScale(new System.Numerics.Vector2(0.25f), 0.3f, 8);
+            });
+    }
 
     /// <summary>Shows the coin row only when there is an amount to show.</summary>
     public void RefreshCoins() => coinsRow.SetActive(coinsText.Text.Length > 0);

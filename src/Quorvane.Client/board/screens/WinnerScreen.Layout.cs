@@ -7,6 +7,9 @@ namespace Quorvane.Client.Board;
 
 public sealed partial class WinnerScreen
 {
+    // The title's name runs at four fifths of a very large size, so it may shrink further than a name on a card.
+    private const float TitleFloor = 0.3f;
+
     protected override Node Build()
     {
         var footer = ResultFooter(out _, out _, out _);
@@ -15,6 +18,9 @@ public sealed partial class WinnerScreen
         winnerText = title.Get<Label>()!;
         winnerText.Rich = true;
         winnerText.LineSpacing = 0.85f;
+        // The name keeps its line above "Won": a long one shrinks the title rather than breaking.
+        winnerText.Wrap = false;
+        winnerText.MinFontSize = 180 * TitleFloor;
         var reason = Kit.Text("", 40, Palette.RewardPale, 700, 900);
         reasonText = reason.Get<Label>()!;
         return new Node("content").Stretch().With(

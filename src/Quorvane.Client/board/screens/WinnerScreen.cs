@@ -39,12 +39,15 @@ public sealed partial class WinnerScreen : ResultScreen
 
     protected override AnalyticsMatchResult Outcome => AnalyticsMatchResult.Win;
 
+    protected override ScoreCard OwnCard => winnerCard;
+
     /// <summary>Fills the screen for a win of the local player over player 1.</summary>
     public void SetData(Sprite? winnerPicture, Sprite? loserPicture)
     {
         HideReconnection();
         ShowAdClaimLayout();
         FillCards(Player(0), Player(1), winnerPicture, loserPicture);
+        winnerCoins.Text = "";
         loserCoins.Text = "00";
         if (MyGameData.currentGameMode == GameMode.Online) FillFromServerResult();
         RefreshCoins();
@@ -54,6 +57,7 @@ public sealed partial class WinnerScreen : ResultScreen
     public void SetOfflineData(PlayerData winningPlayer, PlayerData losingPlayer, Sprite? winnerPicture, Sprite? loserPicture)
     {
         FillCards(winningPlayer, losingPlayer, winnerPicture, loserPicture);
+        winnerCoins.Text = loserCoins.Text = "";
         RefreshCoins();
     }
 

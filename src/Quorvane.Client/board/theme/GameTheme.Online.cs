@@ -50,6 +50,14 @@ public abstract partial class GameTheme
         UpdatePlayerTurn();
     }
 
+    /// <summary>The names and pictures of a match whose players are known before they sit down, as in a tournament round.</summary>
+    public void ShowWaitingPlayers(string player, string opponent)
+    {
+        playerNameTextComp.Text = player;
+        opponentNameTextComp.Text = opponent;
+        SetPlayerImageAndTurn();
+    }
+
     private void ShowScores(List<SRES_Score> scores)
     {
         var players = MyGameData.players;

@@ -20,6 +20,9 @@ public sealed class GameTheme_Neon : GameTheme
         SetNames();
         playerScoreTextComp.Text = opponentScoreTextComp.Text = "00";
         TakePlayerColors();
+        // The sides' pictures are the match's own: the chosen avatar, the computer's character, the two of one device.
+        var (mine, theirs) = MatchFaces.Pictures();
+        playerIcons = [mine, theirs];
         SetPlayerImageAndTurn();
     }
 

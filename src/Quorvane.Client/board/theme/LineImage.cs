@@ -9,7 +9,7 @@ namespace Quorvane.Client.Board.Theme;
 /// </summary>
 public sealed class LineImage : Graphic
 {
-    private Sprite? sprite, core;
+    private Sprite? sprite, core, neutralSprite;
     private bool neutral, filled;
     private float fillAmount = 1, bleed;
     private int fillOrigin;
@@ -19,8 +19,11 @@ public sealed class LineImage : Graphic
     /// <summary>The untinted core drawn over the stroke.</summary>
     public Sprite? Core { get => core; set => Set(ref core, value); }
 
-    /// <summary>A neutral line shows the core over a dark stroke.</summary>
+    /// <summary>A neutral line, drawn by nobody, shows <see cref="NeutralSprite"/> in its own colours.</summary>
     public bool Neutral { get => neutral; set => Set(ref neutral, value); }
+
+    /// <summary>The picture of a neutral line; without one, a neutral line shows a dimmer core over its tint.</summary>
+    public Sprite? NeutralSprite { get => neutralSprite; set => Set(ref neutralSprite, value); }
 
     /// <summary>Whether the fill applies; off, the whole line shows whenever the amount is above 0.</summary>
     public bool Filled { get => filled; set => Set(ref filled, value); }
@@ -56,6 +59,13 @@ public sealed class LineImage : Graphic
         var paint = context.Paint;
         paint.Reset();
         var tint = context.Fade(Color);
+        if (Neutral && NeutralSprite is { } preset)
+        {
+            paint.Color = SKColors.White.WithAlpha(tint.Alpha);
+            preset.Draw(canvas, dest, paint, context.Scale);
+            if (clipped) canvas.Restore();
+            return;
+        }
         paint.Color = Sprite.IsMask ? tint : SKColors.White.WithAlpha(tint.Alpha);
         paint.ColorFilter = Sprite.IsMask ? null : Tint(tint.WithAlpha(255));
         Sprite.Draw(canvas, dest, paint, context.Scale);

@@ -18,15 +18,25 @@ public static class NeonArt
     public static readonly SKColor Slot = new(0x25, 0x1E, 0x63);
     public static readonly SKColor BoardGround = new(0x0F, 0x0B, 0x33);
 
+    // Before the pictures below, which are recorded as the class is first used.
+    private static readonly SKColor PresetBody = new(0x7A, 0x70, 0xC9), PresetRim = new(0xB4, 0xAD, 0xE6), PresetBead = new(0xE4, 0xE0, 0xFF);
+
+    /// <summary>
+    /// A line's widths as shares of the cell, so that they grow and shrink with the board: the drawn stroke, its pale
+    /// core, its glow's blur, the empty slot, and a line that the board came with.
+    /// </summary>
+    public const float StrokeCells = 0.14f, CoreCells = 0.04f, GlowCells = 0.075f, SlotCells = 0.07f, PresetCells = 0.11f;
+
     private const float LineWidth = Cell / 3.5f;
     private const float Bleed = Cell * LineBleedCells;
     private const float LineSpriteWidth = LineWidth + 2 * Bleed;
     private const float LineSpriteHeight = Cell + 2 * Bleed;
 
-    public static Sprite Line { get; } = LineSprite(17, 11, 0.9f);
-    public static Sprite LineCore { get; } = Stroke(5, SKColors.White);
-    public static Sprite LineSlot { get; } = Stroke(9, Slot);
-    public static Sprite Hover { get; } = LineSprite(14, 13, 0.8f);
+    public static Sprite Line { get; } = LineSprite(StrokeCells * Cell, GlowCells * Cell, 0.95f);
+    public static Sprite LineCore { get; } = Stroke(CoreCells * Cell, SKColors.White);
+    public static Sprite LineSlot { get; } = Stroke(SlotCells * Cell, Slot);
+    public static Sprite LinePreset { get; } = Sprite.Record(LineSpriteWidth, LineSpriteHeight, DrawPreset);
+    public static Sprite Hover { get; } = LineSprite(StrokeCells * Cell * 0.85f, GlowCells * Cell * 1.1f, 0.8f);
     public static Sprite Dot { get; } = Sprite.Record(40, 40, DrawDot);
     public static Sprite BoxFill { get; } = Sprite.Record(Cell, Cell, DrawBox);
     public static Sprite YouMark { get; } = Sprite.Record(Cell, Cell, c => Mark(c, diamond: false));
@@ -63,6 +73,22 @@ public static class NeonArt
 
     private static void DrawStroke(SKCanvas canvas, SKPaint paint) =>
         canvas.DrawLine(LineSpriteWidth / 2, Bleed, LineSpriteWidth / 2, Bleed + Cell, paint);
+
+    // A line the board came with belongs to nobody: a cool lilac bar with a soft rim and a row of beads along its
+    // middle, plain beside the players' neon and brighter than an empty slot.
+    private static void DrawPreset(SKCanvas canvas)
+    {
+        var width = PresetCells * Cell;
+        using var rim = StrokePaint(width + 6, PresetRim.WithAlpha(150));
+        rim.ImageFilter = SKImageFilter.CreateBlur(4, 4);
+        DrawStroke(canvas, rim);
+        using var body = StrokePaint(width, PresetBody);
+        DrawStroke(canvas, body);
+        using var bead = new SKPaint { IsAntialias = true, Color = PresetBead };
+        const int beads = 5;
+        var step = Cell / (beads + 1);
+        for (var i = 1; i <= beads; i++) canvas.DrawCircle(LineSpriteWidth / 2, Bleed + i * step, width * 0.2f, bead);
+    }
 
     private static void DrawDot(SKCanvas canvas)
     {

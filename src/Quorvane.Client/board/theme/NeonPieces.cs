@@ -18,7 +18,7 @@ public static class NeonPieces
     {
         var cell = MyGameData.defaultCellSize;
         var bleed = cell * NeonArt.LineBleedCells;
-        var image = new LineImage { Sprite = theme.lineTemplateSprite, Core = NeonArt.LineCore, Bleed = bleed, Color = SKColors.White };
+        var image = new LineImage { Sprite = theme.lineTemplateSprite, Core = NeonArt.LineCore, NeutralSprite = NeonArt.LinePreset, Bleed = bleed, Color = SKColors.White };
         var slot = new Picture { Sprite = NeonArt.LineSlot, PreserveAspect = false, BlocksInput = false };
         var hover = new LineImage { Sprite = NeonArt.Hover, Bleed = bleed, Color = Palette.You.WithAlpha(120) };
         var line = new Line { image = image, lineBg = slot, defaultLine = theme.lineTemplateSprite, lineAnimationDataWrappers = PowerEffects.ForLine() };

@@ -80,9 +80,14 @@ public sealed partial class BottomBarMenu : Popup
     /// <summary>Lets the portrait lead to the profile editor, or not.</summary>
     public void ManageEditProfileButton(bool activeStatus) => editProfileButton.Interactable = activeStatus;
 
-    /// <summary>The counters follow the profile.</summary>
+    /// <summary>The counters follow the profile, through the flights' owner of the wallet when it is there, so that a count under way ends on the new totals.</summary>
     public void OnUserProfileUpdate(UserProfile userProfile)
     {
+        if (Rewards.AnimationHandler.instance is { } flights)
+        {
+            flights.ShowWallet(userProfile.coins, userProfile.gems);
+            return;
+        }
         coinText.Text = userProfile.coins.ToString(CultureInfo.InvariantCulture);
         gemText.Text = userProfile.gems.ToString(CultureInfo.InvariantCulture);
     }

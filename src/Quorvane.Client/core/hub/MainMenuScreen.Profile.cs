@@ -41,8 +41,13 @@ public sealed partial class MainMenuScreen
         // A reply that lands after the player has left the hub must not end the match just started.
         if (wasCurrent) Game.instance?.ResetAll();
         TakeTimers(data);
-        gemTxt.Text = profile.gems.ToString(CultureInfo.InvariantCulture);
-        coinTxt.Text = profile.coins.ToString(CultureInfo.InvariantCulture);
+        // The hub's wallet texts are the tab bar's, which the profile refresh above has given to their one owner: a count
+        // under way goes on to the new totals rather than being overwritten.
+        if (coinTxt != BottomBarMenu.instance?.coinText)
+        {
+            gemTxt.Text = profile.gems.ToString(CultureInfo.InvariantCulture);
+            coinTxt.Text = profile.coins.ToString(CultureInfo.InvariantCulture);
+        }
         countdown ??= StartRoutine(StartTimers());
     }
 

@@ -82,6 +82,7 @@ public sealed partial class MainMenuScreen : Screen
         SettingsCheck.CheckPrefs();
         if (SoundManager.instance is { } sound && sound.currentBg != sound.mainMenu) sound.PlayMainMenuBackgroundMusic();
         FetchUserProfile(true);
+        RememberTutorial();
         if (!initiallyLoaded)
         {
             initiallyLoaded = true;
@@ -153,6 +154,19 @@ public sealed partial class MainMenuScreen : Screen
 
     /// <summary>Remembers that the first-run tutorial is done.</summary>
     public void ChangeTutorialState() => Prefs.SetInt(MyGameData.Prefs_TutorialCompleted, 1);
+
+    /// <summary>
+    /// Every road to the hub tells the account, once, that this device is done with the first-run lessons, watched or
+    /// skipped: the profile editor's Continue, its Skip, and a games account linked or logged in from it. The next
+    /// start asks the account, and would otherwise offer the lessons again.
+    /// </summary>
+    private static void RememberTutorial()
+    {
+        if (!MyGameData.userProfile.IsLoggedIn || MyGameData.hasWatchedTutorial || Prefs.GetInt(MyGameData.Prefs_TutorialCompleted) != 1) return;
+        MyGameData.hasWatchedTutorial = true;
+        var calls = ApiCalls.instance;
+        calls.StartRoutine(calls.MakePutApiCall(MyGameData.API_Put_Tutorial, showLoader: false));
+    }
 
     /// <summary>Lifts the input blocker.</summary>
     public void EnableInput() => disableInput.SetActive(false);

@@ -7,7 +7,7 @@ namespace Quorvane.Client.Core;
 /// <summary>The one share that every share button sends: the store page, the picture and the invitation.</summary>
 public static class GameShare
 {
-    /// <summary>The name of the picture in the temporary cache.</summary>
+    /// <summary>The name of the picture.</summary>
     public const string PictureFile = "share_logo.png";
 
     /// <summary>The invitation's opening; the maker's web address and one blank follow.</summary>
@@ -24,12 +24,15 @@ public static class GameShare
         return request;
     }
 
-    /// <summary>Writes the picture as PNG to the temporary cache, replacing an older one; null when it cannot.</summary>
+    /// <summary>
+    /// Writes the picture as PNG into the game's own files folder, replacing an older one; without such a folder, into a
+    /// new file made exclusively in a new private folder, so that no name another user could prepare (a link in the
+    /// shared temporary folder) is ever written through. Null when it cannot.
+    /// </summary>
     public static string? WritePicture(Sprite picture)
     {
         var width = Math.Max(1, (int)picture.Size.Width);
         var height = Math.Max(1, (int)picture.Size.Height);
-        var path = Path.Combine(Path.GetTempPath(), PictureFile);
         try
         {
             using var surface = SKSurface.Create(new SKImageInfo(width, height));
@@ -37,7 +40,12 @@ public static class GameShare
             picture.Draw(surface.Canvas, new SKRect(0, 0, width, height), null, 1);
             using var image = surface.Snapshot();
             using var png = image.Encode(SKEncodedImageFormat.Png, 100);
-            using var file = File.Create(path);
+            var own = DeviceServices.current?.FilesFolder ?? "";
+            var folder = own.Length > 0 ? Directory.CreateDirectory(own).FullName : Directory.CreateTempSubdirectory("quorvane-share-").FullName;
+            var path = Path.Combine(folder, PictureFile);
+            // A picture of an earlier share is replaced by a new file, never written through.
+            if (own.Length > 0) File.Delete(path);
+            using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
             png.SaveTo(file);
             return path;
         }

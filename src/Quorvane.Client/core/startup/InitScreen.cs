@@ -9,8 +9,11 @@ namespace Quorvane.Client.Core;
 /// </summary>
 public sealed partial class InitScreen : Screen
 {
-    /// <summary>The device's unique identifier, handed in by the scene.</summary>
-    public string deviceId = "";
+    /// <summary>
+    /// The device's unique identifier, handed in by the scene and read when the screen shows: the host may still be
+    /// decrypting it while the scene is built.
+    /// </summary>
+    public Func<string> deviceId = static () => "";
 
     /// <summary>Whether the device reports a reachable network, asked without any popup.</summary>
     public Func<bool> reachable = static () => true;
@@ -30,7 +33,7 @@ public sealed partial class InitScreen : Screen
     {
         base.Show();
         SettingsCheck.CheckPrefs();
-        MyGameData.userProfile.device_id = deviceId;
+        MyGameData.userProfile.device_id = deviceId();
         var splash = LoadingSplashScreen.instance;
         var views = ViewController.instance;
         if (shownBefore)

@@ -15,8 +15,21 @@ public sealed class BackButtonFunction : Component, IUpdatable
     /// <summary>The first one created.</summary>
     public static BackButtonFunction? instance { get; private set; }
 
-    /// <summary>While set, the back key is ignored.</summary>
+    /// <summary>While set, the back key is ignored: the short pause after each press.</summary>
     public bool blockInput;
+
+    // Whoever needs the back key to wait (a lesson, an ad, a prompt) holds it and lets go for itself alone, so that one
+    // letting go never frees the key while another still holds it.
+    private readonly HashSet<object> holders = [];
+
+    /// <summary>The back key waits until <paramref name="holder"/> lets go, and every other holder too.</summary>
+    public void Hold(object holder) => holders.Add(holder);
+
+    /// <summary><paramref name="holder"/> no longer needs the back key to wait.</summary>
+    public void Let(object holder) => holders.Remove(holder);
+
+    /// <summary>Someone holds the back key.</summary>
+    public bool IsHeld => holders.Count > 0;
 
     /// <inheritdoc />
     protected override void OnCreate() => instance ??= this;
@@ -26,7 +39,7 @@ public sealed class BackButtonFunction : Component, IUpdatable
 
     void IUpdatable.Update()
     {
-        if (blockInput || !Stage.Input.WasPressed(Key.Escape)) return;
+        if (blockInput || holders.Count > 0 || !Stage.Input.WasPressed(Key.Escape)) return;
         var views = ViewController.instance;
         if (views is null) return;
         // A popup flagged open without a current one goes to the top of the popup history, else to the screen.

@@ -22,6 +22,7 @@ public static class Avatars
     ];
 
     private static readonly Sprite?[] Made = new Sprite?[Looks.Count];
+    private static readonly Dictionary<CreatureLook, Sprite> Others = [];
 
     public static int Count => Looks.Count;
 
@@ -30,6 +31,27 @@ public static class Avatars
         if ((uint)index >= (uint)Count)
             throw new ArgumentOutOfRangeException(nameof(index), index, $"Avatars are numbered 0 to {Count - 1}.");
         return Made[index] ??= Sprite.Record(Size, Size, canvas => Portrait(canvas, Looks[index], index == 0));
+    }
+
+    /// <summary>The portrait of any member of the cast, framed as the built-in ones are; made once per look.</summary>
+    public static Sprite Of(CreatureLook look)
+    {
+        for (var i = 1; i < Count; i++)
+            if (Looks[i] == look) return Get(i);
+        if (!Others.TryGetValue(look, out var made))
+            Others[look] = made = Sprite.Record(Size, Size, canvas => Portrait(canvas, look, neutral: false));
+        return made;
+    }
+
+    /// <summary>The look of a built-in portrait, or none for another picture.</summary>
+    public static CreatureLook? LookOf(Sprite? picture)
+    {
+        if (picture is null) return null;
+        for (var i = 1; i < Count; i++)
+            if (Made[i] == picture) return Looks[i];
+        foreach (var (look, made) in Others)
+            if (made == picture) return look;
+        return null;
     }
 
     private static void Portrait(SKCanvas canvas, CreatureLook look, bool neutral)

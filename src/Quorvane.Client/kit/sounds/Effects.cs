@@ -25,7 +25,7 @@ internal static class Effects
         ["character out"] = () => new Layers(0.5f).Add(0, Fx.Whoosh(0.45f, 4000, 400, 5, 0.3f)).Finish(Cue),
         ["block line hit"] = () => new Layers(0.5f).Add(0, Fx.Thud(160, 0.35f)).Add(0, Fx.Bell(60, 0.4f, 4f, 1.41f), 0.5f).Add(0, Fx.Tick(2200, 0.06f, 6), 0.5f).Finish(Moment),
         ["destroy box press"] = () => new Layers(0.25f).Add(0, Fx.Tick(1200, 0.05f, 7)).Add(0.02f, Fx.Blip(67, 0.2f, Wave.Square, 0.08f, 12), 0.6f).Finish(Cue),
-        ["destroy box explosion"] = () => new Layers(1.2f).Add(0, Fx.Boom(1.1f, 8)).Add(0.05f, Fx.Whoosh(0.8f, 2500, 300, 9), 0.4f, 0.3f).Room(0.2f, 0.5f).Finish(Moment),
+        ["destroy box explosion"] = () => new Layers(1.2f).Add(0, Fx.Boom(1.1f, 8)).Add(0.05f, Fx.Whoosh(0.8f, 1400, 200, 9), 0.3f, 0.3f).Room(0.2f, 0.5f).Finish(Moment),
         ["domino handle"] = () => new Layers(0.6f).Run(0, 0.06f, [0, 1, 2, 3, 4, 5], _ => Fx.Tick(2600, 0.04f, 10), 0.7f, 0.4f).Add(0.38f, Fx.Thud(220, 0.2f), 0.8f).Finish(Cue),
         ["domino box creation"] = () => new Layers(0.9f).Run(0, 0.08f, [72, 74, 76, 79, 81, 84], n => Fx.Blip(n, 0.2f, Wave.Triangle, 0.1f), 0.6f, 0.6f).Finish(Cue),
         ["steal box start"] = () => new Layers(0.5f).Add(0, Fx.Sweep(60, 79, 0.45f, Wave.Triangle, 0.8f), 0.6f).Finish(Cue),
@@ -36,9 +36,9 @@ internal static class Effects
         ["shuffle lines"] = () => new Layers(0.9f).Run(0, 0.05f, [0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13], i => Fx.Tick(1500 + (150 * i), 0.05f, (uint)(13 + i)), 0.5f, 0.8f).Add(0, Fx.Whoosh(0.85f, 600, 3000, 14), 0.4f).Finish(Cue),
         ["game win"] = GameWin,
         ["game lost"] = GameLost,
-        ["button click"] = () => new Layers(0.12f).Add(0, Fx.Tick(2000, 0.05f, 20), 0.8f).Add(0, Fx.Blip(84, 0.1f, Wave.Sine, 0.05f), 0.6f).Finish(Tap),
+        ["button click"] = () => new Layers(0.16f).Add(0, Fx.Tick(2000, 0.05f, 20), 0.5f).Add(0, Fx.Blip(81, 0.15f, Wave.Sine, 0.1f, -3), 0.8f).Add(0.012f, Fx.Blip(93, 0.08f, Wave.Sine, 0.05f), 0.25f).Finish(Tap),
         ["select"] = () => new Layers(0.2f).Add(0, Fx.Blip(79, 0.09f, Wave.Sine, 0.06f)).Add(0.06f, Fx.Blip(86, 0.12f, Wave.Sine, 0.08f)).Finish(Tap),
-        ["deselect"] = () => new Layers(0.2f).Add(0, Fx.Blip(86, 0.09f, Wave.Sine, 0.06f)).Add(0.06f, Fx.Blip(79, 0.12f, Wave.Sine, 0.08f)).Finish(Tap),
+        ["deselect"] = () => new Layers(0.2f).Add(0, Fx.Blip(86, 0.09f, Wave.Sine, 0.06f)).Add(0.05f, Fx.Blip(79, 0.12f, Wave.Sine, 0.07f, -1)).Finish(Tap),
         ["back whoosh"] = () => new Layers(0.3f).Add(0, Fx.Whoosh(0.28f, 2500, 500, 21, 0.35f)).Finish(Tap),
         ["normal popup"] = () => new Layers(0.4f).Add(0, Fx.Whoosh(0.2f, 600, 2500, 22, 0.7f), 0.5f).Add(0.12f, Fx.Blip(81, 0.25f, Wave.Sine, 0.15f, 2)).Finish(Cue),
         ["warning popup"] = () => new Layers(0.55f).Run(0, 0.16f, [76, 72], n => Fx.Blip(n, 0.3f, Wave.Square, 0.2f), 0.8f).Finish(Cue),
@@ -68,15 +68,16 @@ internal static class Effects
             tape.Add(Fx.Bell(beat % 2 == 0 ? 84 : 79, 0.6f, 1.2f, 1f), Tape.FramesOf(beat * 0.5), 0.5f, beat % 2 == 0 ? -0.3f : 0.3f);
             tape.Add(Fx.Thud(90, 0.2f), Tape.FramesOf(beat * 0.5), 0.3f);
         }
-        return Reverb.Apply(tape, 0.5f, 0.3f).Loop(Tape.FramesOf(2)).RemoveDc().Normalize(Loop);
+        return Reverb.Apply(tape, 0.5f, 0.3f).Loop(Tape.FramesOf(2)).RemoveDc().NormalizeLoudest(Reference + Loop);
     }
 
     private static Tape TickTick()
     {
         var tape = Tape.OfSeconds(1.1);
-        tape.Add(Fx.Tick(3200, 0.05f, 40), 0, 1f, -0.1f);
-        tape.Add(Fx.Tick(2400, 0.05f, 41), Tape.FramesOf(0.5), 1f, 0.1f);
-        return tape.Loop(Tape.FramesOf(1)).RemoveDc().Normalize(EffectLevels.Cue);
+        // A clock's tick and tock, low enough to knock rather than click.
+        tape.Add(Fx.Tick(1500, 0.1f, 40), 0, 1f, -0.1f);
+        tape.Add(Fx.Tick(1100, 0.1f, 41), Tape.FramesOf(0.5), 1f, 0.1f);
+        return tape.Loop(Tape.FramesOf(1)).RemoveDc().NormalizeLoudest(Reference + Loop);
     }
 
     private static Tape GameWin() => new Layers(2.6f)

@@ -54,20 +54,37 @@ internal static class Fx
         return Osc.Tone(Wave.Sine, Curve.Exp(hz, hz * drop, frames)).Times(Envelope.Percussive(frames, 0.002f, seconds));
     }
 
-    /// <summary>A rumble with a thump under it, lowpassed so that it is round rather than harsh.</summary>
+    /// <summary>
+    /// A blast: a sub-bass drop that is felt, a low rumble that rolls on, and a burst of noise on top that darkens
+    /// quickly from <paramref name="cutoff"/>, so that it reads as weight rather than hiss.
+    /// </summary>
     public static float[] Boom(float seconds, uint seed, float cutoff = 1800f)
     {
         var frames = Tape.FramesOf(seconds);
-        var noise = Filter.Apply(Noise.White(frames, seed), FilterMode.Low, Curve.Exp(cutoff, 120f, frames), 0.8f);
-        return noise.Times(Envelope.Percussive(frames, 0.003f, seconds)).Plus(Thud(110f, seconds * 0.7f, 0.35f), 0.9f);
+        var burst = Filter.Apply(Filter.Apply(Noise.White(frames, seed), FilterMode.Low, Curve.Exp(cutoff, 160f, frames / 3)), FilterMode.Low, Curve.Exp(cutoff, 160f, frames / 3));
+        burst.Times(Envelope.Percussive(frames, 0.002f, seconds * 0.45f));
+        var rumble = Filter.Apply(Filter.Apply(Noise.White(frames, seed + 1), FilterMode.Low, 150f), FilterMode.Low, 220f);
+        rumble.Times(Envelope.Percussive(frames, 0.015f, seconds));
+        var drop = Osc.Tone(Wave.Sine, Curve.Exp(95f, 34f, frames)).Times(Envelope.Percussive(frames, 0.004f, seconds * 0.8f));
+        return Peaked(burst).Gain(0.45f).Plus(Peaked(rumble), 0.7f).Plus(drop, 0.9f);
     }
 
-    /// <summary>A short click of filtered noise with a little pitch under it, for ticks and taps.</summary>
+    // Scaled to a peak of one, so that parts of very different sizes mix by the figures given.
+    private static float[] Peaked(float[] x)
+    {
+        var peak = x.Max(MathF.Abs);
+        return peak > 0 ? x.Gain(1f / peak) : x;
+    }
+
+    /// <summary>
+    /// A short knock of filtered noise with a little pitch under it, for ticks and taps. The noise passes the band twice,
+    /// so that nothing far above it is left to make the knock a click, and it rises over a millisecond and a half.
+    /// </summary>
     public static float[] Tick(float hz, float seconds, uint seed)
     {
         var frames = Tape.FramesOf(seconds);
-        var click = Filter.Apply(Noise.White(frames, seed), FilterMode.Band, hz, 4f).Gain(2.5f);
-        return click.Plus(Osc.Tone(Wave.Sine, hz * 0.5f, frames), 0.5f).Times(Envelope.Percussive(frames, 0.0008f, seconds));
+        var knock = Peaked(Filter.Apply(Filter.Apply(Noise.White(frames, seed), FilterMode.Band, hz, 3f), FilterMode.Band, hz, 3f));
+        return knock.Gain(0.55f).Plus(Osc.Tone(Wave.Sine, hz * 0.5f, frames), 0.45f).Times(Envelope.Percussive(frames, 0.0015f, seconds));
     }
 
     /// <summary>Strokes of bright noise, as of a coin rubbing a card.</summary>

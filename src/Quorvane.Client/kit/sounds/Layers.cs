@@ -32,6 +32,9 @@ internal sealed class Layers(float seconds)
         return this;
     }
 
-    /// <summary>Levels the peak, softens the edges and returns the tape.</summary>
-    public Tape Finish(float peak) => tape.RemoveDc().Normalize(peak).FadeEdges(0.002, 0.03);
+    /// <summary>
+    /// Levels the loudest moment at <see cref="EffectLevels.Reference"/> moved by <paramref name="emphasis"/> dB,
+    /// softens the edges and returns the tape.
+    /// </summary>
+    public Tape Finish(float emphasis) => tape.RemoveDc().NormalizeLoudest(EffectLevels.Reference + emphasis).FadeEdges(0.002, 0.03);
 }

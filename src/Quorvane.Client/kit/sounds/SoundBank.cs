@@ -14,9 +14,12 @@ public static class SoundBank
     {
         var clips = new Dictionary<string, Clip>();
         foreach (var (name, recipe) in Effects.Recipes)
-            clips[name] = new Clip(name, IsLoop(name), recipe);
+            clips[name] = new Clip(name, IsLoop(name), () => EffectLevels.Level(recipe(), SoundKinds.Of(name)));
         foreach (var (power, creature) in Voices.Lines)
-            clips[Voices.SoundOf(power)] = new Clip(Voices.SoundOf(power), false, () => Chirp.Sing(creature));
+        {
+            var name = Voices.SoundOf(power);
+            clips[name] = new Clip(name, false, () => EffectLevels.Level(Chirp.Sing(creature), SoundKind.Voices));
+        }
         foreach (var song in Songs.All)
             clips[song.Name] = new Clip(song.Name, true, () => Arranger.Render(song), large: true);
 

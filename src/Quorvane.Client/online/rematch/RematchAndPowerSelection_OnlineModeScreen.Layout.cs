@@ -40,7 +40,7 @@ public sealed partial class RematchAndPowerSelection_OnlineModeScreen
             Kit.Portrait(new Node("picture").With(new Picture { BlocksInput = false }).Out(out var picture), 150, family.Line)
                 .Anchor(0.5f, 1).PivotAt(0.5f, 0.5f).At(0, -180),
             new Node("details").Stretch().With(
-                Kit.Text("", 42, Palette.Text, 800, CardWidth - 40, 60).Anchor(0.5f, 1).PivotAt(0.5f, 0.5f).At(0, -285).Out(out var name),
+                Kit.Name("", 42, Palette.Text, CardWidth - 40, 60).Anchor(0.5f, 1).PivotAt(0.5f, 0.5f).At(0, -285).Out(out var name),
                 Kit.Text(ownSlots ? "Tap a power to take it" : "No powers", 34, Palette.TextMuted, 700, CardWidth - 40, 50)
                     .Anchor(0.5f, 0).PivotAt(0.5f, 0.5f).At(0, 84).Out(out var none),
                 slots.Anchor(0.5f, 0).PivotAt(0.5f, 0).At(0, 26)));

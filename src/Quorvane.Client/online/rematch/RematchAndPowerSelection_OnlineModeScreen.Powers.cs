@@ -16,9 +16,10 @@ public sealed partial class RematchAndPowerSelection_OnlineModeScreen
     {
         var players = MyGameData.players;
         playerDataRef.userNameRef.Text = MyGameData.userProfile.user_name;
-        playerDataRef.userProfileImageRef.Sprite = OnlineGame.playerAvatar ?? MyGameData.userProfile.avatar;
+        var (mine, opponent) = Board.MatchFaces.Pictures();
+        playerDataRef.userProfileImageRef.Sprite = mine;
         opponentDataRef.userNameRef.Text = players.Count > 1 ? players[1].name : "";
-        opponentDataRef.userProfileImageRef.Sprite = OnlineGame.opponentAvatar ?? OnlineGame.Avatar(1);
+        opponentDataRef.userProfileImageRef.Sprite = opponent;
         var table = MyGameData.currentSocketTableStateResponse.resTableState.table.aParticipant;
         var theirs = table.Find(static p => p.user_id != MyGameData.userProfile.user_id)?.powerups ?? [];
         for (var i = 0; i < opponentDataRef.powerSelectionSlots.Count; i++)

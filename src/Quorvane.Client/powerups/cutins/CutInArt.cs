@@ -12,12 +12,18 @@ public static class CutInArt
 
     private const float GlyphEvery = 180;
 
-    private static readonly Dictionary<(Family, float, Icon), Sprite> Bands = [];
+    /// <summary>The power's own tile at each end of its band, as a share of the band's height, and its distance from the edge.</summary>
+    private const float TileShare = 0.78f, TileInset = 30;
 
-    /// <summary>A band of a family's hue, <paramref name="height"/> high, with bright edges, slanted stripes and a power's glyph along it.</summary>
-    public static Sprite Band(Family family, float height, Icon glyph)
+    private static readonly Dictionary<(Family, float, Icon, Icon?), Sprite> Bands = [];
+
+    /// <summary>
+    /// A band of a family's hue, <paramref name="height"/> high, with bright edges, slanted stripes and a power's glyph
+    /// along it, and the power's own tile at each end, so that a glance tells which power is being played.
+    /// </summary>
+    public static Sprite Band(Family family, float height, Icon glyph, Icon? tile = null)
     {
-        if (Bands.TryGetValue((family, height, glyph), out var made)) return made;
+        if (Bands.TryGetValue((family, height, glyph, tile), out var made)) return made;
         made = Sprite.Record(BandWidth, height, canvas =>
         {
             using var paint = new SKPaint { IsAntialias = true };
@@ -38,7 +44,7 @@ public static class CutInArt
                 canvas.DrawPath(path, paint);
             }
             using var faint = new SKPaint { Color = SKColors.White.WithAlpha(64) };
-            var size = Math.Min(56, height * 0.6f);
+            var size = Math.Min(110, height * 0.5f);
             for (var x = GlyphEvery / 2; x < BandWidth; x += GlyphEvery)
                 Icons.Get(glyph).Draw(canvas, new SKRect(x - size / 2, (height - size) / 2, x + size / 2, (height + size) / 2), faint, 2);
             paint.Color = family.Line;
@@ -46,9 +52,24 @@ public static class CutInArt
             canvas.DrawRect(0, height - 6, BandWidth, 6, paint);
             paint.Color = SKColors.White.WithAlpha(150);
             canvas.DrawRect(0, 1.5f, BandWidth, 2, paint);
+            if (tile is { } own) Tiles(canvas, height, own);
         });
-        Bands[(family, height, glyph)] = made;
+        Bands[(family, height, glyph, tile)] = made;
         return made;
+    }
+
+    // The tile in a dark well with a soft glow, one at each end of the band.
+    private static void Tiles(SKCanvas canvas, float height, Icon tile)
+    {
+        var side = Math.Min(height * TileShare, 200);
+        using var well = new SKPaint { IsAntialias = true, Color = Palette.Ink.WithAlpha(110) };
+        well.ImageFilter = SKImageFilter.CreateBlur(10, 10);
+        foreach (var centre in new[] { TileInset + side / 2, BandWidth - TileInset - side / 2 })
+        {
+            var rect = SKRect.Create(centre - side / 2, (height - side) / 2, side, side);
+            canvas.DrawRoundRect(SKRect.Inflate(rect, 8, 8), side * 0.3f, side * 0.3f, well);
+            Icons.Get(tile).Draw(canvas, rect, null, 2);
+        }
     }
 
     /// <summary>The steal's head: the box being pulled, gold, in a glow.</summary>

@@ -12,7 +12,7 @@ public static class CutInCatalogue
     public const float ClipSeconds = CutInTimeline.Seconds;
 
     /// <summary>The band's height; the domino's holds its row of tiles.</summary>
-    public const float BandHeight = 80, DominoBandHeight = 260;
+    public const float BandHeight = 230, DominoBandHeight = 280;
 
     /// <summary>Of the dimmer behind a cut-in: its darkest, and the seconds it takes to come and to go.</summary>
     private const float DimAlpha = 0.62f, DimSeconds = 0.25f;
@@ -56,7 +56,8 @@ public static class CutInCatalogue
         {
             powerTypes = times.Power,
             animationController = new CutInController(() => new Node("art").Stretch().With(new CutInFigure(act)), [clip]),
-            dividerSprite = CutInArt.Band(family, times.Power == PowerTypes.DominoEffect ? DominoBandHeight : BandHeight, Glyphs[(int)times.Power - 1]),
+            dividerSprite = CutInArt.Band(family, times.Power == PowerTypes.DominoEffect ? DominoBandHeight : BandHeight, Glyphs[(int)times.Power - 1],
+                times.Power == PowerTypes.DominoEffect ? null : PowerArtTable.IconOf(times.Power)),
             trailHeadImage = times.Power switch
             {
                 PowerTypes.StealBox => CutInArt.StealHead,

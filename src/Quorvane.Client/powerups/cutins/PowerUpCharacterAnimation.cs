@@ -94,6 +94,7 @@ public sealed class PowerUpCharacterAnimation : Component
     public void PlayPowerUpCharacterAnimations(PowerTypes type, Action<float>? clipLength, Action? subAnimation, Action? completed, Action? particle)
     {
         currentPowerType = type;
+        Character.SizeDelta = new Vector2(CutInTemplate.ShownSize(type));
         var height = Character.Size.Y;
         initialCharacterPosition = new Vector2(0, isAnimationForOpponent ? height : -height);
         Character.Position = initialCharacterPosition;

@@ -106,10 +106,11 @@ public sealed partial class PowerGameplayButton : PowerBarButton
         }
         inUse = power.slotIndex == powerIndex;
         powerSelectionImage.SetActive(inUse);
-        // The bar tells the opponent before a kind that needs no target is used, so that its glow precedes the cut-in.
-        var type = powerTypeRef;
-        OnlineGame.instance?.Emit_SendPowerUpSelected(type, powerIndex, true);
+        // A kind that needs no target is used here, so its use leaves before the selection; the opponent's game lights
+        // the slot from the use itself.
+        var (type, slot) = (powerTypeRef, powerIndex);
         power.InitializePower(manager.playersPowerList[playerIndex]);
+        OnlineGame.instance?.Emit_SendPowerUpSelected(type, slot, true);
         SoundManager.instance?.PlayGamePlayPowerSelection();
     }
 

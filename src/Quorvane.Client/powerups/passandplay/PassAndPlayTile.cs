@@ -46,12 +46,20 @@ public abstract class PassAndPlayTile : Component
         instance.UpdatePowerUI.Subscribe(OnState);
     }
 
+    // Joined at every enable, once, and kept while disabled, so that a hidden tile still follows the loadouts.
     /// <inheritdoc />
     protected override void OnEnable()
     {
-        if (Manager is { } manager)
-            foreach (var entry in manager.playersPowerList) entry.UnEquipPowerCalled.Subscribe(OnUnequip);
+        if (Manager is not { } manager) return;
+        foreach (var entry in manager.playersPowerList)
+        {
+            entry.UnEquipPowerCalled.Unsubscribe(OnUnequip);
+            entry.UnEquipPowerCalled.Subscribe(OnUnequip);
+        }
     }
+
+    /// <inheritdoc />
+    protected override void OnDestroy() => UnSubscribefromMethods();
 
     /// <summary>Detaches the tile from every event it follows.</summary>
     public void UnSubscribefromMethods()

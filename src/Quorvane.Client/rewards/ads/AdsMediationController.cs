@@ -111,7 +111,7 @@ public sealed class AdsMediationController : Component
     private void BlockBackKey()
     {
         if (BackButtonFunction.instance is not { } key) return;
-        key.blockInput = true;
+        key.Hold(this);
         blockingBack = true;
     }
 
@@ -119,7 +119,7 @@ public sealed class AdsMediationController : Component
     {
         if (!blockingBack) return;
         blockingBack = false;
-        if (BackButtonFunction.instance is { } key) key.blockInput = false;
+        BackButtonFunction.instance?.Let(this);
     }
 
     /// <summary>Opens the game's page in the store, when one is set.</summary>

@@ -34,9 +34,9 @@ public sealed partial class HouseAdView : Component, IUpdatable
         note.Text = rewarded ? AdTexts.RewardNote : AdTexts.BreakNote;
         Node.SetActive(true);
         // The back key closes the ad, as its close button does, rather than reaching the view under it.
-        if (BackButtonFunction.instance is { blockInput: false } key)
+        if (BackButtonFunction.instance is { } key)
         {
-            key.blockInput = true;
+            key.Hold(this);
             holdsBackKey = true;
         }
         SoundManager.instance?.PlayNormalPopUpSfx();
@@ -71,7 +71,7 @@ public sealed partial class HouseAdView : Component, IUpdatable
         ending = null;
         StopRoutine(clock);
         Node.SetActive(false);
-        if (holdsBackKey && BackButtonFunction.instance is { } key) key.blockInput = false;
+        if (holdsBackKey) BackButtonFunction.instance?.Let(this);
         holdsBackKey = false;
         ended(how);
     }

@@ -14,7 +14,11 @@ public sealed partial class DailyRewardsScreen
             case DailyRewardQuestLockStatus.CanClaim:
                 row.button.Interactable = false;
                 disableInput.SetActive(true);
-                ClaimReward(row.rewardTier.streakIndex, () => AnimateReward(row));
+                ClaimReward(row.rewardTier.streakIndex, () => AnimateReward(row), () =>
+                {
+                    row.button.Interactable = true;
+                    disableInput.SetActive(false);
+                });
                 break;
             case DailyRewardQuestLockStatus.Unlocked:
                 WatchAd();
@@ -37,20 +41,26 @@ public sealed partial class DailyRewardsScreen
         });
     }
 
-    /// <summary>Claims a tier; <paramref name="onSuccess"/> runs when the back end pays it.</summary>
-    public void ClaimReward(int tierID, Action onSuccess)
+    /// <summary>
+    /// Claims a tier; <paramref name="onSuccess"/> runs when the back end pays it, and <paramref name="onNotPaid"/> when the
+    /// call ends any other way (a refusal, a failure, no network), so that the blocker set for it always lifts.
+    /// </summary>
+    public void ClaimReward(int tierID, Action onSuccess, Action? onNotPaid = null)
     {
         SoundManager.instance?.PlayButtonClick();
+        var paid = false;
         StartRoutine(ApiCalls.instance.MakePutApiCall<REQ_ClaimStreakRewardData, RES_DailyRewards>(MyGameData.API_Put_DailyRewardRewardsData,
             new REQ_ClaimStreakRewardData { streakIndex = tierID }, _ =>
             {
+                paid = true;
                 onSuccess();
                 SoundManager.instance?.PlayAllRewardSfx();
-            }, _ =>
+            }, _ => RewardAlerts.Show(QuestTuning.Disconnected, "Close", null), false, () =>
             {
+                if (paid) return;
                 disableInput.SetActive(false);
-                RewardAlerts.Show(QuestTuning.Disconnected, "Close", null);
-            }, false));
+                onNotPaid?.Invoke();
+            }));
     }
 
     /// <summary>

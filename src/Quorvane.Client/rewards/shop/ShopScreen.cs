@@ -82,19 +82,27 @@ public sealed partial class ShopScreen : Screen
         foreach (var entry in AllTabsRef) entry.TabContentParentRef.SetActive(false);
     }
 
-    public void UpdateCoinsTabInStore() => StartRoutine(ApiCalls.instance.MakeGetApiCall<Res_Store_Root>(MyGameData.API_Get_StoreListingData,
-        Query("1"), reply =>
-        {
-            Log.Info("MyGameData.API_Get_StoreListingData: Response For Coins : " + ProtocolJson.Write(reply));
-            foreach (var row in reply.data) InitializeNewShopCoinElement(row);
-        }));
+    public void UpdateCoinsTabInStore() => Listing("1", reply =>
+    {
+        Log.Info("MyGameData.API_Get_StoreListingData: Response For Coins : " + ProtocolJson.Write(reply));
+        foreach (var row in reply.data) InitializeNewShopCoinElement(row);
+    });
 
-    public void UpdatePowerUpsTabInStore() => StartRoutine(ApiCalls.instance.MakeGetApiCall<Res_Store_Root>(MyGameData.API_Get_StoreListingData,
-        Query("3"), reply =>
-        {
-            Log.Info("MyGameData.API_Get_StoreListingData: Response For Power-Ups : " + ProtocolJson.Write(reply));
-            foreach (var row in reply.data) InitializeNewShopPower(row);
-        }));
+    public void UpdatePowerUpsTabInStore() => Listing("3", reply =>
+    {
+        Log.Info("MyGameData.API_Get_StoreListingData: Response For Power-Ups : " + ProtocolJson.Write(reply));
+        foreach (var row in reply.data) InitializeNewShopPower(row);
+    });
+
+    // The listings on their way, by item type: opening the shop selects its tab both from the caller and from Show, and
+    // one listing answers both.
+    private readonly HashSet<string> listing = [];
+
+    private void Listing(string itemType, Action<Res_Store_Root> built)
+    {
+        if (!listing.Add(itemType)) return;
+        StartRoutine(ApiCalls.instance.MakeGetApiCall(MyGameData.API_Get_StoreListingData, Query(itemType), built, () => listing.Remove(itemType)));
+    }
 
     private static KeyValuePair<string, string>[] Query(string itemType) => [new("rewardItemType", itemType), new("page", "1"), new("perPage", "10")];
 

@@ -34,39 +34,64 @@ public sealed partial class StreakRewardPopup
     }, true));
 
     // A day's claim: through the streak while it stands, through the save while it is broken. Every cell is dead until the
-    // outcome, so that a second click cannot post again.
+    // outcome, so that a second click cannot post again; a call that ends with no answer opens the day again.
     private void OnRewardClaim(StreakRewardItem cell, StreakRewardItemData day)
     {
         if (claiming) return;
         claiming = true;
         cell.button.Interactable = false;
         var calls = ApiCalls.instance;
+        var answered = false;
+        void Ended()
+        {
+            if (answered) return;
+            claiming = false;
+            cell.Reopen();
+        }
         if (streakData.streakStatus != (int)StreakRewardsStreakStatus.Broken)
         {
             StartRoutine(calls.MakePostApiCall<REQ_ClaimStreakRewardData, RES_StreakRewardClaimData>(ClaimRewardEndpoint,
                 new REQ_ClaimStreakRewardData { streakIndex = day.streakIndex },
-                reply => Claimed(cell, day, reply.data.userProfile, reply.data.nextRewardTimer),
-                reply => Refused(cell, reply.meta.message, active: true), false));
+                reply =>
+                {
+                    answered = true;
+                    Claimed(cell, day, reply.data.nextRewardTimer);
+                },
+                reply =>
+                {
+                    answered = true;
+                    Refused(cell, reply.meta.message, active: true);
+                }, false, Ended));
         }
         else
         {
             StartRoutine(calls.MakePostApiCall<REQ_ClaimScratchCardReward, RES_StreakRewardSaveStreak>(MyGameData.API_POST_SaveStreak,
                 new REQ_ClaimScratchCardReward(),
-                reply => Claimed(ClaimableReward ?? cell, day, reply.data.userProfile, streakData.timeRemaining),
-                reply => Refused(cell, reply.meta.message, active: false), true));
+                reply =>
+                {
+                    answered = true;
+                    // A saved streak's wallet, with the charge taken, goes into the shared profile at once.
+                    MyGameData.UpdateUserProfile(reply.data.userProfile);
+                    MyGameData.refreshProfile();
+                    Claimed(ClaimableReward ?? cell, day, streakData.timeRemaining);
+                },
+                reply =>
+                {
+                    answered = true;
+                    Refused(cell, reply.meta.message, active: false);
+                }, true, Ended));
         }
         SoundManager.instance?.PlayButtonClick();
     }
 
-    // The wallet of the reply goes into the shared profile at once; the counters reach its totals as the rewards land.
-    private void Claimed(StreakRewardItem cell, StreakRewardItemData day, UpdatedUserProfileData wallet, float nextTimer)
+    // The counters count from what they show by the day's amounts; the next profile fetch settles the wallet.
+    private void Claimed(StreakRewardItem cell, StreakRewardItemData day, float nextTimer)
     {
-        MyGameData.UpdateUserProfile(wallet);
         streakData.streakStatus = (int)StreakRewardsStreakStatus.Active;
         next_reward_timer = nextTimer;
         StopRoutine(countdown);
         countdown = StartRoutine(Countdown());
-        StartRoutine(cell.StartFillCollectedTick(() => StartRoutine(AnimateReward(cell, day, wallet))));
+        StartRoutine(cell.StartFillCollectedTick(() => StartRoutine(AnimateReward(cell, day))));
     }
 
     private void Refused(StreakRewardItem cell, string message, bool active)
@@ -82,8 +107,9 @@ public sealed partial class StreakRewardPopup
         RewardAlerts.Show(message, "Close", ResetStreak);
     }
 
-    // Each reward of the day flies from the cell's icon, one after the other, and the counters count up to the reply's totals.
-    private IEnumerator AnimateReward(StreakRewardItem cell, StreakRewardItemData day, UpdatedUserProfileData wallet)
+    // Each reward of the day flies from the cell's icon, one after the other, and its counter counts up from the total it
+    // shows (or is counting to) by the reward's amount.
+    private IEnumerator AnimateReward(StreakRewardItem cell, StreakRewardItemData day)
     {
         var flights = AnimationHandler.instance;
         var source = cell.isLastDay ? cell.subItems : cell.icon.Node;
@@ -94,22 +120,19 @@ public sealed partial class StreakRewardPopup
             Finish();
             yield break;
         }
-        var target = flights.ShownPlus(0, 0);
         foreach (var reward in day.rewardsList)
         {
             switch (reward.itemType)
             {
                 case RewardArt.Coins:
-                    target = new UpdatedUserProfileData { coins = wallet.coins, gems = target.gems };
                     flights.StartRoutine(flights.Anim_ShopCoinGems(flights.CoinUI_Position, Currency.Coins, 0.1f, reward.rewardAmount < 100 ? 10 : 15, 0, null,
                         () => SoundManager.instance?.PlayCoinTravelMultipleSfx(), scale));
-                    yield return flights.StartRoutine(flights.CoinGemUIAnimate(0, target, FlightTuning.CountUpDelay, 2));
+                    yield return flights.StartRoutine(flights.CoinGemUIAnimate(0, flights.ShownPlus(reward.rewardAmount, 0), FlightTuning.CountUpDelay, 2));
                     break;
                 case RewardArt.Gems:
-                    target = new UpdatedUserProfileData { coins = target.coins, gems = wallet.gems };
                     flights.StartRoutine(flights.Anim_ShopCoinGems(flights.GemUI_Position, Currency.Gems, 0.1f, reward.rewardAmount < 5 ? 5 : 10, 0, null,
                         () => SoundManager.instance?.PlayGemsTravelSfx(), scale));
-                    yield return flights.StartRoutine(flights.CoinGemUIAnimate(1, target, FlightTuning.CountUpDelay, 2));
+                    yield return flights.StartRoutine(flights.CoinGemUIAnimate(1, flights.ShownPlus(0, reward.rewardAmount), FlightTuning.CountUpDelay, 2));
                     break;
                 case RewardArt.Power:
                     cell.icon.Sprite = RewardArt.PowerIcon((PowerTypes)reward.powerupType);
@@ -133,10 +156,11 @@ public sealed partial class StreakRewardPopup
         return cell.subItems;
     }
 
+    // The hub's quiet profile fetch settles the wallet: its totals reach the counters through their count, if one is still running.
     private void Finish()
     {
         claiming = false;
         ViewController.instance.HidePopup(PopupName.StreakRewardsPopup);
-        MyGameData.refreshProfile();
+        MainMenuScreen.instance?.FetchUserProfile(false);
     }
 }

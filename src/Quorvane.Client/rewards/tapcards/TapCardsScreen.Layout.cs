@@ -19,9 +19,10 @@ public sealed partial class TapCardsScreen
             Kit.Text("1", 44, Palette.You, 800, 400).Anchor(0.5f, 1).At(0, -395).Out(out var level),
             // The wallet above shows the gems too; this count stays for the screen's own use.
             Kit.Text("0", 40, Palette.Text, 800, 110).Out(out var gems).Inactive(),
+            // The table lies under the strip, so that a dealt card comes out from beneath its slot machine.
+            new Node("cards").Sized(0, 0).Anchor(0.5f, 1).At(0, -1110).Out(out cardsParent),
             Strip().Anchor(0.5f, 1).At(0, -470),
             Kit.Text(TapCardTexts.Pick, 36, Palette.TextMuted, 600, 900).Anchor(0.5f, 1).At(0, -650),
-            new Node("cards").Sized(0, 0).Anchor(0.5f, 1).At(0, -1110).Out(out cardsParent),
             new Node("card blocker").Sized(800, 880).Anchor(0.5f, 1).At(0, -710).With(new Picture { Color = SKColors.Transparent }).Out(out disableCardClick).Inactive(),
             Tally().Anchor(0.5f, 0).At(0, 430),
             collect,
@@ -39,11 +40,24 @@ public sealed partial class TapCardsScreen
         const float width = 960;
         levelScrollViewContent = new Node("levels").Sized(0, TapCardArt.SlotSize).Anchor(0, 0.5f)
             .With(new Stack(vertical: false) { Spacing = TapCardArt.SlotGap, FitContent = true });
-        // The first level sits in the middle; the strip slides left as the run climbs.
-        var track = new Node("track").Sized(0, TapCardArt.SlotSize).Anchor(0, 0.5f).At(width / 2 - TapCardArt.SlotSize / 2, 0).With(levelScrollViewContent);
+        // The strip holds six whole slots. The run's start takes the first, so that after each page's slide the level
+        // being played is still the first one shown.
+        var inset = (width - (StripSlots * TapCardArt.SlotSize) - ((StripSlots - 1) * TapCardArt.SlotGap)) / 2;
+        var track = new Node("track").Sized(0, TapCardArt.SlotSize).Anchor(0, 0.5f).At(inset, 0).With(levelScrollViewContent);
         var strip = new Node("strip").Sized(width, TapCardArt.SlotSize + 40).With(new Picture { Color = Palette.Inset, CornerRadius = 40, BlocksInput = false }).With(track);
         strip.Add(new Mask { CornerRadius = 40 });
         return strip;
+    }
+
+    private const int StripSlots = 6;
+
+    // The first slot of the strip: where the run sets out from, in the strip's own quiet colours.
+    private static Node StartSlot()
+    {
+        var size = TapCardArt.SlotSize;
+        return new Node("start").Sized(size, size)
+            .With(new Picture { Sprite = ControlArt.Panel(size, size, 32, Palette.PanelTop, Palette.PanelBottom, Palette.PanelOutline), PreserveAspect = false, BlocksInput = false })
+            .With(Kit.Icon(Icon.TapCards, 84));
     }
 
     private Node Tally()

@@ -8,8 +8,11 @@ public sealed partial class TapCardsScreen
     /// <summary>The bomb dialog's pay control: the back end takes the penalty in gems and the same level goes on.</summary>
     public void UseGemBtnClick()
     {
+        // A payment refused for too few gems closes the control for this bomb; one payment at a time.
+        if (badLuckContinueBtnDisableInput.ActiveSelf || paying) return;
         SoundManager.instance?.PlayButtonClick();
         if (!this.IsInternetAvailable()) return;
+        paying = true;
         Post(MyGameData.API_POST_FactoryRewardUseGem, ProtocolJson.Write(new REQ_FactRewardUseGem { isRetained = true }), (RES_FactSaveRewardData reply) =>
         {
             MyGameData.ResFactSaveRewardData = reply;
@@ -31,13 +34,23 @@ public sealed partial class TapCardsScreen
                 RewardAlerts.Show(reply.meta.message, "OKAY", () =>
                 {
                     disableCardClick.SetActive(false);
-                    badLuckContinueBtnDisableInput.SetActive(true);
+                    ClosePay(true);
                 });
             }
-        });
+        }, () => paying = false);
     }
 
     private const int TooFewGems = 3;
+
+    private bool paying;
+
+    // The pay control's cover: it dims the control and, since it lies inside the control, the control itself stops
+    // taking taps with it.
+    private void ClosePay(bool closed)
+    {
+        badLuckContinueBtnDisableInput.SetActive(closed);
+        if (badLuckContinueBtnDisableInput.Parent?.Get<Engine.Widgets.Button>() is { } pay) pay.Interactable = !closed;
+    }
 
     /// <summary>Gives the run up after a bomb (true), or opens the leave dialog (false).</summary>
     public void Leave(bool giveUp)

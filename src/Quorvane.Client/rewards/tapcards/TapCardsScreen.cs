@@ -75,7 +75,8 @@ public sealed partial class TapCardsScreen : Screen
         StopAllRoutines();
         run++;
         disableCardClick.SetActive(false);
-        badLuckContinueBtnDisableInput.SetActive(false);
+        ClosePay(false);
+        paying = false;
         fromGiveUp = false;
         _currentRewardLevel = 1;
         currentSlotMachine = null;
@@ -118,6 +119,7 @@ public sealed partial class TapCardsScreen : Screen
         timerTxt.Node.SetActive(false);
         disableInput.SetActive(false);
         levelScrollViewContent.DestroyChildrenNow();
+        levelScrollViewContent.AddChild(StartSlot());
         foreach (var level in data.rewards_list)
         {
             var slot = LevelItems.Make(level.level);
@@ -168,7 +170,8 @@ public sealed partial class TapCardsScreen : Screen
         {
             if (cards[i]?.Node is not { } node) continue;
             node.MoveTo(homes[i], TapCardTexts.DealGrow).SetEase(Ease.OutCubic);
-            node.ScaleTo(1, TapCardTexts.DealGrow).SetEase(Ease.OutBack);
+            // A card grows as it travels, so that it leaves the slot machine small and passes nothing above the table.
+            node.ScaleTo(1, TapCardTexts.DealGrow).SetEase(Ease.OutCubic);
             node.TurnTo(0, TapCardTexts.DealGrow).SetEase(Ease.OutCubic);
         }
         yield return Wait.Seconds(TapCardTexts.DealGrow);
@@ -186,14 +189,27 @@ public sealed partial class TapCardsScreen : Screen
         leaveButton.Interactable = false;
         if (!IsRewardClickable) return;
         IsRewardClickable = false;
+        var revealed = false;
         Get(MyGameData.API_Get_FactoryRewardCardTap, (RES_FactRewardCardTapResponse reply) =>
         {
             MyGameData.ResFactRewardCardTapResponse = reply;
-            if (reply.meta.code != ReplyCodes.Ok) return;
+            if (reply.meta.code != ReplyCodes.Ok)
+            {
+                RewardAlerts.Show(reply.meta.message, "Close", null);
+                return;
+            }
+            revealed = true;
             if (reply.data.currentLevel > 0 && MainMenuScreen.instance?.disableTapCards is { } cover) cover.SetActive(true);
             var reward = reply.data.earnedReward;
             var kind = reward.itemType switch { 0 => RewardType.Bomb, 1 => RewardType.Coin, 2 => RewardType.Gems, 3 => RewardType.PowerUp, _ => cardType };
             SetCard(cardNumber, kind, reward.rewardAmount, reward.powerupType);
+        }, () =>
+        {
+            // A tap that reveals nothing (refused, failed, unanswered) leaves the cards to be tapped again.
+            if (revealed) return;
+            IsRewardClickable = true;
+            disableCardClick.SetActive(false);
+            leaveButton.Interactable = collectedRewardsCount > 0;
         });
         disableCardClick.SetActive(true);
         SoundManager.instance?.PlayScoreUpdateSfx();
@@ -298,22 +314,29 @@ public sealed partial class TapCardsScreen : Screen
     public void SnapSlotMachines(int distanceMultiplier) =>
         levelScrollViewContent.MoveTo(new System.Numerics.Vector2(distanceMultiplier * -snapDistance, 0), TapCardTexts.PageSlide).SetEase(Ease.InOutCubic);
 
-    // A GET of the transport, its reply read as a record; a reply of an older run is dropped.
-    private void Get<T>(string endpoint, Action<T> handle) where T : new()
+    // A GET of the transport, its reply read as a record; a reply of an older run is dropped. The ended action runs when
+    // the call is over, whatever its outcome, unless the run it belongs to has been reset meanwhile.
+    private void Get<T>(string endpoint, Action<T> handle, Action? ended = null) where T : new()
     {
         var mine = run;
         StartRoutine(ApiServices.instance.Get(endpoint, null, true, text =>
         {
             if (mine == run && TryRead(text, out T record)) handle(record);
+        }, () =>
+        {
+            if (mine == run) ended?.Invoke();
         }));
     }
 
-    private void Post<T>(string endpoint, string body, Action<T> handle) where T : new()
+    private void Post<T>(string endpoint, string body, Action<T> handle, Action? ended = null) where T : new()
     {
         var mine = run;
         StartRoutine(ApiServices.instance.Post(endpoint, body, true, text =>
         {
             if (mine == run && TryRead(text, out T record)) handle(record);
+        }, () =>
+        {
+            if (mine == run) ended?.Invoke();
         }));
     }
 

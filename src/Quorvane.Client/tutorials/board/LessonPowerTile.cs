@@ -73,8 +73,18 @@ public abstract class LessonPowerTile : Component
     public virtual void UnSubscribefromMethods()
     {
         Node.SetActive(true);
+        Leave();
+    }
+
+    /// <inheritdoc />
+    protected override void OnDestroy() => Leave();
+
+    private void Leave()
+    {
         foreach (var record in Manager?.playersPowerList ?? []) record.UnEquipPowerCalled.Unsubscribe(UnEquipeActionCallback);
-        Manager?.listOfPowers.Find(p => p.powerType == powerTypeRef)?.UpdatePowerUI.Unsubscribe(UpdatePowerUIState);
+        if (Manager?.listOfPowers.Find(p => p.powerType == powerTypeRef) is not { } power) return;
+        power.UpdatePowerUI.Unsubscribe(UpdatePowerUIState);
+        power.UpdateAmountUI.Unsubscribe(OnAmountGetsUpdated);
     }
 
     /// <summary>The end of a swap from the stock: the stock closes, the selected Swap completes, and the bar's powers take the learner's id.</summary>

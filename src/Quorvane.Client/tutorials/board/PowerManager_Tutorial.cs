@@ -72,6 +72,8 @@ public sealed class PowerManager_Tutorial : PowerManagerBase
         foreach (var power in learner.listOfEquippedPowers) power.Node.Destroy();
         learner.listOfEquippedPowers.Clear();
         learner.currrentSelectedPower = null;
+        learner.PowerUsedInLastTurn = false;
+        learner.PlayerTurnCount = 0;
         for (var i = 0; i < powerTypes.Count; i++)
         {
             var entry = powersScriptable.Powers.Find(e => e.powerType == powerTypes[i]);

@@ -49,11 +49,4 @@ public sealed class PowerSelectionButton_Tutorial : LessonPowerTile
         isEquipped = InBar(playerIndex);
         ShowMark();
     }
-
-    /// <inheritdoc />
-    public override void UnSubscribefromMethods()
-    {
-        base.UnSubscribefromMethods();
-        Manager?.listOfPowers.Find(p => p.powerType == powerTypeRef)?.UpdateAmountUI.Unsubscribe(OnAmountGetsUpdated);
-    }
 }

@@ -17,6 +17,11 @@ public sealed partial class TutorialScreen
         powerButtonRectList = [];
         isTutorialStarted = false;
         MyGameData.isPlayerTurn = true;
+        // A lesson starts clean whatever came before it: the last lesson may have ended on the player's own line, which
+        // raises the power bar's blocker, or with a box power aimed, which lets the lines' touch areas go.
+        disableInput.SetActive(false);
+        linesInput.BlocksInput = true;
+        StopHand();
         if (presetLayout is not { } preset) return;
         lineIdCount = 0;
         gridSize = preset.gridSize;

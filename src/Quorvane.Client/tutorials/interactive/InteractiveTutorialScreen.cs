@@ -32,7 +32,7 @@ public sealed partial class InteractiveTutorialScreen : Screen
         ChangeTutorial(currentTutorial);
         MainMenuScreen.instance?.HideBottomBarMenu();
         SoundManager.instance?.PlayTutorialBackgroundMusic();
-        if (BackButtonFunction.instance is { } back) back.blockInput = true;
+        BackButtonFunction.instance?.Hold(this);
     }
 
     /// <inheritdoc />
@@ -40,7 +40,7 @@ public sealed partial class InteractiveTutorialScreen : Screen
     {
         base.Hide();
         DestroyLastTutorial();
-        BackButtonFunction.instance?.BlockInput();
+        BackButtonFunction.instance?.Let(this);
     }
 
     /// <summary>Replaces the live lesson by the one of <paramref name="type"/>; a broken link leaves the screen.</summary>

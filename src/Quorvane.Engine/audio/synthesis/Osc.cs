@@ -1,40 +1,57 @@
 namespace Quorvane.Engine.Audio.Synthesis;
 
-/// <summary>Oscillators that follow a frequency curve given per frame.</summary>
+/// <summary>
+/// Oscillators that follow a frequency curve given per frame. The bright shapes are made at four times the rate, with
+/// their jumps smoothed, and brought down through a low-pass, so that partials above the top of the band are removed
+/// rather than folded back below it as a hiss or a second, wrong pitch.
+/// </summary>
 public static class Osc
 {
     /// <summary>A tone of the given shape following <paramref name="hz"/>, starting at <paramref name="phase"/> (0..1).</summary>
     public static float[] Tone(Wave wave, float[] hz, double phase = 0)
     {
-        var result = new float[hz.Length];
-        var triangle = phase < 0.5 ? -1 + (4 * phase) : 3 - (4 * phase);
-        for (var i = 0; i < hz.Length; i++)
+        if (wave == Wave.Sine)
+            return Sine(hz, phase);
+        var fine = new float[hz.Length * Oversampling.Factor];
+        const double fineRate = Tape.Rate * Oversampling.Factor;
+        for (int i = 0, j = 0; i < hz.Length; i++)
         {
-            var dt = hz[i] / Tape.Rate;
-            result[i] = wave switch
+            var dt = hz[i] / fineRate;
+            for (var s = 0; s < Oversampling.Factor; s++, j++)
             {
-                Wave.Sine => (float)Math.Sin(2 * Math.PI * phase),
-                Wave.Saw => (float)((2 * phase) - 1 - Blep(phase, dt)),
-                _ => (float)Square(phase, dt),
-            };
-            if (wave == Wave.Triangle)
-            {
-                triangle = (0.999 * triangle) + (4 * dt * result[i]);
-                result[i] = (float)triangle;
+                fine[j] = (float)(wave switch
+                {
+                    Wave.Saw => (2 * phase) - 1 - Blep(phase, dt),
+                    Wave.Square => Square(phase, dt),
+                    // At four times the rate a triangle's partials, which fall 12 dB an octave, are gone long before the top.
+                    _ => phase < 0.5 ? -1 + (4 * phase) : 3 - (4 * phase),
+                });
+                phase += dt;
+                phase -= Math.Floor(phase);
             }
-            phase += dt;
-            phase -= Math.Floor(phase);
         }
-        return result;
+        return Oversampling.Decimate(fine, hz.Length);
     }
 
     /// <summary>A tone at a steady pitch.</summary>
     public static float[] Tone(Wave wave, float hz, int frames) => Tone(wave, Curve.Flat(hz, frames));
 
+    private static float[] Sine(float[] hz, double phase)
+    {
+        var result = new float[hz.Length];
+        for (var i = 0; i < hz.Length; i++)
+        {
+            result[i] = (float)Math.Sin(2 * Math.PI * phase);
+            phase += hz[i] / Tape.Rate;
+            phase -= Math.Floor(phase);
+        }
+        return result;
+    }
+
     private static double Square(double phase, double dt) =>
         (phase < 0.5 ? 1 : -1) + Blep(phase, dt) - Blep((phase + 0.5) % 1, dt);
 
-    // Softens the jump of a discontinuous wave over one sample either side, which removes most aliasing.
+    // Softens the jump of a discontinuous wave over one sample either side.
     private static double Blep(double t, double dt)
     {
         if (t < dt)

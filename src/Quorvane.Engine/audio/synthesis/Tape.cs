@@ -84,6 +84,16 @@ public sealed class Tape
         return p > 0 ? Scale(peak / p) : this;
     }
 
+    /// <summary>
+    /// Scales so that the loudest tenth of a second (see <see cref="Meter.Loudest"/>) lies at <paramref name="decibels"/>
+    /// of full scale; a silent tape stays silent.
+    /// </summary>
+    public Tape NormalizeLoudest(float decibels)
+    {
+        var loudest = Meter.Loudest(this);
+        return loudest > 0 ? Scale(MathF.Pow(10f, decibels / 20f) / loudest) : this;
+    }
+
     /// <summary>Raised-cosine fades at both ends, so a one-shot starts and stops without a click.</summary>
     public Tape FadeEdges(double inSeconds = 0.002, double outSeconds = 0.01)
     {
@@ -121,6 +131,18 @@ public sealed class Tape
             Right[i] -= mr;
         }
         return this;
+    }
+
+    /// <summary>A tape of stored samples: left, right, left, right ... in 16 bits.</summary>
+    public static Tape FromPcm(ReadOnlySpan<short> interleaved)
+    {
+        var tape = new Tape(interleaved.Length / 2);
+        for (var i = 0; i < tape.Frames; i++)
+        {
+            tape.Left[i] = interleaved[2 * i] * Pcm.Unit;
+            tape.Right[i] = interleaved[(2 * i) + 1] * Pcm.Unit;
+        }
+        return tape;
     }
 
     /// <summary>The samples as left, right, left, right ... in 16 bits.</summary>

@@ -66,19 +66,38 @@ public class SettingsLinksTests
     }
 
     [Fact]
-    public void Share_copies_the_invitation_and_the_store_page_and_writes_the_picture()
+    public void Share_copies_the_invitation_and_the_store_page_and_writes_the_picture_through_no_link_in_the_shared_temporary_folder()
     {
-        var (game, settings, _) = SettingsFixture.AtSettings(links: Pages);
-        var clipboard = new TextClipboard();
-        game.App.Stage.Clipboard = clipboard;
-        var picture = Path.Combine(Path.GetTempPath(), GameShare.PictureFile);
-        File.Delete(picture);
-        game.Do("tap Share");
-        Assert.Equal("Come and play Quorvane game developed by https://maker.test/ https://store.test/apps/details?id=app.quorvane.game", clipboard.Text);
-        Assert.Equal("Come and play Quorvane game developed by https://maker.test/ ", settings.s);
-        Assert.Equal([0x89, (byte)'P', (byte)'N', (byte)'G'], File.ReadAllBytes(picture)[..4]);
-        game.Do("wait " + ShareRequest.CopiedNotice.ToUpperInvariant());
-        Assert.Equal("ShareButtonTap", MyGameData.buttonTapEvent.buttonType);
+        // The temporary folder is this test's own; in it another user has left a link, at the picture's name, to a file of the player's.
+        var temporary = Directory.CreateTempSubdirectory("quorvane-shared-temp-").FullName;
+        var victim = Path.Combine(temporary, "player's file");
+        File.WriteAllText(victim, "the player's own words");
+        File.CreateSymbolicLink(Path.Combine(temporary, GameShare.PictureFile), victim);
+        var before = Environment.GetEnvironmentVariable("TMPDIR");
+        Environment.SetEnvironmentVariable("TMPDIR", temporary);
+        try
+        {
+            var (game, settings, _) = SettingsFixture.AtSettings(links: Pages);
+            var clipboard = new TextClipboard();
+            game.App.Stage.Clipboard = clipboard;
+            game.Do("tap Share");
+            Assert.Equal("Come and play Quorvane game developed by https://maker.test/ https://store.test/apps/details?id=app.quorvane.game", clipboard.Text);
+            Assert.Equal("Come and play Quorvane game developed by https://maker.test/ ", settings.s);
+            game.Do("wait " + ShareRequest.CopiedNotice.ToUpperInvariant());
+            Assert.Equal("ShareButtonTap", MyGameData.buttonTapEvent.buttonType);
+
+            Assert.Equal("the player's own words", File.ReadAllText(victim));
+            var picture = Assert.Single(Directory.GetFiles(temporary, GameShare.PictureFile, SearchOption.AllDirectories),
+                path => new FileInfo(path).LinkTarget is null);
+            Assert.Equal([0x89, (byte)'P', (byte)'N', (byte)'G'], File.ReadAllBytes(picture)[..4]);
+            if (!OperatingSystem.IsWindows())
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(Path.GetDirectoryName(picture)!));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("TMPDIR", before);
+            Directory.Delete(temporary, recursive: true);
+        }
     }
 
     [Fact]

@@ -144,12 +144,12 @@ public sealed class CutInTests
     private sealed class Runner : Component;
 
     [Theory]
-    [InlineData(false, PowerTypes.DestroyBox, -20, 0, 80)]
-    [InlineData(true, PowerTypes.DestroyBox, -20, 0, 80)]
-    [InlineData(false, PowerTypes.BlockLine, -60, -40, 80)]
-    [InlineData(true, PowerTypes.BlockLine, -20, 0, 80)]
-    [InlineData(false, PowerTypes.DominoEffect, -20, 0, 260)]
-    [InlineData(true, PowerTypes.DominoEffect, -20, 0, 260)]
+    [InlineData(false, PowerTypes.DestroyBox, -20, 0, CutInCatalogue.BandHeight)]
+    [InlineData(true, PowerTypes.DestroyBox, -20, 0, CutInCatalogue.BandHeight)]
+    [InlineData(false, PowerTypes.BlockLine, -60, -40, CutInCatalogue.BandHeight)]
+    [InlineData(true, PowerTypes.BlockLine, -20, 0, CutInCatalogue.BandHeight)]
+    [InlineData(false, PowerTypes.DominoEffect, -20, 0, CutInCatalogue.DominoBandHeight)]
+    [InlineData(true, PowerTypes.DominoEffect, -20, 0, CutInCatalogue.DominoBandHeight)]
     public void The_local_cut_in_rises_from_below_the_opponents_drops_from_above_and_both_bands_sweep_across(
         bool forOpponent, PowerTypes type, float restY, float bandY, float bandHeight)
     {
@@ -157,7 +157,7 @@ public sealed class CutInTests
         var played = Play(scene, type, forOpponent);
         var character = played.CutIn.animator!.Node;
         var divider = played.CutIn.dividerImage!.Node;
-        var height = CutInTemplate.CharacterSize;
+        var height = CutInTemplate.ShownSize(type);
         Assert.Equal(new Vector2(0, forOpponent ? height : -height), played.CutIn.initialCharacterPosition);
         Assert.Equal(played.CutIn.initialCharacterPosition, character.Position);
         Assert.Equal(forOpponent ? -2000 : 2000, divider.Position.X);

@@ -4,7 +4,10 @@ using SkiaSharp;
 
 namespace Quorvane.Client.Powerups;
 
-/// <summary>Shuffle: the happy one taps its top hat, the hat flies up turning and lines and stars pour out of it.</summary>
+/// <summary>
+/// Shuffle: the happy one taps its top hat, the hat flies up turning and lines and stars pour out of it, while the
+/// board's own lines, in both players' colours, whirl round it in two rings that turn against each other.
+/// </summary>
 public sealed class ShuffleAct() : CutInAct(PowerTypes.ShuffleLines)
 {
     private const float Tap = 0.55f, Return = 1.45f;
@@ -35,6 +38,7 @@ public sealed class ShuffleAct() : CutInAct(PowerTypes.ShuffleLines)
         var worn = t < Tap || t > Return;
         Creature(canvas, Self, pose, DrawnLook, front: worn ? (c, _) => Hat(c, default, 0) : null);
         if (worn) return;
+        Whirl(canvas, t);
         var up = CutInInk.Progress(t, Tap, 0.3f);
         var down = CutInInk.Progress(t, Return - 0.3f, 0.3f);
         var lift = 160 * CutInInk.Out(up) * (1 - down * down);
@@ -51,6 +55,32 @@ public sealed class ShuffleAct() : CutInAct(PowerTypes.ShuffleLines)
         Hat(canvas, new SKPoint(-60, 136), 1.37f);
         canvas.Restore();
     }
+
+    // Two rings of line pieces, one turning each way, the pieces alternating in the players' colours and in
+    // direction, so that they cross and trade places as the lines of the board are dealt again.
+    private static void Whirl(SKCanvas canvas, float t)
+    {
+        var grow = CutInInk.Back(CutInInk.Progress(t, Tap, 0.3f)) * (1 - CutInInk.Progress(t, Return - 0.25f, 0.3f));
+        if (grow <= 0) return;
+        for (var ring = 0; ring < 2; ring++)
+        {
+            var radius = (ring == 0 ? 270 : 360) * grow;
+            var turn = (ring == 0 ? 1 : -1) * (t - Tap) * 320 + ring * 30;
+            for (var i = 0; i < Pieces; i++)
+            {
+                var angle = (turn + i * 360f / Pieces) * MathF.PI / 180;
+                var centre = new SKPoint(Self.X + MathF.Cos(angle) * radius, Self.Y + MathF.Sin(angle) * radius * 0.72f);
+                var colour = (i + ring) % 2 == 0 ? Palette.You : Palette.Opponent;
+                var half = PieceLength / 2 * grow;
+                var along = (i + ring) % 2 == 0 ? new SKPoint(half, 0) : new SKPoint(0, half);
+                CutInSparks.Streak(canvas, centre - along, centre + along, PieceWidth, colour, 1);
+                CutInSparks.Streak(canvas, centre - along, centre + along, PieceWidth * 0.35f, SKColors.White, 0.8f);
+            }
+        }
+    }
+
+    private const int Pieces = 6;
+    private const float PieceLength = 110, PieceWidth = 22;
 
     // The creature's top hat, in its body's frame; away from the head it is drawn about its brim at a scale.
     private static void Hat(SKCanvas canvas, SKPoint offset, float scale)
