@@ -57,6 +57,12 @@ public static class CrawlTable
     /// <summary>The back end's setting of a new player's coins, and the crawl's.</summary>
     public const string WalletSetting = "Backend:Economy:StartingCoins", Wallet = "1000000";
 
+    /// <summary>Game seconds given to a match's result, with its ad, to arrive after the last line.</summary>
+    public const int ResultSeconds = 5;
+
+    /// <summary>Controls that close something standing in the way, such as an ad before a result, at its own time.</summary>
+    public static readonly IReadOnlySet<string> InTheWay = new HashSet<string>(StringComparer.Ordinal) { "Close Ad" };
+
     /// <summary>What the crawl types into an empty text field that a tap opened.</summary>
     public const string Typed = "Crawler";
 

@@ -7,6 +7,7 @@ public sealed partial class Crawler
 {
     private const int WayBackSteps = 30;
     private readonly Dictionary<string, Place> places = [];
+    private static readonly Step OnTheWayHome = new("home", "(on the way home)", 0);
     private const int StatesPerView = 5, TargetsPerPlace = 8;
     private readonly Dictionary<string, int> views = [];
     private readonly Queue<Place> queue = new();
@@ -224,7 +225,7 @@ public sealed partial class Crawler
     // that a way that leads nowhere does not hide the next, until the hub stands alone.
     private bool Home()
     {
-        trail = [];
+        trail = [OnTheWayHome];
         for (var step = 0; step < WayBackSteps && !AtHub(); step++)
         {
             var ways = probe.Targets()

@@ -43,7 +43,17 @@ public sealed partial class Crawler
     /// <summary>The screen and the popups on show, whatever can be tapped.</summary>
     private string View() => Key()[..(Key().IndexOf(']', StringComparison.Ordinal) + 1)];
 
+    // The target of a step; an ad that stands before it, coming at its own time, is closed first, as a player does.
     private Target? Find(Step step)
+    {
+        if (Seek(step) is { } found) return found;
+        if (probe.Targets().FirstOrDefault(t => CrawlTable.InTheWay.Contains(t.Label)) is not { } obstacle || step.Label == obstacle.Label) return null;
+        Tap(obstacle);
+        Settle();
+        return Seek(step);
+    }
+
+    private Target? Seek(Step step)
     {
         var rank = 0;
         foreach (var target in probe.Targets())
@@ -71,6 +81,8 @@ public sealed partial class Crawler
             if (offered.Count > 0) Tap(offered.MaxBy(t => toWin ? Worth(board[t.Name]) : -Worth(board[t.Name]))!);
             Pass(0.3);
         }
+        // The result arrives with motion, and an ad may come before its buttons: they are given time to stand.
+        Pass(CrawlTable.ResultSeconds);
     }
 
     private static int Worth(Line line)
