@@ -44,10 +44,13 @@ public sealed class CrawlReport
 
     public double Seconds { get; set; }
 
+    /// <summary>Notes a view on show with the road that led there; one first met on the way home keeps the next road that leads there.</summary>
     public void Reach(string view, IReadOnlyList<Step> road)
     {
-        if (!Reached.ContainsKey(view)) Reached[view] = [.. road];
+        if (!Reached.TryGetValue(view, out var known) || (IsHomeward(known) && !IsHomeward(road))) Reached[view] = [.. road];
     }
+
+    private static bool IsHomeward(IReadOnlyList<Step> road) => road.Count > 0 && road[0].Name == "home";
 
     /// <summary>The registered views that were not reached and that the table does not excuse.</summary>
     public IEnumerable<string> Missing() => Registered().Where(v => !Reached.ContainsKey(v) && !CrawlTable.NotOpenedByTaps.ContainsKey(v));

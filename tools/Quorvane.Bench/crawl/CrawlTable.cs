@@ -43,7 +43,7 @@ public static class CrawlTable
     public static readonly (string Toggle, string Open)[] Toggles = [("More Options", "Game Settings"), ("Close Tip", "Close Tip")];
 
     /// <summary>Labels that lead back, best first, as a player would look for them.</summary>
-    public static readonly string[] WayBack = ["Back", "Close", "Home", "Okay", "OK", "Resume", "Cancel", "No", "Continue", "Leave", "Yes", "Skip"];
+    public static readonly string[] WayBack = ["Back", "Close", "Home", "Okay", "OK", "OKAY", "Resume", "Cancel", "No", "Continue", "Leave", "Yes", "Skip"];
 
     /// <summary>Screens that are told apart by the kind of match: a match's own screen and its results.</summary>
     public static readonly IReadOnlySet<string> ByMode = new HashSet<string>(StringComparer.Ordinal) { "GameplayScreen", "WinnerScreen", "GameOverScreen" };
