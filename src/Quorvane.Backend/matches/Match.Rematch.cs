@@ -60,7 +60,7 @@ internal sealed partial class Match
                 return;
             }
             rematch = registry.Rematch(room, [.. humans.Select(s => (s.PlayerId, (IReadOnlyList<PowerTypes>)s.NextLoadout))],
-                other.IsComputer ? other : null);
+                other.IsComputer ? MatchSeats.Again(other) : null);
             foreach (var human in humans.Where(h => h != seat))
                 Send(human, RematchState(human, humans.Count, rematch.Id, ""));
         }

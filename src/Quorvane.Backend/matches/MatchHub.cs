@@ -17,7 +17,8 @@ internal sealed class MatchHub
     private readonly ConcurrentDictionary<string, Match> byPlayer = new();
 
     // Every match that a connection asked to join, seated or not: a drop is told to each, and each tells it only to
-    // the seat that the connection holds, so that a join elsewhere can never hide a seated player's drop.
+    // the seat that the connection holds, so that a join elsewhere can never hide a seated player's drop. A
+    // connection's own set is small and rarely written: one lock, not one a core.
     private readonly ConcurrentDictionary<SocketConnection, ConcurrentDictionary<Match, byte>> joined = new();
     private readonly RoomRegistry registry;
     private readonly Tournaments tournaments;
@@ -75,7 +76,7 @@ internal sealed class MatchHub
             }
             match = matches.GetOrAdd(roomId, _ => new Match(room, context));
         }
-        var tried = joined.GetOrAdd(connection, _ => new ConcurrentDictionary<Match, byte>());
+        var tried = joined.GetOrAdd(connection, _ => new ConcurrentDictionary<Match, byte>(1, 2));
         foreach (var over in tried.Keys.Where(m => m.IsClosed))
             tried.TryRemove(over, out _);
         tried[match] = 0;

@@ -23,7 +23,7 @@ public sealed partial class EditProfileScreen
                     Kit.Dropdown([], 580, out countryDropdown, "Country")).Anchor(1, 0.5f).At(-40, 0)).Anchor(0.5f, 1).At(0, -400),
             AccountKit.Heading("Pick your avatar").Anchor(0.5f, 1).At(0, -770),
             new Node("avatar grid").Sized(760, 690).Anchor(0.5f, 1).At(0, -840)
-                .With(new Grid { Spacing = AccountTuning.GridGap, RowSpacing = AccountTuning.GridGap }).Out(out var grid),
+                .With(new Grid { Spacing = AccountTuning.GridGap, RowSpacing = AccountTuning.GridGap, CentreLastRow = true }).Out(out var grid),
             AccountKit.LinkButton(AccountTuning.PlayGames, Tone.Second, OnClickGoogle, out links.googleText, out links.googleHint)
                 .Anchor(0.5f, 1).At(0, -1605).Out(out links.googleButton),
             Kit.Button("Continue", Tone.Go, OnClickContinue, 760, 160, 60).Anchor(0.5f, 1).At(0, -1765),

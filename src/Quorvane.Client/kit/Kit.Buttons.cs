@@ -53,6 +53,15 @@ public static partial class Kit
         return node;
     }
 
+    /// <summary>Gives a button made by <see cref="Button"/> another tone: its face and its label's colour.</summary>
+    public static void Retone(Node button, Tone tone)
+    {
+        if (button.Get<Picture>() is not { } face) return;
+        var (width, height) = (button.SizeDelta.X, button.SizeDelta.Y);
+        face.Sprite = ControlArt.Button(Tones.Of(tone), width, height, Math.Min(height * 0.32f, 48));
+        if (button.FindNamed("text")?.Get<Engine.Widgets.Label>() is { } text) text.Color = Tones.TextOn(tone);
+    }
+
     private static Node ButtonFace(string label, Family family, float width, float height, out Button button)
     {
         button = new Button { Label = label };

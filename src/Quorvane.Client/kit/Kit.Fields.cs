@@ -23,6 +23,8 @@ public static partial class Kit
         {
             Placeholder = placeholder,
             FontSize = 40,
+            // A name of sixteen wide letters still shows whole.
+            MinFontSize = 28,
             Weight = 700,
             Color = Palette.Text,
             PlaceholderColor = Palette.TextMuted.WithAlpha(170),

@@ -81,6 +81,19 @@ public sealed class PricepoolElementButton : Component
         return arrow;
     }
 
+    private const int WorthSteps = 4;
+
+    // A wash of the card's colour from its left edge, stronger on a pool of more worth.
+    private static Node Worth(Family family, int worth, float radius) => new Node("worth").Stretch().With(Painter.Steady((canvas, rect, context) =>
+    {
+        using var shader = SkiaSharp.SKShader.CreateLinearGradient(new SkiaSharp.SKPoint(rect.Left, 0), new SkiaSharp.SKPoint(rect.Right, 0),
+            [context.Fade(family.Line.WithAlpha((byte)(26 + (18 * worth)))), context.Fade(family.Line.WithAlpha(0))], SkiaSharp.SKShaderTileMode.Clamp);
+        using var paint = new SkiaSharp.SKPaint { IsAntialias = true, Shader = shader };
+        var inner = rect;
+        inner.Inflate(-ControlArt.PanelEdge, -ControlArt.PanelEdge);
+        canvas.DrawRoundRect(inner, radius, radius, paint);
+    }));
+
     /// <summary>A card, coloured by its place in the list.</summary>
     public static PricepoolElementButton Make(int index, bool compact = false)
     {
@@ -90,9 +103,15 @@ public sealed class PricepoolElementButton : Component
         var family = families[index % families.Length];
         var card = new PricepoolElementButton();
         var chevron = compact ? null : Chevron().Anchor(1, 0.5f).At(-80, 0);
-        var node = Kit.Panel(940, height, compact ? 36 : 48,
+        var radius = compact ? 36f : 48f;
+        // The pools rise in worth down the list: each holds a larger trophy in a wider glow of its colour.
+        var worth = Math.Min(index, WorthSteps - 1);
+        var trophy = (112 + (16 * worth)) * scale;
+        var node = Kit.Panel(940, height, radius,
+            Worth(family, worth, radius),
             new Node("stripe").Sized(24, height - 80).Anchor(0, 0.5f).At(50, 0).With(new Picture { Color = family.Line, CornerRadius = 12, BlocksInput = false }),
-            Kit.Icon(Icon.Trophy, 150 * scale).Anchor(0, 0.5f).At(170, 0),
+            Board.SetupPieces.Glow(trophy * (1.3f + (0.15f * worth)), family.Line).Anchor(0, 0.5f).At(170, 0),
+            Kit.Icon(Icon.Trophy, trophy).Anchor(0, 0.5f).At(170, 0),
             compact ? null : Kit.Text("Prize", 36, Palette.TextMuted, 700, 300, 50, HorizontalAlignment.Left).Anchor(0, 0.5f).PivotAt(0, 0.5f).At(FullTextLeft, 82),
             compact
                 ? Kit.Row(14, Kit.Icon(Icon.Coin, 56), Kit.Text("", 56, Palette.Reward, 800, 200, 80, HorizontalAlignment.Left).Out(out var prize))
@@ -103,7 +122,7 @@ public sealed class PricepoolElementButton : Component
                 ? Kit.Text("", 38, Palette.Text, 700, 340, 56, HorizontalAlignment.Right).Anchor(1, 0.5f).PivotAt(1, 0.5f).At(-150, 0).Out(out var fee)
                 : Kit.Text("", 38, Palette.Text, 700, 420, 56, HorizontalAlignment.Left).Anchor(0, 0.5f).PivotAt(0, 0.5f).At(FullTextLeft, -78).Out(out fee),
             chevron,
-            Kit.Icon(Icon.Check, compact ? 64 : 80).Anchor(1, 0.5f).At(compact ? -75 : -90, 0).Inactive().Out(out var selected),
+            Kit.ChosenRim(radius).With(Kit.Icon(Icon.Check, compact ? 64 : 80).Anchor(1, 0.5f).At(compact ? -65 : -80, 0)).Inactive().Out(out var selected),
             new Node("coming soon").Stretch().With(new Picture { Color = Palette.Ink.WithAlpha(200), CornerRadius = compact ? 36 : 48 })
                 .With(Kit.Text("Coming Soon", 56, Palette.TextMuted, 800, 700, 80)).Inactive().Out(out var soon));
         var tappable = Kit.Tappable(node, "Prize pool " + index, static () => { });

@@ -42,7 +42,7 @@ public sealed partial class PrivateGameScreen
         {
             var id = i;
             var button = Kit.Button(Grids[i].Label, Tone.Second, () => OnclickGridButton(id), 280, 130);
-            var mark = Kit.Icon(Icon.Check, 60).Anchor(1, 1).At(-10, -10).Inactive();
+            var mark = Kit.ChosenRim(Math.Min(130 * 0.32f, 48)).With(Kit.Icon(Icon.Check, 56).Anchor(1, 1).At(-14, -14)).Inactive();
             button.AddChild(mark);
             gridButtons.Add(button.Get<Button>()!);
             gridMarks.Add(mark);

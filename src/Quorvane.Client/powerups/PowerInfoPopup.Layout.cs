@@ -3,7 +3,6 @@ using Quorvane.Client.UI.Art;
 using Quorvane.Engine;
 using Quorvane.Engine.Drawing;
 using Quorvane.Engine.Widgets;
-using static Quorvane.Client.UI.Art.PowerCards;
 
 namespace Quorvane.Client.Powerups;
 
@@ -20,6 +19,7 @@ public sealed partial class PowerInfoPopup
     {
         rotationSpeed = 14;
         var card = Kit.Panel(Width, Height, 56,
+            Rays(),
             Kit.Title("", 72, Palette.Text, Width - 300).Anchor(0.5f, 1).At(0, -70).Out(out var name),
             Kit.IconButton(Icon.Close, "Close", HideThisPopUp, Kit.Target).Anchor(1, 1).At(-30, -30),
             CharacterStage().Anchor(0, 1).PivotAt(0, 1).At(Side, -Row - (VideoHeight - StageHeight) / 2),
@@ -45,11 +45,19 @@ public sealed partial class PowerInfoPopup
         return new Node("content").Stretch().With(card);
     }
 
-    // The character on its card, with the rays turning behind it.
+    // The rays turn behind the character's card, held inside the popup's own rounded edge.
+    private Node Rays()
+    {
+        const float centreX = Side + (StageWidth / 2), centreY = Row + ((VideoHeight - StageHeight) / 2) + (StageHeight / 2);
+        return new Node("rays clip").Stretch().With(new Mask { CornerRadius = 56 }).With(
+            new Node("rays").Sized(760, 760).Anchor(0, 1).PivotAt(0.5f, 0.5f).At(centreX, -centreY)
+                .With(raysImg = new Picture { Sprite = PowerCards.Rays, BlocksInput = false, Color = Palette.Reward }).Out(out rays));
+    }
+
+    // The character on its card.
     private Node CharacterStage()
     {
         var stage = new Node("stage").Sized(StageWidth, StageHeight).With(
-            new Node("rays").Sized(760, 760).With(raysImg = new Picture { Sprite = Rays, BlocksInput = false, Color = Palette.Reward }).Out(out rays),
             Kit.Panel(StageWidth, StageHeight, 40),
             new Node("background").Stretch().With(powerImageCharacterBackgroundRef = new Picture { PreserveAspect = false, BlocksInput = false }),
             new Node("character").Sized(StageWidth - 20, StageWidth - 20).At(0, 10).With(characterImageRef = new Picture { BlocksInput = false }),

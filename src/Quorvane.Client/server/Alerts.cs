@@ -22,6 +22,14 @@ public static class Alerts
         views.ShowPopup(PopupName.MessagePopup, true);
     }
 
+    /// <summary>Shows <paramref name="text"/> as <see cref="Show"/> does, with <paramref name="code"/> large and ready to copy under it.</summary>
+    public static void ShowCode(string text, string code, string button, Action? onClose = null)
+    {
+        Show(text, button, onClose);
+        if (ViewController.instance is { } views && views.HasPopup(PopupName.MessagePopup))
+            views.GetPopup<MessagePopup>(PopupName.MessagePopup).ShowCode(code);
+    }
+
     /// <summary>The general error.</summary>
     public static void General() => Show(GeneralText, Okay);
 }

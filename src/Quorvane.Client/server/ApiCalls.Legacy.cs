@@ -38,7 +38,7 @@ public sealed partial class ApiCalls
 
     /// <summary>A private room on the board prototype of <paramref name="createRoomData"/>, played for nothing.</summary>
     public IEnumerator API_POST_CreatePrivateRoom(REQ_CreatePrivateRoomData createRoomData, Action callback) =>
-        Legacy<RES_PrivateRoomResponse>(MyGameData.API_Post_CreatePrivateRoom, true, Body.Of(new REQ_CreatePrivateRoomData { protoId = createRoomData.protoId }),
+        Legacy<RES_PrivateRoomResponse>(MyGameData.API_Post_CreatePrivateRoom, true, Body.Of(createRoomData),
             static r => MyGameData.currentAPIPrivateRoomResponse = r, r =>
             {
                 MyGameData.currentRoomId = r.data.room_id;
@@ -62,7 +62,7 @@ public sealed partial class ApiCalls
         {
             MyGameData.currentTournamentId = r.data._id;
             MyGameData.currentTournamentCode = r.data.tournamentCode;
-            Alerts.Show(TournamentCodePrefix + r.data.tournamentCode, "Cancel",
+            Alerts.ShowCode(TournamentCodePrefix + r.data.tournamentCode, r.data.tournamentCode, "Cancel",
                 static () => ViewController.instance.ChangeView(ScreenName.TournamentGameScreen));
             callback();
         }, Alerts.TryAgain, ScreenName.TournamentGameScreen);

@@ -13,6 +13,9 @@ public sealed class Grid : LayoutGroup
     /// <summary>Cells per row.</summary>
     public int Columns { get; set; } = 3;
 
+    /// <summary>Whether a last row that is not full is centred under the others, rather than leaving a hole on its right.</summary>
+    public bool CentreLastRow { get; set; }
+
     /// <summary>Space between rows; <see cref="LayoutGroup.Spacing"/> is the space between columns.</summary>
     public float RowSpacing { get; set; }
 
@@ -33,9 +36,11 @@ public sealed class Grid : LayoutGroup
         {
             var column = i % columns;
             var row = i / columns;
+            var inRow = Math.Min(columns, children.Count - (row * columns));
+            var shift = CentreLastRow ? (columns - inRow) * (CellSize.X + Spacing) / 2 : 0;
             children[i].SizeDelta = CellSize;
             Place(children[i],
-                left + column * (CellSize.X + Spacing) + CellSize.X / 2,
+                left + shift + column * (CellSize.X + Spacing) + CellSize.X / 2,
                 Padding + row * (CellSize.Y + RowSpacing) + CellSize.Y / 2);
         }
     }

@@ -85,5 +85,7 @@ public sealed partial class TextField
             Alignment = HorizontalAlignment.Left,
             VerticalAlignment = VerticalAlignment.Middle,
             Ellipsis = ellipsis,
+            ShrinkToFit = !ellipsis && minFontSize > 0 && minFontSize < fontSize,
+            MinFontSize = minFontSize > 0 ? minFontSize : fontSize,
         };
 }

@@ -21,6 +21,7 @@ public sealed partial class TextField : Graphic, IFocusable
     private string family = "";
     private int weight = FontFace.Bold;
     private float fontSize = 40;
+    private float minFontSize;
     private double blinkFrom;
 
     /// <summary>Makes a field; its caret blinks and its edits come from keys, so it counts as changed in every drawing.</summary>
@@ -89,6 +90,20 @@ public sealed partial class TextField : Graphic, IFocusable
             fontSize = value;
             if (layout is not null) layout.FontSize = value;
             if (placeholderLayout is not null) placeholderLayout.FontSize = value;
+        }
+    }
+
+    /// <summary>
+    /// The smallest size the text shrinks to so that all of it fits the field before it scrolls; 0, the default, keeps
+    /// <see cref="FontSize"/> and scrolls.
+    /// </summary>
+    public float MinFontSize
+    {
+        get => minFontSize;
+        set
+        {
+            minFontSize = Math.Max(0, value);
+            DropLayouts();
         }
     }
 

@@ -16,15 +16,18 @@ public sealed class KilledGameTests : IDisposable
     [Fact]
     public void A_game_killed_at_any_moment_of_a_first_run_starts_again_with_what_the_player_had_set()
     {
-        // Killed at random moments: whatever the file holds then is whole, and a new start takes it as it is.
+        // Killed at random moments, in the middle of a command: whatever the file holds then is whole, and a new start
+        // takes it as it is.
         var random = new Random(23);
-        for (var round = 0; round < 2; round++)
+        var commands = FirstRun.Split('\n');
+        for (var round = 0; round < 3; round++)
         {
             var data = Path.Combine(root, $"random-{round}");
             using (var game = Driver.Start(data))
             {
-                game.SendAll(FirstRun);
-                Thread.Sleep(TimeSpan.FromSeconds(1 + random.NextDouble() * 5));
+                var answered = random.Next(commands.Length);
+                foreach (var command in commands.Take(answered)) game.Send(command);
+                game.SendAll(commands[answered]);
                 game.Kill();
             }
             var settings = Settings(data);
@@ -41,7 +44,13 @@ public sealed class KilledGameTests : IDisposable
             var answers = FirstRun.Split('\n').Select(game.Send).ToList();
             Assert.All(answers, answer => Assert.StartsWith("{\"ok\":true", answer));
             Assert.Contains("\"Sound\",\"OFF\",\"Music\",\"OFF\"", answers[^1]);
-            Thread.Sleep(JsonFileStoreInterval * 2);
+            // The switches reach the file within a write interval or two of the tap, with no clean exit.
+            var deadline = DateTime.UtcNow + JsonFileStoreInterval * 20;
+            while (Settings(player)?["Game_isMusicEnabled"]?.GetValue<int>() != 0)
+            {
+                Assert.True(DateTime.UtcNow < deadline, "the switches never reached the file");
+                game.Send("sleep 0.1");
+            }
             game.Kill();
         }
         var kept = Settings(player);

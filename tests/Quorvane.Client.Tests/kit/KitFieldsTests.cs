@@ -72,6 +72,22 @@ public class KitFieldsTests
         Assert.Equal(0, ring.Alpha, 2);
     }
 
+    [Theory]
+    [InlineData("WWWWWWWWWWWWWWWW")]
+    [InlineData("Mika")]
+    public void A_name_of_the_longest_kept_length_shows_whole_in_the_profile_editor_field(string name)
+    {
+        // The editor's field: 580 wide, with the longest name the back end keeps.
+        var node = Place(UI.Kit.TextField("Your name", 580, out var field), 200);
+        field.MaxLength = Quorvane.Client.Account.AccountTuning.NameMaxLength;
+        Tap(node.WorldCenter);
+        stage.Input.Text(name);
+        Frame(5);
+        Assert.Equal(name, field.Text);
+        // Nothing scrolled out of sight: the caret at the end stands at the start of the scroll.
+        Assert.Equal(0, field.ScrollOffset);
+    }
+
     [Fact]
     public void The_country_dropdown_opens_marks_the_choice_and_closes_on_a_pick()
     {

@@ -100,7 +100,7 @@ public sealed class MatchPowersTests
         game.Seconds(1);
         game.Do("tap Reverse");
         game.Do("tap Play");
-        game.Until(() => game.Views.currentView is Matchmaking_OnlineModeScreen);
+        LiveBackend.Until(game, () => game.Views.currentView is Matchmaking_OnlineModeScreen);
         match.Until(() => game.Views.currentView is GameplayScreen && MyGameData.currentTurnPlayerID.Length > 0, 30);
 
         var results = 0;

@@ -28,8 +28,8 @@ public sealed class RematchPlayTests
         game.Seconds(1);
         game.Do("tap Reverse");
         game.Do("tap Play");
-        // The join travels over HTTP: the game's clock waits for it, the server's stands still.
-        game.Until(() => game.Views.currentView is Matchmaking_OnlineModeScreen);
+        // The join and the room's first messages travel while the clocks stand still.
+        LiveBackend.Until(game, () => game.Views.currentView is Matchmaking_OnlineModeScreen);
         match.Until(() => game.Views.currentView is GameplayScreen && MyGameData.currentTurnPlayerID.Length > 0, 30);
         var computer = MyGameData.players[1];
         Assert.Equal(PlayerType.Bot, computer.playerType);
@@ -42,7 +42,7 @@ public sealed class RematchPlayTests
         match.PlayToEnd();
 
         game.Do("tap Restart");
-        match.Until(() => game.Views.currentView is RematchAndPowerSelection_OnlineModeScreen, 20);
+        LiveBackend.Until(game, () => game.Views.currentView is RematchAndPowerSelection_OnlineModeScreen);
         var screen = RematchAndPowerSelection_OnlineModeScreen.Instance!;
         Assert.Equal(computer.name, screen.opponentDataRef.userNameRef.Text);
         // The Reverse is gone; the Skip, still owned, is what the rematch is asked with.

@@ -92,11 +92,14 @@ public sealed class TournamentPlayTests
         try
         {
             match.Until(() => Pump(friends) && match.Game.Views.currentView is GameplayScreen && MyGameData.currentTurnPlayerID.Length > 0);
+            var roundOne = MyGameData.currentRoomId;
             match.Game.Do("tap Home");
             match.Game.Do("tap Yes");
             match.Until(() => Pump(friends) && match.Game.Views.currentView is MainMenuScreen && OnlineMatch.Message() == OnlineTexts.LeftTournament);
             Assert.False(MyGameData.isSocketConnected);
             match.Game.Do("tap Close");
+            // The opponent went through: the final is paired, so the server has read everything the game sent.
+            match.Until(() => Pump(friends) && friends[0].Room.Length > 0 && friends[0].Room != roundOne);
 
             // The place is given up: the code no longer lets the player back in.
             var code = MyGameData.currentTournamentCode;

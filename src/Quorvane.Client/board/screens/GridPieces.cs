@@ -26,6 +26,26 @@ internal static class GridPieces
         return Kit.Tappable(card, grid.Label, () => onPick(boardID));
     }
 
+    /// <summary>
+    /// The mark of the chosen grid: a deep blue card with a bright cyan rim, under the card's picture and words, so
+    /// that its cyan title still stands out on it.
+    /// </summary>
+    public static Engine.Drawing.Sprite Chosen => chosen ??= Engine.Drawing.Sprite.Record(CardWidth, CardHeight, canvas =>
+    {
+        var rect = new SkiaSharp.SKRect(4, 4, CardWidth - 4, CardHeight - 4);
+        using var paint = new SkiaSharp.SKPaint { IsAntialias = true };
+        paint.Shader = SkiaSharp.SKShader.CreateLinearGradient(new SkiaSharp.SKPoint(0, 0), new SkiaSharp.SKPoint(0, CardHeight),
+            [new SkiaSharp.SKColor(0x1C, 0x4E, 0x9E), Palette.PanelBottom], SkiaSharp.SKShaderTileMode.Clamp);
+        canvas.DrawRoundRect(rect, 46, 46, paint);
+        paint.Shader = null;
+        paint.Style = SkiaSharp.SKPaintStyle.Stroke;
+        paint.StrokeWidth = 8;
+        paint.Color = Palette.You;
+        canvas.DrawRoundRect(rect, 46, 46, paint);
+    });
+
+    private static Engine.Drawing.Sprite? chosen;
+
     /// <summary>The information panel over a dimmed screen; its close button and the dim both close it.</summary>
     public static Node InfoPanel(Action onClose) => new Node("info").Stretch().With(
         Kit.Tappable(Kit.Overlay(), "Close info", onClose),

@@ -21,7 +21,7 @@ public sealed partial class GridSelectionScreen_PassAndPlay
     private Node GridCard(int boardID)
     {
         var card = GridPieces.Card(boardID, OnClickGridSize);
-        var selection = new Picture { Color = Palette.You.WithAlpha(60), CornerRadius = 48, BlocksInput = false, Alpha = boardID == 0 ? 0.65f : 0 };
+        var selection = new Picture { Sprite = GridPieces.Chosen, PreserveAspect = false, BlocksInput = false, Alpha = boardID == 0 ? 0.65f : 0 };
         gridButtons.Add(selection);
         card.AddChild(new Node("selected").Stretch().With(selection), 0);
         return card;

@@ -12,10 +12,21 @@ public sealed partial class LoadingPopup
     {
         var spinner = new Node("spinner").Sized(180, 180).With(Painter.Passive(DrawSpinner));
         spinner.Add(new Rotate { targetRotation = -360, duration = 1.1f, cycleType = AnimationCycleType.Continuous, curve = Curve.Linear });
+        // The spinner and its word sit on a plate over a soft dim, so that they never read as part of the control under
+        // them; neither takes a tap, as the loader never holds up what lies beneath.
         return new Node("content").Stretch().With(
-            spinner,
-            Kit.Text("Loading…", 40, Palette.TextMuted, 700).At(0, -150));
+            new Node("dim").Stretch().With(new Picture { Color = Palette.Ink.WithAlpha(120), BlocksInput = false }),
+            new Node("plate").Sized(PlateSize, PlateSize).At(0, -40).With(new Picture
+            {
+                Sprite = ControlArt.Panel(PlateSize, PlateSize, 48, Palette.PanelTop, Palette.PanelBottom, Palette.PanelOutline),
+                PreserveAspect = false,
+                BlocksInput = false,
+            }),
+            spinner.At(0, 20),
+            Kit.Text("Loading…", 40, Palette.TextMuted, 700, PlateSize - 40).At(0, -140));
     }
+
+    private const float PlateSize = 380;
 
     private static readonly SKPaint Arc = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 16, StrokeCap = SKStrokeCap.Round };
 

@@ -13,6 +13,8 @@ public sealed partial class MessagePopup
             Kit.Body("", 300).Out(out var body),
             Kit.Space(10, 10).Out(out waitingAnimation),
             Kit.Button("Close", Tone.Go, () => { }, 420, 140).Out(out var button));
+        // A code handed out sits large in the lower part of the message's room, under its sentence.
+        body.AddChild(CodePlate().Anchor(0.5f, 0).At(0, 0).Inactive());
         message = body.Get<Label>()!;
         closeButton = button.Get<Button>()!;
         buttonText = button.FindNamed("text")!.Get<Label>()!;

@@ -1,4 +1,5 @@
 using System.Collections;
+using Quorvane.Client.UI;
 using Quorvane.Engine;
 using Quorvane.Engine.Widgets;
 
@@ -20,8 +21,13 @@ public sealed partial class MessagePopup : Popup
         Log.Info("Set Data Called");
         headerText.Text = header;
         message.Text = text;
+        HideCode();
         closeButton.Node.SetActive(buttonVisibility);
-        if (buttonVisibility) buttonText.Text = buttonLabel;
+        if (buttonVisibility)
+        {
+            buttonText.Text = buttonLabel;
+            Kit.Retone(closeButton.Node, ToneOf(buttonLabel));
+        }
         closeButton.Label = buttonVisibility ? buttonLabel : closeButton.Label;
         closeButton.OnClick.Clear();
         closeButton.OnClick.Subscribe(() =>

@@ -8,7 +8,7 @@ namespace Quorvane.Client.Core;
 /// run whether this device's player has seen the tutorial, and then routes. Shown again when the network is lost,
 /// it only reloads the hub's data when it completes.
 /// </summary>
-public sealed partial class LoadingSplashScreen : Component
+public sealed partial class LoadingSplashScreen : Component, IUpdatable
 {
     static LoadingSplashScreen() => ClassWide.OnReset(static () =>
     {
@@ -68,6 +68,13 @@ public sealed partial class LoadingSplashScreen : Component
     {
         isLoadingSplashEnabled = false;
         if (buttonFunction is not null) buttonFunction.Enabled = true;
+    }
+
+    // The back key stays off under a running splash, but an alert above it is the player's to close: its back step runs
+    // its button, as a tap would, and the splash then completes.
+    void IUpdatable.Update()
+    {
+        if (isLoadingSplashEnabled && buttonFunction is not null) buttonFunction.Enabled = AlertShowing();
     }
 
     /// <summary>Starts the splash: back key off, sound muted, then the fill, the network wait, the probe and the completion.</summary>

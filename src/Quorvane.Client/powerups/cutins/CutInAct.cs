@@ -72,7 +72,8 @@ public abstract class CutInAct
     protected void Backlight(SKCanvas canvas, SKPoint centre, float t)
     {
         var swell = CutInInk.Back(CutInInk.Progress(t, 0, 0.35f)) * (1 - CutInInk.Progress(t, Times.Length - 0.25f, 0.25f));
-        CutInSparks.Glow(canvas, centre, 300 * swell, Family.Line, 0.5f);
+        // As large on the screen as before the character was enlarged: the glow is the widest soft piece drawn each frame.
+        CutInSparks.Glow(canvas, centre, 300 / CutInTemplate.CharacterScale * swell, Family.Line, 0.5f);
     }
 
     /// <summary>The keyframes every cut-in starts with: it springs up from a crouch as it slides in.</summary>

@@ -60,9 +60,9 @@ public sealed class ShuffleSide : AgingEffect
     {
         if (Age > Life) return;
         var from = new SKPoint(-width / 2, 0);
-        CutInSparks.Burst(canvas, from, Age, 0, Spark.Streak, Palette.You, 9, 5, width * 1.6f, 16, Life, 0, 110, 600);
-        CutInSparks.Burst(canvas, from, Age, 0.05f, Spark.Streak, Palette.Opponent, 9, 6, width * 1.4f, 16, Life, 0, 110, 600);
-        CutInSparks.Burst(canvas, from, Age, 0.1f, Spark.Star, Palette.Reward, 7, 7, width * 1.2f, 18, Life - 0.1f, 0, 90, 300);
+        CutInSparks.Burst(canvas, from, Age, 0, Spark.Streak, Palette.You, 6, 5, width * 1.6f, 16, Life, 0, 110, 600);
+        CutInSparks.Burst(canvas, from, Age, 0.05f, Spark.Streak, Palette.Opponent, 6, 6, width * 1.4f, 16, Life, 0, 110, 600);
+        CutInSparks.Burst(canvas, from, Age, 0.1f, Spark.Star, Palette.Reward, 5, 7, width * 1.2f, 18, Life - 0.1f, 0, 90, 300);
     }
 }
 

@@ -13,7 +13,7 @@ public static class CutInTemplate
     public const float CharacterSize = 420;
 
     /// <summary>How much larger than its own square the character is shown: big enough to be the moment of the match.</summary>
-    public const float CharacterScale = 1.5f;
+    public const float CharacterScale = 1.35f;
 
     /// <summary>The domino's act spreads its row of tiles across the band, so its character keeps its own size.</summary>
     public const float DominoScale = 1f;

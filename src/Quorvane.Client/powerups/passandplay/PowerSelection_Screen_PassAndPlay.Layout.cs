@@ -10,7 +10,7 @@ namespace Quorvane.Client.Powerups;
 
 public sealed partial class PowerSelection_Screen_PassAndPlay
 {
-    private const float PanelWidth = 440, PanelHeight = 130, CardWidth = 960, CardHeight = 700, TileWidth = 172, TileHeight = 200, SlotSize = 130, SlotGap = 20, SlotsWidth = 3 * SlotSize + 2 * SlotGap, ButtonSize = 126;
+    private const float PanelWidth = 440, PanelHeight = 130, CardWidth = 960, CardHeight = 700, TileWidth = 172, TileHeight = 200, SlotSize = 130, SlotGap = 20, SlotsWidth = 3 * SlotSize + 2 * SlotGap, ButtonSize = 126, TileGap = 14, TileRowGap = 24;
 
     protected override Node Build()
     {
@@ -34,8 +34,8 @@ public sealed partial class PowerSelection_Screen_PassAndPlay
             new Node("slots").Sized(SlotsWidth, SlotSize).Anchor(1, 1).PivotAt(1, 1).At(-40, -46).With(
                 SlotFrames().Anchor(0, 0.5f).PivotAt(0, 0.5f),
                 Kit.Row(SlotGap).Anchor(0, 0.5f).PivotAt(0, 0.5f).Out(out ui.slotContentParent!)),
-            new Node("tiles").Sized(5 * TileWidth + 4 * 12, 2 * TileHeight + 16).Anchor(0.5f, 0).At(0, 40)
-                .With(new Grid { Columns = 5, CellSize = new(TileWidth, TileHeight), Spacing = 12, RowSpacing = 16 }).Out(out ui.contentParent!));
+            new Node("tiles").Sized(5 * TileWidth + 4 * TileGap, 2 * TileHeight + TileRowGap).Anchor(0.5f, 0).At(0, 36)
+                .With(new Grid { Columns = 5, CellSize = new(TileWidth, TileHeight), Spacing = TileGap, RowSpacing = TileRowGap, CentreLastRow = true }).Out(out ui.contentParent!));
     }
 
     // The three empty places behind a player's slots.

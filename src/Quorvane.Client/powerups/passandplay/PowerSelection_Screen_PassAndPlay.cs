@@ -74,7 +74,7 @@ public sealed partial class PowerSelection_Screen_PassAndPlay : Screen, IUpdatab
                     Log.Warn($"The tile of {owned.powerType} has no tile component.");
                     continue;
                 }
-                tile.SetupButton(owned.powerType, owned.powerName, owned.Amount, owned.powerState == PowerWrapperAndEnums.PowerState.Equipped, false, p);
+                tile.SetupButton(owned.powerType, CatalogueName(owned), owned.Amount, owned.powerState == PowerWrapperAndEnums.PowerState.Equipped, false, p);
                 tile.Follow(owned);
                 ui.listOfEquippedPowersUI.Add(tile);
             }
@@ -104,7 +104,7 @@ public sealed partial class PowerSelection_Screen_PassAndPlay : Screen, IUpdatab
         ui.slotContentParent?.AddChild(slotNode);
         if (slotNode.Get<PowerSelectionSlot_PassAndPlay>() is { } slot)
         {
-            slot.SetupButton(owned.powerType, owned.powerName, position, p);
+            slot.SetupButton(owned.powerType, CatalogueName(owned), position, p);
             ui.listOfEquippedPowersInventoryUI.Add(slot);
         }
         else Log.Warn("The slot template has no slot component.");
@@ -113,7 +113,7 @@ public sealed partial class PowerSelection_Screen_PassAndPlay : Screen, IUpdatab
         ui.slotContentParent_Gameplay?.AddChild(buttonNode);
         if (buttonNode.Get<PowerGameplayButton_PassAndPlay>() is { } button)
         {
-            button.SetupButton(owned.powerType, owned.powerName, position, p);
+            button.SetupButton(owned.powerType, CatalogueName(owned), position, p);
             ui.listOfEquippedPowersGameplayUI.Add(button);
             if (owned.powerType == PowerTypes.DominoEffect)
             {
@@ -234,4 +234,8 @@ public sealed partial class PowerSelection_Screen_PassAndPlay : Screen, IUpdatab
                 if (ui.powerInventoryGameplay is { } picker && picker.Parent != parked) parked.AddChild(picker);
             }
     }
+
+    // The name the rest of the game shows for the power, rather than the kind's own.
+    private static string CatalogueName(PowerBase owned) =>
+        PowerManager.instance?.powersScriptable.GetByType(owned.powerType)?.powerName ?? owned.powerName;
 }

@@ -97,17 +97,27 @@ public static class LessonArt
     }));
 
     /// <summary>The speech bubble's tail, pointing down-left at the guide.</summary>
-    public static Sprite BubbleTail => Once("tail", () => Sprite.Record(70, 70, canvas =>
+    /// <summary>
+    /// The speech bubble's tail: its base is a vertical edge that lies just inside the bubble's left border, so the
+    /// bubble opens into it, and its two outer edges carry the bubble's outline down to a point by the guide.
+    /// </summary>
+    public static Sprite BubbleTail => Once("tail", () => Sprite.Record(TailSize, TailSize, canvas =>
     {
         using var builder = new SKPathBuilder();
-        builder.MoveTo(20, 0);
-        builder.LineTo(70, 0);
-        builder.LineTo(0, 70);
+        builder.MoveTo(TailBase, 8);
+        builder.LineTo(0, 72);
+        builder.LineTo(TailBase, 56);
         builder.Close();
         using var path = builder.Detach();
         using var fill = new SKPaint { IsAntialias = true, Color = Palette.PanelBottom };
         canvas.DrawPath(path, fill);
+        using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3, StrokeJoin = SKStrokeJoin.Round, Color = Palette.PanelOutline };
+        canvas.DrawLine(TailBase, 8, 0, 72, edge);
+        canvas.DrawLine(0, 72, TailBase, 56, edge);
     }));
+
+    /// <summary>The tail's side, and how far across it its base stands.</summary>
+    public const float TailSize = 80, TailBase = 56;
 
     private static Sprite Once(string key, Func<Sprite> make)
     {

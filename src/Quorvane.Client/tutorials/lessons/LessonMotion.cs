@@ -43,6 +43,6 @@ internal sealed class Blink : Component, IUpdatable
     void IUpdatable.Update()
     {
         time += Stage.Time.Delta;
-        if (Node.Get<Graphic>() is { } graphic) graphic.Alpha = 0.6f + 0.4f * MathF.Cos(time * MathF.Tau / 1.6f);
+        if (Node.Get<Graphic>() is { } graphic) graphic.Alpha = 0.85f + 0.15f * MathF.Cos(time * MathF.Tau / 1.6f);
     }
 }

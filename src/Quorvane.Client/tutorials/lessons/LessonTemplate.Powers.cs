@@ -55,7 +55,8 @@ public static partial class LessonTemplate
         node.With(
             new Node("direction").Sized(70, 70).Anchor(1, 0).At(-10, 10).With(new Picture { Sprite = LessonArt.Chevron(0), BlocksInput = false }).Out(out var mark).Inactive(),
             Direction(Tutorials.Direction.Right, 0, "Right").Anchor(1, 0.5f).At(160, 0).Out(out var right).Inactive(),
-            Direction(Tutorials.Direction.Down, -90, "Down").Anchor(0.5f, 0).At(0, -160).Out(out var down).Inactive());
+            // Beside the slot rather than under it, where the guide's bubble would cover it.
+            Direction(Tutorials.Direction.Down, -90, "Down").Anchor(0, 0.5f).At(-160, 0).Out(out var down).Inactive());
         slot.directionImageUI = mark;
         slot.rightDirection = right.Get<TutDirection>();
         slot.downDirection = down.Get<TutDirection>();

@@ -128,9 +128,11 @@ public static partial class LessonTemplate
                 label.Wrap = true;
                 label.VerticalAlignment = Engine.Text.VerticalAlignment.Middle;
             }),
-            Kit.Text("Tap to continue", 34, Palette.Reward, 700, 560).Anchor(0.5f, 0).At(0, 26).With(new Blink()))
+            Kit.Text("Tap to continue", 36, Palette.Reward, 800, 560).Anchor(0.5f, 0).At(0, 26).With(new Blink()))
             .Anchor(1, 0).PivotAt(0, 0).At(-60 - 640, 200).Out(out handler.tutDialogueBoxUI).Inactive();
-        box.AddChild(new Node("tail").Sized(70, 70).Anchor(0, 0).At(-20, 70).With(new Picture { Sprite = LessonArt.BubbleTail, BlocksInput = false }));
+        // The tail's base stands 8 units inside the bubble, over its border, and its point at the guide's face.
+        box.AddChild(new Node("tail").Sized(LessonArt.TailSize, LessonArt.TailSize).Anchor(0, 0).PivotAt(0, 0)
+            .At(8 - LessonArt.TailBase, 60).With(new Picture { Sprite = LessonArt.BubbleTail, BlocksInput = false }));
         return new Node("guide").Stretch().With(new Canvas { OverrideOrder = true, Order = 130 }).With(guide, box);
     }
 

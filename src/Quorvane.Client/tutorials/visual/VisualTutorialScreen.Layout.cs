@@ -52,10 +52,16 @@ public sealed partial class VisualTutorialScreen
         card.With(
             new Node("power art").Sized(700, 700).Anchor(0.5f, 1).At(0, -80).With(new Picture { BlocksInput = false }.Out(out var art)),
             new Node("avatar").Sized(520, 520).Anchor(0.5f, 1).At(0, -170).With(new Picture { BlocksInput = false }.Out(out var avatar)),
-            new Node("header").Sized(700, 150).Anchor(0.5f, 1).At(0, -720).With(new Picture { PreserveAspect = false, BlocksInput = false }.Out(out var header)),
-            new Node("icon").Sized(130, 130).Anchor(0, 1).At(90, -730).With(new Picture { BlocksInput = false }.Out(out var icon)),
-            Kit.Text("", 64, Palette.Text, 800, 460).Anchor(0.5f, 1).At(60, -745).Out(out var title),
-            Kit.Text("", 42, Palette.Text, 700, 740, 280).Anchor(0.5f, 0).At(0, 50).Do(node => node.Get<Label>()!.Wrap = true).Out(out var text));
+            new Node("header").Sized(700, 150).Anchor(0.5f, 1).At(0, -700).With(new Picture { PreserveAspect = false, BlocksInput = false }.Out(out var header)),
+            new Node("icon").Sized(130, 130).Anchor(0, 1).At(90, -710).With(new Picture { BlocksInput = false }.Out(out var icon)),
+            Kit.Text("", 64, Palette.Text, 800, 460).Anchor(0.5f, 1).At(60, -725).Out(out var title),
+            // The description has its own room under the name, from the top down; a long one shrinks to fit it.
+            Kit.Text("", 42, Palette.Text, 700, 760, 250).Anchor(0.5f, 0).At(0, 40).Do(node =>
+            {
+                var label = node.Get<Label>()!;
+                label.Wrap = true;
+                label.VerticalAlignment = Engine.Text.VerticalAlignment.Top;
+            }).Out(out var text));
         card.Add(new TutorialElement
         {
             background = ground,

@@ -1,5 +1,6 @@
 using Quorvane.Client.Account;
 using Quorvane.Client.Core;
+using Quorvane.Client.Online;
 using Quorvane.Client.Platform;
 using Quorvane.Client.Server;
 using Quorvane.Protocol;
@@ -101,8 +102,11 @@ public sealed class StartupTests
         Assert.True(game.Splash.buttonFunction.Enabled);
     }
 
-    [Fact]
-    public void After_an_unknown_token_the_alert_stays_readable_and_start_up_runs_again_once_after_the_logout()
+    // The alert over the splash is closed by its button or by the back key, which the splash otherwise holds off.
+    [Theory]
+    [InlineData("tap " + Alerts.TryAgain)]
+    [InlineData("key Escape")]
+    public void After_an_unknown_token_the_alert_stays_readable_and_start_up_runs_again_once_after_the_logout(string close)
     {
         var http = new Unplugged();
         var game = new TestGame(http: http, backend: SharedBackend.Address).AtHub();
@@ -117,7 +121,7 @@ public sealed class StartupTests
         Assert.True(ViewOrder.Alert > ViewOrder.Splash);
         Assert.NotEqual("not-a-token", MyGameData.currentAuthToken);
 
-        game.Do("tap " + Alerts.TryAgain);
+        game.Do(close);
         Started(game);
         Assert.IsType<EditProfileScreen>(game.Views.currentView);
         var lines = http.Lines.Skip(before).ToList();
@@ -153,6 +157,30 @@ public sealed class StartupTests
         game.Frames(2);
         Assert.False(game.Shows(PopupName.ConfirmationPopup));
         Started(game);
+        game.Do("key Escape");
+        game.Frames(2);
+        Assert.True(game.Shows(PopupName.ConfirmationPopup));
+    }
+
+    [Fact]
+    public void A_refusal_over_the_reconnecting_splash_closes_with_the_back_key_and_the_splash_brings_the_player_home()
+    {
+        var game = new TestGame().AtHub();
+        game.Splash.EnableLoadingSplashCanvas();
+        game.Splash.showLoadingSplash();
+        // The server turns down a room code while the splash is up; its alert stands above the splash.
+        OnlineEntry.CheckCodeAndJoin(MainMenuScreen.instance, "000000", () => { });
+        game.Until(() => game.Shows(PopupName.MessagePopup));
+        game.Seconds(StartupTuning.SplashSeconds + 1);
+        Assert.True(game.Splash.isLoadingSplashEnabled);
+        Assert.True(game.Shows(PopupName.MessagePopup));
+
+        game.Do("key Escape");
+        Started(game);
+        Assert.False(game.Shows(PopupName.MessagePopup));
+        Assert.IsType<MainMenuScreen>(game.Views.currentView);
+        // The back key is the hub's again.
+        game.Seconds(0.5f);
         game.Do("key Escape");
         game.Frames(2);
         Assert.True(game.Shows(PopupName.ConfirmationPopup));

@@ -73,7 +73,6 @@ public sealed class ShuffleAct() : CutInAct(PowerTypes.ShuffleLines)
                 var colour = (i + ring) % 2 == 0 ? Palette.You : Palette.Opponent;
                 var half = PieceLength / 2 * grow;
                 var along = (i + ring) % 2 == 0 ? new SKPoint(half, 0) : new SKPoint(0, half);
-                CutInSparks.Glow(canvas, centre, PieceLength * 0.75f * grow, colour, 0.45f);
                 CutInSparks.Streak(canvas, centre - along, centre + along, PieceWidth, colour, 1);
                 CutInSparks.Streak(canvas, centre - along, centre + along, PieceWidth * 0.35f, SKColors.White, 0.8f);
             }
