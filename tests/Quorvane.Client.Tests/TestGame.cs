@@ -14,7 +14,6 @@ internal sealed class TestGame
 {
     private readonly ScriptedStart? scriptedStart;
     private readonly InFlight network;
-    private int socketTraffic;
 
     public TestGame(IKeyValueStore? store = null, IHttp? http = null, string backend = "", string? deviceId = null, ITokenStore? tokens = null,
         IGamesAccount? games = null, Func<IMatchSocket>? sockets = null, ICameras? cameras = null, bool tutorial = false)
@@ -35,14 +34,14 @@ internal sealed class TestGame
             DeviceId = DeviceId,
             Tokens = tokens ?? new MemoryTokenStore(),
             Reachable = () => Online,
-            MatchSockets = () => new Online.WatchedSocket(sockets?.Invoke() ?? new SocketIoMatchSocket(), () => Interlocked.Increment(ref socketTraffic)),
+            MatchSockets = () => new Quorvane.Client.Tests.Online.WatchedSocket(sockets?.Invoke() ?? new SocketIoMatchSocket()),
             Cameras = cameras ?? new NoCameras(),
             // A scripted network answers only what a test scripts: the remote configuration then stays at its defaults.
             RemoteConfig = scriptedStart is null ? new BackendRemoteConfig() : new FixedRemoteConfig(),
         });
         // Most tests begin where a new player's tutorial ends; those of the tutorial play it.
         if (!tutorial) App.Stage.Root.Add(new PassTutorial());
-        Pace.Watch(() => SocketTraffic);
+        Pace.Watch(static () => Quorvane.Client.Tests.Online.WatchedSocket.Passed);
         Host = new HeadlessHost(App);
         Session = new DriveSession(App, () => Host.Capture(270));
         Host.Step();
@@ -60,9 +59,6 @@ internal sealed class TestGame
 
     /// <summary>What paces the frames of a wait to the match connection.</summary>
     public Online.SocketPace Pace { get; } = new();
-
-    /// <summary>How many messages, connects and closes have passed through the game's match connections so far.</summary>
-    public int SocketTraffic => Volatile.Read(ref socketTraffic);
 
     /// <summary>What the device reports of its network.</summary>
     public bool Online { get; set; } = true;

@@ -1,9 +1,10 @@
 using Quorvane.Bench;
+using Quorvane.Bench.Crawl;
 using Quorvane.Bench.Load;
 using Quorvane.Bench.Monkey;
 using Quorvane.Bench.Soak;
 
-const string Usage = "usage: Quorvane.Bench frames [--frames N] [--scene NAME] | startup [--runs N] | sounds DIR | contact-sheet DIR | load [--matches N] [--seconds S] | cut-in-stills DIR [POWER] | soak [--matches N] [--seed N] | " + MonkeyBench.Usage;
+const string Usage = "usage: Quorvane.Bench frames [--frames N] [--scene NAME] | startup [--runs N] | sounds DIR | contact-sheet DIR | load [--matches N] [--seconds S] | cut-in-stills DIR [POWER] | soak [--matches N] [--seed N] | " + MonkeyBench.Usage + " | " + CrawlBench.Usage;
 
 switch (args.FirstOrDefault())
 {
@@ -17,6 +18,8 @@ switch (args.FirstOrDefault())
         return SoakBench.Run(args[1..]);
     case "load":
         return LoadBench.Run(args[1..]);
+    case "crawl":
+        return CrawlBench.Run(args[1..]);
     case "monkey":
         return MonkeyBench.Run(args[1..]);
     case "cut-in-stills":

@@ -56,12 +56,31 @@ public sealed partial class Sockets : Component
     private Routine? retry;
 
     /// <inheritdoc />
-    protected override void OnCreate() => instance ??= this;
+    protected override void OnCreate()
+    {
+        if (instance is not null) return;
+        instance = this;
+        LoadingSplashScreen.ReconnectSocket = Reconnect;
+    }
 
     /// <inheritdoc />
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        if (instance != this) return;
+        instance = null;
+        LoadingSplashScreen.ReconnectSocket = null;
+    }
+
+    /// <summary>
+    /// The splash's way to bring a dropped connection back: connect, count the attempt as a reconnection, and tell
+    /// the listeners at once that the connection is back, so that the match asks to rejoin; what it sends waits in
+    /// the queue until the connection is up.
+    /// </summary>
+    public void Reconnect()
+    {
+        ConnectSocket();
+        reconnect = true;
+        OnSocketConnectedEvent?.Invoke(true);
     }
 
     /// <summary>Opens a new connection to the back end, closing any previous one first; does nothing while connected.</summary>

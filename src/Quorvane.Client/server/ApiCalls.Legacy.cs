@@ -38,7 +38,7 @@ public sealed partial class ApiCalls
 
     /// <summary>A private room on the board prototype of <paramref name="createRoomData"/>, played for nothing.</summary>
     public IEnumerator API_POST_CreatePrivateRoom(REQ_CreatePrivateRoomData createRoomData, Action callback) =>
-        Legacy<RES_PrivateRoomResponse>(MyGameData.API_Post_CreatePrivateRoom, true, Body.Of(new REQ_CreatePrivateRoomData { protoId = createRoomData.protoId }),
+        Legacy<RES_PrivateRoomResponse>(MyGameData.API_Post_CreatePrivateRoom, true, Body.Of(createRoomData),
             static r => MyGameData.currentAPIPrivateRoomResponse = r, r =>
             {
                 MyGameData.currentRoomId = r.data.room_id;

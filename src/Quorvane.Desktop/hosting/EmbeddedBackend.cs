@@ -27,23 +27,25 @@ public sealed class EmbeddedBackend : IDisposable
     public Task<string> Address { get; }
 
     /// <summary>
-    /// Starts it with its data in <paramref name="dataFolder"/>'s own folder and the given clock. A database that
-    /// cannot be read is set aside, as a damaged settings file is, and the back end starts on a new one.
+    /// Starts it with its data in <paramref name="dataFolder"/>'s own folder and the given clock; a tool may hand in
+    /// <paramref name="settings"/> over the defaults. A database that cannot be read is set aside, as a damaged
+    /// settings file is, and the back end starts on a new one.
     /// </summary>
-    public static EmbeddedBackend Start(string dataFolder, TimeProvider clock) => new(Task.Run(async () =>
+    public static EmbeddedBackend Start(string dataFolder, TimeProvider clock, IReadOnlyDictionary<string, string?>? settings = null) =>
+        new(Task.Run(async () =>
     {
         // Its database holds hashes of device ids and tokens: owner-only.
         var folder = OwnerOnly.Folder(Path.Combine(dataFolder, Folder));
         try
         {
-            return await Open(folder, clock);
+            return await Open(folder, clock, settings);
         }
         catch (SqliteException damaged) when (damaged.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
         {
             // The failed start may leave the file open in the pool; it must be let go before it moves.
             SqliteConnection.ClearAllPools();
             SetAsideDatabase(Path.Combine(folder, Database), damaged.Message);
-            return await Open(folder, clock);
+            return await Open(folder, clock, settings);
         }
     }));
 
@@ -53,12 +55,14 @@ public sealed class EmbeddedBackend : IDisposable
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
 
-    private static Task<BackendHost> Open(string folder, TimeProvider clock) => BackendHost.StartAsync(new BackendOptions
-    {
-        DataDirectory = folder,
-        Clock = clock,
-        Logging = BackendLog.AddTo,
-    });
+    private static Task<BackendHost> Open(string folder, TimeProvider clock, IReadOnlyDictionary<string, string?>? settings) =>
+        BackendHost.StartAsync(new BackendOptions
+        {
+            DataDirectory = folder,
+            Clock = clock,
+            Logging = BackendLog.AddTo,
+            Settings = settings ?? new Dictionary<string, string?>(),
+        });
 
     /// <summary>Moves the database and its journal files out of the way together, keeping their names paired.</summary>
     private static void SetAsideDatabase(string file, string reason)

@@ -10,6 +10,12 @@ public sealed partial class Mixer
     /// <summary>Sounds started by posts and not yet ended, as the main thread sees them.</summary>
     public int SoundingCount => sounding.Count;
 
+    /// <summary>How many sounds posts have started since the mixer was made: a tool's way to hear whether something sounded.</summary>
+    public long StartedCount => lastId;
+
+    /// <summary>Whether every clip of the bank is rendered, so that a post can sound.</summary>
+    public bool IsReady => bank.IsReady;
+
     internal int PendingCommands => commands.Count;
 
     /// <summary>

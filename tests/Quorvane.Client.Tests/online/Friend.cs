@@ -10,7 +10,7 @@ namespace Quorvane.Client.Tests.Online;
 /// </summary>
 internal sealed class Friend : IDisposable
 {
-    private readonly SocketIoMatchSocket socket = new();
+    private readonly IMatchSocket socket = new WatchedSocket(new SocketIoMatchSocket());
     private readonly ConcurrentQueue<string> inbox = new();
     private readonly FreeLines lines = new();
 

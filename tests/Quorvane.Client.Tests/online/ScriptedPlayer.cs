@@ -13,7 +13,7 @@ internal static class ScriptedPlayer
         new REQ_GuestLoginData { deviceId = Guid.NewGuid().ToString(), deviceType = 2, country_id = "France" }, null)).meta.token;
 
     /// <summary>Opens <paramref name="socket"/> with <paramref name="token"/>; what arrives on it goes to <paramref name="inbox"/>.</summary>
-    public static async Task Connect(SocketIoMatchSocket socket, ConcurrentQueue<string> inbox, Uri backend, string token)
+    public static async Task Connect(IMatchSocket socket, ConcurrentQueue<string> inbox, Uri backend, string token)
     {
         var up = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         socket.Connected += _ => up.TrySetResult();

@@ -11,7 +11,7 @@ namespace Quorvane.Client.Tests.Online;
 /// </summary>
 internal sealed class TournamentFriend : IDisposable
 {
-    private readonly SocketIoMatchSocket socket = new();
+    private readonly IMatchSocket socket = new WatchedSocket(new SocketIoMatchSocket());
     private readonly ConcurrentQueue<string> inbox = new();
     private readonly FreeLines lines = new();
     private string tournament = "";

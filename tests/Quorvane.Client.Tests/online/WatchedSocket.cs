@@ -2,10 +2,18 @@ using Quorvane.Client.Platform;
 
 namespace Quorvane.Client.Tests.Online;
 
-/// <summary>A match connection that counts what passes through it, so that a test knows when messages are on their way.</summary>
-internal sealed class WatchedSocket(IMatchSocket inner, Action passed) : IMatchSocket
+/// <summary>
+/// A match connection that counts what passes through it, the game's or another player's, so that a test knows when
+/// messages are on their way.
+/// </summary>
+internal sealed class WatchedSocket(IMatchSocket inner) : IMatchSocket
 {
-    private readonly IMatchSocket inner = Watch(inner, passed);
+    private static int passedAll;
+
+    private readonly IMatchSocket inner = Watch(inner);
+
+    /// <summary>How many messages, connects and closes have passed through every watched connection so far.</summary>
+    public static int Passed => Volatile.Read(ref passedAll);
 
     public event Action<string>? Connected
     {
@@ -33,40 +41,42 @@ internal sealed class WatchedSocket(IMatchSocket inner, Action passed) : IMatchS
 
     public void Open(Uri address, Func<string> authorization, TimeSpan timeout)
     {
-        passed();
+        Count();
         inner.Open(address, authorization, timeout);
     }
 
     public void Emit(string eventName, string json)
     {
-        passed();
+        Count();
         inner.Emit(eventName, json);
     }
 
     public void EmitWithAck(string eventName, string json, Action<string> ack)
     {
-        passed();
+        Count();
         inner.EmitWithAck(eventName, json, answer =>
         {
-            passed();
+            Count();
             ack(answer);
         });
     }
 
     public void Close()
     {
-        passed();
+        Count();
         inner.Close();
     }
 
     public void Dispose() => inner.Dispose();
 
-    private static IMatchSocket Watch(IMatchSocket socket, Action passed)
+    private static void Count() => Interlocked.Increment(ref passedAll);
+
+    private static IMatchSocket Watch(IMatchSocket socket)
     {
-        socket.Connected += _ => passed();
-        socket.Dropped += _ => passed();
-        socket.Failed += _ => passed();
-        socket.Received += (_, _) => passed();
+        socket.Connected += _ => Count();
+        socket.Dropped += _ => Count();
+        socket.Failed += _ => Count();
+        socket.Received += (_, _) => Count();
         return socket;
     }
 }

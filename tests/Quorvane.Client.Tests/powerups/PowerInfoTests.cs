@@ -51,6 +51,29 @@ public sealed class PowerInfoTests
     }
 
     [Fact]
+    public void The_popup_offers_the_shop_from_the_powers_but_not_from_the_shop_itself()
+    {
+        var game = new TestGame().Settled();
+        var probe = new Quorvane.Drive.GameProbe(game.App);
+        game.Do("tap Powers");
+        game.Do("tap Domino");
+        game.Do("wait PowerInfoPopup");
+        game.Seconds(1);
+        Assert.NotNull(probe.FindTarget("Get More"));
+        game.Do("tap Get More");
+        game.Do("wait ShopScreen");
+        game.Until(() => !game.Shows(PopupName.PowerInfoPopup));
+
+        game.Do("tap Power-Ups");
+        game.Do("tap Destroy Box Info");
+        game.Do("wait PowerInfoPopup");
+        game.Seconds(1);
+        Assert.Equal("Destroy Box", PowerInfoPopup.Instance!.promptInfoNameTextRef.Text);
+        Assert.Null(probe.FindTarget("Get More"));
+        Assert.NotNull(probe.FindTarget("How to Use"));
+    }
+
+    [Fact]
     public void During_the_first_tutorials_tour_the_close_control_keeps_the_popup_and_skip_returns_to_the_hub()
     {
         var game = new TestGame().Settled();

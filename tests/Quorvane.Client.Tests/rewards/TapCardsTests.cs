@@ -85,4 +85,24 @@ public sealed class TapCardsTests
         Assert.Equal(1, backend.Http.Lines.Count(line => line.StartsWith("POST save-factory-reward", StringComparison.Ordinal)));
         Assert.True(screen.dialogUseGem.ActiveSelf);
     }
+
+    [Fact]
+    public void An_empty_level_list_deals_no_cards_and_the_strip_runs_on_with_its_ten_spacers()
+    {
+        var http = new ScriptedHttp().On(MyGameData.API_GET_FetchFactoryRewardLevel, 200,
+            """{"data":{"timeRemaining":0,"rewards_list":[]},"meta":{"code":1,"message":"Success"}}""");
+        var game = new TestGame(http: http).AtHub();
+        game.Do("tap Tap Cards");
+        game.Do("wait TapCardScreen");
+        game.Seconds(3);
+
+        var screen = game.Views.GetScreen<TapCardsScreen>(ScreenName.TapCardScreen);
+        Assert.Empty(screen.levelItems);
+        Assert.Equal(10, screen.levelScrollViewContent.Children.Count(c => c.Name == "spacer"));
+        Assert.DoesNotContain(screen.levelScrollViewContent.Children, c => c.Name.StartsWith("level ", StringComparison.Ordinal));
+        Assert.Empty(screen.cardsParent.Children);
+        Assert.DoesNotContain(new GameProbe(game.App).Targets(), t => t.Label.StartsWith("Card ", StringComparison.Ordinal));
+        game.Do("tap Back");
+        game.Do("wait MainMenuScreen");
+    }
 }

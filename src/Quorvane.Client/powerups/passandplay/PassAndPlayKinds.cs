@@ -43,10 +43,15 @@ public sealed class SkipTurn_Power_PassAndPlay() : PassAndPlayPower(PowerTypes.S
         Game.instance?.HighlightPreviousMoveLine(true);
         if (!MyGameData.lastMoveScore)
         {
+            // The use ends, its selection goes and the run is spent; the pulse is already back. With the selection
+            // gone, the turn update finds nothing to cancel, so the use ends once.
             MyGameData.lastMoveScore = true;
             PowerUsedEndCallback.Raise((this, true));
-            if (Entry is { } entry) entry.PowerUsedInLastTurn = true;
-            Game.instance?.HighlightPreviousMoveLine(true);
+            if (Entry is { } entry)
+            {
+                entry.currrentSelectedPower = null;
+                entry.PowerUsedInLastTurn = true;
+            }
         }
         ChangeTurn();
     }

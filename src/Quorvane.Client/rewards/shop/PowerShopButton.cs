@@ -89,6 +89,8 @@ public sealed partial class PowerShopButton : Component
     public void OnClickPowerInfoButton(PowerTypes type)
     {
         var art = PowerArtTable.Of(type);
+        // The player is in the shop already: the popup offers no way to it.
+        PowerInfoPopup.Instance?.ManageAddMoreButton(false);
         PowerInfoPopup.Instance?.PromptPowerInfo(type, art.powerInfoCharacterImg, art.powerImageBg, art.frame, art.powerUpInfoClip);
     }
 

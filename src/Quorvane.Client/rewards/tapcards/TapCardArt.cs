@@ -11,6 +11,9 @@ internal static class TapCardArt
     // Four machines make the strip's page on a phone: 4 × (140 + 17.5) = 630.
     public const float SlotSize = 140, SlotGap = 17.5f;
 
+    /// <summary>Spacers after the last level, so that the strip runs on past it; and how many a container is given by hand.</summary>
+    public const int TrailingSpacers = 10, GivenSpacers = 3;
+
     private static Sprite? lit, bomb;
 
     /// <summary>The two skins of a slot machine, 0 for an ordinary level and 1 for a safe one.</summary>

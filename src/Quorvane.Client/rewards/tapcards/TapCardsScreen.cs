@@ -88,6 +88,7 @@ public sealed partial class TapCardsScreen : Screen
         levelNum.Text = "1";
         levelScrollViewContent.DestroyChildrenNow();
         levelScrollViewContent.Position = System.Numerics.Vector2.Zero;
+        ClearEmptyElementsList();
         collectedReward.Reset();
         gemUsedCount = 0;
     }
@@ -126,6 +127,7 @@ public sealed partial class TapCardsScreen : Screen
             levelScrollViewContent.AddChild(slot.Node);
             levelItems.Add(slot);
         }
+        AddTrailingSpacers();
         SetRewardCards();
     }
 
@@ -133,13 +135,14 @@ public sealed partial class TapCardsScreen : Screen
     public static string getHMSString(int secondsLeft) =>
         string.Create(CultureInfo.InvariantCulture, $"{secondsLeft / 3600}h:{secondsLeft % 3600 / 60:00}m:{secondsLeft % 60:00}s");
 
-    /// <summary>Deals the four cards of the current level.</summary>
+    /// <summary>Deals the four cards of the current level; a level without its slot machine on the strip deals none.</summary>
     public void SetRewardCards()
     {
         currentSlotMachine?.ManageSelectedObjectHighlight(false);
         currentSlotMachine = levelItems.Count >= _currentRewardLevel ? levelItems[_currentRewardLevel - 1] : null;
         cardsParent.DestroyChildrenNow();
         levelNum.Text = TapCardTexts.Level + _currentRewardLevel.ToString(CultureInfo.InvariantCulture);
+        if (currentSlotMachine is null) return;
         var golden = _currentRewardLevel == 1 || _currentRewardLevel % 5 == 0;
         disableCardClick.SetActive(true);
         for (var n = 1; n <= 4; n++) cards[n - 1] = InstantiateAndSetCard(n, streakCards[GameRandom.Shared.Next(streakCards.Count)].rewardType, golden);

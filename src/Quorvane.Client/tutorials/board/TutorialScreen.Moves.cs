@@ -135,8 +135,9 @@ public sealed partial class TutorialScreen
             line.button.OnClick.Clear();
             line.button.OnClick.Subscribe(() =>
             {
-                if (blocking) Engine.Log.Info("Test");
                 PowerManager_Tutorial.instance?.OnPowerCallBack(target);
+                // A blocked line answers with the popup cue, as it does on a match's board.
+                if (blocking) SoundManager.instance?.PlayNormalPopUpSfx();
             });
         }
     }

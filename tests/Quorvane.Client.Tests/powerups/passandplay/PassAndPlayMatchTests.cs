@@ -29,9 +29,16 @@ public class PassAndPlayMatchTests
         game.Do("tap line:1");
         Assert.Equal(first, Mover);
         game.Do($"tap power:{first}:SkipTurn");
+        var ends = new List<(Protocol.PowerTypes, bool)>();
+        Action<(PowerBase power, bool used)> heard = end => ends.Add((end.power.powerType, end.used));
+        PowerBase.PowerUsedEndCallback.Subscribe(heard);
         game.Do("tap line:3");
+        game.Frames(5);
+        PowerBase.PowerUsedEndCallback.Unsubscribe(heard);
         Assert.True(MyGameData.lines.Single(l => l.ID == 3).isLineComplete);
         Assert.Equal(first, Mover);
+        // The skip's use ends once: its selection is gone before the turn update could cancel it again.
+        Assert.Equal([(Protocol.PowerTypes.SkipTurn, true)], ends);
 
         game.Do("tap line:5");
         Assert.Equal(second, Mover);
