@@ -24,6 +24,13 @@ public abstract class GridSelectionBase : Screen
 
     public bool isInfoPanelOpen;
 
+    /// <summary>The switch shows the option in force, which the other grid screen may have changed.</summary>
+    public override void Show()
+    {
+        base.Show();
+        ShowFastFaces(MyGameData.currentGameMode_option == GameMode_Option.Fast);
+    }
+
     /// <summary>Flips between Standard and Fast; each face shows exactly when its value holds.</summary>
     public void FastModeToggle()
     {

@@ -93,6 +93,32 @@ public class SetupRoadTests
     }
 
     [Fact]
+    public void The_pass_and_play_grid_shows_the_fast_option_set_on_the_computer_grid_and_its_first_tap_turns_it_off()
+    {
+        var game = AtGrid();
+        game.Do("tap Fast");
+        game.Do("wait " + FastSwitch.OnText);
+        game.Do("tap Back");
+        game.Do("wait BotSelectionScreen");
+        game.Do("tap Back");
+        game.Do("wait MainMenuScreen");
+        game.Do("tap Pass & Play");
+        game.Do("tap Continue");
+        foreach (var (field, name) in new[] { ("Player 1 name", "Ann"), ("Player 2 name", "Bo") })
+        {
+            game.Do("tap " + field);
+            game.App.Stage.Input.Text(name);
+            game.Frames();
+        }
+        game.Do("tap Play");
+        game.Do("wait GridSelectionPassAndPlayScreen");
+        game.Do("wait " + FastSwitch.OnText);
+        game.Do("tap Fast");
+        Assert.Equal(GameMode_Option.Standard, MyGameData.currentGameMode_option);
+        game.Do("wait " + FastSwitch.OffText);
+    }
+
+    [Fact]
     public void Every_back_arrow_and_the_back_key_step_back_towards_the_hub()
     {
         var game = AtGrid();
