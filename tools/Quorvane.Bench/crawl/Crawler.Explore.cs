@@ -137,13 +137,16 @@ public sealed partial class Crawler
         using var before = Look();
         var sounds = app.Mixer.StartedCount;
         var soundOn = MyGameData.isSoundEnabled;
+        var focus = app.Stage.Input.Focus;
         var road = place.Road.Append(target).ToList();
         trail = road;
         if (found is null) Perform(target);
         else Tap(found);
         Settle();
         using var after = Look();
-        var seen = Key() != place.Key || before.Differs(after, first);
+        // A field that takes the focus shows a caret, too thin for the small picture to tell.
+        var seen = Key() != place.Key || before.Differs(after, first) ||
+            app.Stage.Input.Focus is Engine.Widgets.TextField { ReadOnly: false } field && (field != focus || found?.Name == field.Node.Name);
         var heard = app.Mixer.StartedCount > sounds;
         if (options.Verbose) Console.Error.WriteLine($"tap {Describe(road)}: seen {seen}, heard {heard}, now {Key()}");
         if (!seen) report.Quiet.Add(new Silence(place.Screen, place.Popups, target.ToString(), heard));

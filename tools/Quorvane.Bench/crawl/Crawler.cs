@@ -65,6 +65,8 @@ public sealed partial class Crawler : IDisposable
             GamesAccount = new LocalGamesAccount(Path.Combine(folder, "games-account"), () => made!.Stage),
             Clock = () => clock.GetUtcNow().LocalDateTime,
         });
+        // As the launcher does for every game: a share is copied, and its notice shows.
+        app.Stage.Clipboard = new Desktop.Hosting.MemoryClipboard();
         host = new HeadlessHost(app);
         session = new DriveSession(app, () => host.Capture(540));
         probe = new GameProbe(app);
