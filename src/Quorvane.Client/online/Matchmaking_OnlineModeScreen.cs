@@ -100,7 +100,10 @@ public sealed partial class Matchmaking_OnlineModeScreen : Screen, Powerups.IPow
     {
         Log.Info("Leaving room...");
         OnlineGame.instance?.LeaveRoom();
-        ViewController.instance.ChangeView(MyGameData.currentGameMode_state == GameMode_State.Public ? ScreenName.GameModeScreen : ScreenName.EventsScreen);
+        var views = ViewController.instance;
+        // The wait opens wherever the waiting room finds the player, even over the hub; once left, Back never returns to it.
+        if (views.viewHistoryScreen.TryPeek(out var top) && top == this) views.viewHistoryScreen.Pop();
+        views.ChangeView(MyGameData.currentGameMode_state == GameMode_State.Public ? ScreenName.GameModeScreen : ScreenName.EventsScreen);
         ShowOpponentArea(false);
         StartRoutine(Delayed.RealSeconds(0.5f, LeavePublicMatch));
         SoundManager.instance?.StopSearchingLoopSound();

@@ -7,8 +7,9 @@ namespace Quorvane.Bench.Monkey;
 
 public sealed partial class Monkey
 {
-    // Labels that lead back, best first; those last only when nothing else is offered.
-    private static readonly string[] WayBack = ["Back", "Close", "Home", "Okay", "OK", "Retry", "Cancel", "No", "Continue", "Leave", "Yes"];
+    // Labels that lead back, best first; those last only when nothing else is offered. The first-run lessons hold
+    // the back key, so their Skip is the way out.
+    private static readonly string[] WayBack = ["Back", "Close", "Home", "Okay", "OK", "Retry", "Cancel", "No", "Skip", "Continue", "Leave", "Yes"];
 
     // Popups that may stand over the hub: its own bar, and the loader of a fetch.
     private static readonly string[] HubPopups = ["BottomBarPopup", "LoadingPopup"];

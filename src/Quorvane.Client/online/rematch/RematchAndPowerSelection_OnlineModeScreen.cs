@@ -160,7 +160,10 @@ public sealed partial class RematchAndPowerSelection_OnlineModeScreen : Screen, 
         Log.Info(RematchTexts.Leaving);
         OnlineGame.instance?.LeaveRoom();
         RematchRequest.Clear();
-        ViewController.instance.ChangeView(ScreenName.GameModeScreen);
+        var views = ViewController.instance;
+        // As with the wait before a match: once left, Back from the card list never returns to this screen.
+        if (views.viewHistoryScreen.TryPeek(out var top) && top == this) views.viewHistoryScreen.Pop();
+        views.ChangeView(ScreenName.GameModeScreen);
         opponentDataCanvasRef.SetActive(false);
         StartRoutine(Delayed.RealSeconds(0.5f, LeavePublicMatch));
     }
