@@ -47,4 +47,39 @@ public sealed class WalletCountTests
         Assert.Equal((coins + reward, gems), (server.coins, server.gems));
         backend.WalletsAgree();
     }
+
+    [Fact]
+    public async Task The_joining_bonus_counts_both_counters_up_by_its_amounts_and_ends_on_the_servers_wallet()
+    {
+        await using var backend = await LiveBackend.StartAsync();
+        var game = backend.Game();
+        Prefs.SetInt(MyGameData.Prefs_TutorialCompleted, 1);
+        MainMenuScreen.instance.GetLoginBonus();
+        game.Do("wait Welcome Bonus!");
+        game.Quiet();
+        var before = RewardWorld.Shown();
+
+        // Every frame from the tap on, until the counters show the back end's wallet and the streak has opened.
+        game.Do("tap Get");
+        var seen = new List<(int Coins, int Gems)>();
+        game.Until(() =>
+        {
+            seen.Add(RewardWorld.Shown());
+            var server = MyGameData.userProfile;
+            return seen[^1] == (server.coins, server.gems) && seen[^1] != before && !AnimationHandler.instance!.CoinCount.Busy
+                && !AnimationHandler.instance.GemCount.Busy;
+        });
+        game.Do("wait StreakRewardsPopup");
+        game.Quiet();
+
+        var after = backend.ServerWallet();
+        var (coins, gems) = (after.coins - before.Coins, after.gems - before.Gems);
+        Assert.True(coins > 0 && gems > 0);
+        Assert.All(seen.Zip(seen.Skip(1)), pair =>
+        {
+            Assert.InRange(pair.Second.Coins - pair.First.Coins, 0, coins / 4);
+            Assert.InRange(pair.Second.Gems - pair.First.Gems, 0, gems / 4);
+        });
+        backend.WalletsAgree();
+    }
 }

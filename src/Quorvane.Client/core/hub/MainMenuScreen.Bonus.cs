@@ -9,6 +9,12 @@ public sealed partial class MainMenuScreen
     /// <summary>The streak popup has been offered once in the hub's life.</summary>
     public bool isStreakRewardsShown;
 
+    // The joining bonus on offer, counted onto the wallet once the back end has granted it.
+    private (int Coins, int Gems) offeredBonus;
+
+    // The wallet counts up the granted bonus from what it shows; the profile fetch then settles the back end's totals.
+    private const float BonusCountDelay = 0.2f, BonusCountSeconds = 1.5f;
+
     /// <summary>Asks the back end whether a login bonus waits: it shows in the joining-bonus popup, or else the streak is offered.</summary>
     public void GetLoginBonus()
     {
@@ -25,6 +31,7 @@ public sealed partial class MainMenuScreen
             var views = ViewController.instance;
             var bonus = reply.data.loginBonus;
             SoundManager.instance?.PlayJoiningBonusSfx();
+            offeredBonus = (bonus.coins, bonus.gems);
             views.GetPopup<Rewards.RewardsPopup>(PopupName.RewardsPopup).SetJoiningBonus(ClaimLoginBonus, bonus.coins, bonus.gems, bonus.powerups);
             views.ShowPopup(PopupName.RewardsPopup, true);
             MyGameData.IsLoginBonusAdded = false;
@@ -50,10 +57,24 @@ public sealed partial class MainMenuScreen
             return;
         }
         ShowStreakRewardPopup();
+        CountBonus();
         var views = ViewController.instance;
         views.GetScreen<MainMenuScreen>(ScreenName.MainMenuScreen).FetchUserProfile(true);
         views.GetPopup<Rewards.StreakRewardPopup>(PopupName.StreakRewardsPopup).PlayShowSFX();
         views.HidePopup(PopupName.RewardsPopup);
+    }
+
+    // Both counters count from what they show (or are counting to) by the bonus; the profile fetch that follows moves the
+    // counts' end to the back end's totals rather than cutting them short.
+    private void CountBonus()
+    {
+        if (Rewards.AnimationHandler.instance is not { } flights) return;
+        var (coins, gems) = offeredBonus;
+        offeredBonus = default;
+        var total = flights.ShownPlus(coins, gems);
+        var at = Stage.Time.GameTime + BonusCountDelay;
+        flights.CoinCount.Expect(total.coins, at, BonusCountSeconds);
+        flights.GemCount.Expect(total.gems, at, BonusCountSeconds);
     }
 
     /// <summary>Offers the seven-day streak: it fetches its days and shows itself when one can be claimed.</summary>
