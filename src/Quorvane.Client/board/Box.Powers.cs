@@ -158,7 +158,6 @@ public sealed partial class Box
             if (GetAndDisableSurroundingShields(side, moverId)) continue;
             if (!side.isLineComplete) continue;
             side.ResetLineData();
-            side.image.Neutral = true;
             side.button.Interactable = true;
             if (side.Other(this) is { isBoxComplete: true } across) reopened.Add(across);
         }

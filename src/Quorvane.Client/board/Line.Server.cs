@@ -12,6 +12,7 @@ public sealed partial class Line
         playerID = blockerId;
         if (blockLine is not null) image.Sprite = blockLine;
         image.FillAmount = 1;
+        image.Neutral = false;
         image.Color = (colour ?? SKColors.White).WithAlpha(150);
         defaultColor = image.Color;
         ChangeLineBgState(false);

@@ -88,6 +88,20 @@ public sealed partial class Line : Component
     /// <summary>Takes <paramref name="other"/>'s state and settles as the shuffle settles a line.</summary>
     public void SetLineData(Line other) => Powerups.LineShuffle.SetLineData(this, Powerups.LineShuffle.LineState.Of(other));
 
+    /// <summary>
+    /// Shows the line as every open line looks: the empty slot, no stroke, no lock, and not the look of a line that
+    /// the board came with.
+    /// </summary>
+    public void ShowOpen()
+    {
+        ShowLock(false);
+        image.Neutral = false;
+        image.FillAmount = 0;
+        ChangeLineBgState(true);
+        tempColor = tempColor.WithAlpha(0);
+        image.Color = tempColor;
+    }
+
     /// <summary>A swipe asks this line to be drawn.</summary>
     public void InvokeLineSwipeEvent()
     {
@@ -110,12 +124,8 @@ public sealed partial class Line : Component
         isLineComplete = false;
         playerID = "";
         isBlockedLine = false;
-        ShowLock(false);
         StopAnimation();
-        image.FillAmount = 0;
-        ChangeLineBgState(true);
-        tempColor = tempColor.WithAlpha(0);
-        image.Color = tempColor;
+        ShowOpen();
         if (!MyGameData.availableLines.Contains(this)) MyGameData.availableLines.Add(this);
         MyGameData.completedLines.Remove(this);
         RaiseTakeBack();

@@ -29,7 +29,11 @@ internal sealed class LiveBackend : IAsyncDisposable
     {
         var clock = new WatchedClock(new DateTimeOffset(2026, 3, 2, 10, 0, 0, TimeSpan.Zero));
         var folder = Directory.CreateTempSubdirectory("quorvane-rest-").FullName;
-        var options = new BackendOptions { DataDirectory = folder, Clock = clock, Settings = settings ?? new Dictionary<string, string?>() };
+        // A test's game never closes its match connection before the back end stops: the stop need not wait long
+        // for each connection's answering close, which it otherwise gives five seconds.
+        var all = new Dictionary<string, string?> { ["Backend:Socket:CloseReplyWaitMs"] = "200" };
+        foreach (var (key, value) in settings ?? new Dictionary<string, string?>()) all[key] = value;
+        var options = new BackendOptions { DataDirectory = folder, Clock = clock, Settings = all };
         return new LiveBackend(folder, await BackendHost.StartAsync(options), clock);
     }
 

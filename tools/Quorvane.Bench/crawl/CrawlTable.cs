@@ -54,6 +54,9 @@ public static class CrawlTable
     /// <summary>How long, in game seconds, the crawl waits on such a screen or follows a lesson's hand.</summary>
     public const int WaitSeconds = 60;
 
+    /// <summary>The longest a short notice or a power prompt stays on show.</summary>
+    public const int NoticeSeconds = 5;
+
     /// <summary>The back end's setting of a new player's coins, and the crawl's.</summary>
     public const string WalletSetting = "Backend:Economy:StartingCoins", Wallet = "1000000";
 

@@ -130,11 +130,13 @@ public sealed partial class Crawler
         var found = playOut ? null : Find(target)!;
         report.Taps++;
         if (found is not null) app.Stage.Input.PointerMove(found.Centre.X, found.Centre.Y);
+        WhileANoticeShows();
         Pass(0.4);
         using var first = Look();
         Pass(0.8);
         using var before = Look();
         var sounds = app.Mixer.StartedCount;
+        var soundOn = MyGameData.isSoundEnabled;
         var road = place.Road.Append(target).ToList();
         trail = road;
         if (found is null) Perform(target);
@@ -145,9 +147,29 @@ public sealed partial class Crawler
         var heard = app.Mixer.StartedCount > sounds;
         if (options.Verbose) Console.Error.WriteLine($"tap {Describe(road)}: seen {seen}, heard {heard}, now {Key()}");
         if (!seen) report.Quiet.Add(new Silence(place.Screen, place.Popups, target.ToString(), heard));
+        // A switch that silenced the game is put back, or every later tap would be judged unheard.
+        if (soundOn && !MyGameData.isSoundEnabled && Key() == place.Key && Find(target) is { } again)
+        {
+            Tap(again);
+            Settle();
+        }
         if (Key() != place.Key && !Busy()) Enter(road);
         ComeBack(place, target);
     }
+
+    // A notice of the tap before, fading out between the first two looks, would count as moving by itself and hide the
+    // same notice brought back by this tap: it is given time to go first.
+    private void WhileANoticeShows()
+    {
+        if (!NoticeShows()) return;
+        for (var frames = 0; frames < CrawlTable.NoticeSeconds * 60 && NoticeShows(); frames++) Frame();
+        Pass(0.4);
+    }
+
+    private static bool NoticeShows() =>
+        ViewController.instance.toast is { isActive: true } ||
+        Client.Powerups.PowerSelection_Screen.instance is { IsPromptOpen: true } ||
+        Client.Powerups.PowerSelection_Screen_PassAndPlay.instance is { IsPromptOpen: true };
 
     /// <summary>Back to the place with what a player would try: Escape, the same target once more, a way back on show, or the road from the hub.</summary>
     private void ComeBack(Place place, Step target)

@@ -33,7 +33,7 @@ public static class LineShuffle
         if (!state.isLineComplete)
         {
             if (wasDrawn || line.isBlockedLine) line.ResetLineData();
-            line.image.Neutral = true;
+            else line.ShowOpen();
             line.button.Interactable = true;
             if (state.isBlockedLine) line.AddBlockLinePower(state.playerID, LocalBoard.PlayerOf(state.playerID)?.Player.color);
             foreach (var box in Boxes(line)) box.Recount();
