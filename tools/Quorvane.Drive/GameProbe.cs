@@ -142,12 +142,14 @@ public sealed class GameProbe(GameApp game)
     private static bool IsDrawn(Node node)
     {
         if (!node.ActiveInHierarchy) return false;
+        var rect = node.WorldRect;
         for (Node? n = node; n is not null; n = n.Parent)
         {
             if (n.Get<Canvas>() is { } canvas && !canvas.IsLive) return false;
             if (n.Get<Group>() is { IsLive: true } group && group.Alpha <= 0.01f) return false;
+            // A mask clips what lies outside its node: a text wholly beyond it is not on show.
+            if (n != node && n.Get<Mask>() is { IsLive: true } && !n.WorldRect.IntersectsWith(rect)) return false;
         }
-        var rect = node.WorldRect;
         return rect.Right > 0 && rect.Bottom > 0 && rect.Left < GameApp.CanvasSize.X && rect.Top < GameApp.CanvasSize.Y;
     }
 }

@@ -40,8 +40,11 @@ public sealed partial class SocketConnection
         {
             SingleReader = true,
             FullMode = BoundedChannelFullMode.Wait,
-            // The sender goes on writing on the thread that queued the message, rather than waking another for it.
-            AllowSynchronousContinuations = true,
+            // The sender is woken on a thread of its own, never run on the thread that queued the message: run
+            // there, a frame queued while the connection reads (its connect acknowledgement, say) is written from
+            // inside the reader, and a connection that is then closed for a bad frame could be reset before its
+            // close frame reached the client.
+            AllowSynchronousContinuations = false,
         });
     }
 

@@ -59,9 +59,8 @@ public sealed partial class GameOverScreen : ResultScreen
         winnerCard.Paint(1);
         ShowPlayer(Player(0), loserName, loserScore);
         loserCard.Paint(0);
-        // Only an online match has coins at stake; what an earlier match showed goes.
-        winnerCoins.Text = "";
-        loserCoins.Text = draw ? "" : "00";
+        // Only an online match has coins at stake; what an earlier match showed goes, and a claim fills its own row.
+        winnerCoins.Text = loserCoins.Text = "";
         foreach (var element in elementsToDisableOnMatchDraw) element.SetActive(!draw);
         if (MyGameData.currentGameMode == GameMode.Online) FillFromServerResult();
         RefreshCoins();

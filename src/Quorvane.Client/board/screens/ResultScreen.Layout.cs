@@ -33,7 +33,9 @@ public abstract partial class ResultScreen
             AdsWaiting().Out(out adsWaitingPanel).Inactive());
     }
 
+    // The notice sits on a plate of its own, so that its text and hourglass never fall across the cards or the trophy.
     private static Node AdsWaiting() => new Node("ads waiting").Stretch().With(
         Kit.Overlay(),
-        Kit.Column(30, Kit.Icon(Icon.Hourglass, 160), Kit.Text("An ad is on its way…", 48, Palette.Text, 800, 900)));
+        Kit.Panel(720, 380, 44,
+            Kit.Column(30, Kit.Icon(Icon.Hourglass, 140), Kit.Text("An ad is on its way…", 48, Palette.Text, 800, 640, 70))).Anchor(0.5f, 1).At(0, -480));
 }

@@ -47,8 +47,8 @@ public sealed partial class WinnerScreen : ResultScreen
         HideReconnection();
         ShowAdClaimLayout();
         FillCards(Player(0), Player(1), winnerPicture, loserPicture);
-        winnerCoins.Text = "";
-        loserCoins.Text = "00";
+        // Only an online match shows coins at once; elsewhere a claim's coins fly into the winner's card when paid.
+        winnerCoins.Text = loserCoins.Text = "";
         if (MyGameData.currentGameMode == GameMode.Online) FillFromServerResult();
         RefreshCoins();
     }

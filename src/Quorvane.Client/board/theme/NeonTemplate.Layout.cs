@@ -11,8 +11,8 @@ namespace Quorvane.Client.Board.Theme;
 public static partial class NeonTemplate
 {
     private const float PanelWidth = 1000, PanelHeight = 200, PanelRadius = 48;
-    // A name runs from the picture to the power slots online, or to the turn badge on one device.
-    private const float NameWidthOnline = 310, NameWidth = 420;
+    // A name runs from the picture to the power slots, which both boards have, and shrinks to fit there.
+    private const float NameWidth = 310;
     private const float BoardTop = 442, BoardHeight = 1396, OpponentTop = 195, PlayerTop = 1900;
 
     private static Node Layout(GameTheme_Neon t, bool online) => new Node(online ? OnlineId : LocalId).Stretch().With(
@@ -57,7 +57,7 @@ public static partial class NeonTemplate
                 .With(new RingFill { Glow = NeonArt.RingGlow, Tint = family.Line, Thickness = 10 }).Out(out var ring),
             Kit.Portrait(new Node("picture").With(new Picture { BlocksInput = false }), 140, Palette.Slot)
                 .Anchor(0, 0.5f).At(32, 0).Out(out var portrait),
-            Kit.Name(mine ? "You" : "Computer", 42, Palette.Text, online ? NameWidthOnline : NameWidth, 56, HorizontalAlignment.Left).Anchor(0, 1).At(200, -26).Out(out var name),
+            Kit.Name(mine ? "You" : "Computer", 42, Palette.Text, NameWidth, 56, HorizontalAlignment.Left).Anchor(0, 1).At(200, -26).Out(out var name),
             Kit.Text("00", 92, family.Line, 800, 200, 112, HorizontalAlignment.Left).Anchor(0, 1).PivotAt(0.12f, 0.5f).At(222, -128).Out(out var score),
             online ? MissedMarks(mine ? t.playerMissedImage : t.opponentMissedImage) : null,
             new Node("powers").Sized(440, 130).Anchor(1, 0.5f).At(-30, 0).Out(out var powers),

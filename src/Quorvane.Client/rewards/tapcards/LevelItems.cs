@@ -35,7 +35,8 @@ public sealed class LevelItems : Component
             new Node("background").Stretch().With(background),
             new Node("body").Sized(size - 24, 70).Anchor(0.5f, 1).At(0, -14).With(body),
             Kit.Text(level.ToString(System.Globalization.CultureInfo.InvariantCulture), 46, Palette.Text, 800, size - 30, 70).Anchor(0.5f, 1).At(0, -14).Out(out var number),
-            minisRow);
+            minisRow,
+            Kit.Icon(Icon.Check, 64).Anchor(0.5f, 1).At(0, -18).Out(out var tick).Inactive());
         var item = node.Add(new LevelItems
         {
             levelNumber = number.Get<Label>()!,
@@ -47,6 +48,8 @@ public sealed class LevelItems : Component
             cards = TapCardArt.SmallCards,
             slotMachineBackgrounds = TapCardArt.SlotBackgrounds,
             stotMachineBodySprites = TapCardArt.SlotBodies,
+            doneTick = tick,
+            fade = node.Add(new Group()),
         });
         item.SetSlotMachine(0);
         return item;
@@ -58,6 +61,18 @@ public sealed class LevelItems : Component
         slotMachineBackground.Sprite = slotMachineBackgrounds[slotIndex];
         slotMachineBody.Sprite = stotMachineBodySprites[slotIndex];
         foreach (var card in listOfCards) card.Sprite = cards[slotIndex];
+    }
+
+    // A played level wears a tick in place of its number and steps back, so that it reads apart from the levels ahead.
+    private Node doneTick = null!;
+    private Group fade = null!;
+
+    /// <summary>Marks the machine's level as played.</summary>
+    public void MarkDone()
+    {
+        levelNumber.Node.SetActive(false);
+        doneTick.SetActive(true);
+        fade.Alpha = 0.55f;
     }
 
     public void ManageSelectedObjectHighlight(bool activeStatus) => selectedGlow.Enabled = activeStatus;

@@ -22,9 +22,9 @@ public sealed partial class TapCardsScreen
             // The table lies under the strip, so that a dealt card comes out from beneath its slot machine.
             new Node("cards").Sized(0, 0).Anchor(0.5f, 1).At(0, -1110).Out(out cardsParent),
             Strip().Anchor(0.5f, 1).At(0, -470),
-            Kit.Text(TapCardTexts.Pick, 36, Palette.TextMuted, 600, 900).Anchor(0.5f, 1).At(0, -650),
+            Kit.Text(TapCardTexts.Pick, 36, Palette.TextMuted, 600, 900).Anchor(0.5f, 1).At(0, -656),
             new Node("card blocker").Sized(800, 880).Anchor(0.5f, 1).At(0, -710).With(new Picture { Color = SKColors.Transparent }).Out(out disableCardClick).Inactive(),
-            Tally().Anchor(0.5f, 0).At(0, 430),
+            Tally().Anchor(0.5f, 0).At(0, 452),
             collect,
             CoolDown().Out(out disableInput).Inactive(),
             Kit.IconButton(Icon.Back, "Back", OnClickBack, Kit.Target).Anchor(0, 1).At(Kit.Margin, -280),
@@ -44,8 +44,8 @@ public sealed partial class TapCardsScreen
         // being played is still the first one shown.
         var inset = (width - (StripSlots * TapCardArt.SlotSize) - ((StripSlots - 1) * TapCardArt.SlotGap)) / 2;
         var track = new Node("track").Sized(0, TapCardArt.SlotSize).Anchor(0, 0.5f).At(inset, 0).With(levelScrollViewContent);
-        var strip = new Node("strip").Sized(width, TapCardArt.SlotSize + 40).With(new Picture { Color = Palette.Inset, CornerRadius = 40, BlocksInput = false }).With(track);
-        strip.Add(new Mask { CornerRadius = 40 });
+        var strip = new Node("strip").Sized(width, TapCardArt.SlotSize + 24).With(new Picture { Color = Palette.Inset, CornerRadius = 36, BlocksInput = false }).With(track);
+        strip.Add(new Mask { CornerRadius = 36 });
         return strip;
     }
 
@@ -62,12 +62,12 @@ public sealed partial class TapCardsScreen
 
     private Node Tally()
     {
-        var node = Kit.Column(14,
+        var node = Kit.Column(6,
             Kit.Text("0" + TapCardTexts.Items, 40, Palette.Text, 800, 500).Out(out var count),
             Kit.Row(12).Out(out var list));
         collectedReward.collectRewardsText = count.Get<Label>()!;
         collectedReward.selectedList = list;
-        list.SizeDelta = new System.Numerics.Vector2(0, 120);
+        list.SizeDelta = new System.Numerics.Vector2(0, 110);
         return node;
     }
 

@@ -139,6 +139,7 @@ public sealed partial class TapCardsScreen : Screen
     public void SetRewardCards()
     {
         currentSlotMachine?.ManageSelectedObjectHighlight(false);
+        for (var i = 0; i < Math.Min(_currentRewardLevel - 1, levelItems.Count); i++) levelItems[i].MarkDone();
         currentSlotMachine = levelItems.Count >= _currentRewardLevel ? levelItems[_currentRewardLevel - 1] : null;
         cardsParent.DestroyChildrenNow();
         levelNum.Text = TapCardTexts.Level + _currentRewardLevel.ToString(CultureInfo.InvariantCulture);

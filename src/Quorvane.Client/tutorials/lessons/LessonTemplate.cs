@@ -128,7 +128,7 @@ public static partial class LessonTemplate
                 label.Wrap = true;
                 label.VerticalAlignment = Engine.Text.VerticalAlignment.Middle;
             }),
-            Kit.Text("Tap to continue", 36, Palette.Reward, 800, 560).Anchor(0.5f, 0).At(0, 26).With(new Blink()))
+            Kit.Text("Tap to continue", 42, Palette.Reward, 800, 560).Anchor(0.5f, 0).At(0, 22).With(new Blink()))
             .Anchor(1, 0).PivotAt(0, 0).At(-60 - 640, 200).Out(out handler.tutDialogueBoxUI).Inactive();
         // The tail's base stands 8 units inside the bubble, over its border, and its point at the guide's face.
         box.AddChild(new Node("tail").Sized(LessonArt.TailSize, LessonArt.TailSize).Anchor(0, 0).PivotAt(0, 0)

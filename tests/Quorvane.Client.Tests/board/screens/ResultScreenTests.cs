@@ -42,7 +42,8 @@ public class ResultScreenTests
         var game = AfterMatch(11, 7, store);
         var winner = game.Views.GetScreen<WinnerScreen>(ScreenName.WinnerScreen);
         Assert.Equal(("11", "07", "You", "Computer"), (winner.winnerScore.Text, winner.loserScore.Text, winner.winnerName.Text, winner.loserName.Text));
-        Assert.Equal(("", "00"), (winner.winnerCoins.Text, winner.loserCoins.Text));
+        // Against the computer no card shows coins until a claim pays them.
+        Assert.Equal(("", ""), (winner.winnerCoins.Text, winner.loserCoins.Text));
         Assert.Equal("<size=80%>You</size>\nWon", winner.winnerText.Text);
         game.Do("wait Want to Double your winning coins?");
         game.Do("tap Home");
@@ -83,7 +84,7 @@ public class ResultScreenTests
         Assert.Equal((claim, offer), (screen.claimButtonText.Text, screen.rewardTextBeforeAd.Text));
         Assert.Equal(("Computer", "You"), (screen.winnerName.Text, screen.loserName.Text));
         Assert.Equal(scores, screen.winnerScore.Text + " " + screen.loserScore.Text);
-        Assert.Equal(lossShown ? "00" : "", screen.loserCoins.Text);
+        Assert.Equal(("", ""), (screen.winnerCoins.Text, screen.loserCoins.Text));
         Assert.Equal((lossShown, !lossShown), (screen.loseObj.ActiveSelf, screen.drawObj.ActiveSelf));
         Assert.Equal(lossShown, screen.winnerCard.crown.ActiveSelf);
         // The full-screen ad comes first; the offer's own ad, closed early, still counts on this network.

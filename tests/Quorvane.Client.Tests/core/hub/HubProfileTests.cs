@@ -57,6 +57,8 @@ public sealed class HubProfileTests
 
         Assert.Equal(["GET claim-login-bonus 200", "POST claim-login-bonus 200", "GET user-profile 200", "GET claim-login-bonus 200"],
             backend.Http.Lines.Skip(1).Where(line => line != "GET daily-streak 200"));
+        // The granted bonus is counted onto the wallet, which ends on the profile's coins.
+        game.Until(() => !Quorvane.Client.Rewards.AnimationHandler.instance!.CoinCount.Busy);
         Assert.Equal(MyGameData.userProfile.coins.ToString(System.Globalization.CultureInfo.InvariantCulture), hub.coinTxt.Text);
         Assert.False(game.Shows(PopupName.MessagePopup));
     }

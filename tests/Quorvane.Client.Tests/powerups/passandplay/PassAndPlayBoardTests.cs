@@ -76,12 +76,15 @@ public class PassAndPlayBoardTests
         Assert.All(settled, side => Assert.True(side.isLineComplete));
         Assert.All(MyGameData.completedLines, line => Assert.True(line.isLineComplete));
         Assert.All(MyGameData.availableLines, line => Assert.False(line.isLineComplete));
+        // A line that the shuffle leaves open looks open: no stroke, and not the look of a line the board came with.
+        Assert.All(MyGameData.availableLines, LooksOpen);
 
         PassTo(0);
         var scores = MyGameData.players.Select(p => p.score).ToList();
         Use(0, "DestroyBox", "box:10");
         Assert.False(BoxAt("10").isBoxComplete);
         Assert.False(BoxAt("00").isBoxComplete);
+        Assert.All(BoxAt("10").Sides.Where(side => !side.isLineComplete), LooksOpen);
         Assert.Equal([scores[0] - 1, scores[1] - 1], MyGameData.players.Select(p => p.score));
         Assert.Equal(0, Mover);
         Assert.DoesNotContain("power:0:", game.Do("see"));
@@ -91,4 +94,7 @@ public class PassAndPlayBoardTests
         game.Do("tap Home");
         game.Do("wait MainMenuScreen");
     }
+
+    private static void LooksOpen(Line line) =>
+        Assert.False(line.image.Neutral || line.image.FillAmount > 0 && line.image.Color.Alpha > 0, $"{line.Node.Name} {line.ID} looks drawn");
 }
