@@ -12,15 +12,27 @@ public static class Log
     /// <summary>Writes an informational line.</summary>
     public static void Info(string line)
     {
-        if (Enabled) Sink(line);
+        if (Enabled) Write(line);
     }
 
     /// <summary>Writes a warning line.</summary>
     public static void Warn(string line)
     {
-        if (Enabled) Sink("warning: " + line);
+        if (Enabled) Write("warning: " + line);
     }
 
     /// <summary>Writes an error line, whatever <see cref="Enabled"/> says.</summary>
-    public static void Error(string line) => Sink("error: " + line);
+    public static void Error(string line) => Write("error: " + line);
+
+    /// <summary>A line that cannot be written (a full disk, a closed stream) is lost rather than the game.</summary>
+    private static void Write(string line)
+    {
+        try
+        {
+            Sink(line);
+        }
+        catch (IOException)
+        {
+        }
+    }
 }
