@@ -44,8 +44,8 @@ internal static class AccountKit
         Kit.Text(text, 40, Palette.TextMuted, 800, width, 60, Engine.Text.HorizontalAlignment.Left);
 
     /// <summary>
-    /// A sign-in button with the games account's icon and, riding on its top-right corner, a gold hint of the reward
-    /// that linking brings.
+    /// A sign-in button with the games account's icon and, riding on its top-right corner, a gold hint of what
+    /// linking brings.
     /// </summary>
     public static Node LinkButton(string label, Tone tone, Action onClick, out Label text, out Node hint, float width = 760, float height = 130)
     {
@@ -69,11 +69,11 @@ internal static class AccountKit
         return new Node("reward hint").Sized(width, height).With(new Bob())
             .With(new Picture { Sprite = ControlArt.Button(Palette.Gold, width, height, height / 2), PreserveAspect = false, BlocksInput = false })
             .With(
-                Kit.Icon(Icon.Gift, 52).Anchor(0, 0.5f).At(30, 3),
+                Kit.Icon(Icon.Star, 48, Palette.Ink).Anchor(0, 0.5f).At(32, 3),
                 Kit.Text(AccountTuning.LinkReward, 34, Palette.Ink, 800, width - 112, height).Anchor(0, 0.5f).At(94, 3));
     }
 
-    // The hint floats gently over its button, so that the reward catches the eye.
+    // The hint floats gently over its button, so that it catches the eye.
     private sealed class Bob : Component
     {
         protected override void Start() =>

@@ -34,6 +34,9 @@ public static class AccountTuning
     /// <summary>The labels of the link buttons.</summary>
     public const string Unlink = "Unlink", PlayGames = "Login with Play Games", Facebook = "Login with Facebook", Apple = "Login with Apple";
 
-    /// <summary>What the reward hint beside a link button promises.</summary>
-    public const string LinkReward = "Link & win a bonus";
+    /// <summary>
+    /// What the hint beside a link button offers: the account kept with the games account, since linking pays nothing
+    /// once the joining bonus is taken.
+    /// </summary>
+    public const string LinkReward = "Keep your progress";
 }
