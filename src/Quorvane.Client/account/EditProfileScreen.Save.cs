@@ -30,7 +30,7 @@ public sealed partial class EditProfileScreen
     private void OnSaved(string savedCountry)
     {
         LoginReply.TakeCountry(savedCountry);
-        Profile.user_name = nameField.Text.Trim().Length > 0 ? nameField.Text.Trim() : userName;
+        Profile.user_name = ShownName(nameField.Text) is { Length: > 0 } shown ? shown : userName;
         Profile.avatar = LoginReply.Avatar(avatarIndex);
         SelectCountry(Profile.country);
         countryFlag.Sprite = Profile.countrySp;

@@ -87,9 +87,23 @@ public sealed partial class EditProfileScreen : Screen
     /// <summary>The name field's change handler; an empty name keeps the last one.</summary>
     public void SetUserName(string text)
     {
-        var name = text.Trim();
+        var name = ShownName(text);
         if (name.Length > 0) userName = name;
     }
+
+    /// <summary>
+    /// The field's name as the player sees it: trimmed, and empty when no character of it shows, so that a field of
+    /// invisible characters counts as the empty field it looks like.
+    /// </summary>
+    public static string ShownName(string text)
+    {
+        var name = text.Trim();
+        return name.EnumerateRunes().Any(Shows) ? name : "";
+    }
+
+    private static bool Shows(System.Text.Rune rune) =>
+        !System.Text.Rune.IsWhiteSpace(rune) && !System.Text.Rune.IsControl(rune)
+        && System.Text.Rune.GetUnicodeCategory(rune) != System.Globalization.UnicodeCategory.Format;
 
     /// <summary>A country chosen in the list: its name and flag.</summary>
     public void SetCountry(int option)

@@ -36,6 +36,28 @@ public sealed class EditProfileLiveTests
     }
 
     [Fact]
+    public async Task A_name_of_invisible_characters_counts_as_the_empty_field_it_looks_like_and_the_last_name_stays()
+    {
+        await using var backend = await LiveBackend.StartAsync();
+        var game = new TestGame(http: backend.Http, backend: backend.Host.Address.ToString(), deviceId: "device-blank").AtHub();
+        game.Do("open EditProfileScreen");
+        var editor = EditProfileTests.Editor(game);
+        LiveBackend.Until(game, () => MyGameData.currentAuthToken.Length > 0 && editor.nameField.Text.Length > 0);
+        var name = editor.nameField.Text;
+
+        game.Do("tap Your name");
+        game.Do("key End");
+        foreach (var _ in name) game.Do("key Backspace");
+        game.Do("type \u200B\u2060\u200B");
+        game.Do("tap Continue");
+        LiveBackend.Until(game, () => game.Views.currentView is MainMenuScreen);
+
+        // As with a field emptied by hand, the last name that showed stays: here the first letter, the last left.
+        Assert.False(game.Shows(PopupName.MessagePopup));
+        Assert.Equal(name[..1], MyGameData.userProfile.user_name);
+    }
+
+    [Fact]
     public async Task Linking_uploads_the_games_picture_and_unlinking_leaves_a_guest_on_the_editor()
     {
         await using var backend = await LiveBackend.StartAsync();
