@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quorvane.Client.Core;
+using Quorvane.Client.Rewards;
 using Quorvane.Engine.Input;
 using SkiaSharp;
 
@@ -90,6 +91,10 @@ public sealed partial class Monkey
         Pass(1);
     }
 
+    private const double CountPatience = 5;
+
+    private static bool Counting() => AnimationHandler.instance is { } counts && (counts.CoinCount.Busy || counts.GemCount.Busy);
+
     // Where the views would send Escape: the popup they hold open, or else the screen.
     private static string BackKeyGoesTo()
     {
@@ -104,6 +109,8 @@ public sealed partial class Monkey
         MainMenuScreen.instance.FetchUserProfile(false);
         Quiet();
         Pass(0.5);
+        // A count-up under way lands on its total within a few seconds: the shown wallet is judged where it lands.
+        for (var waited = 0.0; waited < CountPatience && Counting(); waited += 0.25) Pass(0.25);
         foreach (var difference in ledger.Differences()) Found("coins", difference);
         var player = MyGameData.userProfile.user_id;
         if (player.Length == 0 || ledger.Wallet(player) is not { } wallet) return;
