@@ -1,7 +1,30 @@
 // One copy of the game run by the driver: a command a line in, one JSON answer a line out.
 import { spawn } from "node:child_process";
-import { createWriteStream } from "node:fs";
+import { createWriteStream, readFileSync } from "node:fs";
 import { createInterface } from "node:readline";
+
+// The end of a failed run of WHO: the screen of the game that CURRENT() returns, as it stands and as a picture in
+// WORK, then the last lines of the driver's LOG and the reason. Only the first failure asks the game.
+export function failer(work, log, who, current) {
+  let failing = false;
+  return async (why) => {
+    const game = current();
+    if (!failing && game) {
+      failing = true;
+      const view = await game.ask("see");
+      console.error(`the screen: ${view.screen} [${(view.popups ?? []).join(", ")}]: ${(view.texts ?? []).join(" | ")}`);
+      await game.ask(`shot ${work}/failed.png`);
+      console.error(`a picture of it: ${work}/failed.png`);
+    }
+    try {
+      console.error(readFileSync(log, "utf8").trimEnd().split("\n").slice(-25).join("\n"));
+    } catch {
+      // no log yet
+    }
+    console.error(`${who}: ${why}`);
+    process.exit(1);
+  };
+}
 
 // Starts the driver with ARGS: PROGRAM is its build for this system (a .dll, run by dotnet) or for Windows (an .exe,
 // run under Wine, whose windows open inside a virtual desktop on the display). Its diagnostic lines go to LOG when

@@ -3,29 +3,12 @@
 // bought in the shop, and an online match against the back end's computer with that power used, to its result and
 // back to the hub. A failed step prints the driver's last lines and leaves a picture of the screen in WORK_DIR.
 // Usage: node new-player.mjs DRIVER WORK_DIR [driver options...], DRIVER being the driver's .dll or its Windows .exe
-import { readFileSync } from "node:fs";
-import { driver, firstSteps } from "./driver.mjs";
+import { driver, failer, firstSteps } from "./driver.mjs";
 
 const [driverDll, work, ...options] = process.argv.slice(2);
 const log = `${work}/new-player.log`;
 let game;
-let failing = false;
-const fail = async (why) => {
-  if (!failing && game) {
-    failing = true;
-    const view = await game.ask("see");
-    console.error(`the screen: ${view.screen} [${(view.popups ?? []).join(", ")}]: ${(view.texts ?? []).join(" | ")}`);
-    await game.ask(`shot ${work}/failed.png`);
-    console.error(`a picture of it: ${work}/failed.png`);
-  }
-  try {
-    console.error(readFileSync(log, "utf8").trimEnd().split("\n").slice(-25).join("\n"));
-  } catch {
-    // no log yet
-  }
-  console.error("new player: " + why);
-  process.exit(1);
-};
+const fail = failer(work, log, "new player", () => game);
 setTimeout(() => fail("timed out"), 420000).unref();
 game = driver(driverDll, "the new player", ["--data", `${work}/data`, ...options], { log, fail });
 const { must, until, shows } = game;

@@ -3,29 +3,12 @@
 // leaves a picture of the screen in WORK_DIR.
 // Usage: node windows-player.mjs DRIVER.exe WORK_DIR [driver options...]
 import { execFileSync } from "node:child_process";
-import { readFileSync } from "node:fs";
-import { driver, firstSteps } from "./driver.mjs";
+import { driver, failer, firstSteps } from "./driver.mjs";
 
 const [driverExe, work, ...options] = process.argv.slice(2);
 const log = `${work}/windows-player.log`;
 let game;
-let failing = false;
-const fail = async (why) => {
-  if (!failing && game) {
-    failing = true;
-    const view = await game.ask("see");
-    console.error(`the screen: ${view.screen} [${(view.popups ?? []).join(", ")}]: ${(view.texts ?? []).join(" | ")}`);
-    await game.ask(`shot ${work}/failed.png`);
-    console.error(`a picture of it: ${work}/failed.png`);
-  }
-  try {
-    console.error(readFileSync(log, "utf8").trimEnd().split("\n").slice(-25).join("\n"));
-  } catch {
-    // no log yet
-  }
-  console.error("windows player: " + why);
-  process.exit(1);
-};
+const fail = failer(work, log, "windows player", () => game);
 setTimeout(() => fail("timed out"), 240000).unref();
 game = driver(driverExe, "the Windows player", ["--data", `${work}/data`, ...options], { log, fail });
 const started = Date.now();
