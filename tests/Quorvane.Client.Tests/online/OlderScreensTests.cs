@@ -72,7 +72,8 @@ public sealed class OlderScreensTests
         game.Do("key Escape");
         Assert.Equal(ShareCodePopup.CancelQuestion, game.Views.GetPopup<ConfirmationPopup>(PopupName.ConfirmationPopup).confirmText.Text);
         game.Do("tap No");
-        Assert.True(game.Shows(PopupName.ShareCodePopup));
+        // The popup history brings the code back as the question goes, within the frames of its closing.
+        match.Until(() => game.Shows(PopupName.ShareCodePopup), 2);
 
         using var friend = await Friend.JoinAsync(backend.Host.Address, popup.gameCodeText.Text);
         match.Until(() =>
