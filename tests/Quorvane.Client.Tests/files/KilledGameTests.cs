@@ -4,6 +4,8 @@ using System.Text.Json.Nodes;
 namespace Quorvane.Client.Tests.Files;
 
 /// <summary>The driver as a process of its own on a data folder, killed rather than closed.</summary>
+/// <remarks>Its games run in processes of their own: it runs beside the other tests.</remarks>
+[Collection(nameof(KilledGameTests))]
 public sealed class KilledGameTests : IDisposable
 {
     private const string FirstRun = "wait InteractiveTutorialScreen\ntap Skip\nwait EditProfileScreen\ntap Continue\nwait MainMenuScreen\ntap Get\n" +
