@@ -16,31 +16,39 @@ public sealed class KilledGameTests : IDisposable
     public void Dispose() => Directory.Delete(root, recursive: true);
 
     [Fact]
-    public void A_game_killed_at_any_moment_of_a_first_run_starts_again_with_what_the_player_had_set()
+    public async Task A_game_killed_at_any_moment_of_a_first_run_starts_again_with_what_the_player_had_set()
     {
-        // Killed at random moments, in the middle of a command: whatever the file holds then is whole, and a new start
-        // takes it as it is.
+        // Each game is a process of its own on a data folder of its own: the four run at once.
         var random = new Random(23);
         var commands = FirstRun.Split('\n');
-        for (var round = 0; round < 3; round++)
-        {
-            var data = Path.Combine(root, $"random-{round}");
-            using (var game = Driver.Start(data))
-            {
-                var answered = random.Next(commands.Length);
-                foreach (var command in commands.Take(answered)) game.Send(command);
-                game.SendAll(commands[answered]);
-                game.Kill();
-            }
-            var settings = Settings(data);
-            using var again = Driver.Start(data);
-            var screen = again.FirstScreen();
-            Assert.Empty(Directory.GetFiles(data, "settings.json.unreadable-*"));
-            if (settings?["TutorialCompleted"]?.GetValue<int>() == 1) Assert.NotEqual("InteractiveTutorialScreen", screen);
-        }
+        var moments = Enumerable.Range(0, 3).Select(_ => random.Next(commands.Length)).ToList();
+        await Task.WhenAll(moments.Select((answered, round) => Run(() => KilledInACommand(Path.Combine(root, $"random-{round}"), commands, answered)))
+            .Append(Run(() => KilledAfterTheSwitches(Path.Combine(root, "player")))));
 
-        // Killed moments after the switches were turned off: the next start skips the lessons and keeps them off.
-        var player = Path.Combine(root, "player");
+        // A game waits on its process's answers: a thread of its own, not one of the pool's.
+        static Task Run(Action game) => Task.Factory.StartNew(game, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+    }
+
+    // Killed at a random moment, in the middle of a command: whatever the file holds then is whole, and a new start
+    // takes it as it is.
+    private static void KilledInACommand(string data, string[] commands, int answered)
+    {
+        using (var game = Driver.Start(data))
+        {
+            foreach (var command in commands.Take(answered)) game.Send(command);
+            game.SendAll(commands[answered]);
+            game.Kill();
+        }
+        var settings = Settings(data);
+        using var again = Driver.Start(data);
+        var screen = again.FirstScreen();
+        Assert.Empty(Directory.GetFiles(data, "settings.json.unreadable-*"));
+        if (settings?["TutorialCompleted"]?.GetValue<int>() == 1) Assert.NotEqual("InteractiveTutorialScreen", screen);
+    }
+
+    // Killed moments after the switches were turned off: the next start skips the lessons and keeps them off.
+    private static void KilledAfterTheSwitches(string player)
+    {
         using (var game = Driver.Start(player))
         {
             var answers = FirstRun.Split('\n').Select(game.Send).ToList();
