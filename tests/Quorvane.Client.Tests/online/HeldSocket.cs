@@ -9,6 +9,9 @@ internal sealed class HeldSocket : IMatchSocket
     private Action? open;
     private bool released;
 
+    /// <summary>Whether the game opened it and the test has not yet let it start.</summary>
+    public bool Held => !released && Volatile.Read(ref open) is not null;
+
     public event Action<string>? Connected
     {
         add => inner.Connected += value;
