@@ -18,15 +18,23 @@ public sealed class KilledGameTests : IDisposable
     [Fact]
     public async Task A_game_killed_at_any_moment_of_a_first_run_starts_again_with_what_the_player_had_set()
     {
-        // Each game is a process of its own on a data folder of its own: the four run at once.
+        // Each game is a process of its own on a data folder of its own: they run two at a time, so that a busy
+        // machine still starts each within the time its commands allow.
         var random = new Random(23);
         var commands = FirstRun.Split('\n');
         var moments = Enumerable.Range(0, 3).Select(_ => random.Next(commands.Length)).ToList();
-        await Task.WhenAll(moments.Select((answered, round) => Run(() => KilledInACommand(Path.Combine(root, $"random-{round}"), commands, answered)))
-            .Append(Run(() => KilledAfterTheSwitches(Path.Combine(root, "player")))));
+        Action[] games =
+        [
+            .. moments.Select((answered, round) => (Action)(() => KilledInACommand(Path.Combine(root, $"random-{round}"), commands, answered))),
+            () => KilledAfterTheSwitches(Path.Combine(root, "player")),
+        ];
+        await Task.WhenAll(games.Chunk((games.Length + 1) / 2).Select(Run));
 
-        // A game waits on its process's answers: a thread of its own, not one of the pool's.
-        static Task Run(Action game) => Task.Factory.StartNew(game, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        // A lane waits on its processes' answers: a thread of its own, not one of the pool's.
+        static Task Run(Action[] lane) => Task.Factory.StartNew(() =>
+        {
+            foreach (var game in lane) game();
+        }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
     }
 
     // Killed at a random moment, in the middle of a command: whatever the file holds then is whole, and a new start
