@@ -12,10 +12,17 @@ public abstract class Sprite
     public abstract SKSize Size { get; }
 
     /// <summary>
-    /// A sprite of coverage alone: it is drawn in the colour of the paint (white without one), so that tinting
-    /// it needs no colour filter, whose making would cost an allocation whenever the tint changes.
+    /// A sprite of coverage alone: it is drawn in the colour of the paint (white without one), its alpha multiplying
+    /// the coverage, so that callers tint it with a colour alone.
     /// </summary>
     public virtual bool IsMask => false;
+
+    /// <summary>
+    /// The colour type that images are baked in when drawn on the processor: that of the pixels the frames are painted
+    /// into, which the window sets, since a software raster converts every pixel of an image of another type that it
+    /// draws. The platform's own order by default.
+    /// </summary>
+    public static SKColorType BakeColorType { get; set; } = SKImageInfo.PlatformColorType;
 
     /// <summary>Draws the sprite stretched into <paramref name="dest"/> (canvas units, y down).</summary>
     /// <param name="scale">Device pixels per canvas unit, used to choose the baked resolution.</param>
@@ -72,7 +79,7 @@ internal sealed class PictureSprite(SKPicture picture, bool mask) : Sprite
     private static readonly HashSet<PictureSprite> Holding = [];
     private static readonly Lock Sync = new();
     private static int drawings;
-    private readonly Dictionary<(int, int), Baked> baked = [];
+    private readonly Dictionary<(int, int, SKColor), Baked> baked = [];
 
     public SKPicture Picture { get; } = picture;
 
@@ -89,33 +96,111 @@ internal sealed class PictureSprite(SKPicture picture, bool mask) : Sprite
         }
     }
 
+    /// <summary>The bytes of every image baked now, of masks and of the rest: for measuring.</summary>
+    internal static (long Masks, long Others) BakedBytes()
+    {
+        lock (Sync)
+        {
+            long masks = 0, others = 0;
+            foreach (var sprite in Holding)
+                foreach (var entry in sprite.baked.Values)
+                {
+                    var bytes = (long)entry.Image.Width * entry.Image.Height * 4;
+                    if (sprite.IsMask) masks += bytes;
+                    else others += bytes;
+                }
+            return (masks, others);
+        }
+    }
+
     public override void Draw(SKCanvas canvas, SKRect dest, SKPaint? paint, float scale)
+    {
+        if (!mask)
+        {
+            DrawBaked(canvas, dest, paint, scale, SKColors.White);
+            return;
+        }
+        if (paint is null)
+        {
+            DrawBaked(canvas, dest, White, scale, SKColors.White);
+            return;
+        }
+        // A mask is baked in the paint's opaque colour, and drawn with the paint's alpha alone: a software raster
+        // draws an alpha-only image, or one tinted by a colour filter, three to four times as slowly as a plain one.
+        // A mask drawn in more colours than it keeps images for is tinted by a filter instead.
+        var colour = paint.Color;
+        var tint = colour.WithAlpha(255);
+        paint.Color = SKColors.White.WithAlpha(colour.Alpha);
+        if (KeepsTint(tint)) DrawBaked(canvas, dest, paint, scale, tint);
+        else
+        {
+            var filter = paint.ColorFilter;
+            paint.ColorFilter = Filter(tint);
+            DrawBaked(canvas, dest, paint, scale, SKColors.White);
+            paint.ColorFilter = filter;
+        }
+        paint.Color = colour;
+    }
+
+    private void DrawBaked(SKCanvas canvas, SKRect dest, SKPaint? paint, float scale, SKColor tint)
     {
         var matrix = canvas.TotalMatrix;
         if (OnWholePixels(matrix, dest, scale, out var pixels))
         {
             // A large sprite square to the pixels, like a screen's ground, is baked at its very size and copied
             // unfiltered: a filtered fill of that many pixels costs a software GL far more than a copy.
-            var exact = Image(-pixels.Width, -pixels.Height);
+            var exact = Image(-pixels.Width, -pixels.Height, tint);
             canvas.ResetMatrix();
-            canvas.DrawImage(exact, pixels.Left, pixels.Top, SKSamplingOptions.Default, mask ? paint ?? White : paint);
+            canvas.DrawImage(exact, pixels.Left, pixels.Top, SKSamplingOptions.Default, paint);
             canvas.SetMatrix(matrix);
             return;
         }
         var width = Math.Max(1, (int)MathF.Ceiling(dest.Width * scale));
         var height = Math.Max(1, (int)MathF.Ceiling(dest.Height * scale));
-        canvas.DrawImage(Image(Bucket(width), Bucket(height)), dest, Sampling, mask ? paint ?? White : paint);
+        canvas.DrawImage(Image(Bucket(width), Bucket(height), tint), dest, Sampling, paint);
     }
 
-    // Images are kept by size; those baked at an exact size are kept under its negative.
-    private SKImage Image(int width, int height)
+    // The colours a mask is baked in; a few colours tint most masks, and one drawn in many (a tween of colour) would
+    // bake an image for each.
+    private const int MostTints = 6;
+    private readonly List<SKColor> tints = [];
+
+    private bool KeepsTint(SKColor tint)
     {
         lock (Sync)
         {
-            if (!baked.TryGetValue((width, height), out var entry))
+            if (tints.Contains(tint)) return true;
+            if (tints.Count >= MostTints) return false;
+            tints.Add(tint);
+            return true;
+        }
+    }
+
+    // The filters of the colours past those kept, themselves kept up to a bound; past it a colour gets a filter of its
+    // own, which the recording that uses it holds.
+    private const int MostFilters = 256;
+    private static readonly Dictionary<SKColor, SKColorFilter> Filters = [];
+
+    private static SKColorFilter Filter(SKColor opaque)
+    {
+        lock (Sync)
+        {
+            if (Filters.TryGetValue(opaque, out var made)) return made;
+            made = SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate);
+            if (Filters.Count < MostFilters) Filters[opaque] = made;
+            return made;
+        }
+    }
+
+    // Images are kept by size and tint; those baked at an exact size are kept under its negative.
+    private SKImage Image(int width, int height, SKColor tint)
+    {
+        lock (Sync)
+        {
+            if (!baked.TryGetValue((width, height, tint), out var entry))
             {
-                entry = new Baked(Bake(Math.Abs(width), Math.Abs(height)));
-                baked[(width, height)] = entry;
+                entry = new Baked(Bake(Math.Abs(width), Math.Abs(height), tint));
+                baked[(width, height, tint)] = entry;
                 Holding.Add(this);
             }
             entry.DrawnAt = drawings;
@@ -156,21 +241,30 @@ internal sealed class PictureSprite(SKPicture picture, bool mask) : Sprite
             entry.Image.Dispose();
             baked.Remove(key);
         }
-        return baked.Count == 0;
+        if (baked.Count > 0) return false;
+        tints.Clear();
+        return true;
     }
 
     // Sizes are rounded up to steps so that small animations of scale do not bake a new image each frame.
     private static int Bucket(int pixels) => pixels <= 64 ? (pixels + 7) / 8 * 8 : (int)(MathF.Ceiling(pixels / 32f) * 32);
 
-    private SKImage Bake(int width, int height)
+    private SKImage Bake(int width, int height, SKColor tint)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, mask ? SKColorType.Alpha8 : SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, BakeColorType, SKAlphaType.Premul));
         var canvas = surface.Canvas;
         canvas.Clear(SKColors.Transparent);
         var cull = Picture.CullRect;
         canvas.Scale(width / cull.Width, height / cull.Height);
         canvas.Translate(-cull.Left, -cull.Top);
-        canvas.DrawPicture(Picture);
+        if (mask)
+        {
+            // Coverage alone, in the tint.
+            using var filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.SrcIn);
+            using var paint = new SKPaint { ColorFilter = filter };
+            canvas.DrawPicture(Picture, paint);
+        }
+        else canvas.DrawPicture(Picture);
         return surface.Snapshot();
     }
 
