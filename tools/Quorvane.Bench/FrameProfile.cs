@@ -29,6 +29,7 @@ public static class FrameProfile
     private sealed class Cost
     {
         public readonly List<double> Saved = [];
+        public readonly List<double> BandSaved = [];
         public int Operations;
     }
 
@@ -92,12 +93,13 @@ public static class FrameProfile
         var (masks, others) = PictureSprite.BakedBytes();
         Console.WriteLine(FormattableString.Invariant(
             $"{options.Scene.Name}: {options.Moments} moments; painted on one thread in {Bands} bands {typical:0.00} ms (the dearest band {Median(dearest):0.00} ms); tick {Median(ticks):0.000} ms, recording {Median(records):0.000} ms, {Median(operations)} operations; sprites' images {masks / 1e6:0.0} MB of masks, {others / 1e6:0.0} MB of the rest"));
-        Console.WriteLine("ms saved without the subtree: mean over the moments (most), share of the frame, most operations");
+        Console.WriteLine("ms saved without the subtree: mean over the moments (most), share of the frame, from the dearest band, most operations");
         foreach (var (path, cost) in costs)
         {
             if (cost.Saved.Max() < typical * options.Share) continue;
             var mean = cost.Saved.Sum() / options.Moments;
-            Console.WriteLine(FormattableString.Invariant($"{mean,8:0.000} ({cost.Saved.Max(),6:0.000}) {mean / typical,5:P0} {cost.Operations,5}  {path}"));
+            var band = cost.BandSaved.Sum() / options.Moments;
+            Console.WriteLine(FormattableString.Invariant($"{mean,8:0.000} ({cost.Saved.Max(),6:0.000}) {mean / typical,5:P0} {band,7:0.000} {cost.Operations,5}  {path}"));
         }
     }
 
@@ -138,19 +140,22 @@ public static class FrameProfile
             var own = operations - without.ApproximateOperationCount;
             if (own <= 0) continue;
             using var with = painter.Record(game);
-            double best = double.MaxValue, bestWithout = double.MaxValue;
+            (double Total, double Band) best = (double.MaxValue, double.MaxValue), bestWithout = best;
             for (var r = 0; r < Repeats; r++)
             {
-                best = Math.Min(best, painter.Paint(with).Total);
-                bestWithout = Math.Min(bestWithout, painter.Paint(without).Total);
+                best = Least(best, painter.Paint(with));
+                bestWithout = Least(bestWithout, painter.Paint(without));
             }
             var name = path + "/" + child.Name;
             if (!costs.TryGetValue(name, out var cost)) costs[name] = cost = new Cost();
-            cost.Saved.Add(best - bestWithout);
+            cost.Saved.Add(best.Total - bestWithout.Total);
+            cost.BandSaved.Add(best.Band - bestWithout.Band);
             cost.Operations = Math.Max(cost.Operations, own);
-            if (best - bestWithout >= threshold) Descend(painter, game, child, name, operations, threshold, costs);
+            if (best.Total - bestWithout.Total >= threshold) Descend(painter, game, child, name, operations, threshold, costs);
         }
     }
+
+    private static (double, double) Least((double Total, double Band) a, (double Total, double Band) b) => (Math.Min(a.Total, b.Total), Math.Min(a.Band, b.Band));
 
     // The start-up waits on the embedded back end, in real time.
     private static bool Paced(IGame game)
