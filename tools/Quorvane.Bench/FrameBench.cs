@@ -51,8 +51,7 @@ public static class FrameBench
         foreach (var scene in Scenes.All)
         {
             var isFloor = scene == floorScene;
-            if (!isFloor && options.Scene is not null && options.Scene != scene.Name) continue;
-            if (isFloor && options.Scene is not null) continue;
+            if (options.Scene is not null && options.Scene != scene.Name) continue;
             // The floor is measured again just before each scene, and the scene compared with that: a machine shared
             // with other work changes speed from one minute to the next, and a ratio of two neighbouring measurements
             // moves the least.
