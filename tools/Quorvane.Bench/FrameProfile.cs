@@ -90,7 +90,7 @@ public static class FrameProfile
             Descend(painter, game, game.Stage.Root, "", picture.ApproximateOperationCount, total * options.Share, costs);
         }
         var typical = Median(totals);
-        var (masks, others) = PictureSprite.BakedBytes();
+        var (masks, others) = PictureSprite.BakedBytesByKind();
         Console.WriteLine(FormattableString.Invariant(
             $"{options.Scene.Name}: {options.Moments} moments; painted on one thread in {Bands} bands {typical:0.00} ms (the dearest band {Median(dearest):0.00} ms); tick {Median(ticks):0.000} ms, recording {Median(records):0.000} ms, {Median(operations)} operations; sprites' images {masks / 1e6:0.0} MB of masks, {others / 1e6:0.0} MB of the rest"));
         Console.WriteLine("ms saved without the subtree: mean over the moments (most), share of the frame, from the dearest band, most operations");
