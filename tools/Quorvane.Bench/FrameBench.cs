@@ -47,21 +47,23 @@ public static class FrameBench
             Console.Error.WriteLine(windowError);
             return 1;
         }
-        double floor = 0;
+        var floorScene = Scenes.All.First(s => s.Name == Scenes.Floor);
         foreach (var scene in Scenes.All)
         {
-            var isFloor = scene.Name == Scenes.Floor;
-            if (!isFloor && options.Scene is not null && options.Scene != scene.Name) continue;
-            var stats = Measure(window, scene, options.Frames, out var measureError);
-            if (stats is null)
+            var isFloor = scene == floorScene;
+            if (options.Scene is not null && options.Scene != scene.Name) continue;
+            // The floor is measured again just before each scene, and the scene compared with that: a machine shared
+            // with other work changes speed from one minute to the next, and a ratio of two neighbouring measurements
+            // moves the least.
+            var floor = Measure(window, floorScene, options.Frames, out var measureError);
+            var stats = isFloor ? floor : floor is null ? null : Measure(window, scene, options.Frames, out measureError);
+            if (floor is null || stats is null)
             {
                 Console.Error.WriteLine($"{scene.Name}: {measureError}");
                 return 1;
             }
-            if (isFloor) floor = stats.MedianMilliseconds;
-            if (isFloor && options.Scene is not null && options.Scene != scene.Name) continue;
             output.WriteLine(FormattableString.Invariant(
-                $"{{\"scene\":\"{scene.Name}\",\"median_ms\":{stats.MedianMilliseconds:0.000},\"p99_ms\":{stats.P99Milliseconds:0.000},\"median_bytes\":{stats.MedianBytes},\"x_floor\":{stats.MedianMilliseconds / floor:0.00},\"surface\":\"{window.SurfaceKind}\"}}"));
+                $"{{\"scene\":\"{scene.Name}\",\"median_ms\":{stats.MedianMilliseconds:0.000},\"p99_ms\":{stats.P99Milliseconds:0.000},\"median_bytes\":{stats.MedianBytes},\"floor_ms\":{floor.MedianMilliseconds:0.000},\"x_floor\":{stats.MedianMilliseconds / floor.MedianMilliseconds:0.00},\"surface\":\"{window.SurfaceKind}\"}}"));
             output.Flush();
         }
         return 0;

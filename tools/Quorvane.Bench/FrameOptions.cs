@@ -10,7 +10,7 @@ public sealed record FrameOptions
     public const string Usage =
         "usage: Quorvane.Bench frames [--frames N] [--scene NAME] [--drawing auto|gl|raster]\n" +
         "  --frames N        frames measured per scene, after a warm-up (default 600)\n" +
-        "  --scene NAME      measure only this scene (the floor is always measured, as the reference)\n" +
+        "  --scene NAME      measure only this scene (the floor is measured just before each scene, as its reference)\n" +
         "  --drawing KIND    draw as the game chooses (auto, the default), with GL wherever it opens, or raster";
 
     /// <summary>Frames measured per scene.</summary>

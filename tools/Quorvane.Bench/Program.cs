@@ -4,7 +4,7 @@ using Quorvane.Bench.Load;
 using Quorvane.Bench.Monkey;
 using Quorvane.Bench.Soak;
 
-const string Usage = "usage: Quorvane.Bench frames [--frames N] [--scene NAME] | startup [--runs N] | sounds DIR | contact-sheet DIR | load [--matches N] [--seconds S] | cut-in-stills DIR [POWER] | soak [--matches N] [--seed N] | " + MonkeyBench.Usage + " | " + CrawlBench.Usage;
+const string Usage = "usage: Quorvane.Bench frames [--frames N] [--scene NAME] | startup [--runs N] | sounds DIR | contact-sheet DIR | load [--matches N] [--seconds S] | cut-in-stills DIR [POWER] | " + FrameProfile.Usage + " | soak [--matches N] [--seed N] | " + MonkeyBench.Usage + " | " + CrawlBench.Usage;
 
 switch (args.FirstOrDefault())
 {
@@ -22,6 +22,8 @@ switch (args.FirstOrDefault())
         return CrawlBench.Run(args[1..]);
     case "monkey":
         return MonkeyBench.Run(args[1..]);
+    case "frame-profile":
+        return FrameProfile.Run(args[1..]);
     case "cut-in-stills":
         return CutInStills.Run(args[1..]);
     case "contact-sheet":

@@ -1,4 +1,5 @@
 using Quorvane.Client.UI.Art;
+using Quorvane.Engine.Drawing;
 using SkiaSharp;
 
 namespace Quorvane.Client.UI;
@@ -31,7 +32,7 @@ public static class Backdrop
         (baked, bakedOn) = (rect, context);
         var size = SKRectI.Ceiling(rect);
         if (size.Width <= 0 || size.Height <= 0) return;
-        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var info = new SKImageInfo(size.Width, size.Height, context is null ? Sprite.BakeColorType : SKColorType.Rgba8888, SKAlphaType.Premul);
         using var surface = (context is not null ? SKSurface.Create(context, false, info) : null) ?? SKSurface.Create(info);
         if (surface is null) return;
         surface.Canvas.Translate(-rect.Left, -rect.Top);

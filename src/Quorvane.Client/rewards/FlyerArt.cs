@@ -64,14 +64,15 @@ internal static class FlyerArt
 
     private static SKColor Tint(Currency currency) => currency == Currency.Coins ? Palette.Reward.WithAlpha(170) : Palette.You.WithAlpha(170);
 
-    private static Sprite Glow => glow ??= Sprite.Record(100, 100, static canvas =>
+    // Both are masks, baked in each colour they fly in: a tinted copy of a plain image costs several times its pixels.
+    private static Sprite Glow => glow ??= Sprite.RecordMask(100, 100, static canvas =>
     {
         using var shader = SKShader.CreateRadialGradient(new SKPoint(50, 50), 50, [SKColors.White, SKColors.White.WithAlpha(0)], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader, IsAntialias = true };
         canvas.DrawCircle(50, 50, 50, paint);
     });
 
-    private static Sprite Spark => spark ??= Sprite.Record(40, 40, static canvas =>
+    private static Sprite Spark => spark ??= Sprite.RecordMask(40, 40, static canvas =>
     {
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
         using var path = Polygon.Of((20, 0), (25, 15), (40, 20), (25, 25), (20, 40), (15, 25), (0, 20), (15, 15));

@@ -15,7 +15,7 @@ internal sealed class BandPainter : IDisposable
     public const int MostThreads = 8;
 
     // Bands per thread: enough that a thread done early finds more, few enough that each is more than its overhead.
-    private const int BandsPerThread = 3;
+    private const int BandsPerThread = 5;
 
     private readonly Worker[] workers;
     private readonly CountdownEvent done;

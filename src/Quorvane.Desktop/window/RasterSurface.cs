@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Quorvane.Engine.Drawing;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -27,6 +28,7 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
         if (target is null) throw new InvalidOperationException("The window has no pixel buffer: " + SDL_GetError());
         if (recording) recorder.EndRecording().Dispose();
         recording = true;
+        Sprite.BakeColorType = ColorType;
         return recorder.BeginRecording(new SKRect(0, 0, target->w, target->h));
     }
 
@@ -47,9 +49,11 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
         if (!recording) return;
         recording = false;
         using var frame = recorder.EndRecording();
-        var color = target->format == SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 ? SKColorType.Rgba8888 : SKColorType.Bgra8888;
-        painter.Paint(frame, target->pixels, target->w, target->h, target->pitch, color);
+        painter.Paint(frame, target->pixels, target->w, target->h, target->pitch, ColorType);
     }
+
+    // Images are baked in the order of the window's pixels, which the bands paint in.
+    private SKColorType ColorType => target->format == SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 ? SKColorType.Rgba8888 : SKColorType.Bgra8888;
 
     // Every band is painted by the time Present returns.
     public void Finish() { }

@@ -12,10 +12,17 @@ public abstract class Sprite
     public abstract SKSize Size { get; }
 
     /// <summary>
-    /// A sprite of coverage alone: it is drawn in the colour of the paint (white without one), so that tinting
-    /// it needs no colour filter, whose making would cost an allocation whenever the tint changes.
+    /// A sprite of coverage alone: it is drawn in the colour of the paint (white without one), its alpha multiplying
+    /// the coverage, so that callers tint it with a colour alone.
     /// </summary>
     public virtual bool IsMask => false;
+
+    /// <summary>
+    /// The colour type that images are baked in when drawn on the processor: that of the pixels the frames are painted
+    /// into, which the window sets, since a software raster converts every pixel of an image of another type that it
+    /// draws. The platform's own order by default.
+    /// </summary>
+    public static SKColorType BakeColorType { get; set; } = SKImageInfo.PlatformColorType;
 
     /// <summary>Draws the sprite stretched into <paramref name="dest"/> (canvas units, y down).</summary>
     /// <param name="scale">Device pixels per canvas unit, used to choose the baked resolution.</param>
@@ -79,7 +86,7 @@ internal sealed class PictureSprite(SKPicture picture, bool mask) : Sprite
     private static readonly Lock Sync = new();
     private static int drawings;
     private static long bakedBytes;
-    private readonly Dictionary<(int, int), Baked> baked = [];
+    private readonly Dictionary<(int, int, SKColor), Baked> baked = [];
 
     public SKPicture Picture { get; } = picture;
 
@@ -96,33 +103,111 @@ internal sealed class PictureSprite(SKPicture picture, bool mask) : Sprite
         }
     }
 
+    /// <summary>The bytes of every image baked now, of masks and of the rest: for measuring.</summary>
+    internal static (long Masks, long Others) BakedBytesByKind()
+    {
+        lock (Sync)
+        {
+            long masks = 0, others = 0;
+            foreach (var sprite in Holding)
+                foreach (var entry in sprite.baked.Values)
+                {
+                    var bytes = entry.Bytes;
+                    if (sprite.IsMask) masks += bytes;
+                    else others += bytes;
+                }
+            return (masks, others);
+        }
+    }
+
     public override void Draw(SKCanvas canvas, SKRect dest, SKPaint? paint, float scale)
+    {
+        if (!mask)
+        {
+            DrawBaked(canvas, dest, paint, scale, SKColors.White);
+            return;
+        }
+        if (paint is null)
+        {
+            DrawBaked(canvas, dest, White, scale, SKColors.White);
+            return;
+        }
+        // A mask is baked in the paint's opaque colour, and drawn with the paint's alpha alone: a software raster
+        // draws an alpha-only image, or one tinted by a colour filter, three to four times as slowly as a plain one.
+        // A mask drawn in more colours than it keeps images for is tinted by a filter instead.
+        var colour = paint.Color;
+        var tint = colour.WithAlpha(255);
+        paint.Color = SKColors.White.WithAlpha(colour.Alpha);
+        if (KeepsTint(tint)) DrawBaked(canvas, dest, paint, scale, tint);
+        else
+        {
+            var filter = paint.ColorFilter;
+            paint.ColorFilter = Filter(tint);
+            DrawBaked(canvas, dest, paint, scale, SKColors.White);
+            paint.ColorFilter = filter;
+        }
+        paint.Color = colour;
+    }
+
+    private void DrawBaked(SKCanvas canvas, SKRect dest, SKPaint? paint, float scale, SKColor tint)
     {
         var matrix = canvas.TotalMatrix;
         if (OnWholePixels(matrix, dest, scale, out var pixels))
         {
             // A large sprite square to the pixels, like a screen's ground, is baked at its very size and copied
             // unfiltered: a filtered fill of that many pixels costs a software GL far more than a copy.
-            var exact = Image(-pixels.Width, -pixels.Height);
+            var exact = Image(-pixels.Width, -pixels.Height, tint);
             canvas.ResetMatrix();
-            canvas.DrawImage(exact, pixels.Left, pixels.Top, SKSamplingOptions.Default, mask ? paint ?? White : paint);
+            canvas.DrawImage(exact, pixels.Left, pixels.Top, SKSamplingOptions.Default, paint);
             canvas.SetMatrix(matrix);
             return;
         }
         var width = Math.Max(1, (int)MathF.Ceiling(dest.Width * scale));
         var height = Math.Max(1, (int)MathF.Ceiling(dest.Height * scale));
-        canvas.DrawImage(Image(Bucket(width), Bucket(height)), dest, Sampling, mask ? paint ?? White : paint);
+        canvas.DrawImage(Image(Bucket(width), Bucket(height), tint), dest, Sampling, paint);
     }
 
-    // Images are kept by size; those baked at an exact size are kept under its negative.
-    private SKImage Image(int width, int height)
+    // The colours a mask is baked in; a few colours tint most masks, and one drawn in many (a tween of colour) would
+    // bake an image for each.
+    private const int MostTints = 6;
+    private readonly List<SKColor> tints = [];
+
+    private bool KeepsTint(SKColor tint)
     {
         lock (Sync)
         {
-            if (!baked.TryGetValue((width, height), out var entry))
+            if (tints.Contains(tint)) return true;
+            if (tints.Count >= MostTints) return false;
+            tints.Add(tint);
+            return true;
+        }
+    }
+
+    // The filters of the colours past those kept, themselves kept up to a bound; past it a colour gets a filter of its
+    // own, which the recording that uses it holds.
+    private const int MostFilters = 256;
+    private static readonly Dictionary<SKColor, SKColorFilter> Filters = [];
+
+    private static SKColorFilter Filter(SKColor opaque)
+    {
+        lock (Sync)
+        {
+            if (Filters.TryGetValue(opaque, out var made)) return made;
+            made = SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate);
+            if (Filters.Count < MostFilters) Filters[opaque] = made;
+            return made;
+        }
+    }
+
+    // Images are kept by size and tint; those baked at an exact size are kept under its negative.
+    private SKImage Image(int width, int height, SKColor tint)
+    {
+        lock (Sync)
+        {
+            if (!baked.TryGetValue((width, height, tint), out var entry))
             {
-                entry = new Baked(Bake(Math.Abs(width), Math.Abs(height)));
-                baked[(width, height)] = entry;
+                entry = new Baked(Bake(Math.Abs(width), Math.Abs(height), tint));
+                baked[(width, height, tint)] = entry;
                 bakedBytes += entry.Bytes;
                 Holding.Add(this);
             }
@@ -163,7 +248,7 @@ internal sealed class PictureSprite(SKPicture picture, bool mask) : Sprite
             Holding.RemoveWhere(static sprite => sprite.FreeDrawnBefore(drawings - KeepFor));
             var budget = pixels * 4 * BudgetInDrawings;
             if (budget <= 0 || bakedBytes <= budget) return;
-            var unused = new List<(int DrawnAt, PictureSprite Sprite, (int, int) Key)>();
+            var unused = new List<(int DrawnAt, PictureSprite Sprite, (int, int, SKColor) Key)>();
             foreach (var sprite in Holding)
             {
                 foreach (var (key, entry) in sprite.baked)
@@ -189,26 +274,34 @@ internal sealed class PictureSprite(SKPicture picture, bool mask) : Sprite
         return baked.Count == 0;
     }
 
-    private void Free((int, int) key)
+    private void Free((int, int, SKColor) key)
     {
         var entry = baked[key];
         bakedBytes -= entry.Bytes;
         entry.Image.Dispose();
         baked.Remove(key);
+        if (baked.Count == 0) tints.Clear();
     }
 
     // Sizes are rounded up to steps so that small animations of scale do not bake a new image each frame.
     private static int Bucket(int pixels) => pixels <= 64 ? (pixels + 7) / 8 * 8 : (int)(MathF.Ceiling(pixels / 32f) * 32);
 
-    private SKImage Bake(int width, int height)
+    private SKImage Bake(int width, int height, SKColor tint)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, mask ? SKColorType.Alpha8 : SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, BakeColorType, SKAlphaType.Premul));
         var canvas = surface.Canvas;
         canvas.Clear(SKColors.Transparent);
         var cull = Picture.CullRect;
         canvas.Scale(width / cull.Width, height / cull.Height);
         canvas.Translate(-cull.Left, -cull.Top);
-        canvas.DrawPicture(Picture);
+        if (mask)
+        {
+            // Coverage alone, in the tint.
+            using var filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.SrcIn);
+            using var paint = new SKPaint { ColorFilter = filter };
+            canvas.DrawPicture(Picture, paint);
+        }
+        else canvas.DrawPicture(Picture);
         return surface.Snapshot();
     }
 

@@ -288,8 +288,9 @@ public sealed partial class Stage
         if (piece.Surface is null || piece.Surface.Canvas.DeviceClipBounds.Size != bounds.Size)
         {
             piece.Surface?.Dispose();
-            var info = new SKImageInfo(bounds.Width, bounds.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            piece.Surface = canvas.Context is GRRecordingContext gpu ? SKSurface.Create(gpu, true, info) : SKSurface.Create(info);
+            piece.Surface = canvas.Context is GRRecordingContext gpu
+                ? SKSurface.Create(gpu, true, new SKImageInfo(bounds.Width, bounds.Height, SKColorType.Rgba8888, SKAlphaType.Premul))
+                : SKSurface.Create(new SKImageInfo(bounds.Width, bounds.Height, Sprite.BakeColorType, SKAlphaType.Premul));
             if (piece.Surface is null) return false;
         }
         var target = piece.Surface.Canvas;

@@ -104,9 +104,15 @@ public sealed partial class Stage
         return true;
     }
 
+    /// <summary>
+    /// For measuring what a subtree costs: a node for which this answers false is left out of the drawing, with all
+    /// below it, while nothing changes; images that caches bake still hold it.
+    /// </summary>
+    internal Func<Node, bool>? Drawn { get; set; }
+
     private void DrawNode(SKCanvas canvas, SKMatrix baseMatrix, Node node, Node layer)
     {
-        if (!node.ActiveInHierarchy || IsOtherLayer(node, layer)) return;
+        if (!node.ActiveInHierarchy || IsOtherLayer(node, layer) || !baking && Drawn?.Invoke(node) == false) return;
         var alphaBefore = drawContext.Alpha;
         var alpha = alphaBefore * OwnAlpha(node, out var mask, out var cache);
         if (alpha <= Invisible) return;

@@ -113,6 +113,38 @@ public class SpriteTests
         canvas.DrawRect(Size - 10, Size - 10, 5, 5, paint);
     }
 
+    // A mask keeps images in a few colours and tints by a filter past them: either way it lands in the paint's colour
+    // at the paint's alpha, and hands the paint back as it was.
+    [Fact]
+    public void A_mask_draws_in_the_paints_colour_and_alpha_in_every_colour_it_is_drawn_in()
+    {
+        using var white = new SKPaint { Color = SKColors.White };
+        var mask = Sprite.RecordMask(40, 40, c => c.DrawRect(0, 0, 20, 40, white));
+        SKColor[] colours = [SKColors.Red, SKColors.Lime, SKColors.Blue, SKColors.Yellow, SKColors.Cyan, SKColors.Magenta, SKColors.Orange, SKColors.Purple];
+        using var paint = new SKPaint();
+        foreach (var colour in colours)
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(40, 40, SKColorType.Rgba8888, SKAlphaType.Premul));
+            surface.Canvas.Clear(SKColors.Black);
+            paint.Color = colour.WithAlpha(128);
+            mask.Draw(surface.Canvas, new SKRect(0, 0, 40, 40), paint, 1);
+            Assert.Equal(colour.WithAlpha(128), paint.Color);
+            Assert.Null(paint.ColorFilter);
+            using var drawn = surface.Snapshot();
+            using var pixels = SKBitmap.FromImage(drawn);
+            using var expected = SKSurface.Create(new SKImageInfo(1, 1, SKColorType.Rgba8888, SKAlphaType.Premul));
+            expected.Canvas.Clear(SKColors.Black);
+            expected.Canvas.DrawRect(0, 0, 1, 1, paint);
+            using var one = expected.Snapshot();
+            using var want = SKBitmap.FromImage(one);
+            var inside = pixels.GetPixel(10, 20);
+            var tolerance = 2;
+            Assert.True(Math.Abs(inside.Red - want.GetPixel(0, 0).Red) <= tolerance && Math.Abs(inside.Green - want.GetPixel(0, 0).Green) <= tolerance
+                && Math.Abs(inside.Blue - want.GetPixel(0, 0).Blue) <= tolerance, $"{colour} drew {inside}, not {want.GetPixel(0, 0)}");
+            Assert.Equal(SKColors.Black, pixels.GetPixel(30, 20));
+        }
+    }
+
     private static uint[] Pixels(SKImage image)
     {
         using var bitmap = SKBitmap.FromImage(image);
