@@ -76,7 +76,10 @@ public sealed partial class SocketConnection
                     Refuse(WebSocketCloseStatus.InvalidPayloadData, "not text");
                     return;
                 }
-                if (!Handle(text, admit))
+                bool handled;
+                using (HoldWrites())
+                    handled = Handle(text, admit);
+                if (!handled)
                 {
                     Refuse(WebSocketCloseStatus.ProtocolError, "malformed packet");
                     return;
