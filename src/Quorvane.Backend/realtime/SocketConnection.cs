@@ -173,6 +173,7 @@ public sealed partial class SocketConnection
             ending.Cancel();
         });
         var beating = Heartbeat();
+        var brokeProtocol = false;
         try
         {
             EnqueueRaw(Packets.OpenPacket(Id, settings));
@@ -180,6 +181,9 @@ public sealed partial class SocketConnection
         }
         catch (Exception fault) when (fault is OperationCanceledException or WebSocketException or IOException)
         {
+            // A frame that breaks the WebSocket protocol itself (text that is not UTF-8, say) is answered by the
+            // WebSocket with its own close frame before it gives up.
+            brokeProtocol = fault is WebSocketException;
             End("transport error");
         }
         catch (Exception fault)
@@ -190,21 +194,29 @@ public sealed partial class SocketConnection
         await written.Task;
         ending.Cancel();
         await beating;
-        await AwaitCloseReply();
+        await AwaitCloseReply(brokeProtocol);
         socket.Abort();
         socket.Dispose();
     }
 
     /// <summary>
     /// After our close frame, reads briefly for the client's, so that a reset does not overtake the close on the
-    /// client's side.
+    /// client's side. After a close that the WebSocket sent for a broken frame, it reads no more, and the bytes are
+    /// read as they come, until the client answers or goes.
     /// </summary>
-    private async Task AwaitCloseReply()
+    private async Task AwaitCloseReply(bool brokeProtocol)
     {
         try
         {
             using var grace = new CancellationTokenSource(settings.CloseReplyWaitMs);
             var buffer = new byte[1024];
+            if (brokeProtocol && socket.State == WebSocketState.Aborted)
+            {
+                while (await stream.ReadAsync(buffer, grace.Token) > 0)
+                {
+                }
+                return;
+            }
             while (socket.State == WebSocketState.CloseSent)
                 await socket.ReceiveAsync(buffer, grace.Token);
         }
