@@ -121,6 +121,18 @@ public sealed class BackendHost : IAsyncDisposable
                 Math.Max(2, (Environment.ProcessorCount + 3) / 4).ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
+    /// <summary>
+    /// A request of the JSON interface goes on in the thread pool: it may wait on storage, and on a sockets' event
+    /// thread (see <see cref="RunSocketWorkWhereItIsRead"/>) every socket of that thread would wait behind it. The
+    /// real-time path stays where it was read.
+    /// </summary>
+    private static async Task ServeRequestsInPool(HttpContext context, RequestDelegate next)
+    {
+        if (!context.Request.Path.StartsWithSegments(SocketServer.Path))
+            await Task.Yield();
+        await next(context);
+    }
+
     /// <summary>Stops serving and lets the data folder go.</summary>
     public async Task StopAsync(CancellationToken cancel = default)
     {
@@ -193,6 +205,7 @@ public sealed class BackendHost : IAsyncDisposable
         var app = builder.Build();
         app.Services.GetRequiredService<MatchLedger>().RefundInterrupted();
         app.Services.GetRequiredService<MatchHub>();
+        app.Use(ServeRequestsInPool);
         app.UseMiddleware<Guard>();
         app.UseSlashCollapse();
         app.Use(SocketStream.Capture);
