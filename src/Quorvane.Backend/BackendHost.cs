@@ -177,6 +177,7 @@ public sealed class BackendHost : IAsyncDisposable
         app.Services.GetRequiredService<MatchHub>();
         app.UseMiddleware<Guard>();
         app.UseSlashCollapse();
+        app.Use(SocketStream.Capture);
         app.UseWebSockets(new WebSocketOptions { KeepAliveInterval = TimeSpan.Zero });
         app.UseRouting();
         app.UseRateLimiter();

@@ -113,6 +113,8 @@ internal sealed partial class Match
             return;
         }
         work.Enqueue(action);
+        // What one turn through the queue sends to a player leaves in one write.
+        using var hold = SocketConnection.HoldWrites();
         while (Interlocked.CompareExchange(ref running, 1, 0) == 0)
         {
             while (work.TryDequeue(out var next))

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections.Concurrent;
 using System.Text;
 using System.Text.Json;
@@ -180,9 +181,10 @@ internal sealed class MatchHub
     /// <summary>The <c>eventName</c> of a request's top level, read without reading the rest; null when there is none.</summary>
     private static string? NameOf(string payload)
     {
+        var rented = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetMaxByteCount(payload.Length));
         try
         {
-            var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(payload));
+            var reader = new Utf8JsonReader(rented.AsSpan(0, Encoding.UTF8.GetBytes(payload, rented)));
             if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
                 return null;
             while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
@@ -198,6 +200,10 @@ internal sealed class MatchHub
         catch (JsonException)
         {
             return null;
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(rented);
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Text;
 using System.Text.Json;
 
 namespace Quorvane.Backend.Realtime;
@@ -64,17 +66,35 @@ internal static class Packets
         JsonElement? body = null;
         if (rest.Length > 0)
         {
-            try
-            {
-                using var document = JsonDocument.Parse(rest.ToString());
-                body = document.RootElement.Clone();
-            }
-            catch (JsonException)
-            {
+            body = ReadBody(rest);
+            if (body is null)
                 return null;
-            }
         }
         return new Incoming(type, nsp, ackId, body);
+    }
+
+    /// <summary>
+    /// The one JSON value that the text holds, read once into an element of its own; null when the text is not
+    /// exactly one JSON value.
+    /// </summary>
+    private static JsonElement? ReadBody(ReadOnlySpan<char> text)
+    {
+        var rented = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetMaxByteCount(text.Length));
+        try
+        {
+            var reader = new Utf8JsonReader(rented.AsSpan(0, Encoding.UTF8.GetBytes(text, rented)));
+            var value = JsonElement.ParseValue(ref reader);
+            // Only whitespace may follow the value, as when the whole text is read as one document.
+            return reader.Read() ? null : value;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(rented);
+        }
     }
 
     /// <summary>An argument as the text it carries: a JSON string's value, any other value's JSON.</summary>

@@ -76,7 +76,10 @@ public sealed partial class SocketConnection
                     Refuse(WebSocketCloseStatus.InvalidPayloadData, "not text");
                     return;
                 }
-                if (!Handle(text, admit))
+                bool handled;
+                using (HoldWrites())
+                    handled = Handle(text, admit);
+                if (!handled)
                 {
                     Refuse(WebSocketCloseStatus.ProtocolError, "malformed packet");
                     return;
@@ -159,15 +162,7 @@ public sealed partial class SocketConnection
             return false;
         var name = body[0].GetString()!;
         var payload = body.GetArrayLength() > 1 ? Packets.TextOf(body[1]) : "";
-        var ackId = packet.AckId;
-        var acknowledged = 0;
-        Action<string> ack = ackId is { } id
-            ? reply =>
-            {
-                if (Interlocked.Exchange(ref acknowledged, 1) == 0)
-                    EnqueueBytes(Frames.Ack(id, reply));
-            }
-        : _ => { };
+        var ack = packet.AckId is { } id ? AckOnce(id) : NoAck;
         if (!handlers.TryGetValue(name, out var handler))
             return true;
         try
@@ -179,6 +174,19 @@ public sealed partial class SocketConnection
             log.LogError(fault, "Socket {Id}: the handler of {Event} failed", Id, name);
         }
         return true;
+    }
+
+    private static readonly Action<string> NoAck = _ => { };
+
+    /// <summary>Sends the acknowledgement that the client asked for, once, however often it is called.</summary>
+    private Action<string> AckOnce(long id)
+    {
+        var acknowledged = 0;
+        return reply =>
+        {
+            if (Interlocked.Exchange(ref acknowledged, 1) == 0)
+                EnqueueBytes(Frames.Ack(id, reply));
+        };
     }
 
     private bool OnAck(Incoming packet)

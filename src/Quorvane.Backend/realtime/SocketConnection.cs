@@ -1,9 +1,9 @@
+using System.Buffers;
+using System.Buffers.Binary;
 using System.Collections.Concurrent;
 using System.Net.WebSockets;
-using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
-using System.Threading.Channels;
 
 namespace Quorvane.Backend.Realtime;
 
@@ -14,10 +14,17 @@ namespace Quorvane.Backend.Realtime;
 public sealed partial class SocketConnection
 {
     private readonly WebSocket socket;
+    private readonly SocketStream stream;
     private readonly SocketServer server;
     private readonly SocketSettings settings;
     private readonly ILogger log;
-    private readonly Channel<byte[]> outbox;
+
+    // The messages waiting to be written, oldest first. A thread that queues one while nobody is writing takes the
+    // turn and writes all that wait, in one write, on its own thread; the others only queue. Under its own lock.
+    private readonly List<byte[]> waiting = new(4);
+    private bool writing;
+    private bool outboxClosed;
+    private readonly TaskCompletionSource written = new(TaskCreationOptions.RunContinuationsAsynchronously);
     // Small maps, rarely written: one lock each rather than one a core.
     private readonly ConcurrentDictionary<string, Action<string, Action<string>>> handlers = new(1, 4);
     private readonly ConcurrentDictionary<long, TaskCompletionSource<string>> awaitingAcks = new(1, 1);
@@ -28,24 +35,16 @@ public sealed partial class SocketConnection
     private long nextAckId;
     private int ended;
 
-    internal SocketConnection(WebSocket socket, SocketServer server, SocketSettings settings, ILogger log)
+    internal SocketConnection(WebSocket socket, SocketStream stream, SocketServer server, SocketSettings settings,
+        ILogger log)
     {
         this.socket = socket;
+        this.stream = stream;
         this.server = server;
         this.settings = settings;
         this.log = log;
         heartbeat = new Heartbeat(TimeProvider.System, TimeSpan.FromMilliseconds(settings.PingIntervalMs),
             TimeSpan.FromMilliseconds(settings.PingTimeoutMs));
-        outbox = Channel.CreateBounded<byte[]>(new BoundedChannelOptions(Math.Max(1, settings.SendQueueLength))
-        {
-            SingleReader = true,
-            FullMode = BoundedChannelFullMode.Wait,
-            // The sender is woken on a thread of its own, never run on the thread that queued the message: run
-            // there, a frame queued while the connection reads (its connect acknowledgement, say) is written from
-            // inside the reader, and a connection that is then closed for a bad frame could be reset before its
-            // close frame reached the client.
-            AllowSynchronousContinuations = false,
-        });
     }
 
     /// <summary>The connection id, sent to the client in the open packet and the connect acknowledgement.</summary>
@@ -133,7 +132,7 @@ public sealed partial class SocketConnection
     {
         if (!IsConnected)
             return;
-        outbox.Writer.TryWrite(Frames.Plain(Packets.Message + Packets.DisconnectPacket));
+        EnqueueRaw(Packets.Message + Packets.DisconnectPacket);
         End("server disconnect", closeAfterSending: true);
     }
 
@@ -143,13 +142,26 @@ public sealed partial class SocketConnection
 
     internal void EnqueueBytes(byte[] packet)
     {
-        if (!IsConnected)
-            return;
-        if (!outbox.Writer.TryWrite(packet))
+        bool full, take = false;
+        lock (waiting)
+        {
+            if (outboxClosed)
+                return;
+            full = waiting.Count >= Math.Max(1, settings.SendQueueLength);
+            if (!full)
+            {
+                waiting.Add(packet);
+                take = !writing;
+                writing = true;
+            }
+        }
+        if (full)
         {
             log.LogInformation("Socket {Id} fell too far behind and was cut off", Id);
             End("send queue full");
         }
+        else if (take)
+            WriteSoon();
     }
 
     /// <summary>Serves the connection until it ends; never throws.</summary>
@@ -160,16 +172,18 @@ public sealed partial class SocketConnection
             End("server stopping");
             ending.Cancel();
         });
-        var sending = Send();
         var beating = Heartbeat();
+        var brokeProtocol = false;
         try
         {
-            await socket.SendAsync(Encoding.UTF8.GetBytes(Packets.OpenPacket(Id, settings)), WebSocketMessageType.Text,
-                true, ending.Token);
+            EnqueueRaw(Packets.OpenPacket(Id, settings));
             await Receive(admit);
         }
         catch (Exception fault) when (fault is OperationCanceledException or WebSocketException or IOException)
         {
+            // A frame that breaks the WebSocket protocol itself (text that is not UTF-8, say) is answered by the
+            // WebSocket with its own close frame before it gives up.
+            brokeProtocol = fault is WebSocketException;
             End("transport error");
         }
         catch (Exception fault)
@@ -177,24 +191,32 @@ public sealed partial class SocketConnection
             log.LogError(fault, "Socket {Id} failed", Id);
             End("server error");
         }
-        await sending;
+        await written.Task;
         ending.Cancel();
         await beating;
-        await AwaitCloseReply();
+        await AwaitCloseReply(brokeProtocol);
         socket.Abort();
         socket.Dispose();
     }
 
     /// <summary>
     /// After our close frame, reads briefly for the client's, so that a reset does not overtake the close on the
-    /// client's side.
+    /// client's side. After a close that the WebSocket sent for a broken frame, it reads no more, and the bytes are
+    /// read as they come, until the client answers or goes.
     /// </summary>
-    private async Task AwaitCloseReply()
+    private async Task AwaitCloseReply(bool brokeProtocol)
     {
         try
         {
             using var grace = new CancellationTokenSource(settings.CloseReplyWaitMs);
             var buffer = new byte[1024];
+            if (brokeProtocol && socket.State == WebSocketState.Aborted)
+            {
+                while (await stream.ReadAsync(buffer, grace.Token) > 0)
+                {
+                }
+                return;
+            }
             while (socket.State == WebSocketState.CloseSent)
                 await socket.ReceiveAsync(buffer, grace.Token);
         }
@@ -204,19 +226,93 @@ public sealed partial class SocketConnection
         }
     }
 
-    private async Task Send()
+    [ThreadStatic]
+    private static List<SocketConnection>? held;
+
+    [ThreadStatic]
+    private static int holding;
+
+    /// <summary>
+    /// Holds back, until the scope ends, the writes that the thread's work would start, so that what one piece of
+    /// work sends to a connection (a move's result and the next turn, say) leaves in one write. The scope must end on
+    /// the thread that began it, with no wait in between.
+    /// </summary>
+    internal static WriteHold HoldWrites()
+    {
+        holding++;
+        return default;
+    }
+
+    /// <summary>The scope of <see cref="HoldWrites"/>.</summary>
+    internal readonly struct WriteHold : IDisposable
+    {
+        public void Dispose()
+        {
+            if (--holding > 0 || held is not { Count: > 0 } due)
+                return;
+            // A write started here can end a connection, whose handlers may hold writes of their own: they get a
+            // list of their own.
+            held = null;
+            foreach (var connection in due)
+                connection.StartWriting();
+            due.Clear();
+            held ??= due;
+        }
+    }
+
+    /// <summary>Writes what waits now, or at the end of the thread's hold; the caller has taken the turn to write.</summary>
+    private void WriteSoon()
+    {
+        if (holding > 0)
+            (held ??= []).Add(this);
+        else
+            StartWriting();
+    }
+
+    private void StartWriting() => _ = WriteWaiting();
+
+    /// <summary>
+    /// Writes every message that waits, all in one write, until none waits; once the connection has ended, writes
+    /// the close frame after the last of them (unless the end was abrupt) and lets <see cref="Run"/> go on.
+    /// </summary>
+    private async Task WriteWaiting()
     {
         try
         {
-            var reader = outbox.Reader;
-            while (await reader.WaitToReadAsync(ending.Token))
-                while (reader.TryRead(out var packet))
-                    await socket.SendAsync(packet, WebSocketMessageType.Text, WebSocketMessageFlags.EndOfMessage,
-                        ending.Token);
-            if (socket.State == WebSocketState.Open)
+            while (!ending.IsCancellationRequested)
             {
-                using var grace = new CancellationTokenSource(1000);
-                await socket.CloseOutputAsync(closeStatus, "", grace.Token);
+                byte[]? batch = null;
+                var length = 0;
+                lock (waiting)
+                {
+                    if (waiting.Count > 0)
+                    {
+                        (batch, length) = Pack(waiting);
+                        waiting.Clear();
+                    }
+                    else if (!outboxClosed)
+                    {
+                        writing = false;
+                        return;
+                    }
+                }
+                if (batch is null)
+                {
+                    if (socket.State == WebSocketState.Open)
+                    {
+                        using var grace = new CancellationTokenSource(1000);
+                        await socket.CloseOutputAsync(closeStatus, "", grace.Token);
+                    }
+                    break;
+                }
+                try
+                {
+                    await stream.WriteAsync(batch.AsMemory(0, length), ending.Token);
+                }
+                finally
+                {
+                    ArrayPool<byte>.Shared.Return(batch);
+                }
             }
         }
         catch (Exception fault) when (fault is OperationCanceledException or WebSocketException or IOException
@@ -224,7 +320,42 @@ public sealed partial class SocketConnection
         {
         }
         End("transport error");
+        written.TrySetResult();
     }
+
+    /// <summary>The messages as the WebSocket text frames that carry them, one after another, in a rented buffer.</summary>
+    private static (byte[] Buffer, int Length) Pack(List<byte[]> messages)
+    {
+        var length = 0;
+        foreach (var message in messages)
+            length += HeaderLength(message.Length) + message.Length;
+        var buffer = ArrayPool<byte>.Shared.Rent(length);
+        var at = 0;
+        foreach (var message in messages)
+        {
+            // A whole text message in one frame, unmasked as a server's are, with the shortest length that fits.
+            buffer[at++] = 0x81;
+            if (message.Length < 126)
+                buffer[at++] = (byte)message.Length;
+            else if (message.Length <= ushort.MaxValue)
+            {
+                buffer[at++] = 126;
+                BinaryPrimitives.WriteUInt16BigEndian(buffer.AsSpan(at), (ushort)message.Length);
+                at += 2;
+            }
+            else
+            {
+                buffer[at++] = 127;
+                BinaryPrimitives.WriteUInt64BigEndian(buffer.AsSpan(at), (ulong)message.Length);
+                at += 8;
+            }
+            message.CopyTo(buffer, at);
+            at += message.Length;
+        }
+        return (buffer, length);
+    }
+
+    private static int HeaderLength(int payload) => payload < 126 ? 2 : payload <= ushort.MaxValue ? 4 : 10;
 
     private Task Heartbeat() => heartbeat.Run(
         () => EnqueueRaw(Packets.Ping.ToString()),
@@ -247,11 +378,20 @@ public sealed partial class SocketConnection
     {
         if (Interlocked.Exchange(ref ended, 1) != 0)
             return false;
-        outbox.Writer.TryComplete();
+        bool take;
+        lock (waiting)
+        {
+            outboxClosed = true;
+            take = !writing;
+            writing = true;
+        }
         if (!closeAfterSending)
             ending.Cancel();
         else
             ending.CancelAfter(2000);
+        // Whoever writes last writes the close frame; when nobody is writing, that is this thread.
+        if (take)
+            StartWriting();
         foreach (var room in Rooms)
             server.Rooms.Leave(room, this);
         foreach (var id in awaitingAcks.Keys)

@@ -75,8 +75,10 @@ public sealed class SocketServer
             return;
         }
         using var socket = await context.WebSockets.AcceptWebSocketAsync();
+        // The stream is always taken: the capture stands in front of every upgrade on this path.
+        var stream = SocketStream.Of(context) ?? throw new InvalidOperationException("The upgrade was not captured.");
         var request = context.Request;
-        var connection = new SocketConnection(socket, this, settings, log)
+        var connection = new SocketConnection(socket, stream, this, settings, log)
         {
             Root = $"{request.Scheme}://{request.Host}{request.PathBase}/",
         };
