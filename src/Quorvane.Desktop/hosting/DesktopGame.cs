@@ -34,8 +34,10 @@ public sealed class DesktopGame : IDisposable
         finally
         {
             backend?.Dispose();
-            // The device id is read and written on a task of its own: the folder is let go once it is done.
+            // The device id and the tokens are read and written on tasks of their own: the folder is let go once
+            // both are done, so that nothing writes into it after another copy of the game may have taken it.
             _ = App.Services.DeviceId;
+            if (App.Services.Tokens is Security.BackgroundTokenStore tokens) tokens.WaitOpened();
             dataLock.Dispose();
         }
     }

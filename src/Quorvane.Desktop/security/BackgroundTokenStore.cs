@@ -24,6 +24,9 @@ public sealed class BackgroundTokenStore(Func<ITokenStore> open) : ITokenStore
 
     private ITokenStore Store => opening.GetAwaiter().GetResult();
 
+    /// <summary>Waits until the store has opened, and with it written what opening writes into the data folder.</summary>
+    public void WaitOpened() => _ = Store;
+
     /// <inheritdoc />
     public string Get(string key) => Store.Get(key);
 
