@@ -7,6 +7,11 @@ internal sealed class Database(string file)
 {
     public const string FileName = "quorvane.db";
 
+    [ThreadStatic]
+    private static bool writing;
+
+    private readonly SemaphoreSlim writer = new(1, 1);
+
     private readonly string connectionString = new SqliteConnectionStringBuilder
     {
         DataSource = file,
@@ -21,7 +26,7 @@ internal sealed class Database(string file)
         connection.Open();
         using var pragma = connection.CreateCommand();
         // A commit reaches the disk before it is confirmed, so a killed process or a lost power loses nothing.
-        pragma.CommandText = "PRAGMA foreign_keys = ON; PRAGMA busy_timeout = 30000; PRAGMA synchronous = FULL;";
+        pragma.CommandText = "PRAGMA foreign_keys = ON; PRAGMA busy_timeout = 30000; PRAGMA synchronous = FULL; PRAGMA cache_size = -128;";
         pragma.ExecuteNonQuery();
         return connection;
     }
@@ -29,11 +34,29 @@ internal sealed class Database(string file)
     /// <summary>Runs <paramref name="work"/> in one write transaction, taken at once so that races queue up.</summary>
     public T Write<T>(Func<SqliteConnection, SqliteTransaction, T> work)
     {
-        using var connection = Open();
-        using var transaction = connection.BeginTransaction(deferred: false);
-        var result = work(connection, transaction);
-        transaction.Commit();
-        return result;
+        // SQLite takes one writer at a time: the others queue here, before they open a connection, rather than each
+        // holding one of its own (with its page cache) while it polls for the lock. A write begun inside another on
+        // the same thread goes straight on, as it did before.
+        var nested = writing;
+        if (!nested)
+            writer.Wait();
+        try
+        {
+            writing = true;
+            using var connection = Open();
+            using var transaction = connection.BeginTransaction(deferred: false);
+            var result = work(connection, transaction);
+            transaction.Commit();
+            return result;
+        }
+        finally
+        {
+            if (!nested)
+            {
+                writing = false;
+                writer.Release();
+            }
+        }
     }
 
     public T Read<T>(Func<SqliteConnection, T> work)
