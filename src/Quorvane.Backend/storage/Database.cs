@@ -7,11 +7,6 @@ internal sealed class Database(string file)
 {
     public const string FileName = "quorvane.db";
 
-    [ThreadStatic]
-    private static bool writing;
-
-    private readonly SemaphoreSlim writer = new(1, 1);
-
     private readonly string connectionString = new SqliteConnectionStringBuilder
     {
         DataSource = file,
@@ -37,29 +32,11 @@ internal sealed class Database(string file)
     /// <summary>Runs <paramref name="work"/> in one write transaction, taken at once so that races queue up.</summary>
     public T Write<T>(Func<SqliteConnection, SqliteTransaction, T> work)
     {
-        // SQLite takes one writer at a time: the others queue here, before they open a connection, rather than each
-        // holding one of its own (with its page cache) while it polls for the lock. A write begun inside another on
-        // the same thread goes straight on, as it did before.
-        var nested = writing;
-        if (!nested)
-            writer.Wait();
-        try
-        {
-            writing = true;
-            using var connection = Open();
-            using var transaction = connection.BeginTransaction(deferred: false);
-            var result = work(connection, transaction);
-            transaction.Commit();
-            return result;
-        }
-        finally
-        {
-            if (!nested)
-            {
-                writing = false;
-                writer.Release();
-            }
-        }
+        using var connection = Open();
+        using var transaction = connection.BeginTransaction(deferred: false);
+        var result = work(connection, transaction);
+        transaction.Commit();
+        return result;
     }
 
     public T Read<T>(Func<SqliteConnection, T> work)
