@@ -21,8 +21,9 @@ internal sealed class TestGame
         if (http is not null && backend.Length == 0) http = scriptedStart = new ScriptedStart(http);
         else if (backend.Length == 0) backend = SharedBackend.Address;
         DeviceId = deviceId ?? "test-device-" + Guid.NewGuid().ToString("N");
-        // A scripted reply comes at once or, as a test may script, never: a short wait tells the two apart.
-        network = new InFlight(http ?? new NetHttp(), TimeSpan.FromMilliseconds(scriptedStart is null ? 500 : 50));
+        // A scripted reply comes at once or, as a test may script, never: a short wait tells the two apart. A real back end
+        // answers every request, also on a machine busy with other work.
+        network = new InFlight(http ?? new NetHttp(), TimeSpan.FromMilliseconds(scriptedStart is null ? 5000 : 50));
         App = GameApp.Create(new GameServices
         {
             Store = store ?? new MemoryStore(),
@@ -87,7 +88,7 @@ internal sealed class TestGame
             Assert.True(frames < gameSeconds * 60 && clock.Elapsed < TimeSpan.FromSeconds(30),
                 $"the condition never came true; on show: {Views?.currentView?.GetType().Name}, " +
                 $"splash running: {LoadingSplashScreen.instance?.isLoadingSplashEnabled}, requests on their way: {network.Count}");
-            if (network.Fresh > 0)
+            if (Waiting)
             {
                 App.Stage.Tick(0);
                 Thread.Yield();
@@ -106,7 +107,7 @@ internal sealed class TestGame
     private void StepWhenQuiet()
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (scriptedStart is null && network.Fresh > 0 && clock.Elapsed < TimeSpan.FromSeconds(30))
+        while (scriptedStart is null && Waiting && clock.Elapsed < TimeSpan.FromSeconds(30))
         {
             App.Stage.Tick(0);
             Thread.Yield();
@@ -117,6 +118,9 @@ internal sealed class TestGame
 
     /// <summary>How many requests are on their way.</summary>
     public int Requests => network.Count;
+
+    /// <summary>Whether the game's time waits: a fresh request or a match connection is on its way.</summary>
+    public bool Waiting => network.Fresh > 0 || Quorvane.Client.Tests.Online.WatchedSocket.Connecting;
 
     /// <summary>Runs until no request is on its way.</summary>
     public void Quiet() => Until(() => network.Count == 0);
@@ -161,7 +165,7 @@ internal sealed class TestGame
     public bool Shows(PopupName popup) => Views.GetPopup<Popup>(popup).isActive;
 
     /// <summary>
-    /// Counts the requests on their way. A request is fresh for its first moments (half a second from a real back
+    /// Counts the requests on their way. A request is fresh for its first moments (five seconds from a real back
     /// end): the game's time waits for fresh ones only, so that a scripted reply that never comes does not stop it for good.
     /// </summary>
     private sealed class InFlight(IHttp inner, TimeSpan freshFor) : IHttp

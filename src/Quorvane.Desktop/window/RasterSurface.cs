@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -11,10 +12,12 @@ namespace Quorvane.Desktop.Window;
 /// </summary>
 internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
 {
+    private static readonly long ReleaseEveryTicks = Stopwatch.Frequency * 2;
     private readonly SKPictureRecorder recorder = new();
     private readonly BandPainter painter = new(BandPainter.ThreadsFor(Environment.ProcessorCount));
     private SDL_Surface* target;
     private bool recording;
+    private long lastRelease = Stopwatch.GetTimestamp();
 
     public string Kind => "raster";
 
@@ -31,6 +34,12 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
     {
         Submit();
         SDL_UpdateWindowSurface(window);
+        var now = Stopwatch.GetTimestamp();
+        if (now - lastRelease < ReleaseEveryTicks) return;
+        lastRelease = now;
+        // The art of screens left behind, and the scratch of the bands, is freed into the C library's heap, which
+        // would keep it: it goes back to the system.
+        NativeHeap.Release();
     }
 
     public void Submit()

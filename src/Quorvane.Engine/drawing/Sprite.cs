@@ -42,10 +42,12 @@ public abstract class Sprite
     public static Sprite FromImage(SKImage image) => new ImageSprite(image);
 
     /// <summary>
-    /// Marks the end of a drawing. Now and then it frees the baked images of vector sprites that no drawing has used
-    /// for a while, such as those of screens left behind; a freed sprite is baked again when it is next drawn.
+    /// Marks the end of a drawing of <paramref name="pixels"/> device pixels (0 when not known). Now and then it frees
+    /// the baked images of vector sprites that no drawing has used for a while, such as those of screens left behind;
+    /// and sooner, once the images come to more than eight drawings' worth of pixels, those unused the longest. A
+    /// freed sprite is baked again when it is next drawn.
     /// </summary>
-    public static void EndDrawing() => PictureSprite.AfterDrawing();
+    public static void EndDrawing(long pixels = 0) => PictureSprite.AfterDrawing(pixels);
 }
 
 internal sealed class ImageSprite(SKImage image) : Sprite
@@ -63,15 +65,20 @@ internal sealed class ImageSprite(SKImage image) : Sprite
 internal sealed class PictureSprite(SKPicture picture, bool mask) : Sprite
 {
     // Drawings between two sweeps, and how many drawings a baked image may go unused before a sweep frees it: at 60
-    // drawings a second, every ten seconds and after half a minute.
-    internal const int SweepEvery = 600;
+    // drawings a second, every two seconds and after half a minute. Past the budget, images unused for five seconds
+    // go too, those unused the longest first: the art of the screens met on the way to this one is seldom met again
+    // soon, and one screen's art is a few drawings' worth of pixels.
+    internal const int SweepEvery = 120;
     internal const int KeepFor = 1800;
+    internal const int KeepOverBudgetFor = 300;
+    internal const int BudgetInDrawings = 8;
     private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
     private static readonly SKPaint White = new() { Color = SKColors.White };
     // Sprites holding baked images. Drawing is one thread's work, but tests draw stages side by side.
     private static readonly HashSet<PictureSprite> Holding = [];
     private static readonly Lock Sync = new();
     private static int drawings;
+    private static long bakedBytes;
     private readonly Dictionary<(int, int), Baked> baked = [];
 
     public SKPicture Picture { get; } = picture;
@@ -116,6 +123,7 @@ internal sealed class PictureSprite(SKPicture picture, bool mask) : Sprite
             {
                 entry = new Baked(Bake(Math.Abs(width), Math.Abs(height)));
                 baked[(width, height)] = entry;
+                bakedBytes += entry.Bytes;
                 Holding.Add(this);
             }
             entry.DrawnAt = drawings;
@@ -138,12 +146,36 @@ internal sealed class PictureSprite(SKPicture picture, bool mask) : Sprite
             && MathF.Abs(mapped.Right - pixels.Right) < Slack && MathF.Abs(mapped.Bottom - pixels.Bottom) < Slack;
     }
 
-    internal static void AfterDrawing()
+    /// <summary>Bytes of the baked images held, for tests and measuring.</summary>
+    internal static long BakedBytes
+    {
+        get
+        {
+            lock (Sync) return bakedBytes;
+        }
+    }
+
+    internal static void AfterDrawing(long pixels)
     {
         lock (Sync)
         {
             if (++drawings % SweepEvery != 0) return;
             Holding.RemoveWhere(static sprite => sprite.FreeDrawnBefore(drawings - KeepFor));
+            var budget = pixels * 4 * BudgetInDrawings;
+            if (budget <= 0 || bakedBytes <= budget) return;
+            var unused = new List<(int DrawnAt, PictureSprite Sprite, (int, int) Key)>();
+            foreach (var sprite in Holding)
+            {
+                foreach (var (key, entry) in sprite.baked)
+                    if (entry.DrawnAt < drawings - KeepOverBudgetFor) unused.Add((entry.DrawnAt, sprite, key));
+            }
+            unused.Sort(static (a, b) => a.DrawnAt.CompareTo(b.DrawnAt));
+            foreach (var (_, sprite, key) in unused)
+            {
+                if (bakedBytes <= budget) break;
+                sprite.Free(key);
+                if (sprite.baked.Count == 0) Holding.Remove(sprite);
+            }
         }
     }
 
@@ -152,11 +184,17 @@ internal sealed class PictureSprite(SKPicture picture, bool mask) : Sprite
     {
         foreach (var (key, entry) in baked)
         {
-            if (entry.DrawnAt >= drawing) continue;
-            entry.Image.Dispose();
-            baked.Remove(key);
+            if (entry.DrawnAt < drawing) Free(key);
         }
         return baked.Count == 0;
+    }
+
+    private void Free((int, int) key)
+    {
+        var entry = baked[key];
+        bakedBytes -= entry.Bytes;
+        entry.Image.Dispose();
+        baked.Remove(key);
     }
 
     // Sizes are rounded up to steps so that small animations of scale do not bake a new image each frame.
@@ -177,6 +215,8 @@ internal sealed class PictureSprite(SKPicture picture, bool mask) : Sprite
     private sealed class Baked(SKImage image)
     {
         public SKImage Image { get; } = image;
+
+        public long Bytes { get; } = (long)image.Width * image.Height * image.Info.BytesPerPixel;
 
         public int DrawnAt { get; set; }
     }

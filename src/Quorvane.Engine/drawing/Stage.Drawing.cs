@@ -33,7 +33,7 @@ public sealed partial class Stage
             canvas.Restore();
             rendering = false;
             EndDrawing();
-            Sprite.EndDrawing();
+            Sprite.EndDrawing((long)(CanvasSize.X * scale * CanvasSize.Y * scale));
         }
     }
 

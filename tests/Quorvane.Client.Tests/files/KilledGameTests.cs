@@ -4,6 +4,8 @@ using System.Text.Json.Nodes;
 namespace Quorvane.Client.Tests.Files;
 
 /// <summary>The driver as a process of its own on a data folder, killed rather than closed.</summary>
+/// <remarks>Its games run in processes of their own: it runs beside the other tests.</remarks>
+[Collection(nameof(KilledGameTests))]
 public sealed class KilledGameTests : IDisposable
 {
     private const string FirstRun = "wait InteractiveTutorialScreen\ntap Skip\nwait EditProfileScreen\ntap Continue\nwait MainMenuScreen\ntap Get\n" +
@@ -14,31 +16,47 @@ public sealed class KilledGameTests : IDisposable
     public void Dispose() => Directory.Delete(root, recursive: true);
 
     [Fact]
-    public void A_game_killed_at_any_moment_of_a_first_run_starts_again_with_what_the_player_had_set()
+    public async Task A_game_killed_at_any_moment_of_a_first_run_starts_again_with_what_the_player_had_set()
     {
-        // Killed at random moments, in the middle of a command: whatever the file holds then is whole, and a new start
-        // takes it as it is.
+        // Each game is a process of its own on a data folder of its own: they run two at a time, so that a busy
+        // machine still starts each within the time its commands allow.
         var random = new Random(23);
         var commands = FirstRun.Split('\n');
-        for (var round = 0; round < 3; round++)
-        {
-            var data = Path.Combine(root, $"random-{round}");
-            using (var game = Driver.Start(data))
-            {
-                var answered = random.Next(commands.Length);
-                foreach (var command in commands.Take(answered)) game.Send(command);
-                game.SendAll(commands[answered]);
-                game.Kill();
-            }
-            var settings = Settings(data);
-            using var again = Driver.Start(data);
-            var screen = again.FirstScreen();
-            Assert.Empty(Directory.GetFiles(data, "settings.json.unreadable-*"));
-            if (settings?["TutorialCompleted"]?.GetValue<int>() == 1) Assert.NotEqual("InteractiveTutorialScreen", screen);
-        }
+        var moments = Enumerable.Range(0, 3).Select(_ => random.Next(commands.Length)).ToList();
+        Action[] games =
+        [
+            .. moments.Select((answered, round) => (Action)(() => KilledInACommand(Path.Combine(root, $"random-{round}"), commands, answered))),
+            () => KilledAfterTheSwitches(Path.Combine(root, "player")),
+        ];
+        await Task.WhenAll(games.Chunk((games.Length + 1) / 2).Select(Run));
 
-        // Killed moments after the switches were turned off: the next start skips the lessons and keeps them off.
-        var player = Path.Combine(root, "player");
+        // A lane waits on its processes' answers: a thread of its own, not one of the pool's.
+        static Task Run(Action[] lane) => Task.Factory.StartNew(() =>
+        {
+            foreach (var game in lane) game();
+        }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+    }
+
+    // Killed at a random moment, in the middle of a command: whatever the file holds then is whole, and a new start
+    // takes it as it is.
+    private static void KilledInACommand(string data, string[] commands, int answered)
+    {
+        using (var game = Driver.Start(data))
+        {
+            foreach (var command in commands.Take(answered)) game.Send(command);
+            game.SendAll(commands[answered]);
+            game.Kill();
+        }
+        var settings = Settings(data);
+        using var again = Driver.Start(data);
+        var screen = again.FirstScreen();
+        Assert.Empty(Directory.GetFiles(data, "settings.json.unreadable-*"));
+        if (settings?["TutorialCompleted"]?.GetValue<int>() == 1) Assert.NotEqual("InteractiveTutorialScreen", screen);
+    }
+
+    // Killed moments after the switches were turned off: the next start skips the lessons and keeps them off.
+    private static void KilledAfterTheSwitches(string player)
+    {
         using (var game = Driver.Start(player))
         {
             var answers = FirstRun.Split('\n').Select(game.Send).ToList();

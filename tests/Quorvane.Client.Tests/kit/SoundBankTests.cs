@@ -4,6 +4,8 @@ using Quorvane.Engine.Audio.Synthesis;
 
 namespace Quorvane.Client.Tests.Kit;
 
+// The bank is rendered once for the class, with no game: it runs beside the other tests.
+[Collection(nameof(SoundBankTests))]
 public class SoundBankTests
 {
     private static readonly Lazy<Bank> Rendered = new(() =>

@@ -284,12 +284,14 @@ public sealed class MatchPowersTests
     }
 
     // The server's table as a rejoin would get it, asked on the match's own connection and answered to the test alone.
+    // Both clocks stand still while the question travels, so that no turn runs out on its way: the answer is the table
+    // of the moment the board settled.
     private static SRES_ResTableStateData Peek(OnlineMatch match)
     {
         string? answer = null;
         var request = new SREQ_SocketRequest { room_id = MyGameData.currentRoomId, isReconnect = true };
         CuttableSocket.Made[^1].EmitWithAck(MatchEvents.reqJoinRoom, ProtocolJson.Write(request), text => Volatile.Write(ref answer, text));
-        match.Until(() => Volatile.Read(ref answer) is not null, 10);
+        LiveBackend.Until(match.Game, () => Volatile.Read(ref answer) is not null);
         return ProtocolJson.Read<SRES_ResTableState>(answer!).resTableState;
     }
 

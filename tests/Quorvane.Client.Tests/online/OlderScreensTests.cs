@@ -59,7 +59,9 @@ public sealed class OlderScreensTests
     public async Task An_online_grid_makes_an_older_private_room_whose_code_is_shared_and_joined()
     {
         await using var backend = await LiveBackend.StartAsync();
-        var match = new OnlineMatch(backend, backend.Game());
+        // The room's connection comes up once the back key has been answered: its waiting room would take the board's place.
+        var socket = new HeldSocket();
+        var match = new OnlineMatch(backend, backend.Game(sockets: () => socket));
         var game = match.Game;
         MyGameData.currentGameMode = GameMode.Online;
         game.Do("open GridSelectionScreen");
@@ -74,6 +76,7 @@ public sealed class OlderScreensTests
         game.Do("tap No");
         // The popup history brings the code back as the question goes, within the frames of its closing.
         match.Until(() => game.Shows(PopupName.ShareCodePopup), 2);
+        socket.Release();
 
         using var friend = await Friend.JoinAsync(backend.Host.Address, popup.gameCodeText.Text);
         match.Until(() =>

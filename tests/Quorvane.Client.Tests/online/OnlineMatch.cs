@@ -51,7 +51,7 @@ internal sealed class OnlineMatch
         {
             Assert.True(frames < gameSeconds * 60 && watch.Elapsed < TimeSpan.FromSeconds(60),
                 $"the condition never came true; on show: {Game.Views.currentView?.GetType().Name}");
-            if (Game.Requests > 0 && watch.Elapsed < TimeSpan.FromSeconds(30))
+            if ((Game.Requests > 0 || WatchedSocket.Connecting) && watch.Elapsed < TimeSpan.FromSeconds(30))
             {
                 Game.App.Stage.Tick(0);
                 Thread.Yield();

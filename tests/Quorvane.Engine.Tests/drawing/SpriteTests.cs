@@ -33,6 +33,26 @@ public class SpriteTests
         Assert.Equal(SKColors.Red, pixels.GetPixel(30, 30));
     }
 
+    [Fact]
+    public void Past_the_budget_the_images_unused_the_longest_go_sooner_and_those_in_use_stay()
+    {
+        // Each image is a 100-pixel drawing's worth: three of them are over a budget of eight 25-pixel drawings.
+        using var red = new SKPaint { Color = SKColors.Red };
+        var sprites = Enumerable.Range(0, 3).Select(_ => (PictureSprite)Sprite.Record(10, 10, c => c.DrawRect(0, 0, 10, 10, red))).ToList();
+        using var surface = SKSurface.Create(new SKImageInfo(10, 10));
+        var canvas = surface.Canvas;
+        foreach (var sprite in sprites) sprite.Draw(canvas, new SKRect(0, 0, 10, 10), null, 1);
+        Assert.All(sprites, sprite => Assert.Equal(1, sprite.BakedCount));
+
+        for (var i = 0; i < PictureSprite.KeepOverBudgetFor + PictureSprite.SweepEvery; i++)
+        {
+            sprites[2].Draw(canvas, new SKRect(0, 0, 10, 10), null, 1);
+            Sprite.EndDrawing(25);
+        }
+
+        Assert.Equal([0, 0, 1], sprites.Select(sprite => sprite.BakedCount));
+    }
+
     private const int Size = 300;
 
     // Hard-edged squares on whole units: any shift or stretch of the baked image shows at their edges.

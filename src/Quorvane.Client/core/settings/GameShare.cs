@@ -41,7 +41,7 @@ public static class GameShare
             using var image = surface.Snapshot();
             using var png = image.Encode(SKEncodedImageFormat.Png, 100);
             var own = DeviceServices.current?.FilesFolder ?? "";
-            var folder = own.Length > 0 ? Directory.CreateDirectory(own).FullName : Directory.CreateTempSubdirectory("quorvane-share-").FullName;
+            var folder = own.Length > 0 ? Directory.CreateDirectory(own).FullName : NewPrivateFolder();
             var path = Path.Combine(folder, PictureFile);
             // A picture of an earlier share is replaced by a new file, never written through.
             if (own.Length > 0) File.Delete(path);
@@ -54,6 +54,31 @@ public static class GameShare
             Log.Warn("The share picture could not be written: " + e.Message);
             return null;
         }
+    }
+
+    static readonly Lock FolderLock = new();
+    static string? privateFolder;
+
+    /// <summary>
+    /// A new private folder for a picture where there is no files folder, owned by this user alone. The folder of the
+    /// share before goes, as does the last one when the process ends, so that shares leave no folders behind.
+    /// </summary>
+    static string NewPrivateFolder()
+    {
+        var folder = Directory.CreateTempSubdirectory("quorvane-share-").FullName;
+        lock (FolderLock)
+        {
+            if (privateFolder is null) AppDomain.CurrentDomain.ProcessExit += static (_, _) => { lock (FolderLock) DeleteQuietly(privateFolder); };
+            else DeleteQuietly(privateFolder);
+            privateFolder = folder;
+        }
+        return folder;
+    }
+
+    static void DeleteQuietly(string? folder)
+    {
+        try { if (folder is not null) Directory.Delete(folder, recursive: true); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 
     /// <summary>Shares the game through a new request, logs its result and reports the tap.</summary>

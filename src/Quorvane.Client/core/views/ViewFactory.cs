@@ -7,10 +7,13 @@ namespace Quorvane.Client.Core;
 /// <summary>Makes a view's node: its canvas at its draw order, its look, and its transitions.</summary>
 public static class ViewFactory
 {
-    /// <summary>Builds the node of a screen or popup, not yet on the stage.</summary>
+    /// <summary>
+    /// Builds the node of a screen or popup, not yet on the stage. It is made hidden, as a view is until it is shown:
+    /// the main scene makes every view in one frame, and drawing them all in it would bake the art of every screen.
+    /// </summary>
     public static Node Make(BaseUI view, string name, int order)
     {
-        var node = new Node(name).Stretch().With(new Canvas { Order = order });
+        var node = new Node(name).Stretch().With(new Canvas { Order = order, Enabled = false });
         node.Add(view);
         foreach (var child in view.BuildChildren()) node.AddChild(child);
         AddTransitions(node, view is Popup);

@@ -5,7 +5,7 @@ namespace Quorvane.Client.UI.Sounds;
 /// <summary>
 /// The game's sound bank: every event, switch and state the game names, over sounds synthesised here. Effects and
 /// voice lines render first and take a fraction of a second; the music loops follow, one at a time, since each holds
-/// some fifty megabytes while it is made.
+/// its whole loop in floating point, some fifteen megabytes, while it is made.
 /// </summary>
 public static class SoundBank
 {

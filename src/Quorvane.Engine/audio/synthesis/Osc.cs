@@ -12,25 +12,26 @@ public static class Osc
     {
         if (wave == Wave.Sine)
             return Sine(hz, phase);
-        var fine = new float[hz.Length * Oversampling.Factor];
         const double fineRate = Tape.Rate * Oversampling.Factor;
-        for (int i = 0, j = 0; i < hz.Length; i++)
+        return Oversampling.Decimate(hz.Length, (frame, fine) =>
         {
-            var dt = hz[i] / fineRate;
-            for (var s = 0; s < Oversampling.Factor; s++, j++)
+            for (int i = frame, j = 0; j < fine.Length; i++)
             {
-                fine[j] = (float)(wave switch
+                var dt = hz[i] / fineRate;
+                for (var s = 0; s < Oversampling.Factor; s++, j++)
                 {
-                    Wave.Saw => (2 * phase) - 1 - Blep(phase, dt),
-                    Wave.Square => Square(phase, dt),
-                    // At four times the rate a triangle's partials, which fall 12 dB an octave, are gone long before the top.
-                    _ => phase < 0.5 ? -1 + (4 * phase) : 3 - (4 * phase),
-                });
-                phase += dt;
-                phase -= Math.Floor(phase);
+                    fine[j] = (float)(wave switch
+                    {
+                        Wave.Saw => (2 * phase) - 1 - Blep(phase, dt),
+                        Wave.Square => Square(phase, dt),
+                        // At four times the rate a triangle's partials, which fall 12 dB an octave, are gone long before the top.
+                        _ => phase < 0.5 ? -1 + (4 * phase) : 3 - (4 * phase),
+                    });
+                    phase += dt;
+                    phase -= Math.Floor(phase);
+                }
             }
-        }
-        return Oversampling.Decimate(fine, hz.Length);
+        });
     }
 
     /// <summary>A tone at a steady pitch.</summary>

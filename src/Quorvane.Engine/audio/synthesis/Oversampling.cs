@@ -17,23 +17,54 @@ public static class Oversampling
     private const int Taps = 64;
     private static readonly float[] Kernel = MakeKernel();
 
-    /// <summary>Every <see cref="Factor"/>th frame of the filtered <paramref name="fine"/>, <paramref name="frames"/> in all.</summary>
-    public static float[] Decimate(float[] fine, int frames)
+    /// <summary>
+    /// Writes the fine samples of the frames from <paramref name="frame"/> on: <see cref="Factor"/> to a frame, as many
+    /// as <paramref name="fine"/> holds. The frames are asked for in order, each once.
+    /// </summary>
+    public delegate void FineSource(int frame, Span<float> fine);
+
+    // Frames brought down at a time: the fine signal is made a block at a time into a small window, so that a long
+    // note never holds its whole fine signal, four times its own size.
+    private const int Block = 1024;
+
+    /// <summary>
+    /// Every <see cref="Factor"/>th frame of the filtered fine signal that <paramref name="source"/> makes,
+    /// <paramref name="frames"/> in all.
+    /// </summary>
+    public static float[] Decimate(int frames, FineSource source)
     {
         var result = new float[frames];
         const int half = Taps / 2;
-        for (var i = 0; i < frames; i++)
+        var fineLength = frames * Factor;
+        // The window holds the fine samples from windowStart up to made: those one block needs, with the filter's
+        // reach on either side.
+        var window = new float[(Math.Min(frames, Block) * Factor) + Taps];
+        int windowStart = 0, made = 0;
+        for (var from = 0; from < frames; from += Block)
         {
-            var start = (i * Factor) - half;
-            if (start >= 0 && start + Taps <= fine.Length)
+            var to = Math.Min(frames, from + Block);
+            var keepFrom = Math.Max(0, (from * Factor) - half);
+            Array.Copy(window, keepFrom - windowStart, window, 0, made - keepFrom);
+            windowStart = keepFrom;
+            var need = Math.Min(fineLength, ((to - 1) * Factor) - half + Taps);
+            if (need > made)
             {
-                result[i] = Dot(Kernel, fine.AsSpan(start, Taps));
-                continue;
+                source(made / Factor, window.AsSpan(made - windowStart, need - made));
+                made = need;
             }
-            var sum = 0f;
-            for (var k = Math.Max(0, -start); k < Math.Min(Taps, fine.Length - start); k++)
-                sum += Kernel[k] * fine[start + k];
-            result[i] = sum;
+            for (var i = from; i < to; i++)
+            {
+                var start = (i * Factor) - half;
+                if (start >= 0 && start + Taps <= fineLength)
+                {
+                    result[i] = Dot(Kernel, window.AsSpan(start - windowStart, Taps));
+                    continue;
+                }
+                var sum = 0f;
+                for (var k = Math.Max(0, -start); k < Math.Min(Taps, fineLength - start); k++)
+                    sum += Kernel[k] * window[start + k - windowStart];
+                result[i] = sum;
+            }
         }
         return result;
     }

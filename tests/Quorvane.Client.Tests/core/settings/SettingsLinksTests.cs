@@ -85,6 +85,8 @@ public class SettingsLinksTests
             Assert.Equal("Come and play Quorvane game developed by https://maker.test/ ", settings.s);
             game.Do("wait " + ShareRequest.CopiedNotice.ToUpperInvariant());
             Assert.Equal("ShareButtonTap", MyGameData.buttonTapEvent.buttonType);
+            // A second share's folder replaces the first's: shares leave one picture behind, not one folder each.
+            game.Do("tap Share");
 
             Assert.Equal("the player's own words", File.ReadAllText(victim));
             var picture = Assert.Single(Directory.GetFiles(temporary, GameShare.PictureFile, SearchOption.AllDirectories),
