@@ -98,7 +98,10 @@ public sealed class BackendHost : IAsyncDisposable
         using (folder)
         {
             var app = Build(builder, folder, TimeProvider.System);
+            var stopping = app.Lifetime.ApplicationStopping;
+            var trimming = NativeTrim.Run(TimeSpan.FromSeconds(10), stopping);
             await app.RunAsync();
+            await trimming;
         }
         return 0;
     }

@@ -20,8 +20,11 @@ internal sealed class Database(string file)
         var connection = new SqliteConnection(connectionString);
         connection.Open();
         using var pragma = connection.CreateCommand();
-        // A commit reaches the disk before it is confirmed, so a killed process or a lost power loses nothing.
-        pragma.CommandText = "PRAGMA foreign_keys = ON; PRAGMA busy_timeout = 30000; PRAGMA synchronous = FULL;";
+        // A commit reaches the disk before it is confirmed, so a killed process or a lost power loses nothing. Each
+        // pooled connection keeps 128 KB of pages rather than 2 MB: a request reads a few rows by their keys, and a
+        // page that is not cached is one read from the system's own file cache.
+        pragma.CommandText =
+            "PRAGMA foreign_keys = ON; PRAGMA busy_timeout = 30000; PRAGMA synchronous = FULL; PRAGMA cache_size = -128;";
         pragma.ExecuteNonQuery();
         return connection;
     }
