@@ -65,7 +65,13 @@ public sealed class MatchPowersTests
         {
             Wait(match, () => Decided || Settled, 90, "a settled turn");
             if (Decided) break;
-            AssertBoardIsTheServers(Peek(match));
+            if (Peek(match) is not { } state)
+            {
+                // The match ended while the question travelled: its result is on its way to the game too.
+                Wait(match, () => Decided, 30, "the result that the server answered with");
+                break;
+            }
+            AssertBoardIsTheServers(state);
             checks++;
             if (random.Next(8) == 0)
             {
@@ -285,14 +291,19 @@ public sealed class MatchPowersTests
 
     // The server's table as a rejoin would get it, asked on the match's own connection and answered to the test alone.
     // Both clocks stand still while the question travels, so that no turn runs out on its way: the answer is the table
-    // of the moment the board settled.
-    private static SRES_ResTableStateData Peek(OnlineMatch match)
+    // of the moment the board settled. Null when the server answered with the match's result instead, as it does once
+    // the last box is taken, before the game has read that result.
+    private static SRES_ResTableStateData? Peek(OnlineMatch match)
     {
         string? answer = null;
         var request = new SREQ_SocketRequest { room_id = MyGameData.currentRoomId, isReconnect = true };
         CuttableSocket.Made[^1].EmitWithAck(MatchEvents.reqJoinRoom, ProtocolJson.Write(request), text => Volatile.Write(ref answer, text));
         LiveBackend.Until(match.Game, () => Volatile.Read(ref answer) is not null);
-        return ProtocolJson.Read<SRES_ResTableState>(answer!).resTableState;
+        if (ProtocolJson.Read<SRES_ResWinner>(answer!).resWinner is { winner_id.Length: > 0 }) return null;
+        var state = ProtocolJson.Read<SRES_ResTableState>(answer!).resTableState;
+        // Anything but the table of a match under way (a waiting room, a refusal, a bare acknowledgement) is named whole.
+        Assert.True(state.table.board.Count > 0, $"the server answered room '{request.room_id}' with no board: {answer}");
+        return state;
     }
 
     private static void AssertBoardIsTheServers(SRES_ResTableStateData state)
