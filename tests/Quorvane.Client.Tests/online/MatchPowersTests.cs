@@ -290,15 +290,14 @@ public sealed class MatchPowersTests
     }
 
     // The server's table as a rejoin would get it, asked on the match's own connection and answered to the test alone.
-    // Both clocks stand still while the question travels, so that no turn runs out on its way: the answer is the table
-    // of the moment the board settled. Null when the server answered with the match's result instead, as it does once
-    // the last box is taken, before the game has read that result.
+    // Null when the server answered with the match's result instead, as it does once the last box is taken, before the
+    // game has read that result.
     private static SRES_ResTableStateData? Peek(OnlineMatch match)
     {
         string? answer = null;
         var request = new SREQ_SocketRequest { room_id = MyGameData.currentRoomId, isReconnect = true };
         CuttableSocket.Made[^1].EmitWithAck(MatchEvents.reqJoinRoom, ProtocolJson.Write(request), text => Volatile.Write(ref answer, text));
-        LiveBackend.Until(match.Game, () => Volatile.Read(ref answer) is not null);
+        match.Until(() => Volatile.Read(ref answer) is not null, 10);
         if (ProtocolJson.Read<SRES_ResWinner>(answer!).resWinner is { winner_id.Length: > 0 }) return null;
         var state = ProtocolJson.Read<SRES_ResTableState>(answer!).resTableState;
         // Anything but the table of a match under way (a waiting room, a refusal, a bare acknowledgement) is named whole.
