@@ -78,7 +78,7 @@ export function driver(program, name, args, { log, fail }) {
 // A new player's first steps, from an empty data folder: the first-run lessons, following whatever the hand points
 // at, the box of "Tap to continue" and each lesson's closing "Got It", then the profile editor's Continue to the hub.
 // Returns the number of taps the lessons took; CHECK(ok, why) fails the run when ok is false.
-export async function firstSteps({ must }, check) {
+export async function firstSteps({ ask, must }, check) {
   const target = (view, name) => view.targets.find((t) => t.name === name || t.label === name);
   await must("wait InteractiveTutorialScreen");
   let taps = 0;
@@ -87,8 +87,8 @@ export async function firstSteps({ must }, check) {
     const next = view.popups.includes("InteractiveTutorialPopup") ? target(view, "Got It")?.name
       : view.hand ?? target(view, "Tap to continue")?.name;
     if (next) {
-      await must(`tap ${next}`);
-      taps++;
+      // The hand may pass over another control on its way to the one it shows: a tap that reaches nothing looks again.
+      if ((await ask(`tap ${next}`)).ok) taps++;
     } else await must("sleep 0.1");
   }
   await must("wait EditProfileScreen");
