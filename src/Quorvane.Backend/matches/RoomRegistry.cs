@@ -59,6 +59,9 @@ internal sealed class RoomRegistry(RoomSettings settings, TimeProvider clock)
     private readonly Dictionary<string, Room> byCode = [];
     private readonly Dictionary<string, Room> byPlayer = [];
 
+    // No seat can expire before this: the seats are looked through only once it has come.
+    private DateTimeOffset nextExpiry = DateTimeOffset.MaxValue;
+
     /// <summary>Seats the player in an open public room of the pool, or in a new one.</summary>
     public Room JoinPublic(string playerId, PoolSetting pool, IReadOnlyList<PowerTypes> powers)
     {
@@ -209,8 +212,10 @@ internal sealed class RoomRegistry(RoomSettings settings, TimeProvider clock)
     private void Seat(Room room, string playerId, IReadOnlyList<PowerTypes> powers)
     {
         Unseat(playerId);
-        room.Seats.Add(new Seat(playerId, [.. powers], clock.GetUtcNow()));
+        var taken = clock.GetUtcNow();
+        room.Seats.Add(new Seat(playerId, [.. powers], taken));
         byPlayer[playerId] = room;
+        ExpireNoSoonerThan(taken);
     }
 
     private Room Renew(Room room, string playerId)
@@ -220,13 +225,33 @@ internal sealed class RoomRegistry(RoomSettings settings, TimeProvider clock)
         return room;
     }
 
+    private void ExpireNoSoonerThan(DateTimeOffset taken)
+    {
+        if (taken + settings.SeatLifetime < nextExpiry)
+            nextExpiry = taken + settings.SeatLifetime;
+    }
+
     private void Expire()
     {
-        var oldest = clock.GetUtcNow() - settings.SeatLifetime;
-        var stale = byPlayer
-            .Where(held => held.Value.Seats.Any(s => s.PlayerId == held.Key && !s.Connected && s.Taken < oldest))
-            .Select(held => held.Key)
-            .ToList();
+        var now = clock.GetUtcNow();
+        if (now <= nextExpiry)
+            return;
+        var oldest = now - settings.SeatLifetime;
+        var stale = new List<string>();
+        var earliest = DateTimeOffset.MaxValue;
+        foreach (var (playerId, room) in byPlayer)
+        {
+            foreach (var seat in room.Seats)
+            {
+                if (seat.PlayerId != playerId || seat.Connected)
+                    continue;
+                if (seat.Taken < oldest)
+                    stale.Add(playerId);
+                else if (seat.Taken < earliest)
+                    earliest = seat.Taken;
+            }
+        }
+        nextExpiry = earliest == DateTimeOffset.MaxValue ? earliest : earliest + settings.SeatLifetime;
         foreach (var playerId in stale)
             Unseat(playerId);
     }
