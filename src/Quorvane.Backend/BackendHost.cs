@@ -68,6 +68,7 @@ public sealed class BackendHost : IAsyncDisposable
     /// <summary>The stand-alone program; returns its exit code.</summary>
     public static async Task<int> RunAsync(string[] args)
     {
+        RunSocketWorkWhereItIsRead();
         // The settings are read once: watching the folder the program runs in for changes costs a busy folder's
         // every write (a later argument may still turn it on).
         var builder = WebApplication.CreateSlimBuilder([ReadSettingsOnce, .. args]);
@@ -104,6 +105,36 @@ public sealed class BackendHost : IAsyncDisposable
             await trimming;
         }
         return 0;
+    }
+
+    /// <summary>
+    /// Has the sockets' own event threads, a few of them, carry on with what a socket read or wrote, as Kestrel's
+    /// inline scheduling then does with the request and the frame: a move is read, played and answered on one thread,
+    /// with no hand-over to the pool; a few threads find more events at each wake than one a core. Whatever may wait
+    /// on storage leaves those threads for the pool first (a request of the JSON interface, a connect's token, a
+    /// join, a power), as every socket of the thread would wait behind it, the listener's too. Only for the
+    /// stand-alone program, and only where the operator has not chosen otherwise; it must run before the first socket.
+    /// </summary>
+    private static void RunSocketWorkWhereItIsRead()
+    {
+        const string inline = "DOTNET_SYSTEM_NET_SOCKETS_INLINE_COMPLETIONS", threads = "DOTNET_SYSTEM_NET_SOCKETS_THREAD_COUNT";
+        if (Environment.GetEnvironmentVariable(inline) is not null)
+            return;
+        Environment.SetEnvironmentVariable(inline, "1");
+        if (Environment.GetEnvironmentVariable(threads) is null)
+            Environment.SetEnvironmentVariable(threads,
+                Math.Max(2, (Environment.ProcessorCount + 3) / 4).ToString(System.Globalization.CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>
+    /// A request of the JSON interface goes on in the thread pool, as it may wait on storage (see
+    /// <see cref="RunSocketWorkWhereItIsRead"/>); the real-time path stays where it was read.
+    /// </summary>
+    private static async Task ServeRequestsInPool(HttpContext context, RequestDelegate next)
+    {
+        if (!Thread.CurrentThread.IsThreadPoolThread && !context.Request.Path.StartsWithSegments(SocketServer.Path))
+            await Task.Yield();
+        await next(context);
     }
 
     /// <summary>Stops serving and lets the data folder go.</summary>
@@ -178,6 +209,7 @@ public sealed class BackendHost : IAsyncDisposable
         var app = builder.Build();
         app.Services.GetRequiredService<MatchLedger>().RefundInterrupted();
         app.Services.GetRequiredService<MatchHub>();
+        app.Use(ServeRequestsInPool);
         app.UseMiddleware<Guard>();
         app.UseSlashCollapse();
         app.Use(SocketStream.Capture);

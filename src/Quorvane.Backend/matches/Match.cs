@@ -81,8 +81,12 @@ internal sealed partial class Match
     /// <summary>Whether the match is over and takes no more work.</summary>
     public bool IsClosed => closed;
 
-    /// <summary>Queues a player's request; a request that finds the queue full is dropped.</summary>
-    public void Post(Action request)
+    /// <summary>
+    /// Queues a player's request; a request that finds the queue full is dropped. A request that may wait on storage
+    /// says so with <paramref name="waitsOnStorage"/>: it is then handled in the thread pool, never on a thread that
+    /// serves other sockets too.
+    /// </summary>
+    public void Post(Action request, bool waitsOnStorage = false)
     {
         if (Interlocked.Increment(ref queued) > settings.QueueLength)
         {
@@ -91,7 +95,7 @@ internal sealed partial class Match
                 log.LogInformation("Match {Id} is flooded; a request was dropped", Id);
             return;
         }
-        Enqueue(request);
+        Enqueue(waitsOnStorage ? new StorageWork(request).Run : request);
     }
 
     /// <summary>Queues the match's own work (timers and drops), which is never dropped.</summary>
@@ -113,19 +117,39 @@ internal sealed partial class Match
             return;
         }
         work.Enqueue(action);
+        if (Interlocked.CompareExchange(ref running, 1, 0) == 0)
+            WorkThrough();
+    }
+
+    /// <summary>
+    /// Runs what waits, in order, until the queue is empty; the caller holds the turn. Work that may wait on storage,
+    /// reached on a thread outside the pool, takes the turn with it to the pool, and the rest follows it there.
+    /// </summary>
+    private void WorkThrough()
+    {
         // What one turn through the queue sends to a player leaves in one write.
         using var hold = SocketConnection.HoldWrites();
-        while (Interlocked.CompareExchange(ref running, 1, 0) == 0)
+        do
         {
-            while (work.TryDequeue(out var next))
+            while (work.TryPeek(out var next))
             {
+                if (next.Target is StorageWork && !Thread.CurrentThread.IsThreadPoolThread)
+                {
+                    ThreadPool.UnsafeQueueUserWorkItem(static match => match.WorkThrough(), this, preferLocal: false);
+                    return;
+                }
+                work.TryDequeue(out _);
                 Interlocked.Decrement(ref queued);
                 Run(next);
             }
             Volatile.Write(ref running, 0);
-            if (work.IsEmpty)
-                return;
-        }
+        } while (!work.IsEmpty && Interlocked.CompareExchange(ref running, 1, 0) == 0);
+    }
+
+    /// <summary>A request that may wait on storage, marked so in the queue.</summary>
+    private sealed class StorageWork(Action request)
+    {
+        public void Run() => request();
     }
 
     private void Run(Action action)

@@ -48,7 +48,8 @@ internal sealed class MatchHub
     private void OnConnected(SocketConnection connection)
     {
         connection.On(MatchEvents.reqJoinRoom, (payload, ack) => Join(connection, payload, ack));
-        connection.On(MatchEvents.reqJoinTournament, (payload, ack) => JoinTournament(connection, payload, ack));
+        connection.On(MatchEvents.reqJoinTournament, (payload, ack) => JoinTournament(connection, payload, ack),
+            waitsOnStorage: true);
         connection.On(MatchEvents.reqRematch, (payload, ack) => Rematch(connection, payload, ack));
         connection.Disconnected += (ended, _) =>
         {
@@ -85,7 +86,7 @@ internal sealed class MatchHub
         if (!connection.IsConnected && joined.TryRemove(connection, out _))
             match.Post(() => match.Drop(connection));
         connection.On(roomId, (text, reply) => OnChannel(connection, match, text, reply));
-        match.Post(() => match.Join(connection, request, ack));
+        match.Post(() => match.Join(connection, request, ack), waitsOnStorage: true);
     }
 
     /// <summary>"reqJoinTournament": a player with a place arrives on the tournament's channel, or comes back.</summary>
@@ -128,7 +129,7 @@ internal sealed class MatchHub
             return;
         }
         connection.On(roomId, (text, reply) => OnChannel(connection, match, text, reply));
-        match.Post(() => match.Rematch(connection, ack));
+        match.Post(() => match.Rematch(connection, ack), waitsOnStorage: true);
     }
 
     private static void Refuse(SocketConnection connection, string roomId, string message, Action<string> ack)
@@ -163,7 +164,7 @@ internal sealed class MatchHub
         if (handle is null)
             ack(Envelopes.Ack);
         else
-            match.Post(handle);
+            match.Post(handle, waitsOnStorage: name is MatchEvents.reqUsePowerUp or MatchEvents.reqChangePowerUp);
     }
 
     /// <summary>The match took the player's seat: the player's expired token may reconnect to it.</summary>

@@ -76,10 +76,19 @@ public sealed partial class SocketConnection
                     Refuse(WebSocketCloseStatus.InvalidPayloadData, "not text");
                     return;
                 }
-                bool handled;
+                var pooled = Thread.CurrentThread.IsThreadPoolThread;
+                Outcome outcome;
                 using (HoldWrites())
-                    handled = Handle(text, admit);
-                if (!handled)
+                    outcome = Handle(text, admit, pooled);
+                if (outcome == Outcome.WaitsOnStorage)
+                {
+                    // A sockets' event thread serves many sockets: what may wait leaves it, and the packets that
+                    // follow are read after it, in order, as the loop goes on from the pool.
+                    await Task.Yield();
+                    using (HoldWrites())
+                        outcome = Handle(text, admit, mayWait: true);
+                }
+                if (outcome == Outcome.Broken)
                 {
                     Refuse(WebSocketCloseStatus.ProtocolError, "malformed packet");
                     return;
@@ -92,88 +101,104 @@ public sealed partial class SocketConnection
         }
     }
 
-    /// <summary>Handles one transport packet; false when it breaks the protocol.</summary>
-    private bool Handle(string text, Func<SocketConnection, JsonElement?, string?> admit)
+    private enum Outcome
+    {
+        Handled,
+        Broken,
+
+        /// <summary>Not handled yet: its handling may wait on storage, and this thread may not wait.</summary>
+        WaitsOnStorage,
+    }
+
+    /// <summary>
+    /// Handles one transport packet. Where its handling may wait on storage (a connect's token, an event whose
+    /// handler says so) and <paramref name="mayWait"/> is false, it is left alone for the caller to hand on.
+    /// </summary>
+    private Outcome Handle(string text, Func<SocketConnection, JsonElement?, string?> admit, bool mayWait)
     {
         if (text.Length == 0)
-            return false;
+            return Outcome.Broken;
         switch (text[0])
         {
             case Packets.Pong:
                 heartbeat.Pong();
-                return text.Length == 1;
+                return text.Length == 1 ? Outcome.Handled : Outcome.Broken;
             case Packets.Ping:
                 EnqueueRaw(Packets.Pong + text[1..]);
-                return true;
+                return Outcome.Handled;
             case Packets.Close:
                 End("client closed the transport");
-                return true;
+                return Outcome.Handled;
             case Packets.Message:
                 break;
             default:
-                return false;
+                return Outcome.Broken;
         }
         var packet = Packets.Read(text.AsSpan(1));
         if (packet is null)
-            return false;
+            return Outcome.Broken;
         if (packet.Type == Packets.Connect)
-            return OnConnect(packet, admit);
+            return OnConnect(packet, admit, mayWait);
         if (packet.Namespace != "/" || !admitted)
-            return packet.Type == Packets.Disconnect;
+            return packet.Type == Packets.Disconnect ? Outcome.Handled : Outcome.Broken;
         switch (packet.Type)
         {
             case Packets.Event:
-                return OnEvent(packet);
+                return OnEvent(packet, mayWait);
             case Packets.Ack:
-                return OnAck(packet);
+                return OnAck(packet) ? Outcome.Handled : Outcome.Broken;
             case Packets.Disconnect:
                 End("client disconnect");
-                return true;
+                return Outcome.Handled;
             default:
-                return false;
+                return Outcome.Broken;
         }
     }
 
-    private bool OnConnect(Incoming packet, Func<SocketConnection, JsonElement?, string?> admit)
+    private Outcome OnConnect(Incoming packet, Func<SocketConnection, JsonElement?, string?> admit, bool mayWait)
     {
         if (packet.Namespace != "/")
         {
             Enqueue($$"""4{{packet.Namespace}},{"message":"Invalid namespace"}""");
-            return true;
+            return Outcome.Handled;
         }
         if (admitted)
-            return false;
+            return Outcome.Broken;
+        if (!mayWait)
+            return Outcome.WaitsOnStorage;
         var refusal = admit(this, packet.Body);
         if (refusal is not null)
         {
             Enqueue(Packets.Refused(refusal));
             End("refused: " + refusal, closeAfterSending: true);
-            return true;
+            return Outcome.Handled;
         }
         admitted = true;
         Enqueue(Packets.Connected(Id));
-        return true;
+        return Outcome.Handled;
     }
 
-    private bool OnEvent(Incoming packet)
+    private Outcome OnEvent(Incoming packet, bool mayWait)
     {
         if (packet.Body is not { ValueKind: JsonValueKind.Array } body || body.GetArrayLength() == 0 ||
             body[0].ValueKind != JsonValueKind.String)
-            return false;
+            return Outcome.Broken;
         var name = body[0].GetString()!;
+        if (!handlers.TryGetValue(name, out var handler))
+            return Outcome.Handled;
+        if (handler.WaitsOnStorage && !mayWait)
+            return Outcome.WaitsOnStorage;
         var payload = body.GetArrayLength() > 1 ? Packets.TextOf(body[1]) : "";
         var ack = packet.AckId is { } id ? AckOnce(id) : NoAck;
-        if (!handlers.TryGetValue(name, out var handler))
-            return true;
         try
         {
-            handler(payload, ack);
+            handler.Handle(payload, ack);
         }
         catch (Exception fault)
         {
             log.LogError(fault, "Socket {Id}: the handler of {Event} failed", Id, name);
         }
-        return true;
+        return Outcome.Handled;
     }
 
     private static readonly Action<string> NoAck = _ => { };

@@ -26,7 +26,8 @@ public sealed partial class SocketConnection
     private bool outboxClosed;
     private readonly TaskCompletionSource written = new(TaskCreationOptions.RunContinuationsAsynchronously);
     // Small maps, rarely written: one lock each rather than one a core.
-    private readonly ConcurrentDictionary<string, Action<string, Action<string>>> handlers = new(1, 4);
+    private readonly ConcurrentDictionary<string, (Action<string, Action<string>> Handle, bool WaitsOnStorage)> handlers =
+        new(1, 4);
     private readonly ConcurrentDictionary<long, TaskCompletionSource<string>> awaitingAcks = new(1, 1);
     private readonly HashSet<string> rooms = [];
     private readonly CancellationTokenSource ending = new();
@@ -108,8 +109,11 @@ public sealed partial class SocketConnection
     /// <summary>
     /// Handles the client's events of a name: the handler gets the payload and a function that sends one
     /// acknowledgement (which does nothing when the client asked for none). A later handler replaces an earlier one.
+    /// A handler that may wait on storage says so with <paramref name="waitsOnStorage"/>: it then runs in the thread
+    /// pool, never on a thread that serves other sockets too.
     /// </summary>
-    public void On(string eventName, Action<string, Action<string>> handler) => handlers[eventName] = handler;
+    public void On(string eventName, Action<string, Action<string>> handler, bool waitsOnStorage = false) =>
+        handlers[eventName] = (handler, waitsOnStorage);
 
     public void Join(string room)
     {
