@@ -1,4 +1,5 @@
 using System.Net;
+using System.Runtime.InteropServices;
 using System.Threading.RateLimiting;
 using Quorvane.Backend.Accounts;
 using Quorvane.Backend.Storage;
@@ -77,15 +78,7 @@ internal static class Limits
     {
         services.AddRateLimiter(options =>
         {
-            options.GlobalLimiter = PartitionedRateLimiter.CreateChained(
-                PartitionedRateLimiter.Create<HttpContext, string>(context =>
-                    KindOf(context) is { } kind
-                        ? Bucket($"{kind}:address:{AddressOf(context)}", settings.PerAddress(kind), settings.Window, clock)
-                        : RateLimitPartition.GetNoLimiter("")),
-                PartitionedRateLimiter.Create<HttpContext, string>(context =>
-                    KindOf(context) is { } kind && AccountOf(context) is { } account
-                        ? Bucket($"{kind}:account:{account}", settings.PerAccount(kind), settings.Window, clock)
-                        : RateLimitPartition.GetNoLimiter("")));
+            options.GlobalLimiter = new Windows(settings, clock);
             options.OnRejected = async (rejected, cancel) =>
             {
                 var context = rejected.HttpContext;
@@ -117,66 +110,59 @@ internal static class Limits
         return services.GetRequiredService<Database>().Read(c => tokens.Find(c, TokenKind.Auth, token))?.PlayerId;
     }
 
-    private static RateLimitPartition<string> Bucket(string key, int permits, TimeSpan window, TimeProvider clock) =>
-        RateLimitPartition.Get(key, _ => new ClockWindow(clock, Math.Max(1, permits), window));
-
     /// <summary>
-    /// A fixed window of so many permits on the back end's own clock, as every other count of the back end runs; a
-    /// request past them waits for nothing and is refused.
+    /// Fixed windows of so many permits on the back end's own clock, as every other count of the back end runs: one
+    /// for the address of a limited request and one for its account, in that order; a request past either waits for
+    /// nothing and is refused. A window whose time is over is forgotten, looked for once a window's length has passed
+    /// since the last look, on the way of a request: nothing runs between requests.
     /// </summary>
-    private sealed class ClockWindow(TimeProvider clock, int permits, TimeSpan window) : RateLimiter
+    private sealed class Windows(LimitSettings settings, TimeProvider clock) : PartitionedRateLimiter<HttpContext>
     {
         private readonly Lock gate = new();
-        private DateTimeOffset opened = clock.GetUtcNow();
-        private int taken;
-        private long granted;
-        private long refused;
+        private readonly Dictionary<string, (DateTimeOffset Opened, int Taken)> open = [];
+        private DateTimeOffset nextSweep = clock.GetUtcNow() + settings.Window;
 
-        public override TimeSpan? IdleDuration
-        {
-            get
-            {
-                lock (gate)
-                {
-                    var since = clock.GetUtcNow() - opened;
-                    return since >= window ? since - window : taken == 0 ? since : null;
-                }
-            }
-        }
+        public override RateLimiterStatistics? GetStatistics(HttpContext resource) => null;
 
-        public override RateLimiterStatistics GetStatistics()
+        protected override RateLimitLease AttemptAcquireCore(HttpContext context, int permitCount)
         {
-            lock (gate)
-            {
-                return new RateLimiterStatistics
-                {
-                    CurrentAvailablePermits = Math.Max(0, permits - taken),
-                    TotalSuccessfulLeases = granted,
-                    TotalFailedLeases = refused,
-                };
-            }
-        }
-
-        protected override RateLimitLease AttemptAcquireCore(int count)
-        {
+            if (KindOf(context) is not { } kind)
+                return Lease.Granted;
+            var address = $"{kind}:address:{AddressOf(context)}";
+            var account = AccountOf(context) is { } player ? $"{kind}:account:{player}" : null;
             lock (gate)
             {
                 var now = clock.GetUtcNow();
-                if (now - opened >= window)
-                    (opened, taken) = (now, 0);
-                if (taken + count <= permits)
-                {
-                    taken += count;
-                    granted++;
-                    return Lease.Granted;
-                }
-                refused++;
-                return new Lease(false, opened + window - now);
+                if (now >= nextSweep)
+                    Sweep(now);
+                return Take(address, settings.PerAddress(kind), permitCount, now) ??
+                       (account is null ? null : Take(account, settings.PerAccount(kind), permitCount, now)) ??
+                       Lease.Granted;
             }
         }
 
-        protected override ValueTask<RateLimitLease> AcquireAsyncCore(int count, CancellationToken cancel) =>
-            ValueTask.FromResult(AttemptAcquireCore(count));
+        protected override ValueTask<RateLimitLease> AcquireAsyncCore(HttpContext context, int permitCount,
+            CancellationToken cancel) => ValueTask.FromResult(AttemptAcquireCore(context, permitCount));
+
+        /// <summary>Takes permits from the key's window; the refusal, or null when they were taken.</summary>
+        private Lease? Take(string key, int permits, int count, DateTimeOffset now)
+        {
+            ref var window = ref CollectionsMarshal.GetValueRefOrAddDefault(open, key, out var known);
+            if (!known || now - window.Opened >= settings.Window)
+                window = (now, 0);
+            if (window.Taken + count > Math.Max(1, permits))
+                return new Lease(false, window.Opened + settings.Window - now);
+            window.Taken += count;
+            return null;
+        }
+
+        private void Sweep(DateTimeOffset now)
+        {
+            foreach (var (key, window) in open)
+                if (now - window.Opened >= settings.Window)
+                    open.Remove(key);
+            nextSweep = now + settings.Window;
+        }
     }
 
     private sealed class Lease(bool acquired, TimeSpan? retryAfter = null) : RateLimitLease
