@@ -63,6 +63,8 @@ internal static class Packets
             ackId = long.Parse(rest[..digits]);
             rest = rest[digits..];
         }
+        if (type == Event && rest.Length > 0)
+            return ReadEvent(rest) is var (name, argument) ? new Incoming(type, nsp, ackId, null, name, argument) : null;
         JsonElement? body = null;
         if (rest.Length > 0)
         {
@@ -71,6 +73,51 @@ internal static class Packets
                 return null;
         }
         return new Incoming(type, nsp, ackId, body);
+    }
+
+    /// <summary>
+    /// An event's body, <c>["name", argument, ...]</c>, read in one pass with nothing kept but the name and the first
+    /// argument as <see cref="TextOf"/> gives it ("" when there is none); null when the text is not exactly one JSON
+    /// array that starts with a string.
+    /// </summary>
+    private static (string Name, string Argument)? ReadEvent(ReadOnlySpan<char> text)
+    {
+        var rented = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetMaxByteCount(text.Length));
+        try
+        {
+            var bytes = rented.AsSpan(0, Encoding.UTF8.GetBytes(text, rented));
+            var reader = new Utf8JsonReader(bytes);
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartArray || !reader.Read() ||
+                reader.TokenType != JsonTokenType.String)
+                return null;
+            var name = reader.GetString()!;
+            var argument = "";
+            if (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+            {
+                if (reader.TokenType == JsonTokenType.String)
+                    argument = reader.GetString()!;
+                else
+                {
+                    var start = (int)reader.TokenStartIndex;
+                    reader.Skip();
+                    argument = Encoding.UTF8.GetString(bytes[start..(int)reader.BytesConsumed]);
+                }
+                while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+                    reader.Skip();
+            }
+            // The array must end, and only whitespace may follow it.
+            return reader.TokenType == JsonTokenType.EndArray && reader.CurrentDepth == 0 && !reader.Read()
+                ? (name, argument)
+                : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(rented);
+        }
     }
 
     /// <summary>
@@ -102,5 +149,7 @@ internal static class Packets
         element.ValueKind == JsonValueKind.String ? element.GetString()! : element.GetRawText();
 }
 
-internal sealed record Incoming(char Type, string Namespace, long? AckId, JsonElement? Body);
+/// <summary>A namespace packet; an event's name and first argument are read at once, in place of its body.</summary>
+internal sealed record Incoming(char Type, string Namespace, long? AckId, JsonElement? Body, string? EventName = null,
+    string EventArgument = "");
 

@@ -180,15 +180,13 @@ public sealed partial class SocketConnection
 
     private Outcome OnEvent(Incoming packet, bool mayWait)
     {
-        if (packet.Body is not { ValueKind: JsonValueKind.Array } body || body.GetArrayLength() == 0 ||
-            body[0].ValueKind != JsonValueKind.String)
+        if (packet.EventName is not { } name)
             return Outcome.Broken;
-        var name = body[0].GetString()!;
         if (!handlers.TryGetValue(name, out var handler))
             return Outcome.Handled;
         if (handler.WaitsOnStorage && !mayWait)
             return Outcome.WaitsOnStorage;
-        var payload = body.GetArrayLength() > 1 ? Packets.TextOf(body[1]) : "";
+        var payload = packet.EventArgument;
         var ack = packet.AckId is { } id ? AckOnce(id) : NoAck;
         try
         {

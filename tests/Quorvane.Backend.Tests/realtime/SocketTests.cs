@@ -172,6 +172,10 @@ public sealed class SocketTests : IAsyncLifetime
             ("garbage", raw => SendText(raw, "4x{not json"), broken),
             ("unknown type", raw => SendText(raw, "9"), broken),
             ("bad event", raw => SendText(raw, "42{\"event\":1}"), broken),
+            ("empty event", raw => SendText(raw, "42[]"), broken),
+            ("nameless event", raw => SendText(raw, "42[1,\"ping me\"]"), broken),
+            ("event and more", raw => SendText(raw, "42[\"ping me\",\"a\"]]"), broken),
+            ("unended event", raw => SendText(raw, "42[\"ping me\",{\"a\":1}"), broken),
             ("second connect", raw => SendText(raw, "40"), broken),
             ("not text", raw => raw.SendAsync(new byte[] { 0x34, 0xff, 0xfe }, WebSocketMessageType.Text, true, default),
                 WebSocketCloseStatus.InvalidPayloadData),
@@ -198,6 +202,27 @@ public sealed class SocketTests : IAsyncLifetime
             Assert.Equal(name, await answer.Task.WaitAsync(Patience));
         }
         Assert.Equal([connection], Server.Connections);
+    }
+
+    [Fact]
+    public async Task An_events_first_argument_reaches_its_handler_as_it_was_written_and_the_rest_are_ignored()
+    {
+        using var raw = await Raw();
+        await Expect(raw, "0");
+        await SendText(raw, "40{\"authorization\":\"" + await backend.NewPlayer() + "\"}");
+        await Expect(raw, "40");
+        var connection = Server.Connections.Single();
+        connection.On("echo", (payload, ack) => ack(payload));
+        foreach (var (sent, answer) in new[]
+                 {
+                     ("427[\"echo\", {\"a\": [1, \"\\u00e9\"]}, 3]", "437[\"{\\\"a\\\": [1, \\\"\\\\u00e9\\\"]}\"]"),
+                     ("428[\"echo\",\"caf\\u00e9\"]", "438[\"café\"]"),
+                     ("429[\"echo\"]", "439[\"\"]"),
+                 })
+        {
+            await SendText(raw, sent);
+            Assert.Equal((sent, answer), (sent, await Receive(raw)));
+        }
     }
 
     [Fact]
