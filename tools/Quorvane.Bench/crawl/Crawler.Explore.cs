@@ -8,7 +8,7 @@ public sealed partial class Crawler
     private const int WayBackSteps = 30;
     private readonly Dictionary<string, Place> places = [];
     private static readonly Step OnTheWayHome = new("home", "(on the way home)", 0);
-    private const int StatesPerView = 5, TargetsPerPlace = 8;
+    private const int StatesPerView = 5, TargetsPerPlace = 8, PlayOutTries = 3;
     private readonly Dictionary<string, int> views = [];
     private readonly Queue<Place> queue = new();
     private readonly List<(Place Place, Step Target)> lasting = [];
@@ -88,7 +88,7 @@ public sealed partial class Crawler
 
     private void Visit(Place place, bool deferLasting)
     {
-        if (View() != place.View && !Replay(place))
+        if (View() != place.View && !Reach(place))
         {
             report.Notes.Add($"{place.Screen}: the place could not be reached again by {Describe(place.Road)}");
             place.Lost = true;
@@ -108,7 +108,7 @@ public sealed partial class Crawler
                 lasting.Add((place, target));
                 continue;
             }
-            if (View() != place.View && !Replay(place))
+            if (View() != place.View && !Reach(place))
             {
                 report.Notes.Add($"{place.Screen}: lost the place before '{target}'");
                 place.Lost = true;
@@ -215,6 +215,20 @@ public sealed partial class Crawler
     }
 
     /// <summary>Goes home, then taps the place's road again; false when it does not lead to the same screen and popups.</summary>
+    /// <summary>
+    /// The road to a place walked again. A match played out on the way may end otherwise the next time, as its
+    /// opponent plays otherwise: a won match lost, and a result screen that is not the place's. Such a road is walked
+    /// a few times before the place is given up.
+    /// </summary>
+    private bool Reach(Place place)
+    {
+        var tries = place.Road.Any(IsPlayOut) ? PlayOutTries : 1;
+        for (var attempt = 0; attempt < tries && !OverBudget; attempt++)
+            if (Replay(place))
+                return true;
+        return false;
+    }
+
     private bool Replay(Place place)
     {
         if (!Home()) return false;

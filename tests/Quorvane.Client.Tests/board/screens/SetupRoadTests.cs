@@ -1,5 +1,6 @@
 using Quorvane.Client.Board;
 using Quorvane.Client.Core;
+using Quorvane.Client.Tests.Powerups.PassAndPlay;
 
 namespace Quorvane.Client.Tests.Board.Screens;
 
@@ -102,16 +103,7 @@ public class SetupRoadTests
         game.Do("wait BotSelectionScreen");
         game.Do("tap Back");
         game.Do("wait MainMenuScreen");
-        game.Do("tap Pass & Play");
-        game.Do("tap Continue");
-        foreach (var (field, name) in new[] { ("Player 1 name", "Ann"), ("Player 2 name", "Bo") })
-        {
-            game.Do("tap " + field);
-            game.App.Stage.Input.Text(name);
-            game.Frames();
-        }
-        game.Do("tap Play");
-        game.Do("wait GridSelectionPassAndPlayScreen");
+        game.ToPassAndPlayGrid();
         game.Do("wait " + FastSwitch.OnText);
         game.Do("tap Fast");
         Assert.Equal(GameMode_Option.Standard, MyGameData.currentGameMode_option);

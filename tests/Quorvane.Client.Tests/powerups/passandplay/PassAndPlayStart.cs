@@ -6,6 +6,15 @@ internal static class PassAndPlayStart
     /// <summary>Picks the tiles (such as "0:BlockLine", player and power), names the players Ann and Bo and starts the default grid.</summary>
     public static TestGame ToMatch(this TestGame game, params string[] tiles)
     {
+        game.ToPassAndPlayGrid(tiles);
+        game.Do("tap Play");
+        game.Do("wait GameplayScreen");
+        return game;
+    }
+
+    /// <summary>Picks the tiles, names the players Ann and Bo and waits on the grid's choice.</summary>
+    public static TestGame ToPassAndPlayGrid(this TestGame game, params string[] tiles)
+    {
         game.Do("tap Pass & Play");
         game.Do("wait PowerSelectionScreen_PassAndPlay");
         foreach (var tile in tiles) game.Do("tap tile:" + tile);
@@ -19,8 +28,6 @@ internal static class PassAndPlayStart
         }
         game.Do("tap Play");
         game.Do("wait GridSelectionPassAndPlayScreen");
-        game.Do("tap Play");
-        game.Do("wait GameplayScreen");
         return game;
     }
 }
