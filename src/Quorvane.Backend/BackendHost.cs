@@ -80,6 +80,9 @@ public sealed class BackendHost : IAsyncDisposable
         // An https address in --urls takes its certificate from Kestrel's settings (Kestrel:Certificates:Default:*).
         builder.WebHost.UseKestrelHttpsConfiguration();
         builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
+        // The host's own diagnostics log requests only below Warning, and a failure to start is thrown as well; while
+        // they are on at all, every request gets a trace activity and a log scope, which a socket holds all its life.
+        builder.Logging.AddFilter("Microsoft.AspNetCore.Hosting.Diagnostics", LogLevel.None);
         var data = builder.Configuration["data"];
         if (string.IsNullOrWhiteSpace(data))
         {

@@ -7,8 +7,10 @@ namespace Quorvane.Backend.Realtime;
 // Reading the client's packets: the namespace connect with its token, events and acknowledgements.
 public sealed partial class SocketConnection
 {
-    // Frames larger than this are put together in the frame buffer, up to the size cap.
-    private const int ReceiveBufferBytes = 1024;
+    // Each connection holds this buffer for its whole life, and nearly every packet that a client sends (a move, a
+    // join, a pong) is a few hundred bytes or less; larger frames are put together in the frame buffer, up to the
+    // size cap.
+    private const int ReceiveBufferBytes = 512;
 
     private static readonly UTF8Encoding StrictUtf8 = new(false, true);
 
@@ -216,7 +218,7 @@ public sealed partial class SocketConnection
     {
         if (packet.AckId is not { } id || packet.Body is not { ValueKind: JsonValueKind.Array } body)
             return false;
-        if (awaitingAcks.TryRemove(id, out var reply))
+        if (Volatile.Read(ref awaitingAcks) is { } acks && acks.TryRemove(id, out var reply))
             reply.TrySetResult(body.GetArrayLength() > 0 ? Packets.TextOf(body[0]) : "");
         return true;
     }

@@ -28,7 +28,8 @@ public sealed partial class SocketConnection
     // Small maps, rarely written: one lock each rather than one a core.
     private readonly ConcurrentDictionary<string, (Action<string, Action<string>> Handle, bool WaitsOnStorage)> handlers =
         new(1, 4);
-    private readonly ConcurrentDictionary<long, TaskCompletionSource<string>> awaitingAcks = new(1, 1);
+    // Made by the first acknowledgement that the server asks for, which most connections never do.
+    private ConcurrentDictionary<long, TaskCompletionSource<string>>? awaitingAcks;
     private readonly HashSet<string> rooms = [];
     private readonly CancellationTokenSource ending = new();
     private readonly Heartbeat heartbeat;
@@ -99,9 +100,10 @@ public sealed partial class SocketConnection
     {
         var id = Interlocked.Increment(ref nextAckId);
         var reply = new TaskCompletionSource<string>(TaskCreationOptions.RunContinuationsAsynchronously);
-        awaitingAcks[id] = reply;
+        var acks = LazyInitializer.EnsureInitialized(ref awaitingAcks, () => new(1, 1));
+        acks[id] = reply;
         EnqueueBytes(Frames.Event(eventName, payload, id));
-        if (!IsConnected && awaitingAcks.TryRemove(id, out _))
+        if (!IsConnected && acks.TryRemove(id, out _))
             reply.TrySetException(new InvalidOperationException("The connection has ended."));
         return reply.Task;
     }
@@ -398,9 +400,10 @@ public sealed partial class SocketConnection
             StartWriting();
         foreach (var room in Rooms)
             server.Rooms.Leave(room, this);
-        foreach (var id in awaitingAcks.Keys)
-            if (awaitingAcks.TryRemove(id, out var reply))
-                reply.TrySetException(new InvalidOperationException("The connection has ended."));
+        if (Volatile.Read(ref awaitingAcks) is { } acks)
+            foreach (var id in acks.Keys)
+                if (acks.TryRemove(id, out var reply))
+                    reply.TrySetException(new InvalidOperationException("The connection has ended."));
         server.Forget(this);
         if (admitted)
         {

@@ -15,6 +15,11 @@ internal sealed class Database(string file)
         DefaultTimeout = 30,
     }.ToString();
 
+    // One writer at a time: the file admits only one anyway, and a writer that finds it taken would wait in the
+    // busy handler with a connection of its own open (its pages, lookaside and schema in memory), sleeping longer
+    // each time it looks again. Here it waits before it opens one, and goes as soon as the last writer is done.
+    private readonly Lock writing = new();
+
     public SqliteConnection Open()
     {
         var connection = new SqliteConnection(connectionString);
@@ -31,6 +36,12 @@ internal sealed class Database(string file)
 
     /// <summary>Runs <paramref name="work"/> in one write transaction, taken at once so that races queue up.</summary>
     public T Write<T>(Func<SqliteConnection, SqliteTransaction, T> work)
+    {
+        lock (writing)
+            return WriteNow(work);
+    }
+
+    private T WriteNow<T>(Func<SqliteConnection, SqliteTransaction, T> work)
     {
         using var connection = Open();
         using var transaction = connection.BeginTransaction(deferred: false);
