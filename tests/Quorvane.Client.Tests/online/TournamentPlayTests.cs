@@ -23,6 +23,8 @@ public sealed class TournamentPlayTests
             Assert.True(MyGameData.isTournamentGame);
 
             foreach (var friend in friends) friend.ForfeitAfter = 3;
+            match.Until(() => Pump(friends) && OnlineMatch.Message().Contains("V/S", StringComparison.Ordinal));
+            Assert.StartsWith(MyGameData.userProfile.user_name + "\nV/S\n", OnlineMatch.Message());
             PlayRoundUntilWon(match, friends);
             match.Until(() => Pump(friends) && OnlineMatch.Message().Contains("won the tournament", StringComparison.Ordinal));
             Assert.False(MyGameData.isTournamentGame);
