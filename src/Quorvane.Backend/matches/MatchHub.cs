@@ -1,6 +1,4 @@
-using System.Buffers;
 using System.Collections.Concurrent;
-using System.Text;
 using System.Text.Json;
 using Quorvane.Backend.Realtime;
 using Quorvane.Protocol;
@@ -182,10 +180,10 @@ internal sealed class MatchHub
     /// <summary>The <c>eventName</c> of a request's top level, read without reading the rest; null when there is none.</summary>
     private static string? NameOf(string payload)
     {
-        var rented = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetMaxByteCount(payload.Length));
+        using var scratch = new Utf8Scratch(payload);
         try
         {
-            var reader = new Utf8JsonReader(rented.AsSpan(0, Encoding.UTF8.GetBytes(payload, rented)));
+            var reader = new Utf8JsonReader(scratch.Bytes);
             if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
                 return null;
             while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
@@ -201,10 +199,6 @@ internal sealed class MatchHub
         catch (JsonException)
         {
             return null;
-        }
-        finally
-        {
-            ArrayPool<byte>.Shared.Return(rented);
         }
     }
 

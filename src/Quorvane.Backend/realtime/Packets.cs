@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Text;
 using System.Text.Json;
 
@@ -82,10 +81,10 @@ internal static class Packets
     /// </summary>
     private static (string Name, string Argument)? ReadEvent(ReadOnlySpan<char> text)
     {
-        var rented = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetMaxByteCount(text.Length));
+        using var scratch = new Utf8Scratch(text);
+        var bytes = scratch.Bytes;
         try
         {
-            var bytes = rented.AsSpan(0, Encoding.UTF8.GetBytes(text, rented));
             var reader = new Utf8JsonReader(bytes);
             if (!reader.Read() || reader.TokenType != JsonTokenType.StartArray || !reader.Read() ||
                 reader.TokenType != JsonTokenType.String)
@@ -114,10 +113,6 @@ internal static class Packets
         {
             return null;
         }
-        finally
-        {
-            ArrayPool<byte>.Shared.Return(rented);
-        }
     }
 
     /// <summary>
@@ -126,10 +121,10 @@ internal static class Packets
     /// </summary>
     private static JsonElement? ReadBody(ReadOnlySpan<char> text)
     {
-        var rented = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetMaxByteCount(text.Length));
+        using var scratch = new Utf8Scratch(text);
         try
         {
-            var reader = new Utf8JsonReader(rented.AsSpan(0, Encoding.UTF8.GetBytes(text, rented)));
+            var reader = new Utf8JsonReader(scratch.Bytes);
             var value = JsonElement.ParseValue(ref reader);
             // Only whitespace may follow the value, as when the whole text is read as one document.
             return reader.Read() ? null : value;
@@ -137,10 +132,6 @@ internal static class Packets
         catch (JsonException)
         {
             return null;
-        }
-        finally
-        {
-            ArrayPool<byte>.Shared.Return(rented);
         }
     }
 
