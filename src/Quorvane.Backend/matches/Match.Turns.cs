@@ -1,4 +1,5 @@
 using Quorvane.Backend.Matches.Rules;
+using Quorvane.Backend.Realtime;
 using Quorvane.Protocol;
 
 namespace Quorvane.Backend.Matches;
@@ -23,21 +24,21 @@ internal sealed partial class Match
         if (Paused)
             return;
         turnEndsAt = Now + settings.TurnTime + wait;
-        turnAlarm.Set(settings.TurnTime + settings.TurnGrace + wait, MissTurn);
+        turnAlarm.Set(settings.TurnTime + settings.TurnGrace + wait, missTurn);
         SendAll(TurnTimer((int)settings.TurnTime.TotalMilliseconds));
         if (seats[turn].IsComputer)
-            computerAlarm.Set(ThinkingTime() + wait, ComputerActs);
+            computerAlarm.Set(ThinkingTime() + wait, computerActs);
     }
 
-    private SRES_ResTurnTimer TurnTimer(int ttl) => new()
+    /// <summary>The turn under way, in the match's one turn message, which is sent before anything else is made.</summary>
+    private SRES_ResTurnTimer TurnTimer(int ttl)
     {
-        resTurnTimer = new SRES_ResTurnTimerData
-        {
-            user_id = seats[turn].PlayerId,
-            ttl = ttl,
-            timestamp = Now.ToUnixTimeMilliseconds(),
-        },
-    };
+        var data = turnTimer.resTurnTimer;
+        data.user_id = seats[turn].PlayerId;
+        data.ttl = ttl;
+        data.timestamp = Now.ToUnixTimeMilliseconds();
+        return turnTimer;
+    }
 
     private int RemainingMs() =>
         phase == Phase.Playing && !Paused
@@ -51,28 +52,38 @@ internal sealed partial class Match
             Send(seat, TurnTimer(RemainingMs()));
     }
 
+    /// <summary>"reqMove" from a connection: a move by the seat that it holds here, if it holds one.</summary>
+    public void MoveFor(SocketConnection connection, string? boxId, string? side)
+    {
+        if (SeatOf(connection.PlayerId) is { } seat && seat.Connection == connection)
+            Move(seat, boxId, side);
+    }
+
     /// <summary>A line drawn by the player to move. Anything else is refused without a word.</summary>
     public void Move(MatchSeat seat, string? boxId, string? side)
     {
         if (phase != Phase.Playing || Paused || IndexOf(seat) != turn || !IsCurrent(seat) || Now < busyUntil)
             return;
-        if (!board!.TryParseLine(boxId, side, out var line) || !board.CanDraw(line, seat.PlayerId))
+        if (!board!.TryParseCell(boxId, out var cell) || Sides.Parse(side) is not { } named)
             return;
-        Draw(seat, line, boxId!, side!);
+        var line = Board.LineOf(cell, named);
+        if (board.CanDraw(line, seat.PlayerId))
+            Draw(seat, line, cell, named);
     }
 
-    private void Draw(MatchSeat seat, Line line, string boxId, string side)
+    /// <summary>
+    /// Draws the line named by the box and side that the mover named it by, and tells both. The names that go out and
+    /// stay in the match's state are the board's own texts, never the request's.
+    /// </summary>
+    private void Draw(MatchSeat seat, Line line, Cell cell, Side side)
     {
         var completed = board!.Draw(line, seat.PlayerId);
-        lastMove = new SRES_LastGameMove { boxId = boxId, move = side, userId = seat.PlayerId };
-        SendAll(new SRES_ResValidMove
-        {
-            resValidMove = new SRES_ResValidMoveData
-            {
-                lastMove = new SRES_MoveData { boxId = boxId, move = side, userId = seat.PlayerId },
-                scoreBoard = Scores(),
-            },
-        });
+        var (boxId, sideName) = (cell.Id, Sides.Name(side));
+        (lastMove.boxId, lastMove.move, lastMove.userId) = (boxId, sideName, seat.PlayerId);
+        var valid = validMove.resValidMove;
+        (valid.lastMove.boxId, valid.lastMove.move, valid.lastMove.userId) = (boxId, sideName, seat.PlayerId);
+        FillScores(valid.scoreBoard);
+        SendAll(validMove);
         if (board.IsFull)
             FinishByScore();
         else
@@ -97,6 +108,15 @@ internal sealed partial class Match
 
     private List<SRES_Score> Scores() => board!.Scores(seats[0].PlayerId, seats[1].PlayerId);
 
+    /// <summary>Writes both players' scores, in seat order, into a list kept for the purpose.</summary>
+    private void FillScores(List<SRES_Score> scores)
+    {
+        while (scores.Count < 2)
+            scores.Add(new SRES_Score());
+        for (var i = 0; i < 2; i++)
+            (scores[i].player_id, scores[i].score) = (seats[i].PlayerId, board!.ScoreOf(seats[i].PlayerId));
+    }
+
     /// <summary>Whether a request comes from the seat's live connection rather than one it replaced.</summary>
     private static bool IsCurrent(MatchSeat seat) => seat.IsComputer || seat.Connection is { IsConnected: true };
 
@@ -111,7 +131,7 @@ internal sealed partial class Match
             return;
         if (Now < busyUntil)
         {
-            computerAlarm.Set(busyUntil - Now, ComputerActs);
+            computerAlarm.Set(busyUntil - Now, computerActs);
             return;
         }
         var opponent = Other(seat).PlayerId;
@@ -121,6 +141,6 @@ internal sealed partial class Match
             return;
         var line = ComputerPlayer.ChooseLine(board!, seat.PlayerId, opponent, random);
         var (cell, side) = board!.NameOf(line);
-        Draw(seat, line, cell.Id, Sides.Name(side));
+        Draw(seat, line, cell, side);
     }
 }

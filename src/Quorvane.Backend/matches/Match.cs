@@ -44,7 +44,15 @@ internal sealed partial class Match
     private int firstTurn;
     private DateTimeOffset turnEndsAt;
     private DateTimeOffset busyUntil;
-    private SRES_LastGameMove lastMove = new();
+    private readonly SRES_LastGameMove lastMove = new();
+
+    // What every move sends and sets, made once for the match and filled in afresh each time, on the match's turn:
+    // a move then makes no records or delegates, and the match's long-lived state takes in no young objects, which
+    // every collection would otherwise have to look through.
+    private readonly SRES_ResValidMove validMove = new();
+    private readonly SRES_ResTurnTimer turnTimer = new();
+    private readonly Action missTurn;
+    private readonly Action computerActs;
     private MatchSeat? finalWinner;
     private string finalReason = "";
     private bool concluded;
@@ -72,6 +80,8 @@ internal sealed partial class Match
         endAlarm = alarmClock.Add();
         powerAlarm = alarmClock.Add();
         dropAlarms = [alarmClock.Add(), alarmClock.Add()];
+        missTurn = MissTurn;
+        computerActs = ComputerActs;
         if (room.Tournament is not null)
             computerAlarm.Set(context.Tournaments.WalkoverAfter, Walkover);
     }
@@ -107,7 +117,8 @@ internal sealed partial class Match
 
     /// <summary>
     /// Adds to the queue and, unless another thread is working through it, works through it here: the match runs on
-    /// whichever thread brought it work, one action at a time, without a thread of its own.
+    /// whichever thread brought it work, one action at a time, without a thread of its own. An action that finds
+    /// nothing queued and nobody at work runs at once, without passing through the queue.
     /// </summary>
     private void Enqueue(Action action)
     {
@@ -116,19 +127,36 @@ internal sealed partial class Match
             Interlocked.Decrement(ref queued);
             return;
         }
+        var mayRunHere = action.Target is not StorageWork || Thread.CurrentThread.IsThreadPoolThread;
+        if (mayRunHere && work.IsEmpty && Interlocked.CompareExchange(ref running, 1, 0) == 0)
+        {
+            // Work queued between the look and the turn came first.
+            if (work.IsEmpty)
+            {
+                Interlocked.Decrement(ref queued);
+                WorkThrough(action);
+                return;
+            }
+            work.Enqueue(action);
+            WorkThrough();
+            return;
+        }
         work.Enqueue(action);
         if (Interlocked.CompareExchange(ref running, 1, 0) == 0)
             WorkThrough();
     }
 
     /// <summary>
-    /// Runs what waits, in order, until the queue is empty; the caller holds the turn. Work that may wait on storage,
-    /// reached on a thread outside the pool, takes the turn with it to the pool, and the rest follows it there.
+    /// Runs <paramref name="first"/>, then what waits, in order, until the queue is empty; the caller holds the turn.
+    /// Work that may wait on storage, reached on a thread outside the pool, takes the turn with it to the pool, and the
+    /// rest follows it there.
     /// </summary>
-    private void WorkThrough()
+    private void WorkThrough(Action? first = null)
     {
         // What one turn through the queue sends to a player leaves in one write.
         using var hold = SocketConnection.HoldWrites();
+        if (first is not null)
+            Run(first);
         do
         {
             while (work.TryPeek(out var next))
@@ -186,7 +214,13 @@ internal sealed partial class Match
             otherwise?.Invoke();
     }
 
-    private MatchSeat? SeatOf(string playerId) => seats.Find(s => s.PlayerId == playerId);
+    private MatchSeat? SeatOf(string playerId)
+    {
+        foreach (var seat in seats)
+            if (seat.PlayerId == playerId)
+                return seat;
+        return null;
+    }
 
     private MatchSeat Other(MatchSeat seat) => seats[0] == seat ? seats[1] : seats[0];
 
@@ -203,20 +237,24 @@ internal sealed partial class Match
     private void Send(MatchSeat seat, SRES_Switcher envelope)
     {
         if (seat.Connection is { IsConnected: true } connection)
-            connection.Emit(Prepare(envelope));
+            connection.Emit(Id, envelope, MatchJson.For(envelope.GetType()));
     }
 
     /// <summary>Sends one message, the same for both, to everyone here.</summary>
     private void SendAll(SRES_Switcher envelope)
     {
         OutgoingEvent? prepared = null;
-        foreach (var seat in seats)
-            if (seat.Connection is { IsConnected: true } connection)
-                connection.Emit(prepared ??= Prepare(envelope));
+        try
+        {
+            foreach (var seat in seats)
+                if (seat.Connection is { IsConnected: true } connection)
+                    connection.Emit(prepared ??= SocketConnection.Prepare(Id, envelope, MatchJson.For(envelope.GetType())));
+        }
+        finally
+        {
+            prepared?.Dispose();
+        }
     }
-
-    private OutgoingEvent Prepare(SRES_Switcher envelope) =>
-        SocketConnection.Prepare(Id, envelope, MatchJson.For(envelope.GetType()));
 
     /// <summary>
     /// The match's alarms, on one timer between them, set for the earliest. Setting an alarm later than the timer,

@@ -99,7 +99,7 @@ internal sealed class MatchHub
         }
         connection.On(tournament.Id, (text, _) =>
         {
-            if (NameOf(text) != MatchEvents.reqLeaveTournament)
+            if (Head.Read(text).Name != MatchEvents.reqLeaveTournament)
                 return;
             tournament.Leave(connection.PlayerId);
             if (byPlayer.TryGetValue(connection.PlayerId, out var round))
@@ -142,11 +142,11 @@ internal sealed class MatchHub
     /// <summary>One request on a room's channel, by the name it carries.</summary>
     private void OnChannel(SocketConnection connection, Match match, string payload, Action<string> ack)
     {
-        var name = NameOf(payload);
+        var head = Head.Read(payload);
+        var name = head.Name;
         Action? handle = name switch
         {
-            MatchEvents.reqMove when Read<SREQ_SocketRequest>(payload) is { data: { } move } =>
-                () => match.OnSeat(connection, seat => match.Move(seat, move.boxId, move.move)),
+            MatchEvents.reqMove when head.WellFormed => () => match.MoveFor(connection, head.BoxId, head.Move),
             MatchEvents.reqLeave => () => match.OnSeat(connection, match.Leave),
             MatchEvents.reqTurnTimer => () => match.OnSeat(connection, match.AskTurn),
             MatchEvents.reqSendMessage when Read<SREQ_SendChatMessage>(payload) is { data: { } chat } =>
@@ -177,28 +177,60 @@ internal sealed class MatchHub
         log.LogDebug("Match {Id} is over", match.Id);
     }
 
-    /// <summary>The <c>eventName</c> of a request's top level, read without reading the rest; null when there is none.</summary>
-    private static string? NameOf(string payload)
+    /// <summary>
+    /// What a channel request is, read in one pass without a record: its top-level <c>eventName</c>, and a move's
+    /// <c>data.boxId</c> and <c>data.move</c>. The name is null when there is none or the text is not one JSON object.
+    /// A request whose <c>data</c> is not an object, or holds a box or a side that is not text, is malformed, as it is
+    /// to the protocol's reader; a missing or null <c>data</c> is one at its defaults.
+    /// </summary>
+    private readonly record struct Head(string? Name, bool WellFormed, string? BoxId, string? Move)
     {
-        using var scratch = new Utf8Scratch(payload);
-        try
+        public static Head Read(string payload)
         {
-            var reader = new Utf8JsonReader(scratch.Bytes);
-            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
-                return null;
+            using var scratch = new Utf8Scratch(payload);
+            try
+            {
+                var reader = new Utf8JsonReader(scratch.Bytes);
+                if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+                    return default;
+                var head = new Head(null, true, null, null);
+                while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+                {
+                    var (isName, isData) = (reader.ValueTextEquals("eventName"), reader.ValueTextEquals("data"));
+                    reader.Read();
+                    if (isName)
+                        head = head with { Name = reader.TokenType == JsonTokenType.String ? reader.GetString() : null };
+                    else if (isData && reader.TokenType == JsonTokenType.StartObject)
+                        head = ReadData(ref reader, head);
+                    else if (isData && reader.TokenType != JsonTokenType.Null)
+                        return head with { WellFormed = false };
+                    else
+                        reader.Skip();
+                }
+                return reader.TokenType == JsonTokenType.EndObject ? head : default;
+            }
+            catch (JsonException)
+            {
+                return default;
+            }
+        }
+
+        private static Head ReadData(ref Utf8JsonReader reader, Head head)
+        {
             while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
             {
-                var isName = reader.ValueTextEquals("eventName");
+                var (isBox, isMove) = (reader.ValueTextEquals("boxId"), reader.ValueTextEquals("move"));
                 reader.Read();
-                if (isName)
-                    return reader.TokenType == JsonTokenType.String ? reader.GetString() : null;
-                reader.Skip();
+                if (!isBox && !isMove)
+                    reader.Skip();
+                else if (reader.TokenType is not (JsonTokenType.String or JsonTokenType.Null))
+                    head = head with { WellFormed = false };
+                else if (isBox)
+                    head = head with { BoxId = reader.GetString() };
+                else
+                    head = head with { Move = reader.GetString() };
             }
-            return null;
-        }
-        catch (JsonException)
-        {
-            return null;
+            return head;
         }
     }
 

@@ -8,7 +8,8 @@ namespace Quorvane.Backend.Realtime;
 
 /// <summary>
 /// Writes the UTF-8 frames of events and acknowledgements in one pass: a payload's JSON is serialized into a scratch
-/// buffer of the thread and escaped from there straight into the frame, with no string in between.
+/// buffer of the thread and escaped from there straight into the frame, with no string in between. Each frame is
+/// written into a buffer rented from the shared pool, which goes back once the frame has been copied out.
 /// </summary>
 internal static class Frames
 {
@@ -35,7 +36,7 @@ internal static class Frames
     /// The frame <c>42[ackId]["name","payload"]</c>, whose payload is the JSON of <paramref name="value"/> carried as
     /// one string.
     /// </summary>
-    public static byte[] Event(string name, object value, JsonTypeInfo type, long? ackId = null)
+    public static Frame Event(string name, object value, JsonTypeInfo type, long? ackId = null)
     {
         var json = Serialize(value, type);
         try
@@ -49,17 +50,21 @@ internal static class Frames
     }
 
     /// <summary>The frame <c>42[ackId]["name","payload"]</c> with a payload of text.</summary>
-    public static byte[] Event(string name, string payload, long? ackId = null) =>
+    public static Frame Event(string name, string payload, long? ackId = null) =>
         WithUtf8(payload, ackId, name, static (bytes, ackId, name) => Event(name, bytes, ackId));
 
     /// <summary>The frame <c>43ackId["payload"]</c>.</summary>
-    public static byte[] Ack(long ackId, string payload) =>
+    public static Frame Ack(long ackId, string payload) =>
         WithUtf8(payload, ackId, "", static (bytes, ackId, _) => Ack(ackId!.Value, bytes));
 
     /// <summary>A frame of text that needs no escaping, such as a transport packet.</summary>
-    public static byte[] Plain(string text) => Encoding.UTF8.GetBytes(text);
+    public static Frame Plain(string text)
+    {
+        var frame = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetByteCount(text));
+        return new Frame(frame, Encoding.UTF8.GetBytes(text, frame));
+    }
 
-    private static byte[] Event(string name, ReadOnlySpan<byte> payload, long? ackId)
+    private static Frame Event(string name, ReadOnlySpan<byte> payload, long? ackId)
     {
         Span<byte> nameBytes = Encoding.UTF8.GetByteCount(name) <= StackLimit
             ? stackalloc byte[StackLimit]
@@ -70,7 +75,8 @@ internal static class Frames
         if (ackId is { } id)
             id.TryFormat(digits, out digitCount);
         // 42 id [ " name " , " payload " ]
-        var frame = new byte[2 + digitCount + 2 + EscapedLength(nameBytes) + 3 + EscapedLength(payload) + 2];
+        var length = 2 + digitCount + 2 + EscapedLength(nameBytes) + 3 + EscapedLength(payload) + 2;
+        var frame = ArrayPool<byte>.Shared.Rent(length);
         var at = Put(frame, 0, "42"u8);
         at = Put(frame, at, digits[..digitCount]);
         at = Put(frame, at, "[\""u8);
@@ -78,26 +84,27 @@ internal static class Frames
         at = Put(frame, at, "\",\""u8);
         at += Escape(payload, frame.AsSpan(at));
         Put(frame, at, "\"]"u8);
-        return frame;
+        return new Frame(frame, length);
     }
 
-    private static byte[] Ack(long ackId, ReadOnlySpan<byte> payload)
+    private static Frame Ack(long ackId, ReadOnlySpan<byte> payload)
     {
         Span<byte> digits = stackalloc byte[20];
         ackId.TryFormat(digits, out var digitCount);
         // 43 id [ " payload " ]
-        var frame = new byte[2 + digitCount + 2 + EscapedLength(payload) + 2];
+        var length = 2 + digitCount + 2 + EscapedLength(payload) + 2;
+        var frame = ArrayPool<byte>.Shared.Rent(length);
         var at = Put(frame, 0, "43"u8);
         at = Put(frame, at, digits[..digitCount]);
         at = Put(frame, at, "[\""u8);
         at += Escape(payload, frame.AsSpan(at));
         Put(frame, at, "\"]"u8);
-        return frame;
+        return new Frame(frame, length);
     }
 
-    private delegate byte[] Framer(ReadOnlySpan<byte> utf8, long? ackId, string name);
+    private delegate Frame Framer(ReadOnlySpan<byte> utf8, long? ackId, string name);
 
-    private static byte[] WithUtf8(string text, long? ackId, string name, Framer frame)
+    private static Frame WithUtf8(string text, long? ackId, string name, Framer frame)
     {
         var length = Encoding.UTF8.GetMaxByteCount(text.Length);
         if (length <= StackLimit)
@@ -185,4 +192,15 @@ internal static class Frames
     }
 
     private static byte Hex(int digit) => (byte)(digit < 10 ? '0' + digit : 'a' + digit - 10);
+}
+
+/// <summary>
+/// A frame's bytes at the start of a buffer rented from the shared pool. Its one owner copies it out and then disposes
+/// it, once, which gives the buffer back.
+/// </summary>
+internal readonly struct Frame(byte[] buffer, int length) : IDisposable
+{
+    public ReadOnlySpan<byte> Span => buffer.AsSpan(0, length);
+
+    public void Dispose() => ArrayPool<byte>.Shared.Return(buffer);
 }

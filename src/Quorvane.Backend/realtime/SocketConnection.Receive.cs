@@ -209,8 +209,10 @@ public sealed partial class SocketConnection
         var acknowledged = 0;
         return reply =>
         {
-            if (Interlocked.Exchange(ref acknowledged, 1) == 0)
-                EnqueueBytes(Frames.Ack(id, reply));
+            if (Interlocked.Exchange(ref acknowledged, 1) != 0)
+                return;
+            using var frame = Frames.Ack(id, reply);
+            EnqueueBytes(frame.Span);
         };
     }
 

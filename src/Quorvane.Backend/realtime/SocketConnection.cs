@@ -19,9 +19,14 @@ public sealed partial class SocketConnection
     private readonly SocketSettings settings;
     private readonly ILogger log;
 
-    // The messages waiting to be written, oldest first. A thread that queues one while nobody is writing takes the
-    // turn and writes all that wait, in one write, on its own thread; the others only queue. Under its own lock.
-    private readonly List<byte[]> waiting = new(4);
+    // The messages waiting to be written, oldest first, already in the WebSocket frames that carry them, one after
+    // another in a buffer rented from the shared pool while any wait. A thread that queues one while nobody is writing
+    // takes the turn and writes all that wait, in one write, on its own thread; the others only queue. Under the
+    // outbox's lock.
+    private readonly Lock outboxLock = new();
+    private byte[]? outbox;
+    private int outboxLength;
+    private int outboxCount;
     private bool writing;
     private bool outboxClosed;
     private readonly TaskCompletionSource written = new(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -80,9 +85,23 @@ public sealed partial class SocketConnection
     }
 
     /// <summary>Sends an event with one string payload.</summary>
-    public void Emit(string eventName, string payload) => EnqueueBytes(Frames.Event(eventName, payload));
+    public void Emit(string eventName, string payload)
+    {
+        using var frame = Frames.Event(eventName, payload);
+        EnqueueBytes(frame.Span);
+    }
 
-    /// <summary>An event made once, to be sent to several connections; see <see cref="Emit(OutgoingEvent)"/>.</summary>
+    /// <summary>Sends an event whose one string payload is the JSON of a record, written straight into the frame.</summary>
+    public void Emit(string eventName, object record, JsonTypeInfo type)
+    {
+        using var frame = Frames.Event(eventName, record, type);
+        EnqueueBytes(frame.Span);
+    }
+
+    /// <summary>
+    /// An event made once, to be sent to several connections; see <see cref="Emit(OutgoingEvent)"/>. Dispose it once
+    /// it has been sent to all of them.
+    /// </summary>
     public static OutgoingEvent Prepare(string eventName, string payload) => new(Frames.Event(eventName, payload));
 
     /// <summary>
@@ -102,7 +121,8 @@ public sealed partial class SocketConnection
         var reply = new TaskCompletionSource<string>(TaskCreationOptions.RunContinuationsAsynchronously);
         var acks = LazyInitializer.EnsureInitialized(ref awaitingAcks, () => new(1, 1));
         acks[id] = reply;
-        EnqueueBytes(Frames.Event(eventName, payload, id));
+        using (var frame = Frames.Event(eventName, payload, id))
+            EnqueueBytes(frame.Span);
         if (!IsConnected && acks.TryRemove(id, out _))
             reply.TrySetException(new InvalidOperationException("The connection has ended."));
         return reply.Task;
@@ -144,19 +164,25 @@ public sealed partial class SocketConnection
 
     internal void Enqueue(string namespacePacket) => EnqueueRaw(Packets.Message + namespacePacket);
 
-    private void EnqueueRaw(string packet) => EnqueueBytes(Frames.Plain(packet));
+    private void EnqueueRaw(string packet)
+    {
+        using var frame = Frames.Plain(packet);
+        EnqueueBytes(frame.Span);
+    }
 
-    internal void EnqueueBytes(byte[] packet)
+    /// <summary>Queues one message; the bytes are copied before this returns.</summary>
+    internal void EnqueueBytes(ReadOnlySpan<byte> packet)
     {
         bool full, take = false;
-        lock (waiting)
+        lock (outboxLock)
         {
             if (outboxClosed)
                 return;
-            full = waiting.Count >= Math.Max(1, settings.SendQueueLength);
+            full = outboxCount >= Math.Max(1, settings.SendQueueLength);
             if (!full)
             {
-                waiting.Add(packet);
+                AppendFrame(packet);
+                outboxCount++;
                 take = !writing;
                 writing = true;
             }
@@ -289,12 +315,12 @@ public sealed partial class SocketConnection
             {
                 byte[]? batch = null;
                 var length = 0;
-                lock (waiting)
+                lock (outboxLock)
                 {
-                    if (waiting.Count > 0)
+                    if (outboxCount > 0)
                     {
-                        (batch, length) = Pack(waiting);
-                        waiting.Clear();
+                        (batch, length) = (outbox, outboxLength);
+                        (outbox, outboxLength, outboxCount) = (null, 0, 0);
                     }
                     else if (!outboxClosed)
                     {
@@ -313,7 +339,7 @@ public sealed partial class SocketConnection
                 }
                 try
                 {
-                    await stream.WriteAsync(batch.AsMemory(0, length), ending.Token);
+                    await stream.WriteAsync(batch!.AsMemory(0, length), ending.Token);
                 }
                 finally
                 {
@@ -326,39 +352,54 @@ public sealed partial class SocketConnection
         {
         }
         End("transport error");
+        // The outbox is closed now: what was left in it will never be written.
+        lock (outboxLock)
+        {
+            if (outbox is { } left)
+                ArrayPool<byte>.Shared.Return(left);
+            (outbox, outboxLength, outboxCount) = (null, 0, 0);
+        }
         written.TrySetResult();
     }
 
-    /// <summary>The messages as the WebSocket text frames that carry them, one after another, in a rented buffer.</summary>
-    private static (byte[] Buffer, int Length) Pack(List<byte[]> messages)
+    // An outbox starts at a size that holds a move's messages, and doubles as it must.
+    private const int OutboxStartBytes = 2048;
+
+    /// <summary>
+    /// Adds a whole text message to the outbox in one WebSocket frame, unmasked as a server's are, with the shortest
+    /// length that fits; the caller holds the outbox's lock.
+    /// </summary>
+    private void AppendFrame(ReadOnlySpan<byte> message)
     {
-        var length = 0;
-        foreach (var message in messages)
-            length += HeaderLength(message.Length) + message.Length;
-        var buffer = ArrayPool<byte>.Shared.Rent(length);
-        var at = 0;
-        foreach (var message in messages)
+        var needed = outboxLength + HeaderLength(message.Length) + message.Length;
+        if (outbox is null || outbox.Length < needed)
         {
-            // A whole text message in one frame, unmasked as a server's are, with the shortest length that fits.
-            buffer[at++] = 0x81;
-            if (message.Length < 126)
-                buffer[at++] = (byte)message.Length;
-            else if (message.Length <= ushort.MaxValue)
+            var larger = ArrayPool<byte>.Shared.Rent(Math.Max(needed, Math.Max(OutboxStartBytes, 2 * (outbox?.Length ?? 0))));
+            if (outbox is not null)
             {
-                buffer[at++] = 126;
-                BinaryPrimitives.WriteUInt16BigEndian(buffer.AsSpan(at), (ushort)message.Length);
-                at += 2;
+                outbox.AsSpan(0, outboxLength).CopyTo(larger);
+                ArrayPool<byte>.Shared.Return(outbox);
             }
-            else
-            {
-                buffer[at++] = 127;
-                BinaryPrimitives.WriteUInt64BigEndian(buffer.AsSpan(at), (ulong)message.Length);
-                at += 8;
-            }
-            message.CopyTo(buffer, at);
-            at += message.Length;
+            outbox = larger;
         }
-        return (buffer, length);
+        var at = outboxLength;
+        outbox[at++] = 0x81;
+        if (message.Length < 126)
+            outbox[at++] = (byte)message.Length;
+        else if (message.Length <= ushort.MaxValue)
+        {
+            outbox[at++] = 126;
+            BinaryPrimitives.WriteUInt16BigEndian(outbox.AsSpan(at), (ushort)message.Length);
+            at += 2;
+        }
+        else
+        {
+            outbox[at++] = 127;
+            BinaryPrimitives.WriteUInt64BigEndian(outbox.AsSpan(at), (ulong)message.Length);
+            at += 8;
+        }
+        message.CopyTo(outbox.AsSpan(at));
+        outboxLength = at + message.Length;
     }
 
     private static int HeaderLength(int payload) => payload < 126 ? 2 : payload <= ushort.MaxValue ? 4 : 10;
@@ -385,7 +426,7 @@ public sealed partial class SocketConnection
         if (Interlocked.Exchange(ref ended, 1) != 0)
             return false;
         bool take;
-        lock (waiting)
+        lock (outboxLock)
         {
             outboxClosed = true;
             take = !writing;
@@ -420,10 +461,25 @@ public sealed partial class SocketConnection
     }
 }
 
-/// <summary>An event encoded once for sending to several connections.</summary>
-public sealed class OutgoingEvent
+/// <summary>
+/// An event encoded once for sending to several connections, in a pooled buffer that disposing it gives back; every
+/// connection copies it when it is emitted.
+/// </summary>
+public sealed class OutgoingEvent : IDisposable
 {
-    internal OutgoingEvent(byte[] bytes) => Bytes = bytes;
+    private readonly Frame frame;
+    private bool disposed;
 
-    internal byte[] Bytes { get; }
+    internal OutgoingEvent(Frame frame) => this.frame = frame;
+
+    internal ReadOnlySpan<byte> Bytes =>
+        disposed ? throw new ObjectDisposedException(nameof(OutgoingEvent)) : frame.Span;
+
+    public void Dispose()
+    {
+        if (disposed)
+            return;
+        disposed = true;
+        frame.Dispose();
+    }
 }

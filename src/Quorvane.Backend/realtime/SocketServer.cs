@@ -51,7 +51,7 @@ public sealed class SocketServer
     /// <summary>Sends an event to everyone in a room, except one connection when given.</summary>
     public void EmitToRoom(string room, string eventName, string payload, SocketConnection? except = null)
     {
-        var packet = SocketConnection.Prepare(eventName, payload);
+        using var packet = SocketConnection.Prepare(eventName, payload);
         foreach (var member in Rooms.Members(room))
             if (member != except)
                 member.Emit(packet);

@@ -18,7 +18,8 @@ public sealed class FrameTests
     {
         foreach (var (frame, ack) in new[] { (Frames.Event("room \"7\"", payload), false), (Frames.Event("r", payload, 12), true), (Frames.Ack(5, payload), true) })
         {
-            var text = Encoding.UTF8.GetString(frame);
+            var text = Encoding.UTF8.GetString(frame.Span);
+            frame.Dispose();
             var prefix = text[..text.IndexOf('[')];
             using var body = JsonDocument.Parse(text[prefix.Length..]);
             var items = body.RootElement.EnumerateArray().Select(e => e.GetString()).ToList();
@@ -65,7 +66,8 @@ public sealed class FrameTests
     {
         var generated = MatchJson.For(message.GetType());
         Assert.IsType<MatchJson>(generated.OriginatingResolver);
-        var frame = Encoding.UTF8.GetString(Frames.Event("r", message, generated));
+        using var written = Frames.Event("r", message, generated);
+        var frame = Encoding.UTF8.GetString(written.Span);
         using var body = JsonDocument.Parse(frame[2..]);
         Assert.Equal(ProtocolJson.Write<object>(message), body.RootElement[1].GetString());
     }

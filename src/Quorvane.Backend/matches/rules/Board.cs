@@ -145,7 +145,14 @@ public sealed class Board
     public bool IsBlocked(Line line) => blockers[Index(line)].Length > 0;
     public string OwnerOf(Cell cell) => owners[Index(cell)];
     public bool IsShielded(Cell cell) => shields[Index(cell)];
-    public int DrawnSides(Cell cell) => Sides.All.Count(side => IsDrawn(LineOf(cell, side)));
+    public int DrawnSides(Cell cell)
+    {
+        var drawn = 0;
+        for (var side = Side.Top; side <= Side.Left; side++)
+            if (IsDrawn(LineOf(cell, side)))
+                drawn++;
+        return drawn;
+    }
     public bool IsComplete(Cell cell) => DrawnSides(cell) == 4;
 
     /// <summary>Whether the player may draw the line: it is open, and unblocked or blocked by that player.</summary>

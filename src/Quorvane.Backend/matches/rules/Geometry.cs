@@ -38,8 +38,11 @@ public static class Sides
 /// <summary>A box of the board, by row (from the top) and column (from the left).</summary>
 public readonly record struct Cell(int Row, int Column)
 {
+    // The ids of every box of a board up to ten by ten, made once: a move names its box without a new string.
+    private static readonly string[] SmallIds = [.. Enumerable.Range(0, 100).Select(i => $"{i / 10}{i % 10}")];
+
     /// <summary>The wire id: the row's digits followed by the column's.</summary>
-    public string Id => $"{Row}{Column}";
+    public string Id => Row is >= 0 and < 10 && Column is >= 0 and < 10 ? SmallIds[Row * 10 + Column] : $"{Row}{Column}";
 }
 
 /// <summary>
