@@ -143,10 +143,21 @@ internal sealed class MatchHub
     private void OnChannel(SocketConnection connection, Match match, string payload, Action<string> ack)
     {
         var head = Head.Read(payload);
-        var name = head.Name;
+        if (head is { Name: MatchEvents.reqMove, WellFormed: true })
+            PostMove(connection, match, head.BoxId, head.Move);
+        else
+            OnOtherRequest(connection, match, payload, head.Name, ack);
+    }
+
+    /// <summary>A move, the request of every turn, which makes nothing but the one action it posts.</summary>
+    private static void PostMove(SocketConnection connection, Match match, string? boxId, string? side) =>
+        match.Post(() => match.MoveFor(connection, boxId, side));
+
+    private static void OnOtherRequest(SocketConnection connection, Match match, string payload, string? name,
+        Action<string> ack)
+    {
         Action? handle = name switch
         {
-            MatchEvents.reqMove when head.WellFormed => () => match.MoveFor(connection, head.BoxId, head.Move),
             MatchEvents.reqLeave => () => match.OnSeat(connection, match.Leave),
             MatchEvents.reqTurnTimer => () => match.OnSeat(connection, match.AskTurn),
             MatchEvents.reqSendMessage when Read<SREQ_SendChatMessage>(payload) is { data: { } chat } =>
@@ -199,7 +210,7 @@ internal sealed class MatchHub
                     var (isName, isData) = (reader.ValueTextEquals("eventName"), reader.ValueTextEquals("data"));
                     reader.Read();
                     if (isName)
-                        head = head with { Name = reader.TokenType == JsonTokenType.String ? reader.GetString() : null };
+                        head = head with { Name = NameAt(ref reader) };
                     else if (isData && reader.TokenType == JsonTokenType.StartObject)
                         head = ReadData(ref reader, head);
                     else if (isData && reader.TokenType != JsonTokenType.Null)
@@ -214,6 +225,11 @@ internal sealed class MatchHub
                 return default;
             }
         }
+
+        private static string? NameAt(ref Utf8JsonReader reader) =>
+            reader.TokenType != JsonTokenType.String ? null
+            : reader.ValueTextEquals(MatchEvents.reqMove) ? MatchEvents.reqMove
+            : reader.GetString();
 
         private static Head ReadData(ref Utf8JsonReader reader, Head head)
         {

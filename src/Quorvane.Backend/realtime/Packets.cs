@@ -34,12 +34,16 @@ internal static class Packets
 
     public const string DisconnectPacket = "1";
 
-    /// <summary>A namespace packet read from a message, or null when it is not well formed.</summary>
-    public static Incoming? Read(ReadOnlySpan<char> text)
+    /// <summary>
+    /// A namespace packet read from a message's UTF-8 text, after its transport type; null when it is not well formed.
+    /// An event's name is <paramref name="knownName"/>'s string for it when that knows one (the handlers' own), so that
+    /// the usual events make no string for their names.
+    /// </summary>
+    public static Incoming? Read(ReadOnlySpan<byte> text, Func<ReadOnlySpan<char>, string?> knownName)
     {
         if (text.Length == 0)
             return null;
-        var type = text[0];
+        var type = (char)text[0];
         if (type is < '0' or > '6')
             return null;
         var rest = text[1..];
@@ -47,13 +51,13 @@ internal static class Packets
         if (rest.Length > 0 && rest[0] == '/')
         {
             // The namespace runs to a comma, or to the end of a packet that carries nothing else.
-            var comma = rest.IndexOf(',');
-            nsp = (comma < 0 ? rest : rest[..comma]).ToString();
+            var comma = rest.IndexOf((byte)',');
+            nsp = Encoding.UTF8.GetString(comma < 0 ? rest : rest[..comma]);
             rest = comma < 0 ? [] : rest[(comma + 1)..];
         }
         long? ackId = null;
         var digits = 0;
-        while (digits < rest.Length && char.IsAsciiDigit(rest[digits]))
+        while (digits < rest.Length && char.IsAsciiDigit((char)rest[digits]))
             digits++;
         if (digits > 0)
         {
@@ -63,7 +67,9 @@ internal static class Packets
             rest = rest[digits..];
         }
         if (type == Event && rest.Length > 0)
-            return ReadEvent(rest) is var (name, argument) ? new Incoming(type, nsp, ackId, null, name, argument) : null;
+            return ReadEvent(rest, knownName) is var (name, argument)
+                ? new Incoming(type, nsp, ackId, null, name, argument)
+                : null;
         JsonElement? body = null;
         if (rest.Length > 0)
         {
@@ -74,22 +80,32 @@ internal static class Packets
         return new Incoming(type, nsp, ackId, body);
     }
 
+    // Longer names than this are rare enough to be read into a string of their own.
+    private const int NameStackLimit = 128;
+
     /// <summary>
     /// An event's body, <c>["name", argument, ...]</c>, read in one pass with nothing kept but the name and the first
     /// argument as <see cref="TextOf"/> gives it ("" when there is none); null when the text is not exactly one JSON
     /// array that starts with a string.
     /// </summary>
-    private static (string Name, string Argument)? ReadEvent(ReadOnlySpan<char> text)
+    private static (string Name, string Argument)? ReadEvent(ReadOnlySpan<byte> bytes,
+        Func<ReadOnlySpan<char>, string?> knownName)
     {
-        using var scratch = new Utf8Scratch(text);
-        var bytes = scratch.Bytes;
         try
         {
             var reader = new Utf8JsonReader(bytes);
             if (!reader.Read() || reader.TokenType != JsonTokenType.StartArray || !reader.Read() ||
                 reader.TokenType != JsonTokenType.String)
                 return null;
-            var name = reader.GetString()!;
+            string name;
+            if (reader.HasValueSequence || reader.ValueSpan.Length > NameStackLimit)
+                name = reader.GetString()!;
+            else
+            {
+                Span<char> chars = stackalloc char[NameStackLimit];
+                chars = chars[..reader.CopyString(chars)];
+                name = knownName(chars) ?? new string(chars);
+            }
             var argument = "";
             if (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
             {
@@ -119,12 +135,11 @@ internal static class Packets
     /// The one JSON value that the text holds, read once into an element of its own; null when the text is not
     /// exactly one JSON value.
     /// </summary>
-    private static JsonElement? ReadBody(ReadOnlySpan<char> text)
+    private static JsonElement? ReadBody(ReadOnlySpan<byte> bytes)
     {
-        using var scratch = new Utf8Scratch(text);
         try
         {
-            var reader = new Utf8JsonReader(scratch.Bytes);
+            var reader = new Utf8JsonReader(bytes);
             var value = JsonElement.ParseValue(ref reader);
             // Only whitespace may follow the value, as when the whole text is read as one document.
             return reader.Read() ? null : value;
@@ -141,6 +156,6 @@ internal static class Packets
 }
 
 /// <summary>A namespace packet; an event's name and first argument are read at once, in place of its body.</summary>
-internal sealed record Incoming(char Type, string Namespace, long? AckId, JsonElement? Body, string? EventName = null,
+internal readonly record struct Incoming(char Type, string Namespace, long? AckId, JsonElement? Body, string? EventName = null,
     string EventArgument = "");
 

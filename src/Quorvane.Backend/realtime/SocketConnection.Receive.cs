@@ -1,6 +1,7 @@
 using System.Net.WebSockets;
 using System.Text;
 using System.Text.Json;
+using System.Text.Unicode;
 
 namespace Quorvane.Backend.Realtime;
 
@@ -11,8 +12,6 @@ public sealed partial class SocketConnection
     // join, a pong) is a few hundred bytes or less; larger frames are put together in the frame buffer, up to the
     // size cap.
     private const int ReceiveBufferBytes = 512;
-
-    private static readonly UTF8Encoding StrictUtf8 = new(false, true);
 
     private volatile bool admitted;
 
@@ -68,12 +67,7 @@ public sealed partial class SocketConnection
                     Refuse(WebSocketCloseStatus.MessageTooBig, "frame too large");
                     return;
                 }
-                string text;
-                try
-                {
-                    text = StrictUtf8.GetString(bytes.Span);
-                }
-                catch (DecoderFallbackException)
+                if (!Utf8.IsValid(bytes.Span))
                 {
                     Refuse(WebSocketCloseStatus.InvalidPayloadData, "not text");
                     return;
@@ -81,14 +75,14 @@ public sealed partial class SocketConnection
                 var pooled = Thread.CurrentThread.IsThreadPoolThread;
                 Outcome outcome;
                 using (HoldWrites())
-                    outcome = Handle(text, admit, pooled);
+                    outcome = Handle(bytes.Span, admit, pooled);
                 if (outcome == Outcome.WaitsOnStorage)
                 {
                     // A sockets' event thread serves many sockets: what may wait leaves it, and the packets that
                     // follow are read after it, in order, as the loop goes on from the pool.
                     await Task.Yield();
                     using (HoldWrites())
-                        outcome = Handle(text, admit, mayWait: true);
+                        outcome = Handle(bytes.Span, admit, mayWait: true);
                 }
                 if (outcome == Outcome.Broken)
                 {
@@ -116,17 +110,17 @@ public sealed partial class SocketConnection
     /// Handles one transport packet. Where its handling may wait on storage (a connect's token, an event whose
     /// handler says so) and <paramref name="mayWait"/> is false, it is left alone for the caller to hand on.
     /// </summary>
-    private Outcome Handle(string text, Func<SocketConnection, JsonElement?, string?> admit, bool mayWait)
+    private Outcome Handle(ReadOnlySpan<byte> text, Func<SocketConnection, JsonElement?, string?> admit, bool mayWait)
     {
         if (text.Length == 0)
             return Outcome.Broken;
-        switch (text[0])
+        switch ((char)text[0])
         {
             case Packets.Pong:
                 heartbeat.Pong();
                 return text.Length == 1 ? Outcome.Handled : Outcome.Broken;
             case Packets.Ping:
-                EnqueueRaw(Packets.Pong + text[1..]);
+                EnqueueRaw(Packets.Pong + Encoding.UTF8.GetString(text[1..]));
                 return Outcome.Handled;
             case Packets.Close:
                 End("client closed the transport");
@@ -136,8 +130,7 @@ public sealed partial class SocketConnection
             default:
                 return Outcome.Broken;
         }
-        var packet = Packets.Read(text.AsSpan(1));
-        if (packet is null)
+        if (Packets.Read(text[1..], knownEventName) is not { } packet)
             return Outcome.Broken;
         if (packet.Type == Packets.Connect)
             return OnConnect(packet, admit, mayWait);

@@ -33,6 +33,8 @@ public sealed partial class SocketConnection
     // Small maps, rarely written: one lock each rather than one a core.
     private readonly ConcurrentDictionary<string, (Action<string, Action<string>> Handle, bool WaitsOnStorage)> handlers =
         new(1, 4);
+    // The handlers' own string for an event name, which the name of a packet read is, when there is one.
+    private readonly Func<ReadOnlySpan<char>, string?> knownEventName;
     // Made by the first acknowledgement that the server asks for, which most connections never do.
     private ConcurrentDictionary<long, TaskCompletionSource<string>>? awaitingAcks;
     private readonly HashSet<string> rooms = [];
@@ -50,6 +52,8 @@ public sealed partial class SocketConnection
         this.server = server;
         this.settings = settings;
         this.log = log;
+        var names = handlers.GetAlternateLookup<ReadOnlySpan<char>>();
+        knownEventName = name => names.TryGetValue(name, out var known, out _) ? known : null;
         heartbeat = new Heartbeat(TimeProvider.System, TimeSpan.FromMilliseconds(settings.PingIntervalMs),
             TimeSpan.FromMilliseconds(settings.PingTimeoutMs));
     }

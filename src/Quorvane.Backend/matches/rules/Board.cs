@@ -117,14 +117,17 @@ public sealed class Board
     /// <summary>The one or two boxes a line is a side of.</summary>
     public IEnumerable<Cell> CellsOf(Line line)
     {
-        var (before, after) = line.Horizontal
-            ? (new Cell(line.Row - 1, line.Column), new Cell(line.Row, line.Column))
-            : (new Cell(line.Row, line.Column - 1), new Cell(line.Row, line.Column));
+        var (before, after) = Beside(line);
         if (Contains(before))
             yield return before;
         if (Contains(after))
             yield return after;
     }
+
+    /// <summary>The places of the boxes above and below a horizontal line, or left and right of a vertical one.</summary>
+    private static (Cell Before, Cell After) Beside(Line line) => line.Horizontal
+        ? (new Cell(line.Row - 1, line.Column), new Cell(line.Row, line.Column))
+        : (new Cell(line.Row, line.Column - 1), new Cell(line.Row, line.Column));
 
     /// <summary>The box on the other side of a box's side, if the board has one.</summary>
     public Cell? Neighbour(Cell cell, Side side)
@@ -177,15 +180,16 @@ public sealed class Board
         var index = Index(line);
         drawers[index] = player;
         blockers[index] = "";
-        List<Cell> completed = [];
-        foreach (var cell in CellsOf(line))
+        List<Cell>? completed = null;
+        var (before, after) = Beside(line);
+        foreach (var cell in (ReadOnlySpan<Cell>)[before, after])
         {
-            if (OwnerOf(cell).Length > 0 || !IsComplete(cell))
+            if (!Contains(cell) || OwnerOf(cell).Length > 0 || !IsComplete(cell))
                 continue;
             owners[Index(cell)] = player;
-            completed.Add(cell);
+            (completed ??= []).Add(cell);
         }
-        return completed;
+        return completed ?? (IReadOnlyList<Cell>)[];
     }
 
     /// <summary>Undraws a line; a box it was a side of loses its owner and its shield.</summary>
