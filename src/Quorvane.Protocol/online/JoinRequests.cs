@@ -35,4 +35,10 @@ public sealed class REQ_JoinPrivateRoomData
 public sealed class REQ_JoinTournamentData
 {
     public string tournamentCode = "";
+
+    /// <summary>
+    /// The device's id, a credential: the server keeps it for this run only when it is the one the log-in was made
+    /// with, and names the player's own record of each round's room by it.
+    /// </summary>
+    public string deviceId = "";
 }

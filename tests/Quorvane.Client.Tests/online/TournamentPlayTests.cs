@@ -67,6 +67,27 @@ public sealed class TournamentPlayTests
     }
 
     [Fact]
+    public async Task A_game_logged_in_before_the_back_end_restarted_still_finds_itself_in_the_round()
+    {
+        await using var backend = await LiveBackend.StartAsync(OnlineMatch.QuickComputer);
+        var match = new OnlineMatch(backend, backend.Game());
+        // The game carries on with the tokens of its log-in, which the restarted back end still honours.
+        await backend.RestartAsync();
+        var friends = await Enter(match, [null, 0, 0]);
+        try
+        {
+            match.Until(() => Pump(friends) && OnlineMatch.Message().Contains("V/S", StringComparison.Ordinal));
+            var me = MyGameData.userProfile;
+            var opponent = MyGameData.currentSocketRoomIDResponse.resRoomId.aParticipant.Single(p => p.user_id != me.user_id);
+            Assert.Equal(me.user_name + "\nV/S\n" + opponent.user_name + "\nMatch Starting Soon...", OnlineMatch.Message());
+        }
+        finally
+        {
+            foreach (var friend in friends) friend.Dispose();
+        }
+    }
+
+    [Fact]
     public async Task Leaving_asks_first_and_a_confirmed_leave_ends_on_the_card_list_saying_so()
     {
         await using var backend = await LiveBackend.StartAsync();

@@ -8,15 +8,17 @@ namespace Quorvane.Client.Tests.Server;
 internal sealed class LiveBackend : IAsyncDisposable
 {
     private readonly string folder;
+    private readonly BackendOptions options;
 
-    private LiveBackend(string folder, BackendHost host, WatchedClock clock)
+    private LiveBackend(string folder, BackendOptions options, BackendHost host, WatchedClock clock)
     {
         this.folder = folder;
+        this.options = options;
         Host = host;
         Clock = clock;
     }
 
-    public BackendHost Host { get; }
+    public BackendHost Host { get; private set; }
 
     public WatchedClock Clock { get; }
 
@@ -34,7 +36,21 @@ internal sealed class LiveBackend : IAsyncDisposable
         var all = new Dictionary<string, string?> { ["Backend:Socket:CloseReplyWaitMs"] = "200" };
         foreach (var (key, value) in settings ?? new Dictionary<string, string?>()) all[key] = value;
         var options = new BackendOptions { DataDirectory = folder, Clock = clock, Settings = all };
-        return new LiveBackend(folder, await BackendHost.StartAsync(options), clock);
+        return new LiveBackend(folder, options, await BackendHost.StartAsync(options), clock);
+    }
+
+    /// <summary>Stops the back end and starts it again on the same folder, clock and address, as a server restarted under its players.</summary>
+    public async Task RestartAsync()
+    {
+        var port = Host.Address.Port;
+        await Host.DisposeAsync();
+        Host = await BackendHost.StartAsync(new BackendOptions
+        {
+            DataDirectory = folder,
+            Clock = options.Clock,
+            Settings = options.Settings,
+            Port = port,
+        });
     }
 
     /// <summary>A game at the hub; what its start-up sent is forgotten.</summary>

@@ -4,7 +4,8 @@ using Quorvane.Protocol;
 namespace Quorvane.Backend.Matches;
 
 /// <summary>Making a tournament and taking a place in one by its code; the creator joins by code like anyone.</summary>
-internal sealed class TournamentEndpoints(AuthGate gate, Tournaments tournaments, TournamentSettings settings)
+internal sealed class TournamentEndpoints(AuthGate gate, Tournaments tournaments, TournamentSettings settings,
+    DeviceIds deviceIds)
 {
     public static void Map(IEndpointRouteBuilder api)
     {
@@ -44,6 +45,9 @@ internal sealed class TournamentEndpoints(AuthGate gate, Tournaments tournaments
         var refusal = tournament.Reserve(session.PlayerId);
         if (refusal is not null)
             return Refuse(refusal);
+        // The rounds tell their two players apart by device: the server learns this one's even when it has not
+        // logged in since the server started.
+        deviceIds.Confirm(request.deviceId, session.DeviceHash);
         return Replies.Of(new RES_JoinTournamentResponse
         {
             data = new RES_JoinTournamentData

@@ -20,7 +20,7 @@ public sealed partial class EnterTournamentCodeScreen : CodeEntryScreen
     {
         var code = codeInput.Text;
         if (code.Length == 0) return;
-        StartRoutine(ApiCalls.instance.API_POST_JoinTournament(new REQ_JoinTournamentData { tournamentCode = code }, () =>
+        StartRoutine(ApiCalls.instance.API_POST_JoinTournament(new REQ_JoinTournamentData { tournamentCode = code, deviceId = MyGameData.userProfile.device_id }, () =>
         {
             MyGameData.isTournamentGame = true;
             MyGameData.currentGameMode = GameMode.Online;
