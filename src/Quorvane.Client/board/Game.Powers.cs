@@ -30,7 +30,7 @@ public sealed partial class Game
         if (MyGameData.completedLines.Contains(line)) Log.Info($"RemovedLine: {line.Node.Name}, playerID: {line.playerID}");
         line.ResetLineData();
         line.image.Neutral = false;
-        line.button.Interactable = true;
+        line.TakeMoves();
         foreach (var side in new[] { line.connectingBox1, line.connectingBox2 }) side?.Recount();
     }
 

@@ -30,7 +30,7 @@ public sealed partial class Game
         foreach (var (b, _) in listed)
         {
             b.ResetBoxData();
-            foreach (var side in b.Sides) side.button.Interactable = true;
+            foreach (var side in b.Sides) side.TakeMoves();
         }
         foreach (var (b, entry) in listed)
         {
@@ -97,7 +97,7 @@ public sealed partial class Game
         foreach (var b in new[] { line.connectingBox1, line.connectingBox2 })
             b?.GiveBack(line);
         line.ResetLineData();
-        line.button.Interactable = true;
+        line.TakeMoves();
         line.image.Neutral = false;
         foreach (var b in new[] { line.connectingBox1, line.connectingBox2 }) b?.Recount();
         Screen?.UpdateScoreData();

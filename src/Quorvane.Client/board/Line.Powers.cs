@@ -66,17 +66,13 @@ public sealed partial class Line
     /// <summary>The selection ended: an open or blocked line takes moves again, a drawn one stays still.</summary>
     public void managePowerUseEndCallback((PowerBase power, bool used) end)
     {
-        if (MyGameData.currentGameMode == GameMode.Tutorial || Game.instance is not { } game) return;
+        if (MyGameData.currentGameMode == GameMode.Tutorial || Game.instance is null) return;
         if (MyGameData.currentGameMode == GameMode.Online) end.power.userID = MyGameData.userProfile.user_id;
-        button.OnClick.Clear();
         MarkTarget(false);
-        if (!isLineComplete)
-        {
-            button.OnClick.Subscribe(() => game.OnLineClick(this, true));
-            button.Interactable = true;
-        }
+        if (!isLineComplete) TakeMoves();
         else
         {
+            button.OnClick.Clear();
             button.Interactable = false;
             StopAnimation();
         }

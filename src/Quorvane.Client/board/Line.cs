@@ -131,6 +131,19 @@ public sealed partial class Line : Component
         RaiseTakeBack();
     }
 
+    /// <summary>
+    /// Makes a line that is open again take taps as a move: a power's selection took every tap action of the lines
+    /// that were drawn then, so a line given back afterwards has none of its own.
+    /// </summary>
+    public void TakeMoves()
+    {
+        button.OnClick.Clear();
+        button.OnClick.Subscribe(DrawOnTap);
+        button.Interactable = true;
+    }
+
+    private void DrawOnTap() => Game.instance?.OnLineClick(this, true);
+
     /// <summary>The box across the line from <paramref name="box"/>, or null.</summary>
     public Box? Other(Box box) => connectingBox1 == box ? connectingBox2 : connectingBox1;
 }

@@ -199,6 +199,55 @@ public sealed class MatchPowersTests
         Assert.False(picker.ActiveSelf);
     }
 
+    [Fact]
+    public async Task A_line_that_a_destroyed_box_gave_back_is_drawn_and_sent_again()
+    {
+        await using var backend = await LiveBackend.StartAsync(OnlineMatch.QuickComputer);
+        var match = new OnlineMatch(backend, backend.Game(sockets: static () => new CuttableSocket()));
+        var game = match.Game;
+        game.Do("tap Play Online");
+        match.Until(() => SelectCard_OnlineModeScreen.Instance!.pricepoolElementButtons.Count > 0);
+        game.Do("tap Prize pool 0");
+        match.Until(() => game.Views.currentView is PowerAndThemeSelection_OnlineModeScreen { Node.ActiveInHierarchy: true });
+        game.Do("tap Destroy Box");
+        game.Do("tap Play");
+        match.Until(() => game.Views.currentView is GameplayScreen && MyGameData.currentTurnPlayerID.Length > 0, 90);
+        var rival = MyGameData.players[1].userID;
+
+        // The computer takes every box it can: the third side of a box hands it over.
+        Box? taken = null;
+        while (taken is null)
+        {
+            Wait(match, () => Settled, 30, "a settled turn");
+            taken = MyGameData.boxes!.Cast<Box>().FirstOrDefault(b => b.playerID == rival);
+            if (taken is not null) break;
+            var open = MyGameData.lines.Where(static l => !l.isLineComplete && !l.isBlockedLine).ToList();
+            var handing = open.FirstOrDefault(static l => new[] { l.connectingBox1, l.connectingBox2 }.Any(static b => b is { completedLines: 2 })
+                && new[] { l.connectingBox1, l.connectingBox2 }.All(static b => b is null || b.completedLines < 3));
+            var confirmed = match.Moves.Count;
+            game.Do("tap line:" + (handing ?? open.First(static l => new[] { l.connectingBox1, l.connectingBox2 }.All(static b => b is null || b.completedLines < 3))).ID);
+            Wait(match, () => match.Moves.Count > confirmed, 20, "the move's confirmation");
+        }
+
+        var results = 0;
+        OnlineGame.OnPowerUseAction += () => results++;
+        game.Do("tap " + OnlineGame.myPowerButtons.Single(static b => b.powerTypeRef == PowerTypes.DestroyBox).Node.Name);
+        game.Do("tap box:" + taken.ID);
+        Wait(match, () => results > 0 && !GameplayScreen.instance!.IsPresentingPowerUp, 20, "the destroy's result on the board");
+        Assert.All(taken.Sides, static side => Assert.False(side.isLineComplete));
+
+        // On the next turn a side the computer left open is drawn, sent and confirmed like any line.
+        Wait(match, () => Settled, 30, "the turn after the destroy");
+        var again = taken.Sides.First(static side => !side.isLineComplete && !side.isBlockedLine);
+        lock (CuttableSocket.Sent) CuttableSocket.Sent.Clear();
+        var before = match.Moves.Count;
+        game.Do("tap line:" + again.ID);
+        lock (CuttableSocket.Sent) Assert.Contains(CuttableSocket.Sent, static s => s.Json.Contains(MatchEvents.reqMove, StringComparison.Ordinal));
+        Wait(match, () => match.Moves.Count > before, 20, "the redrawn line's confirmation");
+        var (box, side) = OnlineGame.WireName(again);
+        Assert.Contains(match.Moves, m => m.lastMove.boxId == box!.ID && m.lastMove.move == side);
+    }
+
     internal static void Wait(OnlineMatch match, Func<bool> condition, float seconds, string what)
     {
         try
