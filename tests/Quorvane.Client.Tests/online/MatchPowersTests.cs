@@ -41,10 +41,7 @@ public sealed class MatchPowersTests
         var missed = 0;
         OnlineGame.OnTurnMissedAction += () => missed++;
 
-        match.Game.Do("tap Play Online");
-        match.Until(() => SelectCard_OnlineModeScreen.Instance!.pricepoolElementButtons.Count > 0);
-        match.Game.Do("tap Prize pool 0");
-        match.Until(() => match.Game.Views.currentView is PowerAndThemeSelection_OnlineModeScreen { Node.ActiveInHierarchy: true });
+        ToPowerPicker(match);
         var scrolled = false;
         foreach (var kind in Kinds.OrderBy(_ => random.Next()).Take(random.Next(1, 4)).Order(Comparer<string>.Create(static (a, b) => Array.IndexOf(Kinds, a) - Array.IndexOf(Kinds, b))))
         {
@@ -97,10 +94,7 @@ public sealed class MatchPowersTests
         await using var backend = await LiveBackend.StartAsync(OnlineMatch.QuickComputer);
         var match = new OnlineMatch(backend, backend.Game(sockets: static () => new CuttableSocket()));
         var game = match.Game;
-        game.Do("tap Play Online");
-        match.Until(() => SelectCard_OnlineModeScreen.Instance!.pricepoolElementButtons.Count > 0);
-        game.Do("tap Prize pool 0");
-        match.Until(() => game.Views.currentView is PowerAndThemeSelection_OnlineModeScreen { Node.ActiveInHierarchy: true });
+        ToPowerPicker(match);
         game.Do("tap Block Line");
         game.Do("drag 540 1500 540 1000");
         game.Seconds(1);
@@ -180,10 +174,7 @@ public sealed class MatchPowersTests
     {
         await using var backend = await LiveBackend.StartAsync(OnlineMatch.QuickComputer);
         var match = new OnlineMatch(backend, backend.Game());
-        match.Game.Do("tap Play Online");
-        match.Until(() => SelectCard_OnlineModeScreen.Instance!.pricepoolElementButtons.Count > 0);
-        match.Game.Do("tap Prize pool 0");
-        match.Until(() => match.Game.Views.currentView is PowerAndThemeSelection_OnlineModeScreen { Node.ActiveInHierarchy: true });
+        ToPowerPicker(match);
         match.Game.Do("tap Skip");
         match.Game.Do("tap Swap");
         match.Game.Do("tap Play");
@@ -205,10 +196,7 @@ public sealed class MatchPowersTests
         await using var backend = await LiveBackend.StartAsync(OnlineMatch.QuickComputer);
         var match = new OnlineMatch(backend, backend.Game(sockets: static () => new CuttableSocket()));
         var game = match.Game;
-        game.Do("tap Play Online");
-        match.Until(() => SelectCard_OnlineModeScreen.Instance!.pricepoolElementButtons.Count > 0);
-        game.Do("tap Prize pool 0");
-        match.Until(() => game.Views.currentView is PowerAndThemeSelection_OnlineModeScreen { Node.ActiveInHierarchy: true });
+        ToPowerPicker(match);
         game.Do("tap Destroy Box");
         game.Do("tap Play");
         match.Until(() => game.Views.currentView is GameplayScreen && MyGameData.currentTurnPlayerID.Length > 0, 90);
@@ -246,6 +234,15 @@ public sealed class MatchPowersTests
         Wait(match, () => match.Moves.Count > before, 20, "the redrawn line's confirmation");
         var (box, side) = OnlineGame.WireName(again);
         Assert.Contains(match.Moves, m => m.lastMove.boxId == box!.ID && m.lastMove.move == side);
+    }
+
+    // From the hub through Play Online and the first prize pool to the picker of the theme and the powers.
+    private static void ToPowerPicker(OnlineMatch match)
+    {
+        match.Game.Do("tap Play Online");
+        match.Until(() => SelectCard_OnlineModeScreen.Instance!.pricepoolElementButtons.Count > 0);
+        match.Game.Do("tap Prize pool 0");
+        match.Until(() => match.Game.Views.currentView is PowerAndThemeSelection_OnlineModeScreen { Node.ActiveInHierarchy: true });
     }
 
     internal static void Wait(OnlineMatch match, Func<bool> condition, float seconds, string what)
