@@ -128,21 +128,16 @@ internal sealed partial class Match
             return;
         }
         var mayRunHere = action.Target is not StorageWork || Thread.CurrentThread.IsThreadPoolThread;
-        if (mayRunHere && work.IsEmpty && Interlocked.CompareExchange(ref running, 1, 0) == 0)
+        var turnTaken = mayRunHere && work.IsEmpty && Interlocked.CompareExchange(ref running, 1, 0) == 0;
+        // Work queued between the look and the turn came first, and this action goes after it.
+        if (turnTaken && work.IsEmpty)
         {
-            // Work queued between the look and the turn came first.
-            if (work.IsEmpty)
-            {
-                Interlocked.Decrement(ref queued);
-                WorkThrough(action);
-                return;
-            }
-            work.Enqueue(action);
-            WorkThrough();
+            Interlocked.Decrement(ref queued);
+            WorkThrough(action);
             return;
         }
         work.Enqueue(action);
-        if (Interlocked.CompareExchange(ref running, 1, 0) == 0)
+        if (turnTaken || Interlocked.CompareExchange(ref running, 1, 0) == 0)
             WorkThrough();
     }
 

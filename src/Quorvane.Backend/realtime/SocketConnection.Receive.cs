@@ -202,10 +202,8 @@ public sealed partial class SocketConnection
         var acknowledged = 0;
         return reply =>
         {
-            if (Interlocked.Exchange(ref acknowledged, 1) != 0)
-                return;
-            using var frame = Frames.Ack(id, reply);
-            EnqueueBytes(frame.Span);
+            if (Interlocked.Exchange(ref acknowledged, 1) == 0)
+                Enqueue(Frames.Ack(id, reply));
         };
     }
 

@@ -89,18 +89,11 @@ public sealed partial class SocketConnection
     }
 
     /// <summary>Sends an event with one string payload.</summary>
-    public void Emit(string eventName, string payload)
-    {
-        using var frame = Frames.Event(eventName, payload);
-        EnqueueBytes(frame.Span);
-    }
+    public void Emit(string eventName, string payload) => Enqueue(Frames.Event(eventName, payload));
 
     /// <summary>Sends an event whose one string payload is the JSON of a record, written straight into the frame.</summary>
-    public void Emit(string eventName, object record, JsonTypeInfo type)
-    {
-        using var frame = Frames.Event(eventName, record, type);
-        EnqueueBytes(frame.Span);
-    }
+    public void Emit(string eventName, object record, JsonTypeInfo type) =>
+        Enqueue(Frames.Event(eventName, record, type));
 
     /// <summary>
     /// An event made once, to be sent to several connections; see <see cref="Emit(OutgoingEvent)"/>. Dispose it once
@@ -125,8 +118,7 @@ public sealed partial class SocketConnection
         var reply = new TaskCompletionSource<string>(TaskCreationOptions.RunContinuationsAsynchronously);
         var acks = LazyInitializer.EnsureInitialized(ref awaitingAcks, () => new(1, 1));
         acks[id] = reply;
-        using (var frame = Frames.Event(eventName, payload, id))
-            EnqueueBytes(frame.Span);
+        Enqueue(Frames.Event(eventName, payload, id));
         if (!IsConnected && acks.TryRemove(id, out _))
             reply.TrySetException(new InvalidOperationException("The connection has ended."));
         return reply.Task;
@@ -168,10 +160,13 @@ public sealed partial class SocketConnection
 
     internal void Enqueue(string namespacePacket) => EnqueueRaw(Packets.Message + namespacePacket);
 
-    private void EnqueueRaw(string packet)
+    private void EnqueueRaw(string packet) => Enqueue(Frames.Plain(packet));
+
+    /// <summary>Queues a frame made for this connection alone, and gives its buffer back.</summary>
+    private void Enqueue(Frame frame)
     {
-        using var frame = Frames.Plain(packet);
-        EnqueueBytes(frame.Span);
+        using (frame)
+            EnqueueBytes(frame.Span);
     }
 
     /// <summary>Queues one message; the bytes are copied before this returns.</summary>
