@@ -53,7 +53,7 @@ public sealed class BackendHost : IAsyncDisposable
             builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
             builder.Logging.ClearProviders();
             options.Logging?.Invoke(builder.Logging);
-            builder.WebHost.ConfigureKestrel(k => k.Listen(IPAddress.Loopback, options.Port));
+            builder.WebHost.ConfigureKestrel(k => k.Listen(IPAddress.Loopback, options.Port, SocketGate.Install));
             var app = Build(builder, folder, options.Clock);
             await app.StartAsync(cancel);
             return new BackendHost(app, folder, AddressOf(app));
@@ -69,6 +69,8 @@ public sealed class BackendHost : IAsyncDisposable
     public static async Task<int> RunAsync(string[] args)
     {
         RunSocketWorkWhereItIsRead();
+        // Before the pool's threads start: two arenas serve the little that they allocate natively.
+        NativeHeap.LimitArenas(2);
         // The settings are read once: watching the folder the program runs in for changes costs a busy folder's
         // every write (a later argument may still turn it on).
         var builder = WebApplication.CreateSlimBuilder([ReadSettingsOnce, .. args]);
@@ -77,6 +79,8 @@ public sealed class BackendHost : IAsyncDisposable
         // back end embedded in the game, or in a test, serves a few players, and with inline scheduling its stop
         // waits out the whole close grace of every connection still open, as the close reply is never read.
         builder.WebHost.UseSockets(sockets => sockets.UnsafePreferInlineScheduling = true);
+        // Every endpoint, from --urls or from the settings, takes its real-time sockets ahead of the HTTP layer.
+        builder.WebHost.ConfigureKestrel(k => k.ConfigureEndpointDefaults(SocketGate.Install));
         // An https address in --urls takes its certificate from Kestrel's settings (Kestrel:Certificates:Default:*).
         builder.WebHost.UseKestrelHttpsConfiguration();
         builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Text.Json;
 using Quorvane.Backend.Matches.Rules;
 using Quorvane.Backend.Realtime;
@@ -28,7 +27,7 @@ internal sealed partial class Match
     private readonly RoomRegistry registry;
     private readonly TimeProvider clock;
     private readonly ILogger log;
-    private readonly ConcurrentQueue<Action> work = new();
+    private readonly WorkQueue work = new();
     private readonly List<MatchSeat> seats = new(Room.Capacity);
     private readonly Random random = new();
     private readonly AlarmClock alarmClock;

@@ -36,10 +36,10 @@ internal static class Packets
 
     /// <summary>
     /// A namespace packet read from a message's UTF-8 text, after its transport type; null when it is not well formed.
-    /// An event's name is <paramref name="knownName"/>'s string for it when that knows one (the handlers' own), so that
-    /// the usual events make no string for their names.
+    /// An event's name is the string of <paramref name="knownNames"/> that it equals, when one does (the handlers' own),
+    /// so that the usual events make no string for their names.
     /// </summary>
-    public static Incoming? Read(ReadOnlySpan<byte> text, Func<ReadOnlySpan<char>, string?> knownName)
+    public static Incoming? Read(ReadOnlySpan<byte> text, ReadOnlySpan<string> knownNames)
     {
         if (text.Length == 0)
             return null;
@@ -67,7 +67,7 @@ internal static class Packets
             rest = rest[digits..];
         }
         if (type == Event && rest.Length > 0)
-            return ReadEvent(rest, knownName) is var (name, argument)
+            return ReadEvent(rest, knownNames) is var (name, argument)
                 ? new Incoming(type, nsp, ackId, null, name, argument)
                 : null;
         JsonElement? body = null;
@@ -80,6 +80,14 @@ internal static class Packets
         return new Incoming(type, nsp, ackId, body);
     }
 
+    private static string? Known(ReadOnlySpan<char> name, ReadOnlySpan<string> knownNames)
+    {
+        foreach (var known in knownNames)
+            if (name.SequenceEqual(known))
+                return known;
+        return null;
+    }
+
     // Longer names than this are rare enough to be read into a string of their own.
     private const int NameStackLimit = 128;
 
@@ -88,8 +96,7 @@ internal static class Packets
     /// argument as <see cref="TextOf"/> gives it ("" when there is none); null when the text is not exactly one JSON
     /// array that starts with a string.
     /// </summary>
-    private static (string Name, string Argument)? ReadEvent(ReadOnlySpan<byte> bytes,
-        Func<ReadOnlySpan<char>, string?> knownName)
+    private static (string Name, string Argument)? ReadEvent(ReadOnlySpan<byte> bytes, ReadOnlySpan<string> knownNames)
     {
         try
         {
@@ -104,7 +111,7 @@ internal static class Packets
             {
                 Span<char> chars = stackalloc char[NameStackLimit];
                 chars = chars[..reader.CopyString(chars)];
-                name = knownName(chars) ?? new string(chars);
+                name = Known(chars, knownNames) ?? new string(chars);
             }
             var argument = "";
             if (reader.Read() && reader.TokenType != JsonTokenType.EndArray)

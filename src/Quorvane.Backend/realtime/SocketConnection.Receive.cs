@@ -130,7 +130,7 @@ public sealed partial class SocketConnection
             default:
                 return Outcome.Broken;
         }
-        if (Packets.Read(text[1..], knownEventName) is not { } packet)
+        if (Packets.Read(text[1..], Volatile.Read(ref eventNames)) is not { } packet)
             return Outcome.Broken;
         if (packet.Type == Packets.Connect)
             return OnConnect(packet, admit, mayWait);
@@ -177,7 +177,7 @@ public sealed partial class SocketConnection
     {
         if (packet.EventName is not { } name)
             return Outcome.Broken;
-        if (!handlers.TryGetValue(name, out var handler))
+        if (HandlerOf(name) is not { } handler)
             return Outcome.Handled;
         if (handler.WaitsOnStorage && !mayWait)
             return Outcome.WaitsOnStorage;

@@ -30,11 +30,11 @@ public sealed partial class SocketConnection
     private bool writing;
     private bool outboxClosed;
     private readonly TaskCompletionSource written = new(TaskCreationOptions.RunContinuationsAsynchronously);
-    // Small maps, rarely written: one lock each rather than one a core.
-    private readonly ConcurrentDictionary<string, (Action<string, Action<string>> Handle, bool WaitsOnStorage)> handlers =
-        new(1, 4);
-    // The handlers' own string for an event name, which the name of a packet read is, when there is one.
-    private readonly Func<ReadOnlySpan<char>, string?> knownEventName;
+    // The handlers, a few set once when the connection is admitted: each change makes new arrays, so that reading takes
+    // no lock. The names are the handlers' own strings, which the name of a packet read is, when there is one.
+    private readonly Lock handlersLock = new();
+    private Handler[] handlers = [];
+    private string[] eventNames = [];
     // Made by the first acknowledgement that the server asks for, which most connections never do.
     private ConcurrentDictionary<long, TaskCompletionSource<string>>? awaitingAcks;
     private readonly HashSet<string> rooms = [];
@@ -52,8 +52,6 @@ public sealed partial class SocketConnection
         this.server = server;
         this.settings = settings;
         this.log = log;
-        var names = handlers.GetAlternateLookup<ReadOnlySpan<char>>();
-        knownEventName = name => names.TryGetValue(name, out var known, out _) ? known : null;
         heartbeat = new Heartbeat(TimeProvider.System, TimeSpan.FromMilliseconds(settings.PingIntervalMs),
             TimeSpan.FromMilliseconds(settings.PingTimeoutMs));
     }
@@ -130,8 +128,28 @@ public sealed partial class SocketConnection
     /// A handler that may wait on storage says so with <paramref name="waitsOnStorage"/>: it then runs in the thread
     /// pool, never on a thread that serves other sockets too.
     /// </summary>
-    public void On(string eventName, Action<string, Action<string>> handler, bool waitsOnStorage = false) =>
-        handlers[eventName] = (handler, waitsOnStorage);
+    public void On(string eventName, Action<string, Action<string>> handler, bool waitsOnStorage = false)
+    {
+        lock (handlersLock)
+        {
+            var known = Array.IndexOf(eventNames, eventName);
+            var updated = known < 0 ? [.. handlers, default] : handlers.ToArray();
+            updated[known < 0 ? ^1 : known] = new Handler(eventName, handler, waitsOnStorage);
+            Volatile.Write(ref handlers, updated);
+            Volatile.Write(ref eventNames, [.. updated.Select(h => h.EventName)]);
+        }
+    }
+
+    private readonly record struct Handler(string EventName, Action<string, Action<string>> Handle, bool WaitsOnStorage);
+
+    /// <summary>The handler of an event name, if there is one.</summary>
+    private Handler? HandlerOf(string eventName)
+    {
+        foreach (var handler in Volatile.Read(ref handlers))
+            if (handler.EventName == eventName)
+                return handler;
+        return null;
+    }
 
     public void Join(string room)
     {

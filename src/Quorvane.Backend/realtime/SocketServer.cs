@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Net.WebSockets;
 using System.Text.Json;
 using Quorvane.Backend.Accounts;
 using Quorvane.Backend.Storage;
@@ -78,13 +79,16 @@ public sealed class SocketServer
         // The stream is always taken: the capture stands in front of every upgrade on this path.
         var stream = SocketStream.Of(context) ?? throw new InvalidOperationException("The upgrade was not captured.");
         var request = context.Request;
-        var connection = new SocketConnection(socket, stream, this, settings, log)
-        {
-            Root = $"{request.Scheme}://{request.Host}{request.PathBase}/",
-        };
         var stopping = context.RequestServices.GetRequiredService<IHostApplicationLifetime>().ApplicationStopping;
-        await connection.Run(Admit, stopping);
+        await Run(socket, stream, $"{request.Scheme}://{request.Host}{request.PathBase}/", stopping);
     }
+
+    /// <summary>
+    /// Serves a WebSocket that a client has just opened on this endpoint, over the stream under it, until it ends;
+    /// <paramref name="root"/> is the address that the client reached the server at, ending in "/".
+    /// </summary>
+    internal Task Run(WebSocket socket, SocketStream stream, string root, CancellationToken stopping) =>
+        new SocketConnection(socket, stream, this, settings, log) { Root = root }.Run(Admit, stopping);
 
     private static Task Reject(HttpContext context, string message) =>
         Replies.Flat(StatusCodes.Status400BadRequest, message).ExecuteAsync(context);

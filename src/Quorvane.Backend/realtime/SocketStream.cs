@@ -3,13 +3,18 @@ using Microsoft.AspNetCore.Http.Features;
 namespace Quorvane.Backend.Realtime;
 
 /// <summary>
-/// The byte stream under a connection's WebSocket, taken when the request is upgraded, so that the connection can
-/// write its frames itself, several in one write. Writes go one at a time: the WebSocket writes its own control
+/// The byte stream under a connection's WebSocket, taken from the transport or when the request is upgraded, so that
+/// the connection can write its frames itself, several in one write. Writes go one at a time: the WebSocket writes its own control
 /// frames (a pong, a close) from the reading side, and they must never land inside one of ours.
 /// </summary>
-internal sealed class SocketStream(Stream inner) : Stream
+internal sealed class SocketStream(Stream reading, Stream writing) : Stream
 {
-    private readonly SemaphoreSlim writing = new(1, 1);
+    /// <summary>Over a stream that both reads and writes.</summary>
+    public SocketStream(Stream inner) : this(inner, inner)
+    {
+    }
+
+    private readonly SemaphoreSlim turn = new(1, 1);
 
     public override bool CanRead => true;
     public override bool CanWrite => true;
@@ -23,28 +28,28 @@ internal sealed class SocketStream(Stream inner) : Stream
     }
 
     public override ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken cancel = default) =>
-        inner.ReadAsync(buffer, cancel);
+        reading.ReadAsync(buffer, cancel);
 
     public override Task<int> ReadAsync(byte[] buffer, int offset, int count, CancellationToken cancel) =>
-        inner.ReadAsync(buffer, offset, count, cancel);
+        reading.ReadAsync(buffer, offset, count, cancel);
 
     public override ValueTask WriteAsync(ReadOnlyMemory<byte> buffer, CancellationToken cancel = default)
     {
-        if (!writing.Wait(0))
+        if (!turn.Wait(0))
             return WriteAfterTurn(buffer, cancel);
         ValueTask write;
         try
         {
-            write = inner.WriteAsync(buffer, cancel);
+            write = writing.WriteAsync(buffer, cancel);
         }
         catch
         {
-            writing.Release();
+            turn.Release();
             throw;
         }
         if (!write.IsCompletedSuccessfully)
             return Finish(write);
-        writing.Release();
+        turn.Release();
         return ValueTask.CompletedTask;
     }
 
@@ -53,14 +58,14 @@ internal sealed class SocketStream(Stream inner) : Stream
 
     private async ValueTask WriteAfterTurn(ReadOnlyMemory<byte> buffer, CancellationToken cancel)
     {
-        await writing.WaitAsync(cancel).ConfigureAwait(false);
+        await turn.WaitAsync(cancel).ConfigureAwait(false);
         try
         {
-            await inner.WriteAsync(buffer, cancel).ConfigureAwait(false);
+            await writing.WriteAsync(buffer, cancel).ConfigureAwait(false);
         }
         finally
         {
-            writing.Release();
+            turn.Release();
         }
     }
 
@@ -72,13 +77,13 @@ internal sealed class SocketStream(Stream inner) : Stream
         }
         finally
         {
-            writing.Release();
+            turn.Release();
         }
     }
 
-    public override Task FlushAsync(CancellationToken cancel) => inner.FlushAsync(cancel);
+    public override Task FlushAsync(CancellationToken cancel) => writing.FlushAsync(cancel);
 
-    public override void Flush() => inner.Flush();
+    public override void Flush() => writing.Flush();
 
     public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
 
@@ -91,11 +96,19 @@ internal sealed class SocketStream(Stream inner) : Stream
     protected override void Dispose(bool disposing)
     {
         if (disposing)
-            inner.Dispose();
+        {
+            reading.Dispose();
+            writing.Dispose();
+        }
         base.Dispose(disposing);
     }
 
-    public override ValueTask DisposeAsync() => inner.DisposeAsync();
+    public override async ValueTask DisposeAsync()
+    {
+        await reading.DisposeAsync();
+        if (writing != reading)
+            await writing.DisposeAsync();
+    }
 
     /// <summary>
     /// Puts itself in front of the server's upgrade of a request on the real-time path, so that the WebSocket is
