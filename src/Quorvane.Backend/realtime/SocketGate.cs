@@ -1,7 +1,6 @@
 using System.Buffers;
 using System.IO.Pipelines;
 using System.Net;
-using System.Net.WebSockets;
 using System.Security.Cryptography;
 using System.Text;
 using Microsoft.AspNetCore.Connections;
@@ -82,8 +81,7 @@ internal sealed class SocketGate
                 $"Sec-WebSocket-Accept: {upgrade.Accept}\r\n\r\n"));
             await output.FlushAsync(connection.ConnectionClosed);
             var stream = new SocketStream(input.AsStream(), output.AsStream());
-            using var socket = WebSocket.CreateFromStream(stream,
-                new WebSocketCreationOptions { IsServer = true, KeepAliveInterval = TimeSpan.Zero });
+            using var socket = new PipeWebSocket(input, stream);
             var stopping = services.GetRequiredService<IHostApplicationLifetime>().ApplicationStopping;
             await services.GetRequiredService<SocketServer>().Run(socket, stream, $"http://{upgrade.Host}/", stopping);
         }
