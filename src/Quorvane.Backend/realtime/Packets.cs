@@ -15,6 +15,9 @@ internal static class Packets
     public const char Pong = '3';
     public const char Message = '4';
 
+    /// <summary>A ping packet, whole.</summary>
+    public const string PingPacket = "2";
+
     public const char Connect = '0';
     public const char Disconnect = '1';
     public const char Event = '2';

@@ -53,7 +53,10 @@ internal sealed class PipeWebSocket(PipeReader input, SocketStream output) : Web
             {
                 if (!inFrame)
                 {
-                    var header = await ReadHeader(cancel);
+                    Header header;
+                    while (!TakeHeader(await input.ReadAsync(cancel), out header))
+                    {
+                    }
                     if (header.Opcode >= 8)
                     {
                         if (await Control(header, cancel) is { } closed)
@@ -115,36 +118,35 @@ internal sealed class PipeWebSocket(PipeReader input, SocketStream output) : Web
 
     private readonly record struct Header(byte Opcode, bool Final, long Length, int Mask);
 
-    /// <summary>Reads and takes the next frame's header.</summary>
-    private async ValueTask<Header> ReadHeader(CancellationToken cancel)
+    /// <summary>
+    /// Takes the next frame's header from what a read brought, when it is all there; otherwise takes nothing and
+    /// waits for more. It never waits itself: the receive that calls it is the one frame that a waiting socket holds.
+    /// </summary>
+    private bool TakeHeader(ReadResult read, out Header header)
     {
-        while (true)
+        bool whole;
+        int length;
+        try
         {
-            var read = await input.ReadAsync(cancel);
-            bool whole;
-            Header header;
-            int length;
-            try
-            {
-                whole = TryHeader(read.Buffer, out header, out length);
-            }
-            catch (ProtocolBroken)
-            {
-                // Nothing after a broken frame is read as frames.
-                input.AdvanceTo(read.Buffer.End);
-                throw;
-            }
-            if (whole)
-            {
-                input.AdvanceTo(read.Buffer.GetPosition(length));
-                return header;
-            }
-            input.AdvanceTo(read.Buffer.Start, read.Buffer.End);
-            if (read.IsCanceled)
-                throw new OperationCanceledException();
-            if (read.IsCompleted)
-                throw new WebSocketException(WebSocketError.ConnectionClosedPrematurely);
+            whole = TryHeader(read.Buffer, out header, out length);
         }
+        catch (ProtocolBroken)
+        {
+            // Nothing after a broken frame is read as frames.
+            input.AdvanceTo(read.Buffer.End);
+            throw;
+        }
+        if (whole)
+        {
+            input.AdvanceTo(read.Buffer.GetPosition(length));
+            return true;
+        }
+        input.AdvanceTo(read.Buffer.Start, read.Buffer.End);
+        if (read.IsCanceled)
+            throw new OperationCanceledException();
+        if (read.IsCompleted)
+            throw new WebSocketException(WebSocketError.ConnectionClosedPrematurely);
+        return false;
     }
 
     private static bool TryHeader(ReadOnlySequence<byte> bytes, out Header header, out int length)

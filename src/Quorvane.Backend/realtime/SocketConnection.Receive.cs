@@ -117,7 +117,7 @@ public sealed partial class SocketConnection
         switch ((char)text[0])
         {
             case Packets.Pong:
-                heartbeat.Pong();
+                pulse?.Pong();
                 return text.Length == 1 ? Outcome.Handled : Outcome.Broken;
             case Packets.Ping:
                 EnqueueRaw(Packets.Pong + Encoding.UTF8.GetString(text[1..]));

@@ -11,7 +11,7 @@ namespace Quorvane.Backend.Realtime;
 /// One client on the real-time endpoint, after it has connected with a valid token. Every payload is one string;
 /// handlers run one at a time, in the order the client sent its packets.
 /// </summary>
-public sealed partial class SocketConnection
+public sealed partial class SocketConnection : Heartbeat.IPeer
 {
     private readonly WebSocket socket;
     private readonly SocketStream stream;
@@ -39,7 +39,8 @@ public sealed partial class SocketConnection
     private ConcurrentDictionary<long, TaskCompletionSource<string>>? awaitingAcks;
     private readonly HashSet<string> rooms = [];
     private readonly CancellationTokenSource ending = new();
-    private readonly Heartbeat heartbeat;
+    // Started once the open packet is on its way; null before.
+    private Heartbeat.Pulse? pulse;
     private WebSocketCloseStatus closeStatus = WebSocketCloseStatus.NormalClosure;
     private long nextAckId;
     private int ended;
@@ -52,8 +53,6 @@ public sealed partial class SocketConnection
         this.server = server;
         this.settings = settings;
         this.log = log;
-        heartbeat = new Heartbeat(TimeProvider.System, TimeSpan.FromMilliseconds(settings.PingIntervalMs),
-            TimeSpan.FromMilliseconds(settings.PingTimeoutMs));
     }
 
     /// <summary>The connection id, sent to the client in the open packet and the connect acknowledgement.</summary>
@@ -221,11 +220,13 @@ public sealed partial class SocketConnection
             End("server stopping");
             ending.Cancel();
         });
-        var beating = Heartbeat();
         var brokeProtocol = false;
         try
         {
             EnqueueRaw(Packets.OpenPacket(Id, settings));
+            pulse = server.Heartbeat.Start(this);
+            if (!IsConnected)
+                pulse.Stop();
             await Receive(admit);
         }
         catch (Exception fault) when (fault is OperationCanceledException or WebSocketException or IOException)
@@ -242,7 +243,6 @@ public sealed partial class SocketConnection
         }
         await written.Task;
         ending.Cancel();
-        await beating;
         await AwaitCloseReply(brokeProtocol);
         socket.Abort();
         socket.Dispose();
@@ -421,14 +421,13 @@ public sealed partial class SocketConnection
 
     private static int HeaderLength(int payload) => payload < 126 ? 2 : payload <= ushort.MaxValue ? 4 : 10;
 
-    private Task Heartbeat() => heartbeat.Run(
-        () => EnqueueRaw(Packets.Ping.ToString()),
-        () =>
-        {
-            log.LogInformation("Socket {Id} missed its pong and was dropped", Id);
-            End("ping timeout");
-        },
-        ending.Token);
+    void Heartbeat.IPeer.Ping() => EnqueueRaw(Packets.PingPacket);
+
+    void Heartbeat.IPeer.TimedOut()
+    {
+        log.LogInformation("Socket {Id} missed its pong and was dropped", Id);
+        End("ping timeout");
+    }
 
     private void Refuse(WebSocketCloseStatus status, string reason)
     {
@@ -442,6 +441,7 @@ public sealed partial class SocketConnection
     {
         if (Interlocked.Exchange(ref ended, 1) != 0)
             return false;
+        pulse?.Stop();
         bool take;
         lock (outboxLock)
         {

@@ -30,7 +30,12 @@ public sealed class SocketServer
         this.database = database;
         this.tokens = tokens;
         this.log = log;
+        Heartbeat = new Heartbeat(TimeProvider.System, TimeSpan.FromMilliseconds(settings.PingIntervalMs),
+            TimeSpan.FromMilliseconds(settings.PingTimeoutMs));
     }
+
+    /// <summary>The one clock that pings every connection.</summary>
+    internal Heartbeat Heartbeat { get; }
 
     /// <summary>Raised for every admitted connection, before it is told so; register its handlers here.</summary>
     public event Action<SocketConnection>? Connected;

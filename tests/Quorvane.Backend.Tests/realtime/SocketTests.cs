@@ -380,38 +380,74 @@ public sealed class HeartbeatTests : IAsyncLifetime
 /// <summary>The heartbeat's schedule, on a manual clock.</summary>
 public sealed class HeartbeatScheduleTests
 {
-    [Fact]
-    public async Task Pings_come_at_the_announced_interval_and_a_missed_pong_ends_the_connection()
-    {
-        var clock = new FakeTimeProvider();
-        var start = clock.GetUtcNow();
-        var heartbeat = new Heartbeat(clock, TimeSpan.FromSeconds(25), TimeSpan.FromSeconds(20));
-        var pings = new List<double>();
-        var pinged = new SemaphoreSlim(0);
-        var dropped = false;
-        var running = heartbeat.Run(() =>
-        {
-            lock (pings)
-                pings.Add((clock.GetUtcNow() - start).TotalSeconds);
-            pinged.Release();
-        }, () => dropped = true, default);
+    private readonly FakeTimeProvider clock = new();
 
-        clock.Advance(TimeSpan.FromSeconds(24.9));
-        Assert.Empty(pings);
+    private sealed class Peer(FakeTimeProvider clock, DateTimeOffset start) : Heartbeat.IPeer
+    {
+        public List<double> Pings { get; } = [];
+
+        public double? DroppedAt { get; private set; }
+
+        public void Ping() => Pings.Add((clock.GetUtcNow() - start).TotalSeconds);
+
+        public void TimedOut() => DroppedAt = (clock.GetUtcNow() - start).TotalSeconds;
+    }
+
+    private Peer NewPeer() => new(clock, clock.GetUtcNow());
+
+    [Fact]
+    public void Pings_come_at_the_announced_interval_and_a_missed_pong_ends_the_connection()
+    {
+        using var heartbeat = new Heartbeat(clock, TimeSpan.FromSeconds(25), TimeSpan.FromSeconds(20));
+        var peer = NewPeer();
+        var pulse = heartbeat.Start(peer);
+        // A second connection, ten seconds later, keeps a schedule of its own on the same clock.
+        clock.Advance(TimeSpan.FromSeconds(10));
+        var later = NewPeer();
+        var laterPulse = heartbeat.Start(later);
+
+        clock.Advance(TimeSpan.FromSeconds(14.9));
+        Assert.Empty(peer.Pings);
         clock.Advance(TimeSpan.FromSeconds(0.1));
-        Assert.True(await pinged.WaitAsync(SocketTests.Patience));
-        heartbeat.Pong();
+        Assert.Equal([25.0], peer.Pings);
+        pulse.Pong();
         // The next ping comes an interval after the last, not an interval after the timeout.
-        clock.Advance(TimeSpan.FromSeconds(25));
-        Assert.True(await pinged.WaitAsync(SocketTests.Patience));
-        Assert.Equal([25.0, 50.0], pings);
+        clock.Advance(TimeSpan.FromSeconds(10));
+        Assert.Equal([25.0], later.Pings);
+        laterPulse.Pong();
+        clock.Advance(TimeSpan.FromSeconds(15));
+        Assert.Equal([25.0, 50.0], peer.Pings);
 
         // No pong this time: the connection is given up once the timeout has passed, and not before.
         clock.Advance(TimeSpan.FromSeconds(19.9));
-        Assert.False(dropped);
+        Assert.Null(peer.DroppedAt);
         clock.Advance(TimeSpan.FromSeconds(0.1));
-        await running.WaitAsync(SocketTests.Patience);
-        Assert.True(dropped);
-        Assert.Equal(2, pings.Count);
+        Assert.Equal(70.0, peer.DroppedAt);
+        Assert.Equal(2, peer.Pings.Count);
+        // The other one pongs on and is pinged on; the dropped one is never pinged again.
+        laterPulse.Pong();
+        clock.Advance(TimeSpan.FromSeconds(60));
+        Assert.Equal(2, peer.Pings.Count);
+        Assert.Null(later.DroppedAt);
+    }
+
+    [Fact]
+    public void A_ping_waits_for_a_late_pong_and_follows_it_at_once_and_a_stopped_pulse_is_left_alone()
+    {
+        // A timeout longer than the interval: the next ping is due before the pong has come.
+        using var heartbeat = new Heartbeat(clock, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(5));
+        var peer = NewPeer();
+        var pulse = heartbeat.Start(peer);
+        clock.Advance(TimeSpan.FromSeconds(1));
+        clock.Advance(TimeSpan.FromSeconds(2));
+        Assert.Equal([1.0], peer.Pings);
+        pulse.Pong();
+        Assert.Equal([1.0, 3.0], peer.Pings);
+
+        var stopped = NewPeer();
+        heartbeat.Start(stopped).Stop();
+        clock.Advance(TimeSpan.FromSeconds(30));
+        Assert.Empty(stopped.Pings);
+        Assert.Null(stopped.DroppedAt);
     }
 }
