@@ -82,17 +82,21 @@ internal sealed class SocketGate
             await output.FlushAsync(connection.ConnectionClosed);
             var stream = new SocketStream(input.AsStream(), output.AsStream());
             using var socket = new PipeWebSocket(input, stream);
-            var stopping = services.GetRequiredService<IHostApplicationLifetime>().ApplicationStopping;
-            await services.GetRequiredService<SocketServer>().Run(socket, stream, $"http://{upgrade.Host}/", stopping);
+            await Sockets.Run(socket, stream, $"http://{upgrade.Host}/", Lifetime.ApplicationStopping);
         }
         catch (Exception fault) when (fault is OperationCanceledException or IOException or ConnectionResetException)
         {
         }
         catch (Exception fault)
         {
-            services.GetRequiredService<ILogger<SocketServer>>().LogError(fault, "A real-time connection failed");
+            services.GetRequiredService<ILogger<SocketGate>>().LogError(fault, "A real-time connection failed");
         }
     }
+
+    // The application's, looked up at the first socket: the gate is made before the application's services are.
+    private SocketServer Sockets => field ??= services.GetRequiredService<SocketServer>();
+
+    private IHostApplicationLifetime Lifetime => field ??= services.GetRequiredService<IHostApplicationLifetime>();
 
     /// <summary>Whether the connection came to an address that the server serves over TLS, or to one not on IP.</summary>
     private bool LeftToHttp(ConnectionContext connection)

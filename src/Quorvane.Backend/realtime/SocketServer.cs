@@ -10,7 +10,7 @@ namespace Quorvane.Backend.Realtime;
 /// The real-time endpoint at <c>/socket.io/</c>: WebSocket transport only, protocol revision 4, the default namespace.
 /// A client connects with <c>{"authorization": auth token}</c>; an unknown, revoked or missing token is refused.
 /// </summary>
-public sealed class SocketServer
+public sealed class SocketServer : IDisposable
 {
     public const string Path = "/socket.io";
 
@@ -36,6 +36,9 @@ public sealed class SocketServer
 
     /// <summary>The one clock that pings every connection.</summary>
     internal Heartbeat Heartbeat { get; }
+
+    /// <summary>Stops the heartbeat's clock, when the server stops.</summary>
+    public void Dispose() => Heartbeat.Dispose();
 
     /// <summary>Raised for every admitted connection, before it is told so; register its handlers here.</summary>
     public event Action<SocketConnection>? Connected;
