@@ -76,13 +76,7 @@ internal sealed class PipeWebSocket(PipeReader input, SocketStream output) : Web
                     }
                 }
                 var read = await input.ReadAsync(cancel);
-                if (read.IsCanceled || (read.Buffer.IsEmpty && read.IsCompleted))
-                {
-                    input.AdvanceTo(read.Buffer.Start);
-                    throw read.IsCanceled
-                        ? new OperationCanceledException()
-                        : new WebSocketException(WebSocketError.ConnectionClosedPrematurely);
-                }
+                EnsureBytes(read);
                 var count = (int)Math.Min(Math.Min(read.Buffer.Length, remaining), buffer.Length);
                 var payload = read.Buffer.Slice(0, count);
                 payload.CopyTo(buffer.Span);
@@ -105,6 +99,17 @@ internal sealed class PipeWebSocket(PipeReader input, SocketStream output) : Web
             await Fail(broken.Status, cancel);
             throw new WebSocketException(WebSocketError.Faulted, broken.Message);
         }
+    }
+
+    /// <summary>Gives back, untouched, a read that was called off or that brought nothing and never will, and throws.</summary>
+    private void EnsureBytes(ReadResult read)
+    {
+        if (!read.IsCanceled && !(read.Buffer.IsEmpty && read.IsCompleted))
+            return;
+        input.AdvanceTo(read.Buffer.Start);
+        throw read.IsCanceled
+            ? new OperationCanceledException()
+            : new WebSocketException(WebSocketError.ConnectionClosedPrematurely);
     }
 
     public override async Task<WebSocketReceiveResult> ReceiveAsync(ArraySegment<byte> buffer,
@@ -213,13 +218,7 @@ internal sealed class PipeWebSocket(PipeReader input, SocketStream output) : Web
         while (got < payload.Length)
         {
             var read = await input.ReadAsync(cancel);
-            if (read.IsCanceled || (read.Buffer.IsEmpty && read.IsCompleted))
-            {
-                input.AdvanceTo(read.Buffer.Start);
-                throw read.IsCanceled
-                    ? new OperationCanceledException()
-                    : new WebSocketException(WebSocketError.ConnectionClosedPrematurely);
-            }
+            EnsureBytes(read);
             var part = read.Buffer.Slice(0, Math.Min(read.Buffer.Length, payload.Length - got));
             part.CopyTo(payload.AsSpan(got));
             got += (int)part.Length;
