@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Buffers.Binary;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -14,6 +15,32 @@ namespace Quorvane.Backend.Realtime;
 internal static class Frames
 {
     private const int StackLimit = 256;
+
+    /// <summary>The length of an unmasked WebSocket frame's header for a payload of this length, as a server sends it.</summary>
+    public static int HeaderLength(int payload) => payload < 126 ? 2 : payload <= ushort.MaxValue ? 4 : 10;
+
+    /// <summary>
+    /// Writes an unmasked WebSocket frame's header, its first byte (end bit and opcode) and the shortest length that
+    /// fits, and returns how many bytes it took; <paramref name="into"/> holds <see cref="HeaderLength"/> of them.
+    /// </summary>
+    public static int WriteHeader(Span<byte> into, byte first, int payload)
+    {
+        into[0] = first;
+        switch (HeaderLength(payload))
+        {
+            case 2:
+                into[1] = (byte)payload;
+                return 2;
+            case 4:
+                into[1] = 126;
+                BinaryPrimitives.WriteUInt16BigEndian(into[2..], (ushort)payload);
+                return 4;
+            default:
+                into[1] = 127;
+                BinaryPrimitives.WriteUInt64BigEndian(into[2..], (ulong)payload);
+                return 10;
+        }
+    }
 
     // What a JSON string must escape: the quote, the backslash and the control characters.
     private static readonly SearchValues<byte> Special = SearchValues.Create(

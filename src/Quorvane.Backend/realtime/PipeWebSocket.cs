@@ -318,21 +318,8 @@ internal sealed class PipeWebSocket(PipeReader input, SocketStream output) : Web
     /// <summary>Writes one unmasked frame, as a server's are.</summary>
     private async Task Write(byte first, ReadOnlyMemory<byte> payload, CancellationToken cancel)
     {
-        var head = payload.Length < 126 ? 2 : payload.Length <= ushort.MaxValue ? 4 : 10;
-        var frame = new byte[head + payload.Length];
-        frame[0] = first;
-        if (head == 2)
-            frame[1] = (byte)payload.Length;
-        else if (head == 4)
-        {
-            frame[1] = 126;
-            BinaryPrimitives.WriteUInt16BigEndian(frame.AsSpan(2), (ushort)payload.Length);
-        }
-        else
-        {
-            frame[1] = 127;
-            BinaryPrimitives.WriteUInt64BigEndian(frame.AsSpan(2), (ulong)payload.Length);
-        }
+        var frame = new byte[Frames.HeaderLength(payload.Length) + payload.Length];
+        var head = Frames.WriteHeader(frame, first, payload.Length);
         payload.CopyTo(frame.AsMemory(head));
         await output.WriteAsync(frame, cancel);
     }

@@ -1,5 +1,4 @@
 using System.Buffers;
-using System.Buffers.Binary;
 using System.Collections.Concurrent;
 using System.Net.WebSockets;
 using System.Text.Json;
@@ -388,7 +387,7 @@ public sealed partial class SocketConnection : Heartbeat.IPeer
     /// </summary>
     private void AppendFrame(ReadOnlySpan<byte> message)
     {
-        var needed = outboxLength + HeaderLength(message.Length) + message.Length;
+        var needed = outboxLength + Frames.HeaderLength(message.Length) + message.Length;
         if (outbox is null || outbox.Length < needed)
         {
             var larger = ArrayPool<byte>.Shared.Rent(Math.Max(needed, Math.Max(OutboxStartBytes, 2 * (outbox?.Length ?? 0))));
@@ -399,27 +398,10 @@ public sealed partial class SocketConnection : Heartbeat.IPeer
             }
             outbox = larger;
         }
-        var at = outboxLength;
-        outbox[at++] = 0x81;
-        if (message.Length < 126)
-            outbox[at++] = (byte)message.Length;
-        else if (message.Length <= ushort.MaxValue)
-        {
-            outbox[at++] = 126;
-            BinaryPrimitives.WriteUInt16BigEndian(outbox.AsSpan(at), (ushort)message.Length);
-            at += 2;
-        }
-        else
-        {
-            outbox[at++] = 127;
-            BinaryPrimitives.WriteUInt64BigEndian(outbox.AsSpan(at), (ulong)message.Length);
-            at += 8;
-        }
+        var at = outboxLength + Frames.WriteHeader(outbox.AsSpan(outboxLength), 0x81, message.Length);
         message.CopyTo(outbox.AsSpan(at));
         outboxLength = at + message.Length;
     }
-
-    private static int HeaderLength(int payload) => payload < 126 ? 2 : payload <= ushort.MaxValue ? 4 : 10;
 
     void Heartbeat.IPeer.Ping() => EnqueueRaw(Packets.PingPacket);
 
