@@ -7,13 +7,17 @@ namespace Quorvane.Backend.Realtime;
 /// for the last one's pong, however late, and follows it at once when it is overdue.
 /// One clock serves every connection of a server: each has one place in a queue ordered by when it next needs a look,
 /// and one timer wakes for the first of them, so that a connection that waits costs a few words rather than a timer,
-/// a delay and a task of its own.
+/// a delay and a task of its own. The timer wakes only on the beats of a grain, a hundredth of the shorter of interval
+/// and timeout: a ping or a drop is at most that late, and the thousands of connections whose times fall in one grain
+/// share a wake rather than each waking the timer's thread and a pool thread for itself.
 /// </summary>
 internal sealed class Heartbeat(TimeProvider clock, TimeSpan interval, TimeSpan timeout) : IDisposable
 {
     // A connection is looked at again only later than now, however short the settings.
     private readonly TimeSpan interval = Longest(interval, TimeSpan.FromMilliseconds(1));
     private readonly TimeSpan timeout = Longest(timeout, TimeSpan.FromMilliseconds(1));
+
+    private readonly long grainTicks = Math.Max(1, Math.Min(interval.Ticks, timeout.Ticks) / 100);
 
     private static TimeSpan Longest(TimeSpan a, TimeSpan b) => a > b ? a : b;
 
@@ -84,14 +88,18 @@ internal sealed class Heartbeat(TimeProvider clock, TimeSpan interval, TimeSpan 
             return;
         pulse.QueuedFor = at;
         queue.Enqueue(pulse, at);
-        if (at < wakeAt)
+        if (BeatOf(at) < wakeAt)
             WakeAt(at);
     }
 
+    /// <summary>The first beat of the grain at or after <paramref name="at"/>.</summary>
+    private DateTimeOffset BeatOf(DateTimeOffset at) =>
+        at.UtcTicks % grainTicks == 0 ? at : at.AddTicks(grainTicks - at.UtcTicks % grainTicks);
+
     private void WakeAt(DateTimeOffset at)
     {
-        wakeAt = at;
-        var wait = at - clock.GetUtcNow();
+        wakeAt = BeatOf(at);
+        var wait = wakeAt - clock.GetUtcNow();
         if (wait < TimeSpan.Zero)
             wait = TimeSpan.Zero;
         if (timer is null)

@@ -432,6 +432,32 @@ public sealed class HeartbeatScheduleTests
     }
 
     [Fact]
+    public void Connections_whose_times_fall_in_one_grain_share_a_wake_a_grain_late_at_most()
+    {
+        // The grain is a hundredth of the shorter setting: 200 ms here.
+        using var heartbeat = new Heartbeat(clock, TimeSpan.FromSeconds(25), TimeSpan.FromSeconds(20));
+        var first = NewPeer();
+        heartbeat.Start(first);
+        clock.Advance(TimeSpan.FromMilliseconds(50));
+        var second = NewPeer();
+        heartbeat.Start(second);
+        clock.Advance(TimeSpan.FromMilliseconds(90));
+        var third = NewPeer();
+        heartbeat.Start(third);
+
+        clock.Advance(TimeSpan.FromSeconds(25) - TimeSpan.FromMilliseconds(140));
+        Assert.Equal([25.0], first.Pings);
+        Assert.Empty(second.Pings);
+        clock.Advance(TimeSpan.FromMilliseconds(199));
+        Assert.Empty(second.Pings);
+        Assert.Empty(third.Pings);
+        clock.Advance(TimeSpan.FromMilliseconds(1));
+        // Both were due within the grain after the first: one wake pings them, 150 and 60 ms late.
+        Assert.Equal(25.15, Assert.Single(second.Pings), 6);
+        Assert.Equal(25.06, Assert.Single(third.Pings), 6);
+    }
+
+    [Fact]
     public void A_ping_waits_for_a_late_pong_and_follows_it_at_once_and_a_stopped_pulse_is_left_alone()
     {
         // A timeout longer than the interval: the next ping is due before the pong has come.
