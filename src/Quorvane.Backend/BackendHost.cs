@@ -115,12 +115,14 @@ public sealed class BackendHost : IAsyncDisposable
     }
 
     /// <summary>
-    /// Has the sockets' own event threads, a few of them, carry on with what a socket read or wrote, as Kestrel's
-    /// inline scheduling then does with the request and the frame: a move is read, played and answered on one thread,
-    /// with no hand-over to the pool; a few threads find more events at each wake than one a core. Whatever may wait
-    /// on storage leaves those threads for the pool first (a request of the JSON interface, a connect's token, a
-    /// join, a power), as every socket of the thread would wait behind it, the listener's too. Only for the
-    /// stand-alone program, and only where the operator has not chosen otherwise; it must run before the first socket.
+    /// Has the sockets' own event thread carry on with what a socket read or wrote, as Kestrel's inline scheduling
+    /// then does with the request and the frame: a move is read, played and answered on one thread, with no hand-over
+    /// to the pool. One thread serves every socket: thousands of matches keep it busy a fraction of the time, and it
+    /// finds many events at each wake, where each of several threads wakes for fewer, at some 10-40% more CPU a move
+    /// and no quicker answer. Whatever may wait on storage leaves that thread for the pool first (a request of the
+    /// JSON interface, a connect's token, a join, a power), as every socket would wait behind it, the listener's too.
+    /// Only for the stand-alone program, and only where the operator has not chosen otherwise; it must run before the
+    /// first socket.
     /// </summary>
     private static void RunSocketWorkWhereItIsRead()
     {
@@ -129,8 +131,7 @@ public sealed class BackendHost : IAsyncDisposable
             return;
         Environment.SetEnvironmentVariable(inline, "1");
         if (Environment.GetEnvironmentVariable(threads) is null)
-            Environment.SetEnvironmentVariable(threads,
-                Math.Max(2, (Environment.ProcessorCount + 3) / 4).ToString(System.Globalization.CultureInfo.InvariantCulture));
+            Environment.SetEnvironmentVariable(threads, "1");
     }
 
     /// <summary>
