@@ -49,9 +49,13 @@ internal sealed class MatchHub
         connection.On(MatchEvents.reqJoinTournament, (payload, ack) => JoinTournament(connection, payload, ack),
             waitsOnStorage: true);
         connection.On(MatchEvents.reqRematch, (payload, ack) => Rematch(connection, payload, ack));
-        connection.Disconnected += (ended, _) =>
+        connection.Disconnected += (ended, reason) =>
         {
             if (!joined.TryRemove(ended, out var tried))
+                return;
+            // A stopping server ends every connection one after another: the opponent it tells of a drop is cut off
+            // a moment later too, and the next start gives back the fees of the matches it cut short.
+            if (reason == SocketConnection.ServerStopping)
                 return;
             foreach (var match in tried.Keys)
                 match.Post(() => match.Drop(ended));

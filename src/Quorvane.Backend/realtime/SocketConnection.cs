@@ -69,6 +69,12 @@ public sealed partial class SocketConnection : Heartbeat.IPeer
     /// <summary>Whether the presented token had expired (and was admitted by <see cref="SocketServer.AdmitExpired"/>).</summary>
     public bool TokenExpired { get; internal set; }
 
+    /// <summary>
+    /// The reason of every connection that ends because the server stops: all of them end together, so none of them is
+    /// one player dropping.
+    /// </summary>
+    public const string ServerStopping = "server stopping";
+
     /// <summary>Raised once when the connection ends, with the reason.</summary>
     public event Action<SocketConnection, string>? Disconnected;
 
@@ -216,7 +222,7 @@ public sealed partial class SocketConnection : Heartbeat.IPeer
     {
         await using var stop = stopping.Register(() =>
         {
-            End("server stopping");
+            End(ServerStopping);
             ending.Cancel();
         });
         var brokeProtocol = false;

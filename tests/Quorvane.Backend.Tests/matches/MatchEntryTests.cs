@@ -121,6 +121,18 @@ public sealed class MatchEntryTests() : MatchTests(new Dictionary<string, string
     }
 
     [Fact]
+    public async Task A_server_that_stops_in_mid_match_tells_neither_player_that_the_other_dropped()
+    {
+        var (first, second, _) = await table.Start();
+        await backend.Stop();
+        // A connection ends after what was sent on it, so once both are closed everything sent to them has arrived.
+        await Realtime.SocketTests.Until(() => !first.Client.Connected && !second.Client.Connected);
+        foreach (var player in new[] { first, second })
+            Assert.DoesNotContain(player.Client.All(), static text => text.Contains(MatchEvents.resInactiveOpponent, StringComparison.Ordinal));
+        await backend.Start();
+    }
+
+    [Fact]
     public async Task A_private_room_waits_for_its_guest_without_a_computer_and_relays_chat_only_to_the_opponent()
     {
         var host = await backend.GuestLogin(Guid.NewGuid().ToString());
