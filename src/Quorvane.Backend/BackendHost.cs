@@ -106,6 +106,8 @@ public sealed class BackendHost : IAsyncDisposable
         using (folder)
         {
             var app = Build(builder, folder, TimeProvider.System);
+            // In the background: the first match finds its code compiled (see the class).
+            _ = Task.Run(HotPaths.Compile);
             var stopping = app.Lifetime.ApplicationStopping;
             var trimming = NativeTrim.Run(TimeSpan.FromSeconds(10), stopping);
             await app.RunAsync();

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Text.Json;
+using Quorvane.Backend.Matches.Rules;
 using Quorvane.Backend.Realtime;
 using Quorvane.Protocol;
 
@@ -246,12 +247,28 @@ internal sealed class MatchHub
                 else if (reader.TokenType is not (JsonTokenType.String or JsonTokenType.Null))
                     head = head with { WellFormed = false };
                 else if (isBox)
-                    head = head with { BoxId = reader.GetString() };
+                    head = head with { BoxId = BoxIdAt(ref reader) };
                 else
-                    head = head with { Move = reader.GetString() };
+                    head = head with { Move = SideAt(ref reader) };
             }
             return head;
         }
+
+        // A move's box and side are read to the strings that the rules already hold, when they are such: a move is
+        // read without a new string.
+        private static string? BoxIdAt(ref Utf8JsonReader reader) =>
+            reader is { TokenType: JsonTokenType.String, HasValueSequence: false, ValueIsEscaped: false }
+            && reader.ValueSpan is [var row and >= (byte)'0' and <= (byte)'9', var column and >= (byte)'0' and <= (byte)'9']
+                ? new Cell(row - '0', column - '0').Id
+                : reader.GetString();
+
+        private static string? SideAt(ref Utf8JsonReader reader) =>
+            reader.TokenType != JsonTokenType.String ? reader.GetString()
+            : reader.ValueTextEquals(MatchTexts.Top) ? MatchTexts.Top
+            : reader.ValueTextEquals(MatchTexts.Right) ? MatchTexts.Right
+            : reader.ValueTextEquals(MatchTexts.Bottom) ? MatchTexts.Bottom
+            : reader.ValueTextEquals(MatchTexts.Left) ? MatchTexts.Left
+            : reader.GetString();
     }
 
     private static T? Read<T>(string payload) where T : class, new()
