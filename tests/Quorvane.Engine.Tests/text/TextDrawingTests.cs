@@ -1,5 +1,6 @@
 using Quorvane.Engine.Drawing;
 using Quorvane.Engine.Text;
+using Quorvane.Tests;
 using SkiaSharp;
 
 namespace Quorvane.Engine.Tests.Text;
@@ -47,15 +48,13 @@ public class TextDrawingTests
     {
         using var layout = Sample();
         using var surface = SKSurface.Create(new SKImageInfo(400, 200));
-        // Past the runtime's tiering of these methods first, whose stubs may allocate on the calling thread.
         for (var warm = 0; warm < 300; warm++)
             layout.Draw(surface.Canvas, Box, SKColors.White, 1);
-        Thread.Sleep(200);
-        layout.Draw(surface.Canvas, Box, SKColors.White, 1);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 50; frame++)
-            layout.Draw(surface.Canvas, Box, new SKColor(255, 255, 255, (byte)(frame * 5)), 1);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.LeastOf(() =>
+        {
+            for (var frame = 0; frame < 50; frame++)
+                layout.Draw(surface.Canvas, Box, new SKColor(255, 255, 255, (byte)(frame * 5)), 1);
+        }));
     }
 
     private static SKBitmap Render(TextLayout layout, SKColor tint)

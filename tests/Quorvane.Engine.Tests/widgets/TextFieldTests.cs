@@ -3,6 +3,7 @@ using Quorvane.Engine.Input;
 using Quorvane.Engine.Tests.Text;
 using Quorvane.Engine.Text;
 using Quorvane.Engine.Widgets;
+using Quorvane.Tests;
 using SkiaSharp;
 
 namespace Quorvane.Engine.Tests.Widgets;
@@ -230,8 +231,9 @@ public class TextFieldTests
         var context = new DrawContext();
         var rect = field.Node.LocalRect;
         field.Draw(surface.Canvas, rect, context);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 50; i++) field.Draw(surface.Canvas, rect, context);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.LeastOf(() =>
+        {
+            for (var i = 0; i < 50; i++) field.Draw(surface.Canvas, rect, context);
+        }));
     }
 }

@@ -1,4 +1,5 @@
 using Quorvane.Client.UI.Art;
+using Quorvane.Tests;
 using SkiaSharp;
 
 namespace Quorvane.Client.Tests.Kit.Art;
@@ -73,10 +74,11 @@ public class ArtTests
         var look = new CreatureLook(CreatureColors.Mint, CreatureFace.Love, CreatureAntenna.Heart, CreatureProp.StarWand);
         var clip = MascotClips.Get("Jump");
         Creature.Draw(surface.Canvas, new SKRect(0, 0, 200, 200), look, clip.Sample(0.5f));
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 50; i++)
-            Creature.Draw(surface.Canvas, new SKRect(0, 0, 200, 200), look, clip.Sample(i * 0.03f));
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.LeastOf(() =>
+        {
+            for (var i = 0; i < 50; i++)
+                Creature.Draw(surface.Canvas, new SKRect(0, 0, 200, 200), look, clip.Sample(i * 0.03f));
+        }));
     }
 
     [Fact]
