@@ -111,7 +111,17 @@ public sealed partial class OnlineGame
             OnUserJoinedAction?.Invoke();
             return true;
         }
-        Server.Alerts.Show(refusal, "Close", static () => ViewController.instance.ChangeView(ScreenName.MainMenuScreen));
+        Server.Alerts.Show(refusal, "Close", LeaveRefusedRoom);
         return true;
+    }
+
+    // A room that refuses the player, as one a restarted server no longer has, ends the match it was for as Home
+    // does: the clock, the connection with its room listeners, and the players go before the hub opens, so that the
+    // next room starts from nothing of it.
+    private static void LeaveRefusedRoom()
+    {
+        MyGameData.isGameCompleted = true;
+        ViewController.instance.ChangeView(ScreenName.MainMenuScreen);
+        Board.Game.instance?.ResetWithPlayers();
     }
 }

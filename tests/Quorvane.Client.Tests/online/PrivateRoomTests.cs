@@ -91,6 +91,69 @@ public sealed class PrivateRoomTests
     }
 
     [Fact]
+    public async Task After_a_restart_closes_the_room_under_a_match_the_next_room_is_played_from_its_first_turn()
+    {
+        await using var backend = await LiveBackend.StartAsync(OnlineMatch.QuickComputer);
+        var match = new OnlineMatch(backend, backend.Game());
+        using (var friend = await CreateRoomAndSeat(match))
+        {
+            // Down on the player's own turn, for long enough that the game tries again and again to come back.
+            match.Until(() =>
+            {
+                friend.Pump();
+                return OnlineMatch.MyTurn;
+            });
+            await backend.RestartAsync(() => match.Game.Seconds(10));
+            match.Until(() => match.Game.Shows(PopupName.MessagePopup) && OnlineMatch.Message() == "This room is no longer open.");
+        }
+        match.Game.Do("tap Close");
+        // Home is reached as from a match that ended: nothing of the cut-short match waits for the hub's own replies.
+        Assert.IsType<MainMenuScreen>(match.Game.Views.currentView);
+        Assert.False(MyGameData.isSocketConnected);
+        Assert.Empty(MyGameData.players);
+        Assert.True(MyGameData.isGameCompleted);
+        match.Until(() => match.Game.Views.currentView is MainMenuScreen);
+
+        // The cut-short match left nothing behind: the new room's turns, clock and moves are the server's.
+        using var next = await CreateRoomAndSeat(match);
+        Assert.Equal(next.Room, MyGameData.currentRoomId);
+        Assert.Equal([MyGameData.userProfile.user_id, next.Id], MyGameData.players.Select(static p => p.userID));
+        for (var turns = 0; turns < 2; turns++)
+        {
+            match.Until(() =>
+            {
+                next.Pump();
+                return OnlineMatch.MyTurn;
+            });
+            var confirmed = match.Moves.Count;
+            match.TapSafeLine();
+            match.Until(() =>
+            {
+                next.Pump();
+                return match.Moves.Count > confirmed;
+            });
+            match.AssertBoardIsTheServers();
+        }
+    }
+
+    // The local player creates a private room and a friend joins it by its code, up to the first turn.
+    private static async Task<Friend> CreateRoomAndSeat(OnlineMatch match)
+    {
+        match.Game.Do("tap Private Room");
+        match.Until(() => PrivateGameScreenCards() > 0);
+        match.Game.Do("tap Create Room");
+        match.Play();
+        match.Until(() => match.Game.Views.currentView is Matchmaking_OnlineModeScreen);
+        var friend = await Friend.JoinAsync(match.Backend.Host.Address, Matchmaking_OnlineModeScreen.Instance!.gameCodeText.Text);
+        match.Until(() =>
+        {
+            friend.Pump();
+            return match.Game.Views.currentView is GameplayScreen && MyGameData.currentTurnPlayerID.Length > 0;
+        });
+        return friend;
+    }
+
+    [Fact]
     public void A_scanned_code_is_checked_like_a_typed_one_and_closing_the_scanner_stops_the_camera()
     {
         var cameras = new FakeCameras(new CameraDevice("1", "back", false));

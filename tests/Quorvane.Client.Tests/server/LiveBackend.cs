@@ -39,11 +39,15 @@ internal sealed class LiveBackend : IAsyncDisposable
         return new LiveBackend(folder, options, await BackendHost.StartAsync(options), clock);
     }
 
-    /// <summary>Stops the back end and starts it again on the same folder, clock and address, as a server restarted under its players.</summary>
-    public async Task RestartAsync()
+    /// <summary>
+    /// Stops the back end and starts it again on the same folder, clock and address, as a server restarted under its
+    /// players; <paramref name="whileStopped"/> runs while it is down.
+    /// </summary>
+    public async Task RestartAsync(Action? whileStopped = null)
     {
         var port = Host.Address.Port;
         await Host.DisposeAsync();
+        whileStopped?.Invoke();
         Host = await BackendHost.StartAsync(new BackendOptions
         {
             DataDirectory = folder,
