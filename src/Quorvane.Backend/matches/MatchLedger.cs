@@ -107,7 +107,7 @@ internal sealed class MatchLedger(Database database, Wallets wallets, TimeProvid
             });
         }
         if (cut.Count > 0)
-            log.LogWarning("Gave back the fees of {Count} matches cut short by a stop", cut.Count);
+            log.LogWarning("Gave back the fees of the matches cut short by a stop: {Count}", cut.Count);
         return cut.Count;
     }
 
