@@ -115,6 +115,7 @@ public sealed class PrivateRoomTests
         match.Until(() => match.Game.Views.currentView is MainMenuScreen);
 
         // The cut-short match left nothing behind: the new room's turns, clock and moves are the server's.
+        match.Moves.Clear();
         using var next = await CreateRoomAndSeat(match);
         Assert.Equal(next.Room, MyGameData.currentRoomId);
         Assert.Equal([MyGameData.userProfile.user_id, next.Id], MyGameData.players.Select(static p => p.userID));
