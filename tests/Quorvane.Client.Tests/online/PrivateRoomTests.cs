@@ -48,14 +48,7 @@ public sealed class PrivateRoomTests
                 return OnlineMatch.MyTurn || MyGameData.currentSocketWinnerResponse.resWinner.winner_id.Length > 0;
             });
             if (!OnlineMatch.MyTurn) break;
-            var confirmed = match.Moves.Count;
-            match.TapSafeLine();
-            match.Until(() =>
-            {
-                friend.Pump();
-                return match.Moves.Count > confirmed;
-            });
-            match.AssertBoardIsTheServers();
+            PlayMyTurn(match, friend);
         }
         match.Until(() => match.Game.Views.currentView is Quorvane.Client.Board.ResultScreen);
         Assert.Equal(MyGameData.lines.Count, match.Moves.Count);
@@ -66,17 +59,7 @@ public sealed class PrivateRoomTests
     {
         await using var backend = await LiveBackend.StartAsync(OnlineMatch.QuickComputer);
         var match = new OnlineMatch(backend, backend.Game());
-        match.Game.Do("tap Private Room");
-        match.Until(() => PrivateGameScreenCards() > 0);
-        match.Game.Do("tap Create Room");
-        match.Play();
-        match.Until(() => match.Game.Views.currentView is Matchmaking_OnlineModeScreen);
-        using var friend = await Friend.JoinAsync(backend.Host.Address, Matchmaking_OnlineModeScreen.Instance!.gameCodeText.Text);
-        match.Until(() =>
-        {
-            friend.Pump();
-            return match.Game.Views.currentView is GameplayScreen && MyGameData.currentTurnPlayerID.Length > 0;
-        });
+        using var friend = await CreateRoomAndSeat(match);
 
         friend.Drop();
         var theme = GameplayScreen.instance!.gameTheme!;
@@ -126,15 +109,22 @@ public sealed class PrivateRoomTests
                 next.Pump();
                 return OnlineMatch.MyTurn;
             });
-            var confirmed = match.Moves.Count;
-            match.TapSafeLine();
-            match.Until(() =>
-            {
-                next.Pump();
-                return match.Moves.Count > confirmed;
-            });
-            match.AssertBoardIsTheServers();
+            PlayMyTurn(match, next);
         }
+    }
+
+    // On the local player's turn: a line that gives nothing away, its move confirmed by the server, and the board
+    // checked against the server's.
+    private static void PlayMyTurn(OnlineMatch match, Friend friend)
+    {
+        var confirmed = match.Moves.Count;
+        match.TapSafeLine();
+        match.Until(() =>
+        {
+            friend.Pump();
+            return match.Moves.Count > confirmed;
+        });
+        match.AssertBoardIsTheServers();
     }
 
     // The local player creates a private room and a friend joins it by its code, up to the first turn.
